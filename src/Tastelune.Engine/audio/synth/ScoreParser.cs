@@ -121,14 +121,14 @@ internal sealed partial class ScoreParser
     private void AddBars(string name, string[] words)
     {
         var lines = part ?? BeginPart("", []);
-        if (inherited.Remove(name) || !lines.ContainsKey(name))
+        if (inherited.Remove(name) || !lines.TryGetValue(name, out var bars))
         {
-            lines[name] = [];
+            lines[name] = bars = [];
         }
 
         foreach (var text in string.Join(' ', words).Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
-            lines[name].AddRange(text[0] == '@' && text[1..].Split('.') is [var otherPart, var otherLine]
+            bars.AddRange(text[0] == '@' && text[1..].Split('.') is [var otherPart, var otherLine]
                 ? Find(Find(parts, otherPart, "part"), otherLine, "line")
                 : [new Bar(line, text.Split(' '))]);
         }
