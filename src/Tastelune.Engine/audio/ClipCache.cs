@@ -32,7 +32,7 @@ internal sealed class PendingClip(SoundBank bank, string name)
     }
 }
 
-/// <summary>Keeps every effect, but only the latest few pieces of music, which are some 20 MB each.</summary>
+/// <summary>Keeps every effect, but only the latest few pieces of music, which are up to 30 MB each.</summary>
 internal sealed class ClipCache(SoundBank bank)
 {
     private const string MusicPrefix = "music/";

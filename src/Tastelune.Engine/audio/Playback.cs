@@ -12,7 +12,8 @@ internal enum PlaybackState
 internal sealed class Playback(AudioSource source, PendingClip pending, bool isOneShot)
 {
     /// <summary>Every change of volume, pausing and stopping included, is a ramp of up to 15 ms.</summary>
-    private const float GainStep = 1f / (0.015f * Mixer.SampleRate);
+    private const int RampFrames = Mixer.SampleRate * 15 / 1000;
+    private const float GainStep = 1f / RampFrames;
 
     private int frame;
     private float gain;
@@ -50,16 +51,20 @@ internal sealed class Playback(AudioSource source, PendingClip pending, bool isO
             HasBegun = true;
         }
 
+        // A loop has no ending of its own, so played once it is faded out.
+        var repeats = source.Loop && !isOneShot;
+        var fadeFrom = clip.Loops && !repeats ? clip.Frames - RampFrames : clip.Frames;
         var samples = clip.Samples;
         for (var i = 0; i + 1 < output.Length && (playing || gain > 0); i += 2)
         {
+            target = frame < fadeFrom ? target : 0;
             gain = gain < target ? Math.Min(target, gain + GainStep) : Math.Max(target, gain - GainStep);
             output[i] += samples[2 * frame] * gain;
             output[i + 1] += samples[(2 * frame) + 1] * gain;
             if (++frame == clip.Frames)
             {
                 frame = 0;
-                if (isOneShot || !source.Loop)
+                if (!repeats)
                 {
                     gain = 0;
                     State = PlaybackState.Finished;

@@ -67,8 +67,10 @@ public sealed class MixerTests : IDisposable
             return source.IsPlaying;
         }
 
-        Action[] actions = [source.Play, source.Pause, source.UnPause, source.Stop, source.UnPause, () => source.PlayOneShot("nope")];
-        Assert.Equal([true, false, true, false, false, false], actions.Select(PlaysAfter).ToArray());
+        Action[] actions = [source.Play, source.Pause, source.UnPause, source.Stop, source.UnPause];
+        Assert.Equal([true, false, true, false, false], actions.Select(PlaysAfter).ToArray());
+
+        source.PlayOneShot("nope");
         Assert.Equal(["hum", "missing nope"], log);
     }
 

@@ -39,8 +39,9 @@ public class SoundBankTests
         using var scores = new ScoreFolder(("once", Voices + "v . c4"), ("twice", Voices + "v . c4 | . c4"));
 
         var once = scores.Bank.Render("once").Samples.ToArray();
+        var twice = scores.Bank.Render("twice").Samples.ToArray();
 
         Assert.Equal(once, scores.Bank.Render("once").Samples.ToArray());
-        Assert.Equal([.. once, .. once], scores.Bank.Render("twice").Samples.ToArray(), (float a, float b) => Math.Abs(a - b) < 0.01);
+        Assert.Equal([.. once, .. once], twice, (float a, float b) => Math.Abs(a - b) < 0.01);
     }
 }

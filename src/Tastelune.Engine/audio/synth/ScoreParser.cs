@@ -28,7 +28,8 @@ internal sealed partial class ScoreParser
             foreach (var text in lines)
             {
                 parser.line++;
-                parser.Read([.. text.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries).TakeWhile(word => word[0] != '#')]);
+                var words = text.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
+                parser.Read([.. words.TakeWhile(word => word[0] != '#')]);
             }
 
             return parser.Arrange();
@@ -126,7 +127,8 @@ internal sealed partial class ScoreParser
             lines[name] = bars = [];
         }
 
-        foreach (var text in string.Join(' ', words).Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        const StringSplitOptions Tidy = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
+        foreach (var text in string.Join(' ', words).Split('|', Tidy))
         {
             bars.AddRange(text[0] == '@' && text[1..].Split('.') is [var otherPart, var otherLine]
                 ? Find(Find(parts, otherPart, "part"), otherLine, "line")

@@ -87,7 +87,8 @@ internal static class Synthesiser
 
         if (loudest > 0)
         {
-            var gain = (float)Math.Min(Math.Pow(10, decibels / 20) / Math.Sqrt(loudest / LoudnessWindow), HighestPeak / Peak(samples));
+            var wanted = Math.Pow(10, decibels / 20) / Math.Sqrt(loudest / LoudnessWindow);
+            var gain = (float)Math.Min(wanted, HighestPeak / Peak(samples));
             foreach (ref var sample in samples.AsSpan())
             {
                 sample *= gain;
