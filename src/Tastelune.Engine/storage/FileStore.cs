@@ -1,0 +1,97 @@
+namespace Tastelune.Engine;
+
+/// <summary>
+/// The data folder. Changes are made in order on a background thread, and reads see them at once. A file is written under
+/// a temporary name, flushed and renamed, so whenever the process dies it is either wholly old or wholly new.
+/// </summary>
+sealed class FileStore(string folder) : IDisposable
+{
+    const string TemporaryEnding = ".tmp";
+
+    readonly Lock gate = new();
+    readonly Dictionary<string, Change> pending = [];
+    Task queue = Task.CompletedTask;
+
+    public string PathOf(string name)
+    {
+        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
+        var path = Path.GetFullPath(name.TrimStart('/'), root);
+        return path.StartsWith(root, StringComparison.Ordinal)
+            ? path
+            : throw new ArgumentException($"'{name}' lies outside the data folder.", nameof(name));
+    }
+
+    public bool Exists(string name) => PendingFor(PathOf(name)) is { } change ? change.Bytes is not null : File.Exists(PathOf(name));
+
+    public byte[]? Read(string name)
+    {
+        var path = PathOf(name);
+        if (PendingFor(path) is { } change)
+            return change.Bytes;
+        return File.Exists(path) ? File.ReadAllBytes(path) : null;
+    }
+
+    /// <summary>Queues a write, or a deletion when <paramref name="bytes"/> is null. Answers whether it succeeded.</summary>
+    public Task<bool> Put(string path, byte[]? bytes)
+    {
+        var change = new Change(bytes);
+        lock (gate)
+        {
+            pending[path] = change;
+            var task = queue.ContinueWith(_ => Apply(path, change), TaskScheduler.Default);
+            queue = task;
+            return task;
+        }
+    }
+
+    public void Flush() => queue.Wait();
+
+    public void Dispose() => Flush();
+
+    Change? PendingFor(string path)
+    {
+        lock (gate)
+            return pending.GetValueOrDefault(path);
+    }
+
+    bool Apply(string path, Change change)
+    {
+        try
+        {
+            if (change.Bytes is not null)
+                Replace(path, change.Bytes);
+            else if (File.Exists(path))
+                File.Delete(path);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not write {Path.GetFileName(path)}: {exception.Message}");
+            return false;
+        }
+        finally
+        {
+            lock (gate)
+            {
+                if (pending.GetValueOrDefault(path) == change)
+                    pending.Remove(path);
+            }
+        }
+    }
+
+    static void Replace(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var stream = new FileStream(path + TemporaryEnding, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(path + TemporaryEnding, path, overwrite: true);
+    }
+
+    sealed class Change(byte[]? bytes)
+    {
+        public byte[]? Bytes => bytes;
+    }
+}

@@ -1,0 +1,43 @@
+using System.Text;
+
+namespace Tastelune.Engine;
+
+/// <summary>The player's files, named relative to the data folder. Writing never blocks a frame and never throws.</summary>
+public static class Storage
+{
+    static FileStore Files => Runtime.Current.Files;
+
+    public static string PathOf(string name) => Files.PathOf(name);
+
+    public static bool Exists(string name) => Files.Exists(name);
+
+    /// <summary>Null when there is no such file; throws an I/O exception when there is one that cannot be read.</summary>
+    public static byte[]? Read(string name) => Files.Read(name);
+
+    public static string? ReadText(string name) => Read(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    /// <summary>Replaces a file as a whole. <paramref name="done"/> learns, in a later frame, whether that worked.</summary>
+    public static void Write(string name, byte[] bytes, Action<bool>? done = null) => Report(Files.Put(PathOf(name), bytes), done);
+
+    public static void WriteText(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
+
+    public static void Delete(string name) => Files.Put(PathOf(name), null);
+
+    /// <summary>Writes a file among the player's pictures and answers its full path.</summary>
+    public static string WritePicture(string fileName, byte[] png, Action<bool>? done = null)
+    {
+        var folder = Runtime.Current.Options.PicturesFolder ?? PathOf("Pictures");
+        var path = Path.Combine(folder, "Tastelune", Path.GetFileName(fileName));
+        Report(Files.Put(path, png), done);
+        return path;
+    }
+
+    /// <summary>Blocks until everything written so far is on the disk.</summary>
+    public static void Flush() => Files.Flush();
+
+    static void Report(Task<bool> write, Action<bool>? done)
+    {
+        if (done is not null)
+            Delay.Run(Routine.Once(Wait.Until(() => write.IsCompleted), () => done(write.Result)));
+    }
+}

@@ -1,0 +1,106 @@
+using System.Globalization;
+
+namespace Tastelune.Engine;
+
+/// <summary>
+/// A text, with optional <c>&lt;color=#RRGGBB&gt;</c> spans. Given a width it wraps; given a height too it shrinks to
+/// fit; given neither it is as large as it needs to be.
+/// </summary>
+public sealed class Label(string text, TextStyle style) : Graphic
+{
+    const float OutlineWidth = 0.1f;
+    const float ShadowDrop = 0.05f;
+    const int LargestGlyph = 256;
+
+    readonly TextBlock block = new();
+    Vector2? laidOutFor;
+    int? number;
+
+    public string Text
+    {
+        get;
+        set => Change(ref field, value);
+    } = text;
+
+    public TextStyle Style
+    {
+        get;
+        set => Change(ref field, value);
+    } = style;
+
+    /// <summary>Tints or fades single characters, by their index with markup left out.</summary>
+    public Func<int, Color>? CharacterTint { get; set; }
+
+    public int CharacterCount => Block.Letters.Length;
+
+    /// <summary>False when the text overflows its box even at its smallest size.</summary>
+    public bool Fits => Block.Fits;
+
+    /// <summary>The room it takes: its box, or along a side without one, the text itself.</summary>
+    public Vector2 Extent => new(Node.Size.X > 0 ? Node.Size.X : Block.Extent.X, Node.Size.Y > 0 ? Node.Size.Y : Block.Extent.Y);
+
+    TextBlock Block
+    {
+        get
+        {
+            if (laidOutFor != Node.Size)
+                block.Set(Text, Style, (laidOutFor = Node.Size).Value);
+            return block;
+        }
+    }
+
+    /// <summary>Shows a number, and costs nothing while it stays the same: for texts set every frame.</summary>
+    public void SetNumber(int value)
+    {
+        if (number != value)
+            Text = value.ToString(CultureInfo.InvariantCulture);
+        number = value;
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        var extent = Extent;
+        var box = new Rect(-Node.Pivot * extent, (Vector2.One - Node.Pivot) * extent);
+        if (Text.Length == 0 || !painter.CanSee(box.Grow(new Vector2(Style.Size))))
+            return;
+
+        // Small glyphs are rasterised at twice their size, which keeps them crisp wherever they fall between pixels.
+        var pixels = Block.FontSize * Zoom * Canvas.PixelScale;
+        var size = Math.Clamp((int)MathF.Round(pixels < 36 ? pixels : pixels / 2) * 2, 4, LargestGlyph);
+        if (Style.Outline is { } outline)
+        {
+            var thickness = (int)MathF.Ceiling(size * OutlineWidth);
+            DrawLetters(painter, box, size, thickness, outline, drop: ShadowDrop);
+            DrawLetters(painter, box, size, thickness, outline, drop: 0);
+        }
+        DrawLetters(painter, box, size, thickness: 0, ink: null, drop: 0);
+    }
+
+    void DrawLetters(Painter painter, Rect box, int size, int thickness, Color? ink, float drop)
+    {
+        var em = block.FontSize;
+        var firstBaseline = box.Center.Y + ((block.LineCount - 1) * TextBlock.LineHeight - Font.CapHeight) / 2 * em - drop * em;
+        var alignment = ((int)Style.Align + 1) / 2f;
+        var letters = block.Letters;
+        for (var i = 0; i < letters.Length; i++)
+        {
+            var letter = letters[i];
+            if (letter.Character == '\n' || painter.Glyphs.Get(Style.Font, letter.Character, size, thickness) is not { Texture: not null } glyph)
+                continue;
+            var pen = new Vector2(
+                box.Min.X + (box.Width - block.LineWidth(letter.Line) * em) * alignment + letter.X * em,
+                firstBaseline - letter.Line * TextBlock.LineHeight * em);
+            var color = (ink ?? letter.Color ?? Style.Color) * Color * (CharacterTint?.Invoke(i) ?? Color.White);
+            painter.Quad(glyph.Texture, new Rect(pen + glyph.Area.Min * em, pen + glyph.Area.Max * em), glyph.Uv, color);
+        }
+    }
+
+    void Change<T>(ref T property, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(property, value))
+            return;
+        (property, laidOutFor, number) = (value, null, null);
+        if (IsBound)
+            Node.Parent?.InvalidateLayout();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tastelune.Tools;
+
+public sealed partial class GameDriver;
