@@ -24,6 +24,9 @@ public static class Scenes
     /// <summary>While a scene is being removed, nothing can be added to the game or switched on.</summary>
     public static bool IsTearingDown { get; private set; }
 
+    /// <summary>Whether a load or unload is under way.</summary>
+    public static bool IsBusy => Now.Operations.Exists(operation => !operation.IsDone);
+
     public static IEnumerable<string> Names => Now.Builders.Keys;
 
     public static void Register(string name, SceneBuilder build) => Now.Builders[name] = build;
@@ -31,15 +34,13 @@ public static class Scenes
     public static bool IsLoaded(string name) => RootOf(name) is not null;
 
     /// <summary>Replaces all loaded scenes with this one, from the next frame on.</summary>
-    public static SceneOperation Load(string name) => Begin(operation => LoadSteps(name, operation, replace: true));
+    public static SceneOperation Load(string name) => Begin(operation => LoadSteps(name, operation, replace: true, activate: true));
 
     /// <summary>Adds a scene beside the loaded ones. It wakes only once its pictures are ready.</summary>
-    public static SceneOperation LoadAdditive(string name) => Begin(operation => LoadSteps(name, operation, replace: false));
+    public static SceneOperation LoadAdditive(string name, bool activate = false) =>
+        Begin(operation => LoadSteps(name, operation, replace: false, activate));
 
     public static SceneOperation Unload(string name) => Begin(operation => UnloadSteps(RootOf(name), operation));
-
-    public static void SetActive(string name) =>
-        Now.Active = RootOf(name) ?? throw new InvalidOperationException($"The scene '{name}' is not loaded.");
 
     public static Node? Find(string name, bool includeInactive = false) => Now.Root.Find(name, includeInactive);
 
@@ -54,7 +55,7 @@ public static class Scenes
         IsTearingDown = false;
         Now.Loaded.Remove(root);
         if (Now.Active == root)
-            Now.Active = Now.Loaded.LastOrDefault();
+            Now.Active = null;
     }
 
     static Node? RootOf(string name) => Now.Loaded.Find(root => root.Name == name);
@@ -62,11 +63,13 @@ public static class Scenes
     static SceneOperation Begin(Func<SceneOperation, IEnumerator<Wait>> steps)
     {
         var operation = new SceneOperation();
+        Now.Operations.RemoveAll(old => old.IsDone);
+        Now.Operations.Add(operation);
         Delay.Run(steps(operation));
         return operation;
     }
 
-    static IEnumerator<Wait> LoadSteps(string name, SceneOperation operation, bool replace)
+    static IEnumerator<Wait> LoadSteps(string name, SceneOperation operation, bool replace, bool activate)
     {
         try
         {
@@ -83,7 +86,8 @@ public static class Scenes
             if (replace)
                 Array.ForEach([.. Now.Loaded], TearDown);
             Now.Loaded.Add(root);
-            Now.Active ??= root;
+            if (activate)
+                Now.Active = root;
             Now.Root.Add(root);
         }
         finally
@@ -107,6 +111,7 @@ public static class Scenes
         public Node Persistent { get; }
         public Node? Active { get; set; }
         public List<Node> Loaded { get; } = [];
+        public List<SceneOperation> Operations { get; } = [];
         public Dictionary<string, SceneBuilder> Builders { get; } = [];
 
         public State() => Persistent = Root.Add(new Node("Persistent").Stretched());

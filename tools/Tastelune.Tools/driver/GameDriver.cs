@@ -1,3 +1,136 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+
 namespace Tastelune.Tools;
 
-public sealed partial class GameDriver;
+/// <summary>The real game with no window, on a calendar and a seed of its own, played through real input.</summary>
+public sealed partial class GameDriver : IDisposable
+{
+    public const double FrameSeconds = 1.0 / 60;
+
+    const string StageScene = "Stage";
+
+    readonly FakeTimeProvider calendar;
+    readonly ConcurrentQueue<LogEntry> log = [];
+    readonly ConcurrentQueue<string> faults = [];
+    int faultsThrown;
+    int runs;
+
+    public GameDriver(DriverOptions? options = null)
+    {
+        Options = options ?? new DriverOptions();
+        DataFolder = Options.DataFolder ?? Directory.CreateTempSubdirectory("tastelune-").FullName;
+        calendar = new FakeTimeProvider(Options.Start.ToUniversalTime());
+        calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Player", Options.Start.Offset, "Player", "Player"));
+        Runtime = Launch();
+    }
+
+    public DriverOptions Options { get; }
+    public string DataFolder { get; }
+    public Runtime Runtime { get; private set; }
+    public IEnumerable<string> LogLines => log.Select(entry => entry.Message);
+
+    /// <summary>Exceptions in the game and content that it missed, over all restarts.</summary>
+    public IReadOnlyCollection<string> Faults => faults;
+
+    public string SceneName => Scenes.Active.Name;
+
+    public void Step(double seconds = FrameSeconds)
+    {
+        // Rounded up, so that the calendar never lags behind the frames.
+        calendar.Advance(TimeSpan.FromTicks((long)Math.Ceiling(seconds * TimeSpan.TicksPerSecond)));
+        Runtime.Step(seconds);
+        if (Options.ThrowsOnFault && faults.Count > faultsThrown)
+        {
+            var fresh = faults.Skip(faultsThrown).ToList();
+            faultsThrown += fresh.Count;
+            throw new InvalidOperationException(string.Join('\n', fresh));
+        }
+    }
+
+    /// <summary>Runs frames for so many real seconds.</summary>
+    public void Wait(double seconds)
+    {
+        for (var frames = Math.Ceiling(seconds / FrameSeconds - 1e-3); frames > 0; frames--)
+            Step();
+    }
+
+    /// <summary>Runs frames until something is so, and answers how many seconds that took.</summary>
+    public double WaitUntil(Func<bool> condition, double timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var start = Time.RealNow;
+        for (; !condition(); Step())
+        {
+            if (Time.RealNow - start > timeout)
+                throw new TimeoutException($"Waited {timeout} s in '{SceneName}' for {what}");
+        }
+        return Time.RealNow - start;
+    }
+
+    /// <summary>Runs frames until a scene is active and the loading screen has gone.</summary>
+    public void WaitForScene(string name) =>
+        WaitUntil(() => SceneName == name && !SceneController.Instance.isLoading && !Scenes.IsBusy, what: $"the scene '{name}'");
+
+    /// <summary>Moves the calendar, forwards or back, without running a frame.</summary>
+    public void MoveClock(TimeSpan by) => calendar.AdjustTime(calendar.GetUtcNow() + by);
+
+    /// <summary>Quits properly, lets some time pass, and starts again on the same files.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        Runtime.Dispose();
+        MoveClock(away);
+        Runtime = Launch();
+    }
+
+    /// <summary>Replaces the scene with a plain backdrop, on which to try one thing by itself, and answers its root.</summary>
+    public Node OpenStage()
+    {
+        WaitUntil(() => !Scenes.IsBusy && !SceneController.Instance.isLoading);
+        Scenes.Register(StageScene, root => root.Add(SplashView.Seaside()));
+        Scenes.Load(StageScene);
+        WaitForScene(StageScene);
+        return Scenes.Active;
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        if (Options.DataFolder is null)
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    Runtime Launch()
+    {
+        var runtime = new Runtime(new RuntimeOptions
+        {
+            DataFolder = DataFolder,
+            Clock = calendar,
+            Seed = Options.Seed + 7919 * runs++,
+            Log = Record,
+            Device = Options.Device,
+            WaitsForPictures = true,
+            WindowSize = Options.WindowSize,
+        });
+        try
+        {
+            TasteluneGame.Start();
+            return runtime;
+        }
+        catch
+        {
+            runtime.Dispose();
+            throw;
+        }
+    }
+
+    void Record(LogEntry entry)
+    {
+        const int MostLines = 5000;
+        log.Enqueue(entry);
+        if (log.Count > MostLines)
+            log.TryDequeue(out _);
+        if (entry.Level == LogLevel.Fault)
+            faults.Enqueue(entry.Message);
+    }
+}

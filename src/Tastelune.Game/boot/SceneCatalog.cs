@@ -1,0 +1,20 @@
+namespace Tastelune.Game.Boot;
+
+/// <summary>Every scene of the game by name.</summary>
+public static class SceneCatalog
+{
+    public const string First = "First";
+    public const string Splash = "Splash";
+    public const string Login = "Login";
+    public const string ReLogin = "ReLogin";
+    public const string Loading = "Loading";
+    public const string MainMenu = "MainMenu";
+    public const string Zones = "Zones";
+
+    public static void Register()
+    {
+        Scenes.Register(First, SplashView.BuildFirstScene);
+        Scenes.Register(Splash, SplashView.BuildSplash);
+        Scenes.Register(Loading, LoadingSceneView.Build);
+    }
+}

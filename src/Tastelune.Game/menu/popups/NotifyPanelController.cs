@@ -1,0 +1,78 @@
+namespace Tastelune.Game.Menu;
+
+public enum NotifyType
+{
+    NoInternet,
+    FullEnergy,
+    NotLoggedIn,
+    CommingSoon,
+    UnlockBorder,
+    UnlockSpecialService,
+    UnlockFoodMarket,
+    FoodMarketExpire,
+    OpenSoon,
+}
+
+/// <summary>A short notice with a button to dismiss it.</summary>
+public sealed class NotifyPanelController : UIView
+{
+    const float RemovalSeconds = 0.3f;
+
+    public required Label titleTxt { get; init; }
+    public required Label descriptionTxt { get; init; }
+    public required Button closeBtn { get; init; }
+    public required Button signinBtn { get; init; }
+
+    Action? onCloseCallback;
+    string _AddOnStr = "";
+
+    public static NotifyPanelController Spawn(NotifyType notifyType, Action? callback, string addOnStr = "")
+    {
+        var notice = Scenes.Active.Add(NotifyPanelView.Build());
+        notice.onCloseCallback = callback;
+        notice.Init(notifyType, addOnStr);
+        return notice;
+    }
+
+    public static string GetNotifyTitle(NotifyType notifyType) => notifyType switch
+    {
+        NotifyType.NoInternet => Loc.Get("setting_account_warn_tittle"),
+        _ when Enum.IsDefined(notifyType) => Loc.Get("notify_title"),
+        _ => "",
+    };
+
+    public void Init(NotifyType notifyType, string addOnStr)
+    {
+        signinBtn.SetActive(notifyType == NotifyType.NotLoggedIn);
+        _AddOnStr = addOnStr;
+        titleTxt.Text = GetNotifyTitle(notifyType);
+        descriptionTxt.Text = GetNotifyDescription(notifyType);
+        Open();
+    }
+
+    public string GetNotifyDescription(NotifyType notifyType) => notifyType switch
+    {
+        NotifyType.NoInternet => Loc.Get("des_no_internet"),
+        NotifyType.FullEnergy => Loc.Get("energy_full_des"),
+        NotifyType.NotLoggedIn => Loc.Get("try_login"),
+        NotifyType.CommingSoon => Loc.Get("feature_comingsoon"),
+        NotifyType.UnlockBorder => Loc.Get("unlock_border"),
+        NotifyType.UnlockSpecialService when _AddOnStr.Split('|') is [var stars, var restaurant] =>
+            Loc.Format("Obtain {0} Stars in {1} to unlock Special service", stars, Loc.Get(restaurant)),
+        NotifyType.UnlockFoodMarket => Loc.Get("HLW_FoodMarketNoti"),
+        NotifyType.FoodMarketExpire => Loc.Get("HLW_FoodMarketExpire"),
+        NotifyType.OpenSoon => Loc.Get("OpenSoon"),
+        _ => "",
+    };
+
+    public void OnClickSignin()
+    {
+        // Pending: social sign-in
+    }
+
+    public override void OnHide()
+    {
+        if (Close(RemovalSeconds))
+            onCloseCallback?.Invoke();
+    }
+}

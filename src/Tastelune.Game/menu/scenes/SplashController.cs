@@ -1,0 +1,21 @@
+namespace Tastelune.Game.Menu;
+
+/// <summary>The two plain scene changes that lead up to the login.</summary>
+public sealed class SplashController : Component
+{
+    const float FirstSceneSeconds = 1.5f;
+
+    public static IEnumerator<Wait> DelayLoadLogin()
+    {
+        yield return Wait.Seconds(FirstSceneSeconds);
+        Scenes.Load(SceneCatalog.Splash);
+    }
+
+    public static void LoadSplashScene()
+    {
+        Log.Info("To Login");
+        // WIRE: EventVerifySystem.Instance.VerifyTime();
+        if (Scenes.Names.Contains(SceneCatalog.Login)) // WIRE: drop this test once the scene exists
+            Scenes.Load(SceneCatalog.Login);
+    }
+}

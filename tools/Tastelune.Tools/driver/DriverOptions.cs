@@ -1,0 +1,18 @@
+namespace Tastelune.Tools;
+
+public sealed record DriverOptions
+{
+    /// <summary>A fresh temporary folder, deleted afterwards, when null.</summary>
+    public string? DataFolder { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The calendar at the start, in the player's time zone: an ordinary Tuesday outside the consent region.</summary>
+    public DateTimeOffset Start { get; init; } = new(2026, 3, 10, 12, 0, 0, TimeSpan.FromHours(-5));
+
+    public IRenderDevice? Device { get; init; }
+    public Vector2 WindowSize { get; init; } = new(1920, 1080);
+
+    /// <summary>Whether a fault in the game is thrown from the frame it happened in, or only collected.</summary>
+    public bool ThrowsOnFault { get; init; } = true;
+}
