@@ -1,10 +1,10 @@
-// Declared here until each has a class of its own.
-namespace Tastelune.Game.Level { }
-namespace Tastelune.Game.Stations { }
-namespace Tastelune.Game.Kitchens { }
-namespace Tastelune.Game.Tutorials { }
-namespace Tastelune.Game.Progression { }
-namespace Tastelune.Game.Sdk { }
-namespace Tastelune.Game.Online { }
-namespace Tastelune.Game.Shop { }
-namespace Tastelune.Game.Events { }
+// Keeps each namespace importable until it has a class of its own.
+namespace Tastelune.Game.Level { enum LevelAnchor; }
+namespace Tastelune.Game.Stations { enum StationsAnchor; }
+namespace Tastelune.Game.Kitchens { enum KitchensAnchor; }
+namespace Tastelune.Game.Tutorials { enum TutorialsAnchor; }
+namespace Tastelune.Game.Progression { enum ProgressionAnchor; }
+namespace Tastelune.Game.Sdk { enum SdkAnchor; }
+namespace Tastelune.Game.Online { enum OnlineAnchor; }
+namespace Tastelune.Game.Shop { enum ShopAnchor; }
+namespace Tastelune.Game.Events { enum EventsAnchor; }
