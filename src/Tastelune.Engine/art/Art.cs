@@ -47,7 +47,8 @@ public static class Art
         return load;
     }
 
-    internal static void ReleaseUnused() => Runtime.Current.Renderer?.Sprites.ReleaseUnused();
+    /// <summary>Frees the textures of whatever is no longer anywhere in the tree.</summary>
+    internal static void ReleaseUnused(Node tree) => Runtime.Current.Renderer?.Sprites.ReleaseAllBut(touch: () => Preload(tree));
 
     static Picture? Resolve(string name)
     {

@@ -38,9 +38,11 @@ sealed class SpriteCache(IRenderDevice device, bool waits) : IDisposable
             sprite.ReleaseSpareSizes(unusedSince: Frame - SweepEveryFrames);
     }
 
-    /// <summary>Frees whatever is not on screen; called when a scene has gone.</summary>
-    public void ReleaseUnused()
+    /// <summary>Frees every texture that <paramref name="touch"/> does not ask for.</summary>
+    public void ReleaseAllBut(Action touch)
     {
+        Frame++;
+        touch();
         foreach (var (key, sprite) in sprites)
         {
             if (!KeptFolders.Any(folder => key.Picture.Name.StartsWith(folder, StringComparison.Ordinal)))

@@ -101,7 +101,7 @@ public static class Scenes
         yield return Wait.Frame;
         if (root.Exists())
             TearDown(root);
-        Art.ReleaseUnused();
+        Art.ReleaseUnused(Now.Root);
         (operation.Progress, operation.IsDone) = (1, true);
     }
 

@@ -1,0 +1,54 @@
+using System.Globalization;
+
+namespace Tastelune.Engine.Tests;
+
+public sealed class StorageTests : EngineTest
+{
+    [Fact]
+    public void Reads_see_pending_changes_and_quitting_finishes_them()
+    {
+        for (var i = 0; i < 50; i++)
+        {
+            Storage.WriteText("/deep/file.txt", $"{i}");
+            Assert.Equal($"{i}", Storage.ReadText("deep/file.txt"));
+        }
+        Storage.WriteText("gone.txt", "x");
+        Storage.Delete("gone.txt");
+        Assert.False(Storage.Exists("gone.txt"));
+
+        Restart();
+        Assert.Equal(("49", null), (Storage.ReadText("deep/file.txt"), Storage.ReadText("gone.txt")));
+        Assert.Throws<ArgumentException>(() => Storage.Read("../outside"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_and_leaves_the_old_file()
+    {
+        Storage.WriteText("save", "old");
+        Storage.Flush();
+        Directory.CreateDirectory(Storage.PathOf("save.tmp"));
+
+        Storage.Write("save", [1], done: worked => Calls.Add($"{worked}"));
+        Storage.Flush();
+        Step();
+
+        Assert.Equal(("False", "old"), (TakeCalls(), Storage.ReadText("save")));
+    }
+
+    [Fact]
+    public void Settings_keep_their_types_across_runs_and_cultures_and_survive_a_damaged_file()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        Settings.SetFloat("stamp", 851_234_567.5f);
+        Settings.SetInt("count", -3);
+        Restart();
+        CultureInfo.CurrentCulture = culture;
+        Assert.Equal((851_234_567.5f, -3, "none"), (Settings.GetFloat("stamp"), Settings.GetInt("count"), Settings.GetString("count", "none")));
+
+        Storage.WriteText("settings.json", "{ broken");
+        Restart();
+        Assert.Equal(7, Settings.GetInt("count", 7));
+        Assert.Equal("{ broken", Storage.ReadText("settings.json.bad"));
+    }
+}
