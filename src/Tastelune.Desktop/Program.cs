@@ -1,1 +1,26 @@
-return 0;
+using System.CommandLine;
+using System.Globalization;
+using Tastelune.Desktop;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+var dataDir = new Option<string?>("--data-dir")
+{
+    Description = "Keep saves, settings and logs here instead of in the user's data folder.",
+    HelpName = "DIR",
+};
+var command = new RootCommand("Tastelune: cook and serve against the clock.") { dataDir };
+command.SetAction(arguments =>
+{
+    try
+    {
+        DesktopGame.Run(arguments.GetValue(dataDir));
+        return 0;
+    }
+    catch (StartupException exception)
+    {
+        Console.Error.WriteLine($"Tastelune cannot start: {exception.Message}");
+        return 1;
+    }
+});
+return command.Parse(args).Invoke();

@@ -47,6 +47,13 @@ public static class Art
         return load;
     }
 
+    /// <summary>Rasterises a whole file on the calling thread, with or without a running game.</summary>
+    public static Bitmap RasteriseAlone(string contentFolder, string name, float scale)
+    {
+        var file = new ArtFile(Path.Combine(contentFolder, "art", name + ".svg"));
+        return new Picture(file, name, file.Skins.FirstOrDefault(), part: null).Rasterise(scale);
+    }
+
     /// <summary>Frees the textures of whatever is no longer anywhere in the tree.</summary>
     internal static void ReleaseUnused(Node tree) => Runtime.Current.Renderer?.Sprites.ReleaseAllBut(touch: () => Preload(tree));
 

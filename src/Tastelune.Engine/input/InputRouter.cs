@@ -36,6 +36,8 @@ public sealed class InputRouter
 
     public void PointerUp(int pointer, Vector2 point) => queue.Enqueue(() => End(pointer, point));
 
+    public void PointerCancel(int pointer) => queue.Enqueue(() => End(pointer, point: null));
+
     /// <summary>Positive notches are up and to the right.</summary>
     public void Wheel(Vector2 point, Vector2 notches) =>
         queue.Enqueue(() => HitTest(point)?.Node.GetInParents<ScrollView>()?.Wheel(notches.X - notches.Y));

@@ -4,6 +4,23 @@ namespace Tastelune.Tools;
 public sealed record Shot(string Name, Action<GameDriver> Arrange)
 {
     public DriverOptions Options { get; init; } = new();
+
+    /// <summary>Arranges the shot in a game of its own, lets the caller look at it, and answers what went wrong.</summary>
+    public List<string> Run(IRenderDevice? device, Vector2 windowSize, Action<GameDriver> look)
+    {
+        using var game = new GameDriver(Options with { Device = device, WindowSize = windowSize, ThrowsOnFault = false });
+        List<string> problems = [];
+        try
+        {
+            Arrange(game);
+            look(game);
+        }
+        catch (Exception exception)
+        {
+            problems.Add(exception.ToString());
+        }
+        return [.. game.Faults.Concat(problems).Distinct().Select(problem => $"{Name}: {problem}")];
+    }
 }
 
 /// <summary>The shots of one feature. Implementing it is all that it takes to join the gallery.</summary>
@@ -14,11 +31,6 @@ public interface IGalleryPage
 
 public static class Gallery
 {
-    public static IReadOnlyList<Shot> All => field ??=
-    [
-        .. typeof(Gallery).Assembly.GetTypes()
-            .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IGalleryPage)))
-            .SelectMany(type => ((IGalleryPage)Activator.CreateInstance(type)!).Shots)
-            .OrderBy(shot => shot.Name, StringComparer.Ordinal),
-    ];
+    public static IReadOnlyList<Shot> All =>
+        field ??= [.. Discover.All<IGalleryPage>().SelectMany(page => page.Shots).OrderBy(shot => shot.Name, StringComparer.Ordinal)];
 }

@@ -1,0 +1,42 @@
+using System.CommandLine;
+using Tastelune.Desktop;
+
+namespace Tastelune.Tools;
+
+sealed class ShotsVerb : IVerb
+{
+    public Command Build()
+    {
+        var folder = new Argument<string>("DIR");
+        var only = new Option<string>("--only") { Description = "Only the shots whose name contains this.", DefaultValueFactory = _ => "" };
+        var size = new Option<(int Width, int Height)>("--size")
+        {
+            HelpName = "WxH",
+            DefaultValueFactory = _ => (1280, 720),
+            CustomParser = result =>
+            {
+                if (result.Tokens[0].Value.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height))
+                    return (width, height);
+                result.AddError("A size looks like 1280x720.");
+                return default;
+            },
+        };
+        var command = new Command("shots", "Draws every screen and popup to a PNG, with contact sheets.") { folder, only, size };
+        command.SetAction(arguments => Run(arguments.GetValue(folder)!, arguments.GetValue(only)!, arguments.GetValue(size)));
+        return command;
+    }
+
+    static int Run(string folder, string only, (int Width, int Height) size)
+    {
+        Directory.CreateDirectory(folder);
+        var shots = Gallery.All.Where(shot => shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        using var window = GameWindow.OpenOffscreen(size.Width, size.Height);
+        var problems = Workers.Spread(shots, leastPerWorker: 4, job: shot => shot.Run(window.Device, window.PixelSize, _ =>
+            File.WriteAllBytes(Path.Combine(folder, $"{shot.Name}.png"), Png.Encode(Screenshot.Take(Canvas.Rect)!))));
+        ContactSheets.Write(folder, [.. shots.Select(shot => shot.Name)], window);
+
+        problems.ForEach(Console.WriteLine);
+        Console.WriteLine($"{shots.Count} shots in {folder}, {problems.Count} problems");
+        return problems.Count == 0 && shots.Count > 0 ? 0 : 1;
+    }
+}
