@@ -5,8 +5,10 @@ using Tastelune.Game.Boot;
 namespace Tastelune.Desktop;
 
 /// <summary>The game in a window, from opening it to the quit hooks.</summary>
-static class DesktopGame
+public static class DesktopGame
 {
+    public const string FirstFrameMessage = "The first scene is on screen";
+
     /// <summary>Just short of a sixtieth of a second, so that on a 60 Hz display it is the display that sets the pace.</summary>
     static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(16);
 
@@ -50,6 +52,7 @@ static class DesktopGame
     static void Loop(GameWindow window, Runtime game, Task<Bitmap>? icon, CancellationToken stop)
     {
         var events = new EventPump(window, game);
+        var hasShownScene = false;
         for (var last = Stopwatch.GetTimestamp(); !events.IsClosed && !game.WantsToQuit && !stop.IsCancellationRequested;)
         {
             var now = Stopwatch.GetTimestamp();
@@ -62,6 +65,11 @@ static class DesktopGame
                 window.Present();
             }
 
+            if (!hasShownScene && Scenes.IsLoaded(SceneCatalog.First))
+            {
+                hasShownScene = true;
+                Log.Info(FirstFrameMessage);
+            }
             if (icon is { IsCompletedSuccessfully: true })
             {
                 window.SetIcon(icon.Result);

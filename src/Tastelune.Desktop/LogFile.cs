@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Tastelune.Desktop;
 
 /// <summary>
-/// Writes the log to <c>game.log</c>, and what went wrong to the console too, off the frame's path. Each run, and each
+/// Writes the log to the console and to <c>game.log</c>, off the frame's path. Each run, and each
 /// megabyte, starts a new file and keeps the one before.
 /// </summary>
 sealed class LogFile : IDisposable
@@ -36,8 +36,7 @@ sealed class LogFile : IDisposable
         foreach (var entry in entries.GetConsumingEnumerable())
         {
             var line = $"{DateTime.Now:HH:mm:ss.fff} {entry.Level}: {entry.Message}\n";
-            if (entry.Level >= LogLevel.Error)
-                Console.Error.Write(line);
+            (entry.Level >= LogLevel.Error ? Console.Error : Console.Out).Write(line);
             try
             {
                 if (written >= LargestFile && File.Exists(path))

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Tastelune.Desktop;
 
 /// <summary>Hands the window's events to the game. Taps come from the queue, never from polling, so none is too quick.</summary>
-public sealed unsafe class EventPump(GameWindow window, Runtime game)
+sealed unsafe class EventPump(GameWindow window, Runtime game)
 {
     const int MousePointer = -1;
 

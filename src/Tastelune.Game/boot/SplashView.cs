@@ -16,14 +16,14 @@ public static class SplashView
             .Event("Intro", 0, () =>
             {
                 AudioController.Instance.PlayMusic(Music, isLoop: true);
+                Art.Preload(Seaside());
                 splash.Run(SplashController.DelayLoadLogin());
             });
         root.With(splash.And(intro).With(
             new Shade(Palette.DeepTeal).Sized(Canvas.Largest.X, Canvas.Largest.Y),
             new Image("fx/glow") { Color = Palette.Teal }.Sized(1100),
             emblem,
-            Motion.Sparkles(700, 600),
-            new Preloader([Seaside()])));
+            Motion.Sparkles(700, 600)));
     }
 
     public static void BuildSplash(Node root)

@@ -13,6 +13,8 @@ public sealed record DriverOptions
     public IRenderDevice? Device { get; init; }
     public Vector2 WindowSize { get; init; } = new(1920, 1080);
 
+    public bool WaitsForPictures { get; init; } = true;
+
     /// <summary>Whether a fault in the game is thrown from the frame it happened in, or only collected.</summary>
     public bool ThrowsOnFault { get; init; } = true;
 }

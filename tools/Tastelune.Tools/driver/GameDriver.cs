@@ -64,6 +64,9 @@ public sealed partial class GameDriver : IDisposable
         {
             if (Time.RealNow - start > timeout)
                 throw new TimeoutException($"Waited {timeout} s in '{SceneName}' for {what}");
+            // Pictures are rasterised in real time, which frames on a made-up calendar would outrun.
+            if (!Options.WaitsForPictures && Scenes.IsBusy)
+                Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
         }
         return Time.RealNow - start;
     }
@@ -109,7 +112,7 @@ public sealed partial class GameDriver : IDisposable
             Seed = Options.Seed + 7919 * runs++,
             Log = Record,
             Device = Options.Device,
-            WaitsForPictures = true,
+            WaitsForPictures = Options.WaitsForPictures,
             WindowSize = Options.WindowSize,
         });
         try

@@ -1,0 +1,31 @@
+using System.Diagnostics;
+using Tastelune.Desktop;
+
+namespace Tastelune.Tools;
+
+/// <summary>Starts the player's own program and times it until it says that it has shown its first scene.</summary>
+static class FirstFrame
+{
+    public static double Measure()
+    {
+        var folder = Directory.CreateTempSubdirectory("tastelune-").FullName;
+        var program = Path.ChangeExtension(typeof(GameWindow).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
+        var watch = Stopwatch.StartNew();
+        using var game = Process.Start(new ProcessStartInfo(program, ["--data-dir", folder]) { RedirectStandardOutput = true })!;
+        try
+        {
+            while (game.StandardOutput.ReadLine() is { } line)
+            {
+                if (line.EndsWith(DesktopGame.FirstFrameMessage, StringComparison.Ordinal))
+                    return watch.Elapsed.TotalMilliseconds;
+            }
+            throw new StartupException("the game ended before its first frame.");
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
