@@ -1,0 +1,29 @@
+namespace Tastelune.Services;
+
+/// <summary>The outside world, as the game sees it. Every service answers in a later frame, on the main thread.</summary>
+public sealed class Platform : Singleton<Platform>
+{
+    public required IDevice Device { get; set; }
+    public required IStore Store { get; set; }
+    public required IAdMediation Mediation { get; set; }
+    public required IMobileAds MobileAds { get; set; }
+    public required IAnalytics Analytics { get; set; }
+    public required IAttribution Attribution { get; set; }
+    public required ICloud Cloud { get; set; }
+
+    /// <summary>Services that need nothing but this machine. The game lends them their two screens.</summary>
+    public static Platform Local(Action<PurchaseRequest> showPurchaseSheet, Action<HouseAd> showAd)
+    {
+        var (store, analytics, billboard) = (new LocalStore(showPurchaseSheet), new LocalAnalytics(), new Billboard(showAd));
+        return new Platform
+        {
+            Device = new LocalDevice(),
+            Store = store,
+            Mediation = new LocalMediation(billboard),
+            MobileAds = new LocalMobileAds(billboard),
+            Analytics = analytics,
+            Attribution = analytics,
+            Cloud = new LocalCloud(),
+        }.And(store).And(analytics);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Tastelune.Services;
+
+public enum AdKind
+{
+    Rewarded,
+    Interstitial,
+    AppOpen,
+}
+
+/// <summary>An ad for the game's ad screen to play.</summary>
+/// <param name="Serial">Counts the ads of this run, so that the screen can take turns with its pictures.</param>
+/// <param name="Ended">To be called as the screen goes, with whether it was watched to its end.</param>
+public sealed record HouseAd(AdKind Kind, int Serial, Action<bool> Ended);
+
+/// <summary>The one place where the local services show their ads, one at a time.</summary>
+sealed class Billboard(Action<HouseAd> showScreen)
+{
+    int shown;
+    bool isTaken;
+
+    /// <summary>False while another ad is showing. <paramref name="ended"/> runs once.</summary>
+    public bool TryShow(AdKind kind, Action<bool> ended)
+    {
+        if (isTaken)
+            return false;
+        isTaken = true;
+        var hasEnded = false;
+        showScreen(new HouseAd(kind, shown++, watched =>
+        {
+            if (hasEnded)
+                return;
+            (hasEnded, isTaken) = (true, false);
+            ended(watched);
+        }));
+        return true;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tastelune.Services;
+
+public enum DeviceKind
+{
+    Desktop,
+    Android,
+    Ios,
+}
+
+public interface IDevice
+{
+    DeviceKind Kind { get; }
+
+    /// <summary>The same in every run of an installation.</summary>
+    string Id { get; }
+
+    bool IsOnline { get; }
+
+    /// <summary>Null where the system has none.</summary>
+    ISharedSettings? SharedSettings { get; }
+
+    void OpenInBrowser(Uri address);
+}
+
+/// <summary>Settings that the operating system keeps for the application, where a consent form leaves its answers.</summary>
+public interface ISharedSettings
+{
+    string GetString(string key, string fallback);
+
+    int GetInt(string key, int fallback);
+}
