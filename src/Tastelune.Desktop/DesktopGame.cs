@@ -33,6 +33,7 @@ public static class DesktopGame
             DataFolder = folder.Path,
             PicturesFolder = dataFolder is null && DataFolder.UserPictures.Length > 0 ? DataFolder.UserPictures : null,
             Log = log.Add,
+            OpenInBrowser = address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri),
             Device = window.Device,
             Audible = speaker is not null,
             WindowSize = window.PixelSize,

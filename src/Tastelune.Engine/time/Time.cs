@@ -11,6 +11,9 @@ public static class Time
     /// <summary>0 freezes the game. A change counts from the next frame.</summary>
     public static float Scale { get; set; } = 1;
 
+    /// <summary>Stops game time whatever the scale, while something outside the game covers it.</summary>
+    public static bool IsHeld { get; set; }
+
     public static double Now { get; private set; }
     public static double RealNow { get; private set; }
     public static float Delta { get; private set; }
@@ -19,12 +22,12 @@ public static class Time
 
     internal static void Advance(double seconds)
     {
-        var scaled = Math.Min(seconds, LongestFrame) * Scale;
+        var scaled = IsHeld ? 0 : Math.Min(seconds, LongestFrame) * Scale;
         (Delta, RealDelta) = ((float)scaled, (float)seconds);
         Now += scaled;
         RealNow += seconds;
         Frame++;
     }
 
-    internal static void Reset() => (Scale, Now, RealNow, Delta, RealDelta, Frame) = (1, 0, 0, 0, 0, 0);
+    internal static void Reset() => (Scale, IsHeld, Now, RealNow, Delta, RealDelta, Frame) = (1, false, 0, 0, 0, 0, 0);
 }

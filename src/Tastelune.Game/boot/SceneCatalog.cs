@@ -15,6 +15,8 @@ public static class SceneCatalog
     {
         Scenes.Register(First, SplashView.BuildFirstScene);
         Scenes.Register(Splash, SplashView.BuildSplash);
+        Scenes.Register(Login, LoginView.Build);
+        Scenes.Register(ReLogin, LoginView.Build);
         Scenes.Register(Loading, LoadingSceneView.Build);
     }
 }

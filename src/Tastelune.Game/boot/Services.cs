@@ -4,9 +4,19 @@ namespace Tastelune.Game.Boot;
 static class Services
 {
     public static Node Build() => Screen("Services",
+        Platform.Local(PurchaseSheet.Show, HouseAdScreen.Show),
         new AudioController(),
         new UIController(),
         new SceneController(),
+        new DataController(),
+        new LevelDataController(),
+        new APIController(),
+        new FirebaseServiceController(),
+        new IronsourceAdsController(),
+        new AdsController(),
+        new PlayerClassifyController(),
+        new IAPSilentProcesser(),
+        IAPTransactionStatusView.Build(),
         TapEffectView.Build()
     );
 }

@@ -71,9 +71,13 @@ public sealed partial class GameDriver : IDisposable
         return Time.RealNow - start;
     }
 
-    /// <summary>Runs frames until a scene is active and the loading screen has gone.</summary>
-    public void WaitForScene(string name) =>
+    /// <summary>Runs frames until a scene is active and the loading screen has gone, and closes the ad that greets a later run.</summary>
+    public void WaitForScene(string name)
+    {
         WaitUntil(() => SceneName == name && !SceneController.Instance.isLoading && !Scenes.IsBusy, what: $"the scene '{name}'");
+        if (Ad is { Kind: AdKind.AppOpen })
+            CloseAd();
+    }
 
     /// <summary>Moves the calendar, forwards or back, without running a frame.</summary>
     public void MoveClock(TimeSpan by) => calendar.AdjustTime(calendar.GetUtcNow() + by);

@@ -46,7 +46,7 @@ public sealed partial class UIController : Singleton<UIController>
     /// <summary>What the back key does: closes the top popup, or without one opens the scene's own way out.</summary>
     public void GoBack(Action whenEmpty)
     {
-        if (!CanBack || SceneController.Instance.isLoading)
+        if (!CanBack || SceneController.Instance.isLoading || IAPTransactionStatus.Instance.IsShown || HouseAdScreen.IsShowing)
             return;
         if (GetCurrentUi() is { } top)
             top.OnHide();

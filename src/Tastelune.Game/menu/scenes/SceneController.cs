@@ -72,7 +72,7 @@ public sealed class SceneController : Singleton<SceneController>
         else if (!isOpenGame)
         {
             isOpenGame = true;
-            // WIRE: IronsourceAdsController.Instance.ShowAppOpenAd();
+            IronsourceAdsController.Instance.ShowAppOpenAd();
         }
     }
 }

@@ -15,7 +15,6 @@ public sealed class SplashController : Component
     {
         Log.Info("To Login");
         // WIRE: EventVerifySystem.Instance.VerifyTime();
-        if (Scenes.Names.Contains(SceneCatalog.Login)) // WIRE: drop this test once the scene exists
-            Scenes.Load(SceneCatalog.Login);
+        Scenes.Load(SceneCatalog.Login);
     }
 }

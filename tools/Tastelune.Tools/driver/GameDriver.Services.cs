@@ -1,0 +1,34 @@
+namespace Tastelune.Tools;
+
+public sealed partial class GameDriver
+{
+    /// <summary>The ad that covers the game, if any.</summary>
+    public HouseAdScreen? Ad => HouseAdScreen.IsShowing ? Scenes.Persistent.Find<HouseAdScreen>() : null;
+
+    /// <summary>The lines of the analytics log that contain a text.</summary>
+    public List<string> Analytics(string text) =>
+        [.. ((LocalAnalytics)Platform.Instance.Analytics).Lines.Where(line => line.Contains(text, StringComparison.Ordinal))];
+
+    /// <summary>Sits through a rewarded video, until its reward is paid.</summary>
+    public void WatchAd()
+    {
+        WaitUntil(() => Ad is not null, timeout: 5);
+        WaitUntil(() => Ad is null);
+        Wait(2 * FrameSeconds);
+    }
+
+    /// <summary>Closes an ad, or skips a rewarded one.</summary>
+    public void CloseAd()
+    {
+        WaitUntil(() => Ad is not null, timeout: 5);
+        Tap(Ad!.Kind == AdKind.Rewarded ? "SkipAd" : "CloseAd");
+        Wait(2 * FrameSeconds);
+    }
+
+    /// <summary>Says yes on the purchase sheet and waits for the grant.</summary>
+    public void ConfirmPurchase()
+    {
+        Tap("ConfirmPurchase");
+        WaitUntil(() => !IAPTransactionStatus.Instance.IsShown, timeout: 5);
+    }
+}

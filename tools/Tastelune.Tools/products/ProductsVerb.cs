@@ -1,0 +1,17 @@
+using System.CommandLine;
+
+namespace Tastelune.Tools;
+
+sealed class ProductsVerb : IVerb
+{
+    public Command Build()
+    {
+        var command = new Command("products", "Writes the store's tables from the list of products.");
+        command.SetAction(_ =>
+        {
+            foreach (var (name, text) in ProductTables.All)
+                File.WriteAllText(Path.Combine(Content.FindFolder(), "data", $"{name}.json"), text);
+        });
+        return command;
+    }
+}
