@@ -1,0 +1,44 @@
+namespace Tastelune.Game.Level;
+
+/// <summary>Which missions each thing that happens in a level counts towards.</summary>
+static class LevelMissions
+{
+    const int Combo3 = 4, Combo5 = 6, HappyCustomers = 7, Hearts = 8;
+    const int DailyHearts = 0, DailyWinStreak = 7, DailyHappyCustomers = 8, DailyDishes = 9, DailyCombo5 = 12;
+    const int ChristmasBurns = 2, ChristmasThreeBoosters = 15, ChristmasElves = 17;
+
+    public static void CountDish() => CountDaily(DailyDishes);
+
+    public static void CountHeart()
+    {
+        MissionController.Instance.DoMission(Hearts, 1);
+        CountDaily(DailyHearts);
+    }
+
+    public static void CountHappyCustomer()
+    {
+        MissionController.Instance.DoMission(HappyCustomers, 1);
+        CountDaily(DailyHappyCustomers);
+    }
+
+    /// <summary>The missions for combos of three, four and five follow one another.</summary>
+    public static void CountCombo(int combo)
+    {
+        var mission = Combo3 + combo - 3;
+        MissionController.Instance.DoMission(mission, 1);
+        if (mission == Combo5)
+            CountDaily(DailyCombo5);
+    }
+
+    public static void BreakWinStreak() => DailyMissionControler.Instance.DoDailyMission(DailyWinStreak, 1, true);
+
+    public static void CountBurn() => CountChristmas(ChristmasBurns, adds: true);
+
+    public static void CountElf() => CountChristmas(ChristmasElves, adds: true);
+
+    public static void MarkThreeBoosters() => CountChristmas(ChristmasThreeBoosters, adds: false);
+
+    static void CountDaily(int mission) => DailyMissionControler.Instance.DoDailyMission(mission, 1, false);
+
+    static void CountChristmas(int mission, bool adds) => EventGameController.Instance.DoMissionEvent(NameEvent.Event_Xmax, adds, mission, 1);
+}
