@@ -28,7 +28,7 @@ public sealed partial class GameController
     {
         if (!Levels.IsExtraJob)
             AchivementController.Instance.OnGameStart(levelData.chapter);
-        Data.GetGameData().userDataProfile.totalPlayedGame++;
+        Data.GetGameData().profileDatas.totalPlayedGame++;
 
         var analytics = APIController.Instance;
         var label = CompactLabel;
