@@ -22,7 +22,7 @@ public sealed partial class GameController
         if (!TakeOffer())
             return;
         bonusTime += seconds;
-        activeItems.Add(ItemIds.ExtraSeconds);
+        activeItems.Add((int)ItemType.Add_Seconds);
     }
 
     public void OnClickAddCustomer(int customers)
@@ -31,7 +31,7 @@ public sealed partial class GameController
             return;
         bonusCustomer += customers;
         CustomerFactory.Instance.SpawnAdditionWave(customers);
-        activeItems.Add(ItemIds.ExtraCustomers);
+        activeItems.Add((int)ItemType.Add_Customers);
     }
 
     public void OnClickAdd1Customer(int customers) => OnClickAddCustomer(customers);
@@ -53,7 +53,8 @@ public sealed partial class GameController
     IEnumerator<Wait> OfferContinue()
     {
         waiting = true;
-        itemPanel.Init(!CheckGameCondition() ? ItemIds.SecondChance : IsTimed ? ItemIds.ExtraSeconds : ItemIds.ExtraCustomers);
+        var offer = !CheckGameCondition() ? ItemType.Second_Chance : IsTimed ? ItemType.Add_Seconds : ItemType.Add_Customers;
+        itemPanel.Init((int)offer);
         while (waiting)
             yield return Wait.RealSeconds(0.1f);
         Time.Scale = 1;

@@ -49,7 +49,7 @@ public sealed partial class GameController
 
     void ReportBooster(int itemId)
     {
-        if (itemId == ItemIds.InstantCook)
+        if (itemId == (int)ItemType.Instant_Cook)
             Data.GetGameData().GetCertificateDataAtRes(levelData.chapter).flashHand++;
         APIController.Instance.LogEventUseItem(Data.GetItemName(itemId), $"{levelData.chapter}_{levelData.id}_{levelState}");
     }

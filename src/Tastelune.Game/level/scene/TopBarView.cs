@@ -11,10 +11,10 @@ static class TopBarView
 
     public static BoosterItem[] BoosterIcons() =>
     [
-        Booster(ItemIds.AntiBurn, "icons/anti-burn"),
-        Booster(ItemIds.DoubleCoin, "icons/double-coin"),
-        Booster(ItemIds.InstantCook, "icons/instant-cook"),
-        Booster(ItemIds.AutoServe, "icons/auto-serve"),
+        Booster(ItemType.Anti_OverCook, "icons/anti-burn"),
+        Booster(ItemType.Double_Coin, "icons/double-coin"),
+        Booster(ItemType.Instant_Cook, "icons/instant-cook"),
+        Booster(ItemType.AutoServe, "icons/auto-serve"),
     ];
 
     public static GameplayUIBoostGroup BoosterSlots()
@@ -51,9 +51,9 @@ static class TopBarView
         return hud.Ordered(Layers.Hud);
     }
 
-    static BoosterItem Booster(int id, string picture) =>
-        new(id, Icon("ui/round-violet", BoosterSide).With(Icon(picture, BoosterSide * 0.74f).At(0, 2)).Hidden().Node);
+    static BoosterItem Booster(ItemType item, string picture) =>
+        new((int)item, Icon("ui/round-violet", BoosterSide).With(Icon(picture, BoosterSide * 0.74f).At(0, 2)).Hidden().Node);
 
-    /// <summary>Lifts an icon above the goals banner for its flight from there, and no longer.</summary>
+    /// <summary>An icon that arrives from the goals banner, passing over the rest of the bar.</summary>
     static Image Flying(Image icon) => icon.Sized(IconSide).Ordered(1);
 }
