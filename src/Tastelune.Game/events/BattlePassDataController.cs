@@ -1,0 +1,7 @@
+namespace Tastelune.Game.Events;
+
+// Pending: the battle pass
+public sealed class BattlePassDataController : Singleton<BattlePassDataController>
+{
+    public bool HasUnlockVip => false;
+}

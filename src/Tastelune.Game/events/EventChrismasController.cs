@@ -1,0 +1,16 @@
+namespace Tastelune.Game.Events;
+
+// Pending: the Christmas mini-event
+public sealed class EventChrismasController : Singleton<EventChrismasController>
+{
+    /// <summary>Ordinary customers since the last elf.</summary>
+    public int countCustomer { get; set; }
+
+    /// <summary>Adds the event's overlay to a level.</summary>
+    public void AddPlayCanvas(Node parent) { }
+}
+
+public sealed class CanvasEventChrismasGamePlay : Component
+{
+    public void SpawnItem(Vector2 posSpawn) { }
+}
