@@ -1,8 +1,6 @@
 // Keeps each namespace importable until it has a class of its own.
-namespace Tastelune.Game.Level { enum LevelAnchor; }
 namespace Tastelune.Game.Stations { enum StationsAnchor; }
 namespace Tastelune.Game.Kitchens { enum KitchensAnchor; }
-namespace Tastelune.Game.Tutorials { enum TutorialsAnchor; }
 namespace Tastelune.Game.Progression { enum ProgressionAnchor; }
 namespace Tastelune.Game.Sdk { enum SdkAnchor; }
 namespace Tastelune.Game.Online { enum OnlineAnchor; }

@@ -18,5 +18,7 @@ public static class SceneCatalog
         Scenes.Register(Login, LoginView.Build);
         Scenes.Register(ReLogin, LoginView.Build);
         Scenes.Register(Loading, LoadingSceneView.Build);
+        foreach (var kitchen in KitchenCatalog.All)
+            Scenes.Register(kitchen.SceneName, root => LevelSceneView.Build(root, kitchen));
     }
 }

@@ -43,8 +43,13 @@ public static class LevelDriving
         /// <summary>Runs frames until the player's data is loaded and no scene change is to come, so that a save can be set up.</summary>
         public void LeaveStartUp()
         {
-            if (game.SceneName is SceneCatalog.First or SceneCatalog.Splash or SceneCatalog.Login || Time.Frame == 0)
+            if (!DataController.Instance.IsLoaded)
+            {
                 game.OpenStage();
+                DataController.Instance.LoadData();
+                game.WaitUntil(() => DataController.Instance.IsLoaded);
+                game.Step();
+            }
             game.WaitUntil(() => !Scenes.IsBusy && !SceneController.Instance.isLoading);
         }
     }

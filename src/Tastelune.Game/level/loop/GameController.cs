@@ -68,7 +68,7 @@ public sealed partial class GameController : Singleton<GameController>
         UIController.Instance.GoBack(whenEmpty: OnClickPause);
     }
 
-    public void ShowInterstialAds() => AfterReal(0.4f, () => AdsController.Instance.ShowInterstitial(null));
+    public void ShowInterstialAds() => AfterReal(0.4f, () => AdsController.Instance.ShowInterstitial());
 
     protected override void Awake()
     {
