@@ -9,7 +9,7 @@ static class IAPTransactionStatusView
             transactionStatus = Blank(Styles.Title),
             buyStatus = Blank(Styles.Body),
             panel = Screen("Transaction").Ordered(Layers.System - 1).Hidden(),
-            busyMark = Icon("ui/spinner", 190).Spinning(-240).Node,
+            busyMark = new Image("ui/spinner") { Color = Palette.Teal }.Sized(210).Spinning(-240).Node,
             failureMark = Icon("icons/warning", 180).Swaying().Node,
         };
         return status.Stretched().With(status.panel.With(

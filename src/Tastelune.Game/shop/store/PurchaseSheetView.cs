@@ -6,7 +6,7 @@ static class PurchaseSheetView
     {
         var (sheet, product) = (new PurchaseSheet(request), request.Product);
         return Popup.Framed(sheet, Text("store_title", Styles.Title), 1180, 780, onClose: null,
-            Card(340, 340,
+            new Image("ui/tile-violet").Sized(340).With(
                 Motion.Rays(330),
                 Icon(Products.Find(product.Id)?.Picture ?? "icons/shop", 260).Bobbing(6)).At(-340, 110),
             new Label(product.Title, Styles.Heading.Sized(56)).Sized(640, 80).At(190, 240),

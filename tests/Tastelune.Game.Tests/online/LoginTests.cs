@@ -1,0 +1,56 @@
+namespace Tastelune.Game.Tests;
+
+public class LoginTests
+{
+    [Theory]
+    [InlineData(2, "Deny", 0)]
+    [InlineData(3, "Agree", 1)]
+    [InlineData(3.5, null, 1)]
+    [InlineData(-5, null, 1)]
+    public void ConsentIsAskedOnceInItsRegionAndTheAnswerLasts(double utcOffset, string? answer, int stored)
+    {
+        using var game = new GameDriver(new() { Start = new(2026, 3, 10, 12, 0, 0, TimeSpan.FromHours(utcOffset)) });
+        if (answer is not null)
+        {
+            game.WaitUntil(() => game.CanTap(answer));
+            game.Wait(2);
+            Assert.False(DataController.Instance.IsLoaded);
+            game.Tap(answer);
+        }
+        game.LogInToStage();
+        Assert.Equal(("EN", "f1", 2), (Settings.GetString("language_code"), Settings.GetString("paying_type"), Settings.GetInt("LOGIN_TYPE")));
+
+        game.Restart();
+        game.LogInToStage();
+        Assert.Equal(stored, Settings.GetInt("gdpr", -1));
+    }
+
+    [Theory]
+    [InlineData("""{"timeShowAds": 120, "startLevelShowInter": 5}""", 120, 5, true)]
+    [InlineData("""{"timeShowAds": 0}""", 60, 3, true)]
+    [InlineData("not json", 60, 3, false)]
+    public void RemoteValuesPaceTheInterstitials(string file, float countDown, int startLevel, bool isFetched)
+    {
+        using var game = new GameDriver();
+        Storage.WriteText(LocalCloud.ConfigFile, file);
+        game.Wait(1);
+        Assert.Equal((countDown, startLevel), (AdsController.Instance._InterCountDown, AdsController.Instance._InterStartLevel));
+        Assert.Equal(isFetched, FirebaseServiceController.Instance.firestoreDB is not null);
+
+        game.Restart();
+        Assert.Empty(game.Faults);
+    }
+
+    [Fact]
+    public void RetentionIsReportedOnceForEachNewDay()
+    {
+        using var game = new GameDriver();
+        foreach (var hoursAway in new[] { 5, 20, 1, 48, 0 })
+        {
+            game.Wait(1);
+            game.Restart(TimeSpan.FromHours(hoursAway));
+        }
+        Assert.Equal(["0", "1", "3"], game.Analytics("retent_type").Select(line => line.Split('=')[1]));
+        Assert.Equal(["1", "2", "3"], game.Analytics("days_played").Select(line => line.Split('=')[1]));
+    }
+}
