@@ -1,23 +1,27 @@
 namespace Tastelune.Tools;
 
-/// <summary>What the bench measures: three hundred moving pictures and a running counter.</summary>
+/// <summary>What the bench measures: a full house in the first restaurant, with a dish served every second or so.</summary>
 sealed class BusyScene
 {
-    readonly Label counter = Kit.Blank(Styles.Title);
+    const int FramesPerDish = 70;
+
+    readonly GameController level;
 
     public BusyScene(GameDriver game, Action drawFrame)
     {
-        var icons = Art.In("icons").ToList();
-        game.OpenStage().With(Enumerable.Range(0, 300).Select(_ =>
-            new Image(Rng.Pick(icons)).At(Rng.Range(-900f, 900), Rng.Range(-500f, 500)).Bobbing(30).Swaying(20))).With(counter);
-        drawFrame();
+        level = game.StartLevel(new LevelSketch { Wave = "123_232_321_132", Limit = (Limits.Seconds, 3600) }.ToLevel());
+        while (CustomerFactory.Instance.freeSeats.Count > 0)
+        {
+            game.Step();
+            drawFrame();
+        }
     }
 
-    public bool IsOn => counter.Exists();
+    public bool IsOn => level.Exists() && level.isPlaying;
 
     public void Act()
     {
-        counter.SetNumber((int)Time.Now);
-        Settings.SetInt("bench", (int)Time.Now);
+        if (Time.Frame % FramesPerDish == 0 && CustomerFactory.Instance.GetCustomerHasShortestWaitime() is { foodOrders: [var dish, ..] })
+            LevelSketch.Serve(dish);
     }
 }

@@ -3,7 +3,7 @@ namespace Tastelune.Game.Level;
 /// <summary>A floating bonus such as "+5", which removes itself.</summary>
 public sealed class ComboTextController : Component
 {
-    public const float Seconds = 2;
+    const float Seconds = 2;
 
     float _Time;
 

@@ -7,8 +7,9 @@ static class ComboView
 
     static readonly ParticleStyle Stars = new("fx/star")
     {
-        Life = (0.6f, 1.1f),
-        Size = (26, 52),
+        Life = (0.4f, 0.8f),
+        Size = (18, 36),
+        Direction = (10, 170),
         Speed = (260, 620),
         Spin = (-240, 240),
         Gravity = 420,
@@ -26,24 +27,25 @@ static class ComboView
         return bar.Named("ComboBar").Sized(340, 72).With(
                 new Image("ui/pill").Stretched(),
                 bar.comboCountDown.Sized(280, 18).At(0, -34))
-            .With(bar.comboLevels.Select((lamp, i) => Icon("icons/star-empty", 52).At((i - 2) * LampStep, 3).With(lamp)));
+            .With(bar.comboLevels.Select((lamp, i) =>
+                new Image("icons/star-empty") { Color = Color.White.WithAlpha(0.35f) }.Sized(52).At((i - 2) * LampStep, 3).With(lamp)));
     }
 
     public static Node Burst(int combo)
     {
         var title = new Label(Loc.Format("level_combo", combo), Styles.Prize.Sized(30 + 6 * combo));
-        return Group("Combo", new Particles(Stars with { Burst = 5 * combo }), Rising(title, 1.4f, from: -30));
+        return Group("Combo", new Particles(Stars with { Burst = 5 * combo }), Rising(title, 1.1f, from: 16));
     }
 
     public static ComboTextController BonusText()
     {
         var text = new ComboTextController { comboText = Blank(Styles.Action.In(Palette.Lime)) };
-        return text.With(Rising(Row(6, Icon("icons/coin", 52), text.comboText), ComboTextController.Seconds * 0.7f, from: -96));
+        return text.With(Rising(Row(6, Icon("icons/coin", 52), text.comboText), 1.1f, from: -36));
     }
 
     static Node Rising(IElement element, float seconds, float from) =>
         element.Node.And(new Animator { Initial = Rise, UsesGameTime = true }.State(Rise, seconds, t => element
-            .At(0, from + 60 * Ease.OutCubic(t))
+            .At(0, from + 36 * Ease.OutCubic(t))
             .Scaled(Ease.OutBack(Ease.Between(t, 0, 0.18f)))
             .Faded(1 - Ease.Between(t, 0.75f, 1))));
 }

@@ -34,12 +34,12 @@ public sealed partial class CustomerController
             animationController.PlayAnimation(CustomerAnimationController.Happy);
             gameController.comboBar.SpawnComboEffect(currentSeat.productsPos[0].WorldPosition + Lift, combo);
             if (Level.ObjectiveType() == Objectives.Dishes)
-                PropFactory.Instance.SpawnDish(foodId, slotPosition, gameController.objectiveIcon.Node, gameController.ScaleObjecttiveIcon);
+                PropFactory.Instance.SpawnDish(foodId, slotPosition, ObjectiveIcon, gameController.ScaleObjecttiveIcon);
         }
 
         if (isWaiting && foodOrders.Count > 0)
             CloseUpOrder();
-        var purse = Level.ObjectiveType() == Objectives.Gold ? gameController.objectiveIcon.Node : null;
+        var purse = Level.ObjectiveType() == Objectives.Gold ? ObjectiveIcon : null;
         PropFactory.Instance.SpawnCoin(value, Node.WorldPosition + new Vector2(0, Canvas.Unit), purse, gameController.ScaleObjecttiveIcon);
         LevelMissions.CountDish();
     }

@@ -78,7 +78,7 @@ public sealed partial class CustomerController
             return;
         var heart = currentSeat.heartIcon;
         heart.SetActive(false);
-        PropFactory.Instance.SpawnHeart(1, heart.WorldPosition, gameController.objectiveIcon.Node, gameController.ScaleObjecttiveIcon);
+        PropFactory.Instance.SpawnHeart(1, heart.WorldPosition, ObjectiveIcon, gameController.ScaleObjecttiveIcon);
         LevelMissions.CountHeart();
     }
 

@@ -50,6 +50,7 @@ public sealed partial class CustomerController : Component
 
     static GameController gameController => GameController.Instance;
     static LevelData Level => gameController.levelData;
+    static Node ObjectiveIcon => gameController.objectiveIcon.Node;
 
     /// <summary>Starts the visit of a new or a pooled customer.</summary>
     public void Init(Node spawnPos, Node exitPos, SeatController target, int[] foods, bool isPuddingActive, bool isEvent)

@@ -18,7 +18,7 @@ static class SeatView
         {
             productsPos = [.. Enumerable.Range(0, 5).Select(slot => new Node("Slot").At(DishX, 4 + (2 - slot) * SlotStep))],
             orderBoard = bubble,
-            heartIcon = Icon("icons/heart", 64).Named("Heart").At(Edge.TopRight, -22, -2).Breathing(0.08f, 0.9f).Node,
+            heartIcon = Icon("icons/heart", 58).Named("Heart").At(Edge.TopRight, 2, -26).Breathing(0.08f, 0.9f).Node,
             tickIcon = Tick(),
             frontBar = new Image("kitchens/shared/patience-green") { FillFrom = FillFrom.Bottom },
             frontBars = ["kitchens/shared/patience-green", "kitchens/shared/patience-gold", "kitchens/shared/patience-red"],

@@ -54,7 +54,8 @@ public static class DishView
         return image.And(look);
     }
 
-    static int LayerOf(string art) => int.TryParse(Art.Find(art)?.File.Attributes.GetValueOrDefault("data-layer"), out var layer) ? layer : 0;
+    static int LayerOf(string art) =>
+        int.TryParse(Art.Find(art)?.File.Attributes.GetValueOrDefault("data-layer"), out var layer) ? layer : 0;
 
     static FoodAnimatorController Animate(Node picture) => new(picture.Attach(new Animator()
         .State(FoodAnimatorController.Idle, 0, _ => picture.Scale = Vector2.One)

@@ -80,7 +80,8 @@ public sealed partial class GameController
         var isMissed = count < objective;
         var progress = isMissed ? $"<color=#FF0000>{count}</color>/{objective}" : $"{count}/{objective}";
         losePanel.Init(
-            levelData.ObjectiveType(), progress, isMissed, isConditionBroken, levelData.ConditionType(), totalCombo5, totalHeart, servedFoods.Count);
+            levelData.ObjectiveType(), progress, isMissed, isConditionBroken, levelData.ConditionType(),
+            totalCombo5, totalHeart, servedFoods.Count);
         AudioController.Instance.PlayMusic(loseAudio, isLoop: false);
         LevelMissions.BreakWinStreak();
     }

@@ -108,8 +108,8 @@ public sealed partial class GameController
         if (_CancelIconMoveAnimation)
             return;
         var home = icon.Node.Position;
-        icon.Node.WorldPosition = from;
-        icon.MoveTo(home, IconGlideSeconds).Eased(Ease.InQuint).InRealTime().Then(() => icon.Pulse());
+        icon.Ordered(Layers.Flight - Layers.Hud).Node.WorldPosition = from;
+        icon.MoveTo(home, IconGlideSeconds).Eased(Ease.InQuint).InRealTime().Then(() => icon.Ordered(0).Pulse());
     }
 
     void AnimateProgress()

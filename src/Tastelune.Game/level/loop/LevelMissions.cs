@@ -40,5 +40,6 @@ static class LevelMissions
 
     static void CountDaily(int mission) => DailyMissionControler.Instance.DoDailyMission(mission, 1, false);
 
-    static void CountChristmas(int mission, bool adds) => EventGameController.Instance.DoMissionEvent(NameEvent.Event_Xmax, adds, mission, 1);
+    static void CountChristmas(int mission, bool adds) =>
+        EventGameController.Instance.DoMissionEvent(NameEvent.Event_Xmax, adds, mission, 1);
 }

@@ -5,11 +5,14 @@ public sealed class PropFactory : Singleton<PropFactory>
 {
     readonly List<PropController> pool = [];
 
-    public void SpawnCoin(int value, Vector2 position, Node? target, Action? action) => Take(PropView.Coin).Init(value, position, target, action);
+    public void SpawnCoin(int value, Vector2 position, Node? target, Action? action) =>
+        Take(PropView.Coin).Init(value, position, target, action);
 
-    public void SpawnHeart(int value, Vector2 position, Node? target, Action? action) => Take(PropView.Heart).Init(value, position, target, action);
+    public void SpawnHeart(int value, Vector2 position, Node? target, Action? action) =>
+        Take(PropView.Heart).Init(value, position, target, action);
 
-    public void SpawnDish(int foodId, Vector2 position, Node? target, Action? action) => Take(PropView.Dish).Init(foodId, position, target, action);
+    public void SpawnDish(int foodId, Vector2 position, Node? target, Action? action) =>
+        Take(PropView.Dish).Init(foodId, position, target, action);
 
     public void Dispose(PropController prop) => pool.Add(prop);
 

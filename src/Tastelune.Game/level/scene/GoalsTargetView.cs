@@ -35,7 +35,7 @@ static class GoalsTargetView
 
     static GoalsTarget.Goal Goal()
     {
-        var (icon, text) = (Icon(null, TopBarView.IconSide), Blank(Styles.Heading.Sized(50).Aligned(Align.Start)));
+        var (icon, text) = (Icon(null, TopBarView.IconSide), Blank(Styles.Heading.Aligned(Align.Start)));
         var row = Card(Width - 140, 136, icon.At(Edge.Left, 84, 0), text.Sized(Width - 340, 116).At(66, 0));
         return new GoalsTarget.Goal(row.Node, icon, text);
     }

@@ -40,10 +40,10 @@ static class TopBarView
             game._BoostItemPosition.At(Edge.TopLeft, 56, Y).With(game.boosterItems.Select(item => item.booster)),
             new Image("ui/pill").Named("Limit").Sized(220, 72).At(Edge.Top, -470, Y).With(
                 limit.Sized(130, 60).At(28, 0).And(game.limitedTextAnimator),
-                Flying(game.limitIcon).At(-92, 0)),
+                game.limitIcon.Sized(IconSide).At(-92, 0)),
             ProgressBar(game.objectiveProgress, BarWidth, 68, game.objectiveProgressText).Named("Objective").At(Edge.Top, -20, Y).With(
-                Flying(icon).At(-BarWidth / 2, 0).And(game.ObjecttiveIconAnim)),
-            Group("Condition", Flying(game.conditionIcon)).At(Edge.Top, 330, Y),
+                icon.Sized(IconSide).At(-BarWidth / 2, 0).And(game.ObjecttiveIconAnim)),
+            Group("Condition", game.conditionIcon.Sized(IconSide)).At(Edge.Top, 330, Y),
             game.comboBar.At(Edge.Top, 590, Y),
             RoundButton("icons/glyph-pause", Tone.Teal, game.OnClickPause, 104).Named("Pause").At(Edge.TopRight, -70, Y - 4));
         if (DataController.Instance.isTestUser)
@@ -53,7 +53,4 @@ static class TopBarView
 
     static BoosterItem Booster(ItemType item, string picture) =>
         new((int)item, Icon("ui/round-violet", BoosterSide).With(Icon(picture, BoosterSide * 0.74f).At(0, 2)).Hidden().Node);
-
-    /// <summary>An icon that arrives from the goals banner, passing over the rest of the bar.</summary>
-    static Image Flying(Image icon) => icon.Sized(IconSide).Ordered(1);
 }
