@@ -34,13 +34,16 @@ sealed class FileStore(string folder) : IDisposable
     /// <summary>Queues a write, or a deletion when <paramref name="bytes"/> is null. Answers whether it succeeded.</summary>
     public Task<bool> Put(string path, byte[]? bytes)
     {
-        var change = new Change(bytes);
         lock (gate)
         {
-            pending[path] = change;
-            var task = queue.ContinueWith(_ => Apply(path, change), TaskScheduler.Default);
-            queue = task;
-            return task;
+            // A change that is still waiting for its turn takes the newer content, so a slow disk never falls behind.
+            if (pending.GetValueOrDefault(path) is not { HasBegun: false } change)
+            {
+                var added = pending[path] = change = new Change();
+                queue = change.Outcome = queue.ContinueWith(_ => Apply(path, added), TaskScheduler.Default);
+            }
+            change.Bytes = bytes;
+            return change.Outcome;
         }
     }
 
@@ -56,6 +59,8 @@ sealed class FileStore(string folder) : IDisposable
 
     bool Apply(string path, Change change)
     {
+        lock (gate)
+            change.HasBegun = true;
         try
         {
             if (change.Bytes is not null)
@@ -90,8 +95,10 @@ sealed class FileStore(string folder) : IDisposable
         File.Move(path + TemporaryEnding, path, overwrite: true);
     }
 
-    sealed class Change(byte[]? bytes)
+    sealed class Change
     {
-        public byte[]? Bytes => bytes;
+        public byte[]? Bytes { get; set; }
+        public bool HasBegun { get; set; }
+        public Task<bool> Outcome { get; set; } = Task.FromResult(false);
     }
 }

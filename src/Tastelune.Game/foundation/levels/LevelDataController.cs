@@ -1,41 +1,105 @@
 namespace Tastelune.Game.Foundation;
 
-// Pending: level definitions
+/// <summary>Loads level definitions, and carries the chosen level and its boosters from the menu to the kitchen and back.</summary>
 public sealed class LevelDataController : Singleton<LevelDataController>
 {
-    public PlayedLevelData? playedLevelData;
-    public LevelData? currentLevel, lastestPassedLevel, lastestLoseLevel;
-    public int collectedGold;
-    public List<int> items = [];
+    public static readonly IReadOnlyList<int> itemArray =
+    [
+        ItemIds.AntiBurn, ItemIds.DoubleCoin, ItemIds.InstantCook, ItemIds.AutoServe,
+        ItemIds.ExtraCustomers, ItemIds.ExtraSeconds, ItemIds.SecondChance, ItemIds.Pudding, ItemIds.IceCream,
+    ];
+
+    readonly Dictionary<(int Chapter, int Id), LevelData> levelsData = [];
+
+    /// <summary>The level being played or about to be; the first one from the load on.</summary>
+    public LevelData currentLevel { get; set; } = new();
+
+    public PlayedLevelData? playedLevelData { get; set; }
+    public LevelData? lastestPassedLevel { get; set; }
+    public LevelData? lastestLoseLevel { get; set; }
+
+    /// <summary>The gold of the last win, until the menu collects it.</summary>
+    public int collectedGold { get; set; }
+
+    /// <summary>The boosters chosen for, and active in, the current level.</summary>
+    public List<int> items { get; } = [];
 
     public bool IsExtraJob { get; set; }
-    public bool _OnEndGameMode => false;
-    public LevelData? EndGameLevelData => null;
 
-    public LevelData? GetLevelData(int chapter, int levelId) => null;
-    public LevelData? GetEventLevelData(int chapter, int levelId) => null;
+    // What the menu remembers between its visits.
+    public int indexZone { get; set; }
+    public int indexBtnSelectLevel { get; set; }
+    public int indexLevelHighest { get; set; }
+    public int restaurantHighestOfZone { get; set; } = 1;
+    public bool isOpenGame { get; set; }
+
+    public bool OnEndGameMode { get; private set; }
+
+    /// <summary>The special-service level drawn last; it is offered again until the mode is cleared.</summary>
+    public EndGameLevelData? EndGameLevelData { get; private set; }
+
+    static FirebaseServiceController Tables => FirebaseServiceController.Instance;
+
+    public static LevelData[] LoadAllLevels() => LoadAll(FirebaseServiceController.LevelsFolder);
+
+    public static LevelData[] LoadAllEventsLevels() => LoadAll(FirebaseServiceController.EventLevelsFolder);
+
+    public static string KeyOf(int chapter, int levelId) => $"level_{chapter}_{levelId}";
+
+    /// <summary>Null when there is no such level.</summary>
+    public LevelData? GetLevelData(int chapter, int levelId)
+    {
+        if (!levelsData.TryGetValue((chapter, levelId), out var level) && (level = Read(chapter, levelId)) is not null)
+            levelsData[(chapter, levelId)] = level;
+        return level;
+    }
+
+    public LevelData? GetEventLevelData(int chapter, int levelId) =>
+        Tables.GetEventLevelData(KeyOf(chapter, levelId)) is { } text ? Json.Read<LevelData>(text) : null;
+
+    /// <summary>Makes an ordinary level the current one.</summary>
+    public void LoadLevel(int chapter, int levelId)
+    {
+        OnEndGameMode = false;
+        currentLevel = Read(chapter, levelId) ?? throw new KeyNotFoundException($"There is no level {chapter}-{levelId}.");
+        DataController.Instance.currentChapter = currentLevel.chapter;
+        Log.Info(KeyOf(chapter, levelId));
+    }
+
+    public void AddItem(int id) => items.Add(id);
+
+    public void RemoveItem(int id) => items.Remove(id);
+
     public bool CheckItemActive(int id) => items.Contains(id);
+
     public void ConsumeItems() => items.Clear();
-    public void ClearEndGameMode() { }
-}
 
-public sealed record PlayedLevelData(int chapter, int id, int result, int loseType, List<int> UsedBoosterList);
+    /// <summary>Any booster, locked ones included.</summary>
+    public int GetItemRandom() => Rng.Pick(itemArray);
 
-public class LevelData
-{
-    public int chapter, id;
-    public int[] objectiveType = [], objective = [], limitType = [], limit = [], conditionType = [];
-    public int[] customerIntervals = [], customerWaitTime = [];
-    public string[] waves = [], foodSpawnPercents = [];
-    public float[] customerSpeed = [];
+    /// <summary>The booster that suits the current level best; 0 when none does.</summary>
+    public int GetRecommendItemId() =>
+        currentLevel.ObjectiveType() == 1 && DataController.Instance.IsItemUnlocked(ItemIds.DoubleCoin) ? ItemIds.DoubleCoin
+        : currentLevel.ConditionType() == 1 && DataController.Instance.IsItemUnlocked(ItemIds.AntiBurn) ? ItemIds.AntiBurn
+        : 0;
 
-    public int ObjectiveType() => objectiveType[0];
-    public int Objective() => objective[0];
-    public int LimitType() => limitType[0];
-    public int Limit() => limit[0];
-    public int ConditionType() => conditionType[0];
-    public string GetCurrentWave() => waves[0];
-    public float GetCustomerSpeed() => customerSpeed[0];
-    public int GetCustomerAppearInterval() => customerIntervals[0];
-    public int GetCustomerWaitTime() => customerWaitTime[0];
+    public void SetEndGameMode(EndGameLevelData data)
+    {
+        (OnEndGameMode, EndGameLevelData) = (true, data);
+        Log.Info($"Special Service Level Res {data.chapter}");
+    }
+
+    /// <summary>Just before a level starts: in special-service mode, the drawn level becomes the current one.</summary>
+    public void CheckEndGameMode()
+    {
+        if (OnEndGameMode && EndGameLevelData is not null)
+            currentLevel = EndGameLevelData;
+    }
+
+    public void ClearEndGameMode() => (OnEndGameMode, EndGameLevelData) = (false, null);
+
+    static LevelData? Read(int chapter, int levelId) =>
+        Tables.GetLevelData(KeyOf(chapter, levelId)) is not FirebaseServiceController.NoLevel and var text ? Json.Read<LevelData>(text) : null;
+
+    static LevelData[] LoadAll(string folder) => [.. Content.ReadAllTexts(folder).Select(Json.Read<LevelData>)];
 }

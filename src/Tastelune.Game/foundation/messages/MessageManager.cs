@@ -1,39 +1,29 @@
 namespace Tastelune.Game.Foundation;
 
-// Pending: the message bus
+/// <summary>Carries game events from whatever notices them to whatever reacts, at once.</summary>
 public sealed class MessageManager : Singleton<MessageManager>
 {
-    readonly List<(VodavovMessageType Type, IMessageHandle Handle)> subcribers = [];
+    readonly Dictionary<VodavovMessageType, List<IMessageHandle>> subcribers = [];
 
     public void AddSubcriber(VodavovMessageType type, IMessageHandle handle)
     {
-        if (!subcribers.Contains((type, handle)))
-            subcribers.Add((type, handle));
+        if (!subcribers.TryGetValue(type, out var handles))
+            subcribers[type] = handles = [];
+        if (!handles.Contains(handle))
+            handles.Add(handle);
     }
 
-    public void RemoveSubcriber(VodavovMessageType type, IMessageHandle handle) => subcribers.Remove((type, handle));
+    public void RemoveSubcriber(VodavovMessageType type, IMessageHandle handle) => subcribers.GetValueOrDefault(type)?.Remove(handle);
 
-    public void SendMessage(Message message) =>
-        subcribers.FindAll(entry => entry.Type == message.type).ForEach(entry => entry.Handle.Handle(message));
-}
-
-public sealed record Message(VodavovMessageType type, object[]? data = null);
-
-public interface IMessageHandle
-{
-    void Handle(Message message);
-}
-
-public enum VodavovMessageType
-{
-    OnGameStart = 0,
-    OnGameEnd = 1,
-    OnWinGame = 2,
-    OnConditionViolate = 11,
-    HeartGoal = 12,
-    OnFoodOrder = 101,
-    OnFoodServed = 151,
-    OnOrderCompleted = 152,
-    OnHeartReceived = 153,
-    OnFoodBurned = 301,
+    /// <summary>The latest subscriber hears first. One added meanwhile waits for the next message; one removed hears no more.</summary>
+    public void SendMessage(Message message)
+    {
+        if (!subcribers.TryGetValue(message.type, out var handles))
+            return;
+        foreach (var handle in handles.AsEnumerable().Reverse().ToArray())
+        {
+            if (handles.Contains(handle))
+                handle.Handle(message);
+        }
+    }
 }

@@ -1,81 +1,197 @@
 namespace Tastelune.Game.Foundation;
 
-// Pending: player data
-public sealed partial class DataController : Singleton<DataController>
+/// <summary>
+/// The one way to read and change the player's state. Changing and saving are separate steps: callers ask for
+/// <see cref="SaveData(bool)"/> when they want a change kept. This file loads, saves and resets.
+/// </summary>
+public sealed partial class DataController : KitchenState<DataController>
 {
-    readonly GameData gameData = new();
+    public const int MAX_RESTAURANT = 18;
+    public const string FirstPlayScene = "Restaurant20 1";
+    public const int FirstPlayTutorialId = 111111;
 
-    public bool IsLoaded { get; private set; }
-    public bool isTestUser { get; set; }
-    public int currentChapter { get; set; } = -1;
+    const string FileName = "data.dat";
+
+    /// <summary>Lets a change and those that follow from it land in the same write.</summary>
+    const float SaveDelaySeconds = 0.1f;
+
+    readonly SaveFile file = new(FileName);
+    int pendingSaves;
+    float _TimeCount;
+
+    public LevelStateConfig _LevelStateConfig { get; } = LevelStateConfig.Default;
+    public ItemsData itemsData { get; private set; } = new();
+    public VersionApp version { get; private set; } = new();
+    public ExtraJobData ExtraJobData { get; private set; } = new();
+    public DeviceIdData deviceIdData { get; private set; } = new();
+    public AdsRewards adsRewardData { get; private set; } = new();
+    public Purchase dataPurchase { get; private set; } = new();
+    public double IsShowNoel { get; private set; }
+
+    /// <summary>Local midnight of the day on which this run began.</summary>
+    public DateTime BeginOfToday { get; private set; }
+
+    // What the menu and its panels remember for the length of a run.
+    public bool isFirstOpenPB { get; set; } = true;
     public string panelAdsShow { get; set; } = "";
-    public int RemoveAds { get; set; }
-    public int Ruby { get; set; }
-    public StringListConfig _StringListConfig { get; } = new() { _ListId = [.. Products.AdRemovingIds] };
+    public int LastSelectLevel { get; set; }
+    public string CurrentLevelTitle { get; set; } = "";
+    public int ShowWeekendOnSession { get; set; }
 
-    public static double ConvertToUnixTime(DateTime dateTime) => (dateTime - new DateTime(2000, 1, 1)).TotalSeconds;
+    public static double ConvertToUnixTime(DateTime dateTime) => Utils.ConvertToUnixTime(dateTime);
 
+    public static DateTime ConvertFromUnixTime(double seconds) => Utils.ConvertFromUnixTime(seconds);
+
+    /// <summary>Loads everything and moves on to the first scene.</summary>
     public void LoadData()
     {
-        IsLoaded = true;
-        PlayerClassifyController.Instance.LoadData();
-        IAPSilentProcesser.Current?.canProcessIAP = true;
+        LoadLocalData();
+        PrepareGameData();
     }
 
-    public GameData GetGameData() => gameData;
+    public void LoadLocalData()
+    {
+        LoadTables();
+        if (!file.Exists)
+            Log.Info("Save not found, reset data ");
+        if (file.Load<GameData>(record => record.UpdateGameData(itemsData)) is { } loaded)
+        {
+            Adopt(loaded);
+            IsShowNoel = FirebaseServiceController.Instance.GetNoelSetting();
+        }
+        else
+        {
+            ResetData();
+        }
 
-    public void SaveData(bool postData) { }
+        VerifyTime();
+        RestoreSeasons();
+        RestoreOffers();
+        gameData.CheckAllKeyBox();
+        SaveData(false);
+        EventDataController.Instance.LoadData();
+    }
 
-    /// <summary>Writes now whatever saves are still in their delay.</summary>
-    public void FlushSaves() { }
+    public void PrepareGameData()
+    {
+        PrepareServices();
+        // The very first level opens without the menu, and only once: a player who quits midway comes back to the map.
+        var isFirstPlay = GetLevelState(1, 1) == 0 && HasRestaurantTutorial(FirstPlayTutorialId);
+        SceneController.Instance.LoadScene(isFirstPlay ? FirstPlayScene : SceneCatalog.MainMenu, saveData: isFirstPlay);
+        CheckUser();
+        // Pending: local notifications
+    }
 
-    public void SaveUserID(string userId) { }
+    /// <summary>Readies everything that needs the loaded record, short of changing the scene.</summary>
+    public void PrepareServices()
+    {
+        PlayerClassifyController.Instance.LoadData();
+        // Pending: message-driven tutorials (EventManager.InitiateGameEvent)
+        // Pending: silent purchases (IAPSilentProcesser.canProcessIAP)
+        LevelDataController.Instance.LoadLevel(1, 1);
+        if (Settings.GetInt("day_of_year") != Clock.Now.DayOfYear)
+            gameData.IapDaily = 0;
+    }
 
-    public void AddItem(int itemId, int amount) { }
+    /// <summary>Saves in a moment, also while the game is frozen. With <paramref name="postData"/> the cloud copy follows.</summary>
+    public void SaveData(bool postData)
+    {
+        pendingSaves++;
+        Delay.Real(SaveDelaySeconds, () =>
+        {
+            pendingSaves--;
+            Write(postData);
+        });
+    }
 
-    public void AddUnlimitedEnergy(int minutes) { }
+    /// <summary>Takes over another record, such as the cloud's, and writes it at once as it is.</summary>
+    public void SaveData(GameData gameData2)
+    {
+        Adopt(gameData2);
+        file.Save(gameData2);
+    }
 
-    public int GetLevelState(int chapter, int id) => 0;
+    public void ResetData()
+    {
+        Adopt(new GameData(itemsData));
+        file.ForgetPrevious();
+        SaveData(false);
+    }
 
-    public int GetHighestRestaurant() => 1;
+    /// <summary>Starts over. A player with an account keeps it, and its cloud copy starts over too.</summary>
+    public void ResetAllData()
+    {
+        var userId = gameData.userID;
+        file.ForgetDamaged();
+        ResetData();
+        if (LoginType == NotSignedIn)
+            return;
+        SaveUserID(userId);
+        Write(postData: true);
+        LoadData();
+    }
 
-    public int GetHighestLevel(int chapter) => 1;
+    public void SaveUserID(string userId) => gameData.userID = userId;
 
-    public int GetTotalKeyGranted() => 0;
+    protected override void Awake()
+    {
+        BeginOfToday = Clock.Now.Date;
+        Log.Info(Storage.PathOf(FileName));
+    }
 
-    public EveHalloweenConfig _EveHalloweenConfig { get; } = new();
-    public RestaurantData? GetRestaurantById(int id) => null;
-    public bool IsIngredientUnlocked(int id, int currentLevel) => currentLevel > 1 || (currentLevel == 1 && id >= 20000 && id < 20500);
-    public int GetIngredientLevel(int id) => 1;
-    public int GetFoodValue(Food food) => 5 * food.IngredientIds.Length;
-    public bool HasUnlockCustomerSkin(int id) => false;
-    public string GetItemName(int itemId) => "";
-    public void IncreaseOneEnergy() { }
-    public bool CheckShortTermEvent(out string? sprMainToken) => (sprMainToken = null) is not null;
-}
+    /// <summary>The countdowns of offers and seasons tick once a second of game time.</summary>
+    protected override void FixedUpdate()
+    {
+        if (!IsLoaded || (_TimeCount += Time.FixedDelta) < 1)
+            return;
+        _TimeCount = 0;
+        TickSeasons();
+        TickOffers();
+    }
 
-// Pending: player data
-public sealed class GameData
-{
-    public float userIapValue;
-    public int playerTier;
-    public List<int> customerActivated = [];
-    public List<int> customerShowFirst = [];
-    public (bool isStartEvent, bool isShowTut) infoEventChrismasPlayer;
-    public (float totalPlayedGame, float totalWin) profileDatas;
+    protected override void OnApplicationQuit()
+    {
+        // Pending: local notifications
+    }
 
-    public CertificateData GetCertificateDataAtRes(int chapter) => new();
-    public void SetLevelState(int chapter, int levelId, int value, bool hasGranted) { }
+    // Later than every quit hook, so that a save which one of them asks for is written too.
+    protected override void OnDestroy()
+    {
+        if (pendingSaves > 0)
+            Write(postData: false);
+    }
 
-    public void SaveGameResult(bool isWin, bool usedBooster) { }
-}
+    void LoadTables()
+    {
+        var tables = FirebaseServiceController.Instance;
+        deviceIdData = Json.ReadOrNew<DeviceIdData>(tables.GetDeviceId());
+        version = Json.ReadOrNew<VersionApp>(tables.GetVersionApp());
+        ExtraJobData = Json.ReadOrNew<ExtraJobData>(tables.GetExtraJobData());
+        if (tables.GetABtestingIndex() is { Length: > 0 } index)
+            Settings.SetString("ABtesting_data", index);
+        if (tables.GetShopIngameABTesting() is { Length: > 0 } shop)
+            Settings.SetString("shop_ingame_abtest", shop);
+        Settings.SetInt("wave_ruby_value", tables.GetRubyValueInWaveFriend());
+        adsRewardData = Json.ReadOrNew<AdsRewards>(tables.GetAdsRewardData());
+        dataPurchase = Json.ReadOrNew<Purchase>(Content.ReadText("DataPurchase"));
+        itemsData = Json.ReadOrNew<ItemsData>(tables.GetItemsData("item_config"));
+        restaurantDatas = ReadRestaurants(firstId: 1, shortestText: 19, tables.GetRestaurantData);
+    }
 
-// Pending: player data
-public sealed class StringListConfig
-{
-    public List<string> _ListId = [];
+    void Adopt(GameData record)
+    {
+        Record = record;
+        resUnlocked.Clear();
+    }
 
-    public bool FindIDStringInList(string id) => _ListId.Contains(id);
+    void Write(bool postData)
+    {
+        if (!IsLoaded)
+            return;
+        gameData.SaveTime = Clock.Now.Ticks;
+        // Pending: cloud save (with postData, a write that succeeded is uploaded)
+        file.Save(gameData);
+    }
 }
 
 // Pending: player data

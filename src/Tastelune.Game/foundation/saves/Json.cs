@@ -1,13 +1,37 @@
+using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tastelune.Game.Foundation;
 
-/// <summary>Records as compact JSON, a key for each public field.</summary>
+/// <summary>
+/// The JSON of saves and tables: compact, with a record's field names as keys in declaration order. Unknown keys are
+/// ignored, a missing key leaves what the constructor set, and null is refused wherever a field cannot hold it.
+/// </summary>
 public static class Json
 {
-    static readonly JsonSerializerOptions Format = new() { IncludeFields = true, RespectNullableAnnotations = true };
+    static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
+    };
 
-    public static T Parse<T>(string text) => JsonSerializer.Deserialize<T>(text, Format) ?? throw new JsonException("The text holds no record.");
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
-    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Format);
+    public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The text holds no record.");
+
+    /// <summary>A table that may be missing, in which case it is empty.</summary>
+    public static T ReadOrNew<T>(string? text) where T : new() => text is null ? new T() : Read<T>(text);
+
+    /// <summary>The properties of a record that has fields are only views of them.</summary>
+    static void KeepFieldsOnly(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object || !type.Properties.Any(member => member.AttributeProvider is FieldInfo))
+            return;
+        foreach (var property in type.Properties.Where(member => member.AttributeProvider is PropertyInfo).ToList())
+            type.Properties.Remove(property);
+    }
 }

@@ -1,0 +1,161 @@
+namespace Tastelune.Game.Foundation;
+
+// Gold, rubies, energy, items, spending and the piggy bank.
+public sealed partial class DataController
+{
+    public const int EnergyCap = 5;
+    public const int VipEnergyCap = 8;
+    public const string RubySpentKey = "ruby_spent";
+    public const string RubySpentTimeKey = "ruby_spent_time";
+    public const string WatchedAdsKey = "total_watched_ads";
+
+    /// <summary>A purchase after more videos than this first lowers the spending rank.</summary>
+    const int AdsThatLowerRank = 20;
+
+    const int RubiesSpentChristmasMission = 20;
+
+    /// <summary>The money spent in one day that reaches each rank.</summary>
+    static readonly float[] RANK_BASE = [0.99f, 4.99f, 9.99f, 19.99f, 49.99f];
+
+    /// <summary>Gold or rubies have changed.</summary>
+    public event Action? onDataChange;
+
+    public static IReadOnlyList<int> pbStorageMilestone { get; } = [240, 720, 1200, 2400, 4800, 12000, 24000];
+
+    public int Level => gameData.Level;
+
+    public int Gold
+    {
+        get => gameData.gold;
+        set
+        {
+            MessageManager.Instance.SendMessage(new Message(VodavovMessageType.OnCoinChange, value - gameData.gold));
+            gameData.gold = value;
+            onDataChange?.Invoke();
+        }
+    }
+
+    public int Ruby
+    {
+        get => gameData.ruby;
+        set
+        {
+            var spent = gameData.ruby - value;
+            gameData.ruby = value;
+            if (spent > 0)
+            {
+                TallySpentRubies(spent);
+                EventGameController.Instance.DoMissionEvent(NameEvent.Event_Xmax, true, RubiesSpentChristmasMission, spent);
+            }
+            onDataChange?.Invoke();
+        }
+    }
+
+    public int MaxEnergy => SeasonEventManager.CheckObtainVIPBP() ? VipEnergyCap : EnergyCap;
+
+    /// <summary>Setting it saves. Gaining energy, or spending the first of a full bar, starts the wait for the next point anew.</summary>
+    public int Energy
+    {
+        get => gameData.energy;
+        set
+        {
+            if (gameData.energy < value || (gameData.energy == MaxEnergy && value == MaxEnergy - 1))
+                EnergyTimeStamp = Utils.Now;
+            gameData.energy = Math.Clamp(value, 0, MaxEnergy);
+            SaveData(false);
+        }
+    }
+
+    public double EnergyTimeStamp { get => gameData.energyTimeStamp; set => gameData.energyTimeStamp = value; }
+    public double UnlimitedEnergyTimeStamp { get => gameData.unlimitedEnergyTimeStamp; set => gameData.unlimitedEnergyTimeStamp = value; }
+    public int UnlimitedEnergyDuration { get => gameData.unlimitedEnergyTime; set => gameData.unlimitedEnergyTime = Math.Max(value, 0); }
+
+    public int Rank { get => gameData.rank; set => gameData.rank = value; }
+
+    public int PbLevel
+    {
+        get => Math.Clamp(gameData.pbLevel = gameData.pbLevel == 0 ? 1 : gameData.pbLevel, 1, pbStorageMilestone.Count);
+        set => gameData.pbLevel = Math.Clamp(value, 1, pbStorageMilestone.Count);
+    }
+
+    public int PbRuby { get => gameData.pbRuby; set => gameData.pbRuby = Math.Clamp(value, 0, CurrentPbStorage); }
+    public int PbTimeDuration { get => gameData.pbTimeDuration; set => gameData.pbTimeDuration = value; }
+    public double PbTimeStamp { get => gameData.pbTimeStamp; set => gameData.pbTimeStamp = value; }
+    public int CurrentPbStorage => pbStorageMilestone[PbLevel - 1];
+
+    public bool IsFullPB() => PbRuby >= CurrentPbStorage;
+
+    /// <summary>A win's refund: it leaves the wait for the next point alone, and never takes energy away.</summary>
+    public void IncreaseOneEnergy() => gameData.energy = Math.Max(Math.Clamp(Energy + 1, 0, MaxEnergy), Energy);
+
+    public void AddUnlimitedEnergy(int minutes)
+    {
+        // A period that has run out, but that no menu has cleared yet, must not swallow the new minutes.
+        if (!IsUnlimitedEnergy())
+            (UnlimitedEnergyTimeStamp, UnlimitedEnergyDuration) = (Utils.Now, 0);
+        UnlimitedEnergyDuration += 60 * minutes;
+    }
+
+    public bool IsUnlimitedEnergy() => UnlimitedEnergyDuration > Math.Max(0, (long)(Utils.Now - UnlimitedEnergyTimeStamp));
+
+    public int GetUnlimitedEnergyTime() => UnlimitedEnergyDuration;
+
+    public void AddItem(int itemId, int amount) => gameData.AddItem(itemId, amount);
+
+    public void UseItem(int itemId, int amount)
+    {
+        gameData.UseItem(itemId, amount);
+        MessageManager.Instance.SendMessage(new Message(VodavovMessageType.OnUseItem, itemId));
+    }
+
+    public int GetItemQuantity(int itemId) => gameData.GetItemQuantity(itemId);
+
+    public bool HasClaimFree(int itemId) => gameData.HasClaimFree(itemId);
+
+    public void ClaimFree(int itemId) => gameData.ClaimFree(itemId);
+
+    public bool IsItemUnlocked(int itemId) => itemsData.IsItemUnlock(itemId);
+
+    public string GetItemName(int itemId) => itemsData.GetItemName(itemId);
+
+    public string? GetItemUnlockMessage(int itemId) => itemsData.GetItemUnlockMessage(itemId);
+
+    public ItemData? GetItemDataById(int itemId) => itemsData.GetItemDataById(itemId);
+
+    public int GetItemCost(int itemId) => itemsData.GetItemCost(itemId);
+
+    public int GetRandomItemId() => itemsData.GetRandomItemId();
+
+    public List<int> GetAllItemIds() => [.. itemsData.items.Select(item => item.id).Distinct()];
+
+    public void DeCreaseRank() => Rank = Math.Clamp(Rank - 1, 0, RANK_BASE.Length);
+
+    public void InCreaseRank() => (gameData.IapDaily, Rank) = (0, Math.Min(Rank + 1, RANK_BASE.Length));
+
+    /// <summary>Counts money spent today towards the spending rank, and saves.</summary>
+    public void AddIapDaily(float value)
+    {
+        gameData.IapDaily += value;
+        if (Settings.GetInt(WatchedAdsKey) > AdsThatLowerRank)
+        {
+            Settings.SetInt(WatchedAdsKey, 0);
+            DeCreaseRank();
+        }
+
+        var reached = RANK_BASE.Count(threshold => gameData.IapDaily >= threshold);
+        if (reached > Rank)
+            (gameData.IapDaily, Rank) = (0, reached);
+        else if (gameData.IapDaily > RANK_BASE[Math.Clamp(Rank, 1, RANK_BASE.Length) - 1])
+            InCreaseRank();
+        SaveData(false);
+    }
+
+    /// <summary>Sums the rubies spent within a week of the first of them.</summary>
+    static void TallySpentRubies(int spent)
+    {
+        var isSameWeek = Settings.HasKey(RubySpentTimeKey) && Utils.Now - Settings.GetFloat(RubySpentTimeKey) < Utils.SecondsPerWeek;
+        Settings.SetInt(RubySpentKey, spent + (isSameWeek ? Settings.GetInt(RubySpentKey) : 0));
+        if (!isSameWeek)
+            Settings.SetFloat(RubySpentTimeKey, (float)Utils.Now);
+    }
+}
