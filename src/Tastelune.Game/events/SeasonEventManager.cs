@@ -1,9 +1,25 @@
 namespace Tastelune.Game.Events;
 
-// Pending: season tokens
+/// <summary>Routes to whichever season is open, Halloween first. Levels call it, so it needs no menu.</summary>
 public static class SeasonEventManager
 {
-    public static void AddEventToken(int Amount) { }
+    static Season? Open => EventVerifySystem.Instance switch
+    {
+        { ActivateEvent_Halloween: true } => DataController.Instance.Halloween,
+        { ActivateEvent_XMas: true } => DataController.Instance.Christmas,
+        _ => null,
+    };
 
-    public static double GetDoubleTokenDuration() => 0;
+    public static bool CheckObtainVIPBP() => Open?.HasVip ?? false;
+
+    public static double GetDoubleTokenDuration() => Open?.DoubleTokenDuration ?? 0;
+
+    /// <summary>Where the seasons overlap, both get the tokens.</summary>
+    public static void AddEventToken(int Amount)
+    {
+        if (EventVerifySystem.Instance.ActivateEvent_Halloween)
+            DataController.Instance.AddToEveHalloweenToken(Amount);
+        if (EventVerifySystem.Instance.ActivateEvent_XMas)
+            DataController.Instance.AddToEveXmasToken(Amount);
+    }
 }

@@ -32,7 +32,7 @@ sealed class ShopCheck : IContentCheck
     static IEnumerable<string> ClassProblems()
     {
         const int Classes = PlayerClassifyController.ClassCount;
-        var table = Json.Parse<PlayerClassifyData>(FirebaseServiceController.Instance.GetPlayerClassifyData()!);
+        var table = Json.Read<PlayerClassifyData>(FirebaseServiceController.Instance.GetPlayerClassifyData()!);
         if (table.adsSettingsCollection.Length != Classes || table.adsFullConditions.Length != Classes)
             yield return $"player_classify_data.json needs {Classes} classes in both of its lists";
         if (table.keyThresholds is not [var lower, var upper] || lower >= upper)

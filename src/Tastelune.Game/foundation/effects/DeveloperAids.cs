@@ -15,7 +15,7 @@ public sealed class ActiveUIOder : Singleton<ActiveUIOder>
         Second.SetActive(show);
     }
 
-    protected override void Start() => Node.SetActive(false); // WIRE: DataController.Instance.IsTestUser
+    protected override void Start() => Node.SetActive(DataController.Instance.IsTestUser);
 }
 
 public static class HelperEditor

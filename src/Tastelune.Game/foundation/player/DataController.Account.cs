@@ -46,7 +46,7 @@ public sealed partial class DataController
     public void CheckUser()
     {
         IsTestUser = false;
-        if (deviceIdData.CheckDeviceId(gameData.userID) || deviceIdData.CheckDeviceId(Device.UniqueIdentifier))
+        if (deviceIdData.CheckDeviceId(gameData.userID) || deviceIdData.CheckDeviceId(Platform.Instance.Device.Id))
             return;
         APIController.Instance.LogEventTrackingUserType(LoginType switch
         {

@@ -65,8 +65,12 @@ public sealed partial class DataController : KitchenState<DataController>
         }
 
         VerifyTime();
-        RestoreSeasons();
-        RestoreOffers();
+        LoadShortTermEventData();
+        CheckFoodMarket();
+        CheckActivatedFlashSale();
+        CheckBuffetPack();
+        CheckOPOPack();
+        CheckWeekendPack();
         gameData.CheckAllKeyBox();
         SaveData(false);
         EventDataController.Instance.LoadData();
@@ -87,7 +91,7 @@ public sealed partial class DataController : KitchenState<DataController>
     {
         PlayerClassifyController.Instance.LoadData();
         // Pending: message-driven tutorials (EventManager.InitiateGameEvent)
-        // Pending: silent purchases (IAPSilentProcesser.canProcessIAP)
+        IAPSilentProcesser.Current?.canProcessIAP = true;
         LevelDataController.Instance.LoadLevel(1, 1);
         if (Settings.GetInt("day_of_year") != Clock.Now.DayOfYear)
             gameData.IapDaily = 0;
@@ -102,6 +106,13 @@ public sealed partial class DataController : KitchenState<DataController>
             pendingSaves--;
             Write(postData);
         });
+    }
+
+    /// <summary>Writes now whatever saves are still in their delay.</summary>
+    public void FlushSaves()
+    {
+        if (pendingSaves > 0)
+            Write(postData: false);
     }
 
     /// <summary>Takes over another record, such as the cloud's, and writes it at once as it is.</summary>
@@ -145,7 +156,9 @@ public sealed partial class DataController : KitchenState<DataController>
         if (!IsLoaded || (_TimeCount += Time.FixedDelta) < 1)
             return;
         _TimeCount = 0;
-        TickSeasons();
+        Halloween.Tick();
+        Christmas.Tick();
+        TickFoodMarket();
         TickOffers();
     }
 
@@ -155,11 +168,7 @@ public sealed partial class DataController : KitchenState<DataController>
     }
 
     // Later than every quit hook, so that a save which one of them asks for is written too.
-    protected override void OnDestroy()
-    {
-        if (pendingSaves > 0)
-            Write(postData: false);
-    }
+    protected override void OnDestroy() => FlushSaves();
 
     void LoadTables()
     {
@@ -192,40 +201,4 @@ public sealed partial class DataController : KitchenState<DataController>
         // Pending: cloud save (with postData, a write that succeeded is uploaded)
         file.Save(gameData);
     }
-}
-
-// Pending: player data
-public sealed class EveHalloweenConfig
-{
-    public int RewardTokenPerLevel => 10;
-}
-
-public sealed record RestaurantData(string restaurantName);
-
-public enum ItemType
-{
-    Anti_OverCook = 100000,
-    Add_Customers = 100100,
-    Add_Seconds = 100200,
-    Second_Chance = 100300,
-    Pudding = 101000,
-    IceCream = 102000,
-    Double_Coin = 110000,
-    Instant_Cook = 120000,
-    AutoServe = 130000,
-}
-
-public sealed class CertificateData
-{
-    public int flashHand;
-}
-
-public sealed class EventDataController : Singleton<EventDataController>
-{
-    public int currentChapter { get; set; }
-
-    public int GetLevelState(int chapter, int levelId) => 0;
-    public RestaurantData? GetRestaurantById(int id) => null;
-    public bool IsIngredientUnlocked(int id, int currentLevel) => true;
-    public int GetFoodValue(Food food) => 0;
 }

@@ -2,7 +2,9 @@ namespace Tastelune.Game.Foundation;
 
 public sealed partial class GameData
 {
-    const int PassTiers = 31;
+    public const int PassTiers = 31;
+    public const int BuffetSteps = 20;
+
     const string NeverPackDate = "20250102000000";
 
     /// <summary>An all-zero record, for the JSON reader.</summary>
@@ -21,8 +23,8 @@ public sealed partial class GameData
         pbLevel = 1;
         profileDatas = new ProfileData(0, 0, 0, 0, 0, avatarID: 1, borderID: 0, keyGranted: 1, (float)now, "136886", "", "00bb30");
         _OPOPackIndex = -1;
-        _BuffetObtainedItem = Unclaimed(20);
-        _HalloweenFoodMarketReceive = Unclaimed(6);
+        _BuffetObtainedItem = ClaimString.Unclaimed(BuffetSteps);
+        _HalloweenFoodMarketReceive = ClaimString.Unclaimed(6);
         ResetWeeklyRubyReward();
         ResetEventHalloweenData();
         ResetEventXmasData();
@@ -59,7 +61,7 @@ public sealed partial class GameData
     public void ResetEventHalloweenData()
     {
         _ActivateHalloweenEvent = eveHalloweenToken = _BpLevel = _BpObtainVIPBp = _BpClaimUltiChess = 0;
-        _BpVIPReward = _BpNormalReward = Unclaimed(PassTiers);
+        _BpVIPReward = _BpNormalReward = ClaimString.Unclaimed(PassTiers);
         // Last year's end date would make this year's season read as expired.
         _HalloweenLastDoubleToken = _HalloweenEndDate = "";
         ResetHlwOpoPack();
@@ -69,23 +71,21 @@ public sealed partial class GameData
     public void ResetEventXmasData()
     {
         _ActivateXmasEvent = _EveXMasToken = _BpXmasLevel = _BpObtainXmasVip = _BpClaimXmasUltiChess = 0;
-        _BpXmasVIPReward = _BpXmasNormalReward = Unclaimed(PassTiers);
+        _BpXmasVIPReward = _BpXmasNormalReward = ClaimString.Unclaimed(PassTiers);
         _XmasLastDoubleToken = _XmasEndDate = "";
         ResetXmasOpoPack();
         ResetSeasonPacks();
     }
 
-    public void ResetWeeklyRubyReward() => (_ActivateWeeklyRubyReward, _ObtainWeeklyRubyReward) = (0, Unclaimed(7));
+    public void ResetWeeklyRubyReward() => (_ActivateWeeklyRubyReward, _ObtainWeeklyRubyReward) = (0, ClaimString.Unclaimed(7));
 
-    public void ResetDoublePack() => _DoublePackBuySave = Unclaimed(2);
+    public void ResetDoublePack() => _DoublePackBuySave = ClaimString.Unclaimed(2);
 
     public void ResetOpoPack() => _BonusOpoPack1 = _BonusOpoPack2 = _BonusOpoPack3 = 0;
 
     public void ResetHlwOpoPack() => _HlwObtainCreepyPack1 = _HlwObtainCreepyPack2 = _HlwObtainCreepyPack3 = 0;
 
     public void ResetXmasOpoPack() => _XmasObtainXmasPack1 = _XmasObtainXmasPack2 = _XmasObtainXmasPack3 = 0;
-
-    static string Unclaimed(int rewards) => new('0', rewards);
 
     void ResetSeasonPacks()
     {

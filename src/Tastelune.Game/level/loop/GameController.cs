@@ -35,7 +35,7 @@ public sealed partial class GameController : Singleton<GameController>
 
     public bool isEvent { get; init; }
 
-    public LevelData levelData => field ??= (Levels._OnEndGameMode ? Levels.EndGameLevelData : Levels.currentLevel)
+    public LevelData levelData => field ??= (Levels.OnEndGameMode ? Levels.EndGameLevelData : Levels.currentLevel)
         ?? throw new InvalidOperationException("No level has been chosen.");
 
     /// <summary>How often the level had been passed when it began.</summary>
@@ -72,7 +72,7 @@ public sealed partial class GameController : Singleton<GameController>
 
     protected override void Awake()
     {
-        levelState = Levels._OnEndGameMode ? SpecialServiceState
+        levelState = Levels.OnEndGameMode ? SpecialServiceState
             : isEvent ? EventDataController.Instance.GetLevelState(levelData.chapter, levelData.id)
             : Data.GetLevelState(levelData.chapter, levelData.id);
         UIController.Instance.ClearStack();

@@ -46,7 +46,7 @@ static class TopBarView
             Group("Condition", game.conditionIcon.Sized(IconSide)).At(Edge.Top, 330, Y),
             game.comboBar.At(Edge.Top, 590, Y),
             RoundButton("icons/glyph-pause", Tone.Teal, game.OnClickPause, 104).Named("Pause").At(Edge.TopRight, -70, Y - 4));
-        if (DataController.Instance.isTestUser)
+        if (DataController.Instance.IsTestUser)
             hud.Add(new Button(game.OnClickCompleteLevel).Named("CompleteLevel").Sized(110).At(Edge.TopLeft, 55, -55));
         return hud.Ordered(Layers.Hud);
     }

@@ -20,7 +20,8 @@ public sealed class SceneController : Singleton<SceneController>
     /// <summary>Returns at once. Ignored while another change is running.</summary>
     public void LoadScene(string sceneName, bool saveData)
     {
-        // WIRE: if (saveData) DataController.Instance.SaveData(false);
+        if (saveData)
+            DataController.Instance.SaveData(false);
         if (!isLoading)
             Run(_LoadScene(sceneName));
     }

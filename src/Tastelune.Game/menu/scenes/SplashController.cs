@@ -14,7 +14,7 @@ public sealed class SplashController : Component
     public static void LoadSplashScene()
     {
         Log.Info("To Login");
-        // WIRE: EventVerifySystem.Instance.VerifyTime();
+        EventVerifySystem.Instance.VerifyTime();
         Scenes.Load(SceneCatalog.Login);
     }
 }

@@ -94,7 +94,7 @@ public sealed partial class APIController
 
     static void LogUnlessTestUser(string eventName, params ReadOnlySpan<(string, object)> parameters)
     {
-        if (!DataController.Instance.isTestUser)
+        if (!DataController.Instance.IsTestUser)
             Analytics.LogEvent(eventName, parameters);
     }
 

@@ -2,7 +2,7 @@ namespace Tastelune.Game.Shop;
 
 public sealed partial class AdsController
 {
-    const string DataFile = "ads_data.dat";
+    readonly SaveFile file = new("ads_data.dat");
 
     /// <summary>A placement's count starts again this long after its latest view.</summary>
     const int WindowSeconds = 18 * 3600;
@@ -53,7 +53,7 @@ public sealed partial class AdsController
 
     protected override void Start()
     {
-        if (Load() is { } stored)
+        if (file.Load<AdsDataCollection>() is { } stored)
         {
             adsDataCollection = stored;
             return;
@@ -62,20 +62,7 @@ public sealed partial class AdsController
         Save();
     }
 
-    static AdsDataCollection? Load()
-    {
-        try
-        {
-            return Storage.Read(DataFile) is { } bytes ? Json.Parse<AdsDataCollection>(Nrbf.Read(bytes)) : null;
-        }
-        catch (Exception exception)
-        {
-            Log.Error(exception.Message);
-            return null;
-        }
-    }
-
-    void Save() => Storage.Write(DataFile, Nrbf.Write(Json.Write(adsDataCollection)));
+    void Save() => file.Save(adsDataCollection);
 
     void FitCountersToRules() => adsDataCollection.adsCollection =
         [.. adsSettings.Select(rule => StoredCounter(rule.adsName) ?? new AdsData { adsName = rule.adsName })];

@@ -43,7 +43,7 @@ public sealed class PlayerClassifyController : Singleton<PlayerClassifyControlle
 
     public void LoadData()
     {
-        playerClassifyData = Json.Parse<PlayerClassifyData>(FirebaseServiceController.Instance.GetPlayerClassifyData()!);
+        playerClassifyData = Json.Read<PlayerClassifyData>(FirebaseServiceController.Instance.GetPlayerClassifyData()!);
         AdsController.Instance.InitAds();
     }
 

@@ -35,8 +35,8 @@ public static class IAPPackHelper
 
     public const string TrackingTable = "iap_packs_tracking";
 
-    static Packs Catalogue => Json.Parse<Packs>(FirebaseServiceController.Instance.GetIAPPacksData()!);
-    static Packs Tracking => Json.Parse<Packs>(Content.ReadText(TrackingTable)!);
+    static Packs Catalogue => Json.Read<Packs>(FirebaseServiceController.Instance.GetIAPPacksData()!);
+    static Packs Tracking => Json.Read<Packs>(Content.ReadText(TrackingTable)!);
 
     public static Pack? GetPack(string packId) => Catalogue.GetPackById(packId);
 

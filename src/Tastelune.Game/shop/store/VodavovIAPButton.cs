@@ -28,7 +28,7 @@ public sealed class VodavovIAPButton(string productId, Action? grant = null) : C
     public Label? priceTextTMP { get; init; }
 
     static IStore Store => Platform.Instance.Store;
-    static bool IsTracked => Platform.Instance.Device.IsOnline && !DataController.Instance.isTestUser;
+    static bool IsTracked => Platform.Instance.Device.IsOnline && !DataController.Instance.IsTestUser;
 
     /// <summary>A green button that shows the product's price and sells it.</summary>
     public static Button Priced(string productId, Action grant, float width = 280, float height = 110)
@@ -57,7 +57,7 @@ public sealed class VodavovIAPButton(string productId, Action? grant = null) : C
         IronsourceAdsController.Instance._LastActionIAP = false;
         RewardPurchase(product);
         DataController.Instance.SaveData(true);
-        if (!DataController.Instance.isTestUser)
+        if (!DataController.Instance.IsTestUser)
             APIController.Instance.LogEventBuySuccessIap(productId);
     }
 
