@@ -46,8 +46,9 @@ public static class LevelDriving
             if (!DataController.Instance.IsLoaded)
             {
                 game.OpenStage();
-                DataController.Instance.LoadData();
-                game.WaitUntil(() => DataController.Instance.IsLoaded);
+                EventVerifySystem.Instance.VerifyTime();
+                DataController.Instance.LoadLocalData();
+                DataController.Instance.PrepareServices();
                 game.Step();
             }
             game.WaitUntil(() => !Scenes.IsBusy && !SceneController.Instance.isLoading);

@@ -21,8 +21,7 @@ public abstract class Food : Component
         FoodFactory.Instance.DisposeFood(this);
     }
 
-    public int GetFoodValue(bool isEvent) =>
-        isEvent ? EventDataController.Instance.GetFoodValue(this) : DataController.Instance.GetFoodValue(this);
+    public int GetFoodValue(bool isEvent) => IKitchenState.Of(isEvent).GetFoodValue(IngredientIds);
 }
 
 /// <summary>The ordinary dish: it takes toppings, a tap serves it and a double tap throws it away.</summary>

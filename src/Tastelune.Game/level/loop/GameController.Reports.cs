@@ -28,7 +28,7 @@ public sealed partial class GameController
     {
         if (!Levels.IsExtraJob)
             AchivementController.Instance.OnGameStart(levelData.chapter);
-        Data.GetGameData().profileDatas.totalPlayedGame++;
+        Data.GetGameData().profileDatas.TotalPlayedGame++;
 
         var analytics = APIController.Instance;
         var label = CompactLabel;
@@ -50,7 +50,7 @@ public sealed partial class GameController
     void ReportBooster(int itemId)
     {
         if (itemId == (int)ItemType.Instant_Cook)
-            Data.GetGameData().GetCertificateDataAtRes(levelData.chapter).flashHand++;
+            Data.GetGameData().GetCertificateDataAtRes(levelData.chapter).FlashHand++;
         APIController.Instance.LogEventUseItem(Data.GetItemName(itemId), $"{levelData.chapter}_{levelData.id}_{levelState}");
     }
 }
