@@ -29,6 +29,30 @@ sealed class Sprite(SpriteCache cache, SpriteKey key)
         return Upload(wanted);
     }
 
+    /// <summary>Whether this zoom has been asked for and not released since.</summary>
+    public bool Knows(float zoom)
+    {
+        var scale = ScaleOf(zoom);
+        foreach (var size in sizes)
+        {
+            if (size.Scale == scale)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The largest texture that is ready; it neither asks for one nor waits.</summary>
+    public SpriteTexture? Sharpest()
+    {
+        Size? best = null;
+        foreach (var size in sizes)
+        {
+            if (Upload(size) is not null && size.Scale > (best?.Scale ?? 0))
+                best = size;
+        }
+        return best?.Texture;
+    }
+
     /// <summary>Drops the sizes left behind by a resized window, as long as a newer one is there.</summary>
     public void ReleaseSpareSizes(long unusedSince)
     {
@@ -51,10 +75,12 @@ sealed class Sprite(SpriteCache cache, SpriteKey key)
         }
     }
 
+    // The window's scale is rounded up a little, so that dragging its edge does not rasterise at every width.
+    static float ScaleOf(float zoom) => zoom * MathF.Ceiling(Canvas.PixelScale * 12 - 0.01f) / 12;
+
     Size SizeFor(float zoom)
     {
-        // The window's scale is rounded up a little, so that dragging its edge does not rasterise at every width.
-        var scale = zoom * MathF.Ceiling(Canvas.PixelScale * 12 - 0.01f) / 12;
+        var scale = ScaleOf(zoom);
         foreach (var size in sizes)
         {
             if (size.Scale == scale)

@@ -4,4 +4,5 @@ namespace Tastelune.Game.Events;
 public sealed class BattlePassDataController : Singleton<BattlePassDataController>
 {
     public bool HasUnlockVip => false;
+    public bool CanClaimExp => false;
 }

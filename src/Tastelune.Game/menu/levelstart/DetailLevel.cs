@@ -1,0 +1,175 @@
+namespace Tastelune.Game.Menu;
+
+/// <summary>The door from the map into a level: its goals, its stars, the boosters to take along, and Play.</summary>
+public sealed class DetailLevel : Component
+{
+    const float TutorialMessageDelay = 0.5f;
+    const float HideSeconds = 0.4f;
+    const int UpgradeTutorialLevel = 5;
+    const int TopItemLevel = 3;
+    const int UseBoosterMission = 6;
+
+    public required Label txtTitle { get; init; }
+    public required Label txtEndGameModeDecription { get; init; }
+    public required Image Emblem { get; init; }
+    public required LevelGoals Goals { get; init; }
+    public required StageStars Stars { get; init; }
+    public required MilestoneGauge Milestone { get; init; }
+    public required Button BtnUpgrade { get; init; }
+    public required Button BtnPlay { get; init; }
+    public required Node iconNotiUpgrade { get; init; }
+    public required Button btnCheat { get; init; }
+
+    public Node TutorialStarPosition => Stars.Node;
+    public Node ItemAntiBurn => SlotOf(ItemIds.AntiBurn);
+    public Node ItemQuickCook => SlotOf(ItemIds.InstantCook);
+    public Node ItemDoubleCoin => SlotOf(ItemIds.DoubleCoin);
+    public Node ItemAutoServe => SlotOf(ItemIds.AutoServe);
+
+    /// <summary>A level start is under way.</summary>
+    public bool isLockUI { get; private set; }
+
+    static DataController Data => DataController.Instance;
+    static LevelDataController Levels => LevelDataController.Instance;
+    static LevelData Level => Levels.currentLevel;
+    static MainMenuController MainMenu => MainMenuController.Instance;
+
+    Animator ani => Node.Get<Animator>()!;
+
+    /// <summary>Opens for the current level, unless all its stages are passed.</summary>
+    /// <param name="indexLevel">The number on the level's point.</param>
+    public void InitPopup(int indexLevel)
+    {
+        if (Node.Active)
+            return;
+        Levels.indexBtnSelectLevel = indexLevel - 1;
+        var stages = Data.GetLevelState(Level.chapter, Level.id);
+        if (stages == BtnSelectLevel.StageCount)
+            return;
+
+        Stars.Show(stages, Level.IsKeyGranted() ? null : Level.key);
+        Show($"{Data.Restaurant(Level.chapter).restaurantName} {indexLevel}-{stages + 1}");
+    }
+
+    public bool InitPopupOnEndGameLevel(EndGameLevelConfig Config)
+    {
+        Levels.SetEndGameMode(Levels.EndGameLevelData is { } kept && kept.chapter == Config._Chapter ? kept : Config.Generate());
+        // Current from now on, so that the tips, the boosters and the upgrade shortcut all go by the level shown.
+        Levels.CheckEndGameMode();
+        txtEndGameModeDecription.Text = $"{Loc.Get("SpecialServiceDecription")} {Loc.Get(Config._RestaurantName)}";
+        Show($"{Config._RestaurantShortenedName} {Loc.Get("SpecialServiceTitle")}");
+        return true;
+    }
+
+    /// <summary>Makes the restaurant the current one, and answers whether anything in it can be upgraded or has just been.</summary>
+    public static bool CheckNotiUpgrade(int chapter)
+    {
+        Data.currentChapter = chapter;
+        var restaurant = Data.Restaurant(chapter);
+        return restaurant.machines.Select(machine => machine.id).Any(id =>
+                (Data.IsMachineUnlocked(id, -1) && Data.GetMachineUpgradeCost(id) <= Data.Gold && Data.GetMachineLevel(id) < TopItemLevel)
+                || Data.HasJustCompletedMachineUpgradeProcess(id))
+            || restaurant.ingredients.Select(ingredient => ingredient.id).Any(id =>
+                (Data.IsIngredientUnlocked(id, -1) && Data.GetIngredientUpgradeCost(id) <= Data.Gold && Data.GetIngredientLevel(id) < TopItemLevel)
+                || Data.HasJustCompletedIngredientUpgradeProcess(id));
+    }
+
+    public void RefreshMileStone()
+    {
+        Milestone.Show(Level.chapter);
+        MainMenu.zoneControler?.GetRestaurantById(Level.chapter)?.SetMileStone();
+    }
+
+    public void ClickPlay()
+    {
+        if (!isLockUI && !SceneController.Instance.isLoading)
+            Run(StartLevel());
+    }
+
+    public void ClickUpgrade(bool checkRes)
+    {
+        if (UpgradeController.Current is not { } upgrades)
+            return;
+        upgrades.OnShowUpgradeRestaurant(Level.chapter);
+        iconNotiUpgrade.SetActive(false);
+        Node.SetActive(false);
+        upgrades.SetDetailLevel(this);
+        if (checkRes)
+            MainMenu.zoneControler?.GetRestaurant(0)?.UpdateButtonRes();
+    }
+
+    public void OnHide()
+    {
+        if (ani.CurrentState == Popup.Disappear)
+            return;
+        ani.Play(Popup.Disappear);
+        Node.TakesTaps = false;
+        After(HideSeconds, () => Node.SetActive(false));
+        MainMenu.ActivePopup(false, Node);
+    }
+
+    /// <summary>For test users: passes one more stage of the first level that still holds a key.</summary>
+    public void CheatGame()
+    {
+        if (MainMenu.zoneControler is not { btnLevelHaveKey: { } point } zone)
+            return;
+        var stages = Data.GetLevelState(point.indexChapter, point.indexLevel);
+        Data.SetLevelState(point.indexChapter, point.indexLevel, Math.Min(stages + 1, BtnSelectLevel.StageCount));
+        Data.canGetRewardKeyBox = true;
+        zone.ClearPath();
+        zone.LoadPointLevel();
+        OnHide();
+    }
+
+    protected override void OnEnable()
+    {
+        Node.TakesTaps = true;
+        BtnUpgrade.SetActive(RestaurantButton.AreActive);
+    }
+
+    protected override void OnDisable() => isLockUI = false;
+
+    void Show(string title)
+    {
+        StopAllRoutines();
+        isLockUI = false;
+        Node.BringToFront();
+        Node.SetActive(true);
+        Node.TakesTaps = true;
+        ani.Play(Popup.Appear);
+        AudioController.Instance.PlaySfx("sfx/popup");
+
+        txtTitle.Text = title;
+        Emblem.Picture = ZoneLayout.EmblemOf(Level.chapter);
+        Goals.Show(Level);
+        Stars.SetActive(!Levels.OnEndGameMode);
+        txtEndGameModeDecription.SetActive(Levels.OnEndGameMode);
+        BtnUpgrade.SetActive(RestaurantButton.AreActive || Level is { chapter: 1, id: UpgradeTutorialLevel });
+        iconNotiUpgrade.SetActive(CheckNotiUpgrade(Level.chapter));
+        btnCheat.SetActive(Data.IsTestUser);
+        RefreshMileStone();
+        MainMenu.ActivePopup(true, Node);
+        After(TutorialMessageDelay, () =>
+        {
+            LevelStart.Announce(VodavovMessageType.OnFocusLevel);
+            LevelStart.Announce(VodavovMessageType.OnUpgrade);
+        });
+    }
+
+    IEnumerator<Wait> StartLevel()
+    {
+        isLockUI = true;
+        Levels.CheckEndGameMode();
+        yield return Wait.Seconds(LevelStart.DelaySeconds);
+        Data.CurrentLevelTitle = txtTitle.Text;
+        isLockUI = false;
+        if (LevelStart.TryStart(() => DailyMissionControler.Current?.DoDailyMission(UseBoosterMission, 1, false)))
+            yield break;
+
+        MainMenu.setIndexTab(MainMenuController.PanelTab);
+        MainMenu.EnergyController.OpenBuyEnergyPanel(() => Node.SetActive(true));
+        Node.SetActive(false);
+    }
+
+    Node SlotOf(int itemId) => Node.FindAll<ItemBtnController>(includeInactive: true).First(slot => slot.ItemId == itemId).Node;
+}

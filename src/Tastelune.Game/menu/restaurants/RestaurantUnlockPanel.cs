@@ -1,0 +1,50 @@
+namespace Tastelune.Game.Menu;
+
+/// <summary>Tells the player how many keys a locked restaurant needs, and finds the next one.</summary>
+public sealed class RestaurantUnlockPanel : UIView
+{
+    const float RemovalSeconds = 0.25f;
+
+    public required Image resImage { get; init; }
+    public required Label resName { get; init; }
+    public required Label unlockCondition { get; init; }
+
+    public void Init(int chapter)
+    {
+        var restaurant = DataController.Instance.GetRestaurantById(chapter);
+        resImage.Picture = restaurant is null ? ZoneLayout.PictureOf(ZoneLayout.ZoneCount) : PictureOf(chapter);
+        resName.Text = restaurant?.restaurantName ?? Loc.Get("res_comming_soon");
+        unlockCondition.Text = restaurant is null
+            ? ""
+            : Loc.Format("res_unlock_message", DataController.Instance.GetTotalKeyGranted(), restaurant.keyRequired);
+        Open();
+    }
+
+    public void OnClickClose() => OnHide();
+
+    public override void OnHide() => Leave();
+
+    public void OnClickFind()
+    {
+        if (Leave())
+            MainMenuController.Instance.zoneControler?.ScrollToNextKey();
+    }
+
+    protected override void Start() => MainMenuController.Instance.ActivePopup(true, Node);
+
+    // Two pairs of neighbours share a picture, for which their island stands.
+    static string PictureOf(int chapter) => chapter switch
+    {
+        10 or 11 => ZoneLayout.PictureOf(2),
+        13 or 14 => ZoneLayout.PictureOf(3),
+        _ => ZoneLayout.BuildingOf(chapter),
+    };
+
+    bool Leave()
+    {
+        if (!Close(RemovalSeconds))
+            return false;
+        MainMenuController.Instance.ActivePopup(false, Node);
+        return true;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tastelune.Game.Menu;
+
+// Pending: the kitchen upgrade screen
+public sealed class UpgradeController : Singleton<UpgradeController>
+{
+    public void OnShowUpgradeRestaurant(int chapter) { }
+
+    public void SetDetailLevel(DetailLevel detail) { }
+}
