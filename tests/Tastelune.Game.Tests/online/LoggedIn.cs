@@ -2,15 +2,15 @@ namespace Tastelune.Game.Tests;
 
 static class LoggedIn
 {
-    /// <summary>Goes through the login and the load, and then leaves the first scene for a plain stage.</summary>
-    public static Node LogInToStage(this GameDriver game)
+    public const string FirstLevel = "Restaurant20 1";
+
+    /// <summary>Goes through the real login and load into an empty scene, which stands in for the first level or the menu.</summary>
+    public static void LogInToStage(this GameDriver game)
     {
-        game.WaitUntil(() => DataController.Instance.IsLoaded);
-        game.WaitUntil(() => !SceneController.Instance.isLoading);
+        Scenes.Register(FirstLevel, _ => { });
+        Scenes.Register(SceneCatalog.MainMenu, _ => { });
+        game.WaitUntil(() => DataController.Instance.IsLoaded && !SceneController.Instance.isLoading && !Scenes.IsBusy);
         if (game.Ad is not null)
             game.CloseAd();
-        var stage = game.OpenStage();
-        Time.Scale = 1;
-        return stage;
     }
 }

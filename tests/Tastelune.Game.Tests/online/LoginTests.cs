@@ -2,6 +2,27 @@ namespace Tastelune.Game.Tests;
 
 public class LoginTests
 {
+    [Fact]
+    public void TheLoginLeadsToTheFirstLevelAndInLaterRunsPastAnAdToTheMenu()
+    {
+        using var game = new GameDriver();
+        game.WaitForScene(SceneCatalog.Splash);
+        game.WaitForScene(SceneCatalog.Login);
+        game.LogInToStage();
+        Assert.Equal(LoggedIn.FirstLevel, game.SceneName);
+        Assert.Empty(game.Analytics("app_open"));
+
+        game.Restart();
+        game.LogInToStage();
+        Assert.Equal(SceneCatalog.MainMenu, game.SceneName);
+        Assert.Single(game.Analytics("app_open"));
+        Assert.Equal(Platform.Instance.Device.Id, DataController.Instance.GetGameData().userID);
+
+        SceneController.Instance.LoadScene(SceneCatalog.ReLogin, saveData: true);
+        game.WaitUntil(() => game.SceneName == SceneCatalog.ReLogin);
+        game.WaitForScene(SceneCatalog.MainMenu);
+    }
+
     [Theory]
     [InlineData(2, "Deny", 0)]
     [InlineData(3, "Agree", 1)]

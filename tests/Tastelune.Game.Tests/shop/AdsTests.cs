@@ -1,0 +1,145 @@
+namespace Tastelune.Game.Tests;
+
+public sealed class AdsTests : IDisposable
+{
+    readonly GameDriver game = new();
+    readonly List<string> calls = [];
+
+    public AdsTests() => game.LogInToStage();
+
+    static AdsController Ads => AdsController.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void CooldownAndWindowRunFromTheLatestViewAcrossRestarts()
+    {
+        var latest = View();
+        Assert.False(IsAllowedAfter(600));
+        Assert.True(IsAllowedAfter(601));
+
+        latest = View();
+        game.Restart();
+        game.LogInToStage();
+        Assert.False(IsAllowedAfter(64800));
+        Assert.True(IsAllowedAfter(64801));
+
+        DateTime View()
+        {
+            // On a whole second, so that the bounds are exact.
+            game.MoveClock(TimeSpan.FromTicks(-Clock.Now.Ticks % TimeSpan.TicksPerSecond));
+            Ads.OnWatchAdsCompleted(Placements.DoubleWin);
+            return Clock.Now;
+        }
+
+        bool IsAllowedAfter(int seconds)
+        {
+            Ads.adsSettings = [new AdsSetting { adsName = Placements.DoubleWin, adsQuota = 2, adsCooldown = 600 }];
+            game.MoveClock(latest.AddSeconds(seconds) - Clock.Now);
+            return Ads.CanShowAds(Placements.DoubleWin);
+        }
+    }
+
+    [Fact]
+    public void CountersSurviveADamagedAndThenUnwritableFile()
+    {
+        Storage.WriteText("ads_data.dat", "damaged");
+        Storage.Flush();
+        Directory.CreateDirectory(Storage.PathOf("ads_data.dat.tmp"));
+        game.Restart();
+        game.LogInToStage();
+
+        Assert.True(Ads.CanShowAds(Placements.EnergyRefill));
+        Ads.OnWatchAdsCompleted(Placements.EnergyRefill);
+        Assert.False(Ads.CanShowAds(Placements.EnergyRefill));
+    }
+
+    [Fact]
+    public void AVideoPaysOnceBeforeItClosesWhileFrozenAndAcrossScenes()
+    {
+        Time.Scale = 0;
+        ShowVideo();
+        game.OpenStage();
+        game.WatchAd();
+        game.Wait(1);
+        Assert.Equal(["paid", "closed"], calls);
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
+    public void ASkippedVideoPaysNothingAndTheGameAndItsMusicGoOn()
+    {
+        AudioController.Instance.PlayMusic("music/splash", isLoop: true);
+        var before = Time.Now;
+        ShowVideo();
+        game.Wait(4.5);
+        Assert.False(AudioController.Instance.IsMusicPlaying);
+        Assert.Equal(before, Time.Now);
+
+        game.CloseAd();
+        game.Wait(1);
+        Assert.Equal(["closed"], calls);
+        Assert.True(AudioController.Instance.IsMusicPlaying);
+        Assert.True(Time.Now > before);
+    }
+
+    [Fact]
+    public void AVideoThatFailsToShowResumesTheMusicAndAnotherIsLoaded()
+    {
+        AudioController.Instance.PlayMusic("music/splash", isLoop: true);
+        game.Runtime.ReturnToForeground();
+        ShowVideo();
+        game.CloseAd();
+        Assert.Empty(calls);
+        Assert.True(AudioController.Instance.IsMusicPlaying);
+
+        ShowVideo();
+        game.WatchAd();
+        Assert.Equal(["paid", "closed"], calls);
+    }
+
+    [Theory]
+    [InlineData(15, 0, 0, 1, "f2")]
+    [InlineData(14, 0, 0, 0, "f1")]
+    [InlineData(35, 0, 0, 2, "f3")]
+    [InlineData(35, 3, 0, 3, "i1")]
+    [InlineData(0, 0, 4.99f, 4, "i3")]
+    [InlineData(0, 300, 0, 8, "i150")]
+    [InlineData(0, 300.01f, 0, 9, "i300")]
+    public void ClassFollowsSpendingOrElseKeys(int keys, float spent, float spentInOlderVersion, int level, string payingType)
+    {
+        for (var id = 1; id <= keys; id++)
+            Pass(id);
+        DataController.Instance.GetGameData().userIapValue = spent;
+        Settings.SetFloat("user_iap_value", spentInOlderVersion);
+        PlayerClassifyController.Instance.UpdatePlayerClassifyLevel();
+        Assert.Equal((level, payingType), (PlayerClassifyController.Instance.GetPlayerClassifyLevel(), Settings.GetString("paying_type")));
+    }
+
+    [Fact]
+    public void InterstitialsWaitForTheThirdLevelKeepTheirGapAndSparePayers()
+    {
+        Assert.False(ShowsInterstitial(secondsLater: 0));
+        Pass(3);
+        Assert.True(ShowsInterstitial(0));
+        Assert.False(ShowsInterstitial(74));
+        Assert.True(ShowsInterstitial(1));
+        DataController.Instance.GetGameData().userIapValue = 5.99f;
+        Assert.False(ShowsInterstitial(100));
+
+        bool ShowsInterstitial(int secondsLater)
+        {
+            game.MoveClock(TimeSpan.FromSeconds(secondsLater));
+            Ads.ShowInterstitial();
+            if (game.Ad is null)
+                return false;
+            game.CloseAd();
+            game.Wait(0.2);
+            return true;
+        }
+    }
+
+    static void Pass(int levelId) => DataController.Instance.GetGameData().SetLevelState(1, levelId, 1, hasGranted: true);
+
+    void ShowVideo() => Ads.ShowVideoReward(() => calls.Add("paid"), () => calls.Add("closed"));
+}

@@ -1,0 +1,119 @@
+namespace Tastelune.Game.Tests;
+
+public sealed class PurchaseTests : IDisposable
+{
+    static readonly ShopProduct Rubies = Products.RubyPacks.Single(product => product.Price == 4.99f);
+
+    readonly GameDriver game = new();
+    int grants;
+
+    public PurchaseTests() => game.LogInToStage();
+
+    static DataController Data => DataController.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void BuyingGrantsOnceRaisesTheClassAndIsSaved()
+    {
+        var button = Offer(Rubies.Id);
+        for (var purchase = 1; purchase <= 2; purchase++)
+        {
+            game.Tap(button);
+            game.ConfirmPurchase();
+            Assert.Equal(purchase, grants);
+            Assert.Equal((4, "i3"), (PlayerClassifyController.Instance.GetPlayerClassifyLevel(), Settings.GetString("paying_type")));
+            Assert.Single(game.Analytics("first_inapp"));
+        }
+
+        Relaunch();
+        Assert.Equal((0, 2 * 4.99f), (Data.Ruby, Data.GetGameData().userIapValue));
+    }
+
+    [Fact]
+    public void CancellingShowsTheFailureUntilADoubleTapAndGrantsNothing()
+    {
+        Time.Scale = 0;
+        game.Tap(Offer(Rubies.Id));
+        UIController.Instance.GoBack(() => Assert.Fail("The back key worked during a purchase."));
+        game.Tap("CancelPurchase");
+        for (var tap = 0; tap < 2; tap++)
+        {
+            game.Wait(1);
+            game.Tap(Vector2.Zero);
+        }
+        Assert.True(game.Shows("Failed") && game.Shows("UserCancelled"));
+
+        game.Tap(Vector2.Zero);
+        Assert.False(IAPTransactionStatus.Instance.IsShown);
+        Assert.Equal((0, 0f), (grants, Data.GetGameData().userIapValue));
+    }
+
+    [Fact]
+    public void AnUnknownProductFailsAndTheFailureGoesByItself()
+    {
+        game.Tap(Offer("unknown"));
+        game.Wait(6.9);
+        Assert.True(game.Shows("Failed"));
+        Assert.Single(game.Analytics("IAP_unknown_CLICK"));
+        game.Wait(0.3);
+        Assert.False(IAPTransactionStatus.Instance.IsShown);
+    }
+
+    [Theory]
+    [InlineData("ruby3", 360, 0, 0)]
+    [InlineData("free.removead", 0, 1, 0)]
+    [InlineData("piggy1", 0, 0, 1)]
+    public void AnInterruptedPurchaseIsGrantedOnceAtStartUpOrElseByItsButton(string name, int rubies, int removeAds, int byButton)
+    {
+        game.Tap(Offer(Products.IdPrefix + name));
+        game.Tap("ConfirmPurchase");
+        game.Wait(0.1);
+
+        for (var run = 0; run < 2; run++)
+        {
+            Relaunch();
+            Offer(Products.IdPrefix + name);
+            game.Wait(1);
+            Assert.Equal((rubies, removeAds, byButton), (Data.Ruby, Data.RemoveAds, grants));
+        }
+    }
+
+    [Fact]
+    public void APurchaseThatOutlivesItsButtonFreesTheGameAndWaitsForTheNext()
+    {
+        var button = Offer(Rubies.Id);
+        game.Tap(button);
+        button.SetActive(false);
+        game.ConfirmPurchase();
+        Assert.Equal((0, false), (grants, IronsourceAdsController.Instance._LastActionIAP));
+
+        button.SetActive(true);
+        game.Wait(1);
+        Assert.Equal(1, grants);
+    }
+
+    [Fact]
+    public void RestoringRemovesAdsOnlyWithTheReceipt()
+    {
+        var button = Offer(Products.RemoveAds.Id);
+        var seller = button.Node.Get<VodavovIAPButton>()!;
+        seller.OnTransactionsRestored(true);
+        Assert.Equal(0, Data.RemoveAds);
+
+        game.Tap(button);
+        game.ConfirmPurchase();
+        Assert.Equal(1, Data.RemoveAds);
+        Data.RemoveAds = 0;
+        seller.OnTransactionsRestored(true);
+        Assert.Equal(1, Data.RemoveAds);
+    }
+
+    Button Offer(string productId) => Scenes.Active.Add(VodavovIAPButton.Priced(productId, () => grants++));
+
+    void Relaunch()
+    {
+        game.Restart();
+        game.LogInToStage();
+    }
+}
