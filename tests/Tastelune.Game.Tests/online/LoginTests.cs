@@ -9,7 +9,7 @@ public class LoginTests
         game.WaitForScene(SceneCatalog.Splash);
         game.WaitForScene(SceneCatalog.Login);
         game.LogInToStage();
-        Assert.Equal(LoggedIn.FirstLevel, game.SceneName);
+        Assert.Equal(DataController.FirstPlayScene, game.SceneName);
         Assert.Empty(game.Analytics("app_open"));
 
         game.Restart();
