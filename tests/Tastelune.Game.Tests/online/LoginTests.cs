@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tastelune.Game.Tests;
 
 public class LoginTests
@@ -39,7 +41,8 @@ public class LoginTests
             game.Tap(answer);
         }
         game.LogInToStage();
-        Assert.Equal(("EN", "f1", 2), (Settings.GetString("language_code"), Settings.GetString("paying_type"), Settings.GetInt("LOGIN_TYPE")));
+        Assert.Equal(("EN", "f1"), (Settings.GetString("language_code"), Settings.GetString("paying_type")));
+        Assert.Equal(2, Settings.GetInt("LOGIN_TYPE"));
 
         game.Restart();
         game.LogInToStage();
@@ -63,11 +66,12 @@ public class LoginTests
     }
 
     [Fact]
-    public void RetentionIsReportedOnceForEachNewDay()
+    public void RetentionIsReportedOnceForEachNewDayWhateverTheLocale()
     {
         using var game = new GameDriver();
-        foreach (var hoursAway in new[] { 5, 20, 1, 48, 0 })
+        foreach (var (locale, hoursAway) in new[] { ("de-DE", 5), ("en-US", 20), ("tr-TR", 1), ("de-DE", 48), ("", 0) })
         {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(locale);
             game.Wait(1);
             game.Restart(TimeSpan.FromHours(hoursAway));
         }

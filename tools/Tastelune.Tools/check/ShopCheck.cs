@@ -24,6 +24,8 @@ sealed class ShopCheck : IContentCheck
                 yield return $"The product '{product.Name}' is listed twice";
             if (product.Price <= 0)
                 yield return $"The product '{product.Name}' has no price, so buying it would never raise the player's class";
+            if (product.Items.Any(item => !Enum.IsDefined((ItemType)item.Id)))
+                yield return $"The product '{product.Name}' holds an item that is no booster";
             if (product.RemovesAds != DataController.Instance._StringListConfig.FindIDStringInList(product.Id))
                 yield return $"The list of ad-removing products disagrees about '{product.Name}'";
         }

@@ -24,7 +24,8 @@ static class ProductTables
 
     static string Table<T>(string key, IEnumerable<T> rows) => $"{{\"{key}\": {Rows(rows)}}}\n";
 
-    static string Rows<T>(IEnumerable<T> rows) => $"[\n{string.Join(",\n", rows.Select(row => "  " + JsonSerializer.Serialize(row, Format)))}\n]";
+    static string Rows<T>(IEnumerable<T> rows) =>
+        $"[\n{string.Join(",\n", rows.Select(row => "  " + JsonSerializer.Serialize(row, Format)))}\n]";
 
     static StoreProduct ForStore(ShopProduct product) => new(
         product.Id,

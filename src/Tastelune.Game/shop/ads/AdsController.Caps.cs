@@ -41,7 +41,8 @@ public sealed partial class AdsController
         return Math.Max(1, (int)((counter.adsTimeStamp + GetAdsSettingByName(counter.adsName).adsCooldown - Now) / 60));
     }
 
-    public AdsSetting GetAdsSettingByName(string adsName) => Array.FindLast(adsSettings, rule => rule.adsName == adsName) ?? new AdsSetting();
+    public AdsSetting GetAdsSettingByName(string adsName) =>
+        Array.FindLast(adsSettings, rule => rule.adsName == adsName) ?? new AdsSetting();
 
     /// <summary>Takes the rules of the player's class, and adds counters when there are more rules than counters.</summary>
     public void InitAds()

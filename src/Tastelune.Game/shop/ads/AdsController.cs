@@ -26,7 +26,8 @@ public sealed partial class AdsController : Singleton<AdsController>
     static IronsourceAdsController Network => IronsourceAdsController.Instance;
 
     /// <summary>Whether the player has come far enough to be offered videos at all.</summary>
-    public bool IsRewardVideoAdsReady() => isPassLevel13 = isPassLevel13 || DataController.Instance.GetLevelState(1, RewardedStartLevel) > 0;
+    public bool IsRewardVideoAdsReady() =>
+        isPassLevel13 = isPassLevel13 || DataController.Instance.GetLevelState(1, RewardedStartLevel) > 0;
 
     /// <summary>Checks no cap. Without a connection or a video, nothing happens and nothing is called back.</summary>
     public void ShowVideoReward(Action onUserEarnedReward, Action? onAdClosed = null)

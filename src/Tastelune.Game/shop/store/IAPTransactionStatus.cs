@@ -1,6 +1,6 @@
 namespace Tastelune.Game.Shop;
 
-/// <summary>Covers the game while the store works, and says why a purchase failed. It keeps real time, for levels sell while frozen.</summary>
+/// <summary>Covers the game while the store works, and says why it failed. In real time, for levels sell while frozen.</summary>
 public sealed class IAPTransactionStatus : Singleton<IAPTransactionStatus>
 {
     const double FailureSeconds = 7;

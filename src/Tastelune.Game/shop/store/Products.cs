@@ -26,11 +26,9 @@ public static class Products
 {
     public const string IdPrefix = "com.plumoworks.tastelune.";
 
-    const int AntiBurn = 100000;
-    const int DoubleCoin = 110000;
-    const int InstantCook = 120000;
-    const int AutoServe = 130000;
     const float Day = 86400;
+
+    static readonly ItemType[] LevelBoosters = [ItemType.Anti_OverCook, ItemType.Double_Coin, ItemType.Instant_Cook, ItemType.AutoServe];
 
     public static ShopProduct RemoveAds { get; } = new("free.removead", "Remove Ads", 3.99f, "icons/no-ads")
     {
@@ -77,5 +75,5 @@ public static class Products
 
     public static ShopProduct? Find(string productId) => All.FirstOrDefault(product => product.Id == productId);
 
-    static (int, int)[] Boosters(int each) => [(AntiBurn, each), (DoubleCoin, each), (InstantCook, each), (AutoServe, each)];
+    static (int, int)[] Boosters(int each) => [.. LevelBoosters.Select(booster => ((int)booster, each))];
 }

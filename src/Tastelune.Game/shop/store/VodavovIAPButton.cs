@@ -34,7 +34,8 @@ public sealed class VodavovIAPButton(string productId, Action? grant = null) : C
     public static Button Priced(string productId, Action grant, float width = 280, float height = 110)
     {
         var price = Blank(Styles.Action).Sized(width - 48, height - 44);
-        return FaceButton(Tone.Green, onClick: null, width, price, height).And(new VodavovIAPButton(productId, grant) { priceTextTMP = price });
+        return FaceButton(Tone.Green, onClick: null, width, price, height)
+            .And(new VodavovIAPButton(productId, grant) { priceTextTMP = price });
     }
 
     public void PurchaseProduct()
