@@ -26,10 +26,7 @@ public static class LevelDriving
             var kitchen = KitchenOf(level.chapter);
             LevelDataController.Instance.ClearEndGameMode();
             LevelDataController.Instance.currentLevel = level;
-            if (kitchen.IsEvent)
-                EventDataController.Instance.currentChapter = level.chapter;
-            else
-                DataController.Instance.currentChapter = level.chapter;
+            IKitchenState.Of(kitchen.IsEvent).currentChapter = level.chapter;
 
             var load = Scenes.Load(scene ?? kitchen.SceneName);
             game.WaitUntil(() => load.IsDone);

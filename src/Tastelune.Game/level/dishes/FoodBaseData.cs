@@ -20,9 +20,7 @@ public sealed record ProductTemplate(FoodBaseData foodBase, Func<Product> Build)
     public bool IsProductUnlock(bool isEvent)
     {
         var levelId = LevelDataController.Instance.currentLevel!.id;
-        return foodBase.ingredientIds.All(ingredient => isEvent
-            ? EventDataController.Instance.IsIngredientUnlocked(ingredient, levelId)
-            : DataController.Instance.IsIngredientUnlocked(ingredient, levelId));
+        return foodBase.ingredientIds.All(ingredient => IKitchenState.Of(isEvent).IsIngredientUnlocked(ingredient, levelId));
     }
 
     public Product Spawn(Vector2 initPos, Node parent)

@@ -9,8 +9,7 @@ public sealed partial class GameController
 
     string CompactLabel => AnalyticsLabel.Replace(" ", "");
 
-    RestaurantData? Restaurant =>
-        isEvent ? EventDataController.Instance.GetRestaurantById(levelData.chapter) : Data.GetRestaurantById(levelData.chapter);
+    RestaurantData? Restaurant => Progress.GetRestaurantById(levelData.chapter);
 
     /// <summary>Sent once per install, the first time that play gets this far. It is also the setting that remembers so.</summary>
     string? MilestoneToken => (levelData.chapter, levelData.id) switch

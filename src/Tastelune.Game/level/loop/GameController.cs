@@ -50,7 +50,9 @@ public sealed partial class GameController : Singleton<GameController>
     public bool IsShowAds { get; set; }
 
     static LevelDataController Levels => LevelDataController.Instance;
+    IKitchenState Progress => IKitchenState.Of(isEvent);
     static DataController Data => DataController.Instance;
+    IKitchenState Progress => IKitchenState.Of(isEvent);
 
     public static void SetIsFirstWinState(string levelState) => Settings.SetInt(levelState, Settings.GetInt(levelState) + 1);
 
@@ -72,9 +74,7 @@ public sealed partial class GameController : Singleton<GameController>
 
     protected override void Awake()
     {
-        levelState = Levels.OnEndGameMode ? SpecialServiceState
-            : isEvent ? EventDataController.Instance.GetLevelState(levelData.chapter, levelData.id)
-            : Data.GetLevelState(levelData.chapter, levelData.id);
+        levelState = Levels.OnEndGameMode ? SpecialServiceState : Progress.GetLevelState(levelData.chapter, levelData.id);
         UIController.Instance.ClearStack();
     }
 
