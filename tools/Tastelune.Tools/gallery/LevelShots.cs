@@ -22,7 +22,7 @@ sealed class LevelShots : IGalleryPage
         new("level-combo", game =>
         {
             game.LeaveStartUp();
-            LevelDataController.Instance.items.AddRange([(int)ItemType.Anti_OverCook, (int)ItemType.Double_Coin, (int)ItemType.Instant_Cook]);
+            LevelDataController.Instance.items.AddRange([ItemIds.AntiBurn, ItemIds.DoubleCoin, ItemIds.InstantCook]);
             FillHouse(game, Rush);
             CustomerFactory.Instance.OnPuddingActive();
             foreach (var dish in Seated.SelectMany(customer => customer.foodOrders).Take(4).ToList())

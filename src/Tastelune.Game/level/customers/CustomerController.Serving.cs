@@ -20,7 +20,7 @@ public sealed partial class CustomerController
         var foodId = food.FoodId;
         Send(VodavovMessageType.OnFoodServed);
         foodOrders.Remove(foodId);
-        var value = food.GetFoodValue(isEvent) * (LevelDataController.Instance.CheckItemActive((int)ItemType.Double_Coin) ? 2 : 1);
+        var value = food.GetFoodValue(isEvent) * (LevelDataController.Instance.CheckItemActive(ItemIds.DoubleCoin) ? 2 : 1);
         gameController.IncreaseGold(value, isCombo: false);
 
         if (activeProducts.Find(product => product.FoodId == foodId) is { } ordered)

@@ -22,7 +22,7 @@ public sealed partial class GameController
         if (!TakeOffer())
             return;
         bonusTime += seconds;
-        activeItems.Add((int)ItemType.Add_Seconds);
+        activeItems.Add(ItemIds.ExtraSeconds);
     }
 
     public void OnClickAddCustomer(int customers)
@@ -31,7 +31,7 @@ public sealed partial class GameController
             return;
         bonusCustomer += customers;
         CustomerFactory.Instance.SpawnAdditionWave(customers);
-        activeItems.Add((int)ItemType.Add_Customers);
+        activeItems.Add(ItemIds.ExtraCustomers);
     }
 
     public void OnClickAdd1Customer(int customers) => OnClickAddCustomer(customers);

@@ -16,9 +16,9 @@ public sealed partial class GameController
     /// <summary>Recorded with the played level: the booster that helps with its condition, or else the limit that ran out.</summary>
     public int loseType => levelData.ConditionType() switch
     {
-        Conditions.NoBurning => (int)ItemType.Anti_OverCook,
-        Conditions.NoThrowing => (int)ItemType.AutoServe,
-        Conditions.NobodyUnserved => (int)ItemType.Second_Chance,
+        Conditions.NoBurning => ItemIds.AntiBurn,
+        Conditions.NoThrowing => ItemIds.AutoServe,
+        Conditions.NobodyUnserved => ItemIds.SecondChance,
         _ => IsTimed ? OutOfTime : OutOfCustomers,
     };
 

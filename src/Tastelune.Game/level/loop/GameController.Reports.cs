@@ -48,7 +48,7 @@ public sealed partial class GameController
 
     void ReportBooster(int itemId)
     {
-        if (itemId == (int)ItemType.Instant_Cook)
+        if (itemId == ItemIds.InstantCook)
             Data.GetGameData().GetCertificateDataAtRes(levelData.chapter).FlashHand++;
         APIController.Instance.LogEventUseItem(Data.GetItemName(itemId), $"{levelData.chapter}_{levelData.id}_{levelState}");
     }

@@ -50,7 +50,6 @@ public sealed partial class GameController : Singleton<GameController>
     public bool IsShowAds { get; set; }
 
     static LevelDataController Levels => LevelDataController.Instance;
-    IKitchenState Progress => IKitchenState.Of(isEvent);
     static DataController Data => DataController.Instance;
     IKitchenState Progress => IKitchenState.Of(isEvent);
 

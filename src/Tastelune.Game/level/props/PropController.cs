@@ -56,7 +56,7 @@ public sealed class CoinPropController : PropController
 
     protected override void Show(int value)
     {
-        doubleCoinSprite.Picture = LevelDataController.Instance.CheckItemActive((int)ItemType.Double_Coin) ? "icons/double-coin" : "icons/coin";
+        doubleCoinSprite.Picture = LevelDataController.Instance.CheckItemActive(ItemIds.DoubleCoin) ? "icons/double-coin" : "icons/coin";
         valueText.Text = $"+{value}";
         AudioController.Instance.PlaySfx("sfx/coin");
     }
