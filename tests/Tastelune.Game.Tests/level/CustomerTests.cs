@@ -85,7 +85,8 @@ public sealed class CustomerTests : LevelTest
         Start(new LevelSketch { Id = 1 });
         Assert.Contains(OrderFactory.GetFoodIdByType(3), new[] { Toast, 20400 });
 
-        Start(new LevelSketch { Id = 0, Wave = "3" });
+        Array.ForEach(DataController.Instance.CurrentRestaurant.ingredients, ingredient => ingredient.unlock = 99);
+        Start(new LevelSketch { Id = 1, Wave = "3" });
         Game.Wait(6);
         Assert.Empty(Customers.activeCustomers);
         Assert.Single(Game.LogLines, line => line.Contains("no dish", StringComparison.Ordinal));
