@@ -16,7 +16,7 @@ public sealed class DataDailyMission
 public sealed class StateDailyMission
 {
     public DailyMission dailyMission = new();
-    public int state;
+    public GoalState state;
     public int process;
 }
 

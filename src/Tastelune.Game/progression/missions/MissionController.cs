@@ -1,7 +1,99 @@
+using System.Text;
+using System.Text.Json;
+
 namespace Tastelune.Game.Progression;
 
-// Pending: missions
+/// <summary>The goals that run for the whole game, kept in a file of their own.</summary>
 public sealed class MissionController : Singleton<MissionController>
 {
-    public void DoMission(int idMission, int finish) { }
+    public const string FileName = "dataMission.dat";
+    public const string TableName = "MissionData";
+    public const int NoMission = -1;
+
+    /// <summary>The only mission that moves while the menu is open.</summary>
+    public const int DaysPlayed = 3;
+
+    /// <summary>The mission that each dish counts towards.</summary>
+    public static readonly IReadOnlyDictionary<int, int> DishMissions = new (int Mission, int[] Dishes)[]
+    {
+        (1, [20000, 20200, 20201, 20402, 20404]),
+        (2, [20400]),
+        (9, [2106, 2113, 2114, 2121]),
+        (10, [2231, 2263]),
+        (11, [2000]),
+        (12, [2300]),
+    }.SelectMany(row => row.Dishes.Select(dish => (dish, row.Mission))).ToDictionary();
+
+    public MissionGame missionGame { get; private set; } = new();
+    public List<MissionFinish> listMissionFinish { get; } = [];
+    public bool HasRewardWaiting => missionGame.listIdMissionGetReward.Count > 0;
+
+    public int GetIdMisson(int idFood) => DishMissions.GetValueOrDefault(idFood, NoMission);
+
+    public MissionData? GetDoMission(int idMission) => missionGame.missionData.Find(mission => mission.id == idMission);
+
+    /// <summary>Reaches at most one tier. Unknown and finished missions are ignored.</summary>
+    public void DoMission(int idMission, int finish)
+    {
+        if (GetDoMission(idMission) is not { IsFinished: false } mission)
+            return;
+        mission.finishNow += finish;
+        if (mission is { CanClaim: true, Tier.state: GoalState.Working })
+        {
+            mission.Tier.state = GoalState.Reached;
+            listMissionFinish.Add(new MissionFinish(mission.TierIndex, mission.nameMission));
+            missionGame.listIdMissionGetReward.Add(idMission);
+        }
+        SaveData();
+    }
+
+    /// <summary>Moves a mission on to its next tier, or ends it. The caller pays the rubies.</summary>
+    public void ClaimTier(MissionData mission)
+    {
+        if (mission.TierIndex == MissionData.TierCount - 1)
+            mission.stateMission = 1;
+        mission.Tier.state = GoalState.Claimed;
+        missionGame.listIdMissionGetReward.Remove(mission.id);
+        SaveData();
+    }
+
+    public void LoadDataMission()
+    {
+        if (ReadFile() is { } stored)
+            missionGame = stored;
+        else
+            ResetData();
+    }
+
+    public void ResetData()
+    {
+        missionGame = Json.ReadOrNew<MissionGame>(Content.ReadText(TableName));
+        SaveData();
+    }
+
+    public void SaveData() => Storage.WriteText(FileName, Json.Write(missionGame));
+
+    protected override void Start() => LoadDataMission();
+
+    /// <summary>Null when there is no file, or one that cannot be used, which is then kept aside.</summary>
+    static MissionGame? ReadFile()
+    {
+        byte[]? bytes = null;
+        try
+        {
+            if ((bytes = Storage.Read(FileName)) is null)
+                return null;
+            var stored = Json.Read<MissionGame>(Encoding.UTF8.GetString(bytes));
+            return stored.missionData.Count > 0 && stored.missionData.TrueForAll(mission => mission is { levelMission: [{ }, { }, { }] })
+                ? stored
+                : throw new JsonException("Missions or their tiers are missing.");
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not read {FileName}: {exception.Message}");
+            if (bytes is not null)
+                Storage.Write(FileName + ".bad", bytes);
+            return null;
+        }
+    }
 }

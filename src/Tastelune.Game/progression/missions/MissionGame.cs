@@ -12,6 +12,8 @@ public sealed class MissionGame
 /// <summary>A long-term mission: three tiers with rising targets on one counter.</summary>
 public sealed class MissionData
 {
+    public const int TierCount = 3;
+
     public int id;
     public string nameMission = "";
     public string iconMission = "";
@@ -19,13 +21,26 @@ public sealed class MissionData
     public int idRestaurant;
     public int finishNow;
     public List<LevelMission> levelMission = [];
+
+    public bool IsFinished => stateMission != 0;
+
+    /// <summary>The first tier not yet claimed; the first of all once every one is.</summary>
+    public int TierIndex => Math.Max(levelMission.FindIndex(tier => tier.state != GoalState.Claimed), 0);
+
+    public LevelMission Tier => levelMission[TierIndex];
+
+    /// <summary>The counter alone decides, so a target passed while the tier before it waited can be claimed at once.</summary>
+    public bool CanClaim => !IsFinished && finishNow >= Tier.target;
 }
 
 public sealed class LevelMission
 {
-    public int state;
+    public GoalState state;
     public string describe = "";
     public int target;
     public int typeReward;
     public int reward;
 }
+
+/// <summary>A tier that was reached in this run and is still to be announced.</summary>
+public sealed record MissionFinish(int levelMisson, string nameMission);
