@@ -24,6 +24,9 @@ public sealed class InputRouter
 
     public bool WantsText => Focus is { IsRunning: true };
 
+    /// <summary>While false, a second finger is ignored for as long as the first is down.</summary>
+    public bool MultiTouch { get; set; } = true;
+
     internal TextField? Focus { get; set; }
 
     public void PointerDown(int pointer, Vector2 point) => queue.Enqueue(() => Begin(pointer, point));
@@ -88,6 +91,8 @@ public sealed class InputRouter
     void Begin(int pointer, Vector2 point)
     {
         End(pointer, point: null);
+        if (!MultiTouch && touches.Count > 0)
+            return;
         var target = HitTest(point);
         touches[pointer] = new Touch(target, point);
         if (Focus != target)

@@ -18,7 +18,7 @@ public static class SceneCatalog
         Scenes.Register(Login, LoginView.Build);
         Scenes.Register(ReLogin, LoginView.Build);
         Scenes.Register(Loading, LoadingSceneView.Build);
-        Scenes.Register(MainMenu, MainMenuController.BuildScene);
+        Scenes.Register(MainMenu, MainMenuView.Build);
         Scenes.Register(Zones, IslandPanelView.Build);
         foreach (var kitchen in KitchenCatalog.All)
             Scenes.Register(kitchen.SceneName, root => LevelSceneView.Build(root, kitchen));

@@ -44,7 +44,7 @@ public sealed partial class DataController
     public void ResetFoodMarket()
     {
         OpenFoodMarket();
-        // Pending: the food market's button (MainMenuController.SetFoodMarketActivated)
+        MainMenuController.Current?.SetFoodMarketActivated();
     }
 
     public void SaveFoodMarketReceive(int index)

@@ -1,60 +1,130 @@
 namespace Tastelune.Game.Menu;
 
-// Pending: the main menu's start-up, HUD and navigation
-public sealed class MainMenuController : Singleton<MainMenuController>
+/// <summary>
+/// The controller of the "MainMenu" scene, which is loaded anew after every level and change of island. This file holds
+/// what happens on each such arrival, in order.
+/// </summary>
+public sealed partial class MainMenuController : Singleton<MainMenuController>
 {
     public const string ZONE_INDEX = "zone_index";
+
+    /// <summary>The tab index of the kitchen upgrade screen.</summary>
+    public const int UpgradeTab = 1;
 
     /// <summary>The tab index of the map with a panel in front of it.</summary>
     public const int PanelTab = 5;
 
-    readonly List<KeyBoxBtnController> keyBoxes = [];
+    const float SettleSeconds = 0.1f;
+    const float ButtonsDelay = 0.2f;
+    const float CollectDelay = 0.76f;
 
+    public required MenuHud Hud { get; init; }
+    public required MenuFeatures Features { get; init; }
+    public required Node zoneCanvas { get; init; }
+
+    // The parents of popups; the overlay's cover the other's.
     public required Node cameraCanvas { get; init; }
     public required Node overlayCanvas { get; init; }
+
     public required DetailLevel detailLevel { get; init; }
+    public required TrackPopupExtra trackPopupExtra { get; init; }
+    public required RewardPanelController RewardPanelController { get; init; }
+    public required Node lockPanel { get; init; }
 
+    /// <summary>Null for the scene's first moment.</summary>
     public ZoneControler? zoneControler { get; private set; }
-    public TrackPopupExtra trackPopupExtra { get; } = new();
-    public RewardPanelController RewardPanelController { get; } = new();
-    public EnergyController EnergyController { get; } = new();
-    public bool isCollectReward { get; set; }
 
-    public static void BuildScene(Node root)
+    public EnergyController EnergyController => Hud.Energy;
+    public int tabIndex { get; private set; }
+
+    /// <summary>The restaurant that the first-restaurant tutorial points at.</summary>
+    public int maxUnlockedResInZone { get; private set; } = 1;
+
+    static DataController Data => DataController.Instance;
+    static LevelDataController Levels => LevelDataController.Instance;
+    static bool IsBackFromLevel => Levels.lastestPassedLevel is not null || Levels.lastestLoseLevel is not null;
+
+    public void setIndexTab(int index) => tabIndex = index;
+
+    protected override void Start() => Run(StartUp());
+
+    protected override void OnDestroy()
     {
-        var menu = new MainMenuController
-        {
-            cameraCanvas = Screen("CanvasCamera"),
-            overlayCanvas = Screen("CanvasOverlay"),
-            detailLevel = DetailLevelView.Build(),
-        };
-        root.With(menu.Stretched(), menu.cameraCanvas.With(menu.detailLevel), menu.overlayCanvas);
+        Runtime.Current.Input.MultiTouch = true;
+        DataController.Current?.onDataChange -= OnDataChange;
+        StopFollowingCountdowns();
     }
 
-    public void ActivePopup(bool _active, Node _popup) { }
+    static bool HasPassed(int chapter, int level) => Data.GetLevelState(chapter, level) > 0;
 
-    public void setIndexTab(int index) { }
+    IEnumerator<Wait> StartUp()
+    {
+        Runtime.Current.Input.MultiTouch = false;
+        // Before the first wait, which would never end after a level that was left frozen.
+        Time.Scale = 1;
+        yield return Wait.Seconds(SettleSeconds);
 
-    public bool CheckTutMenu() => false;
+        UIController.Instance.ClearStack();
+        (instructionTime, canInstruction, ABtesting) = (Time.Now, true, Settings.GetString("ABtesting_data"));
+        // Pending: the Christmas pack and pass buttons, shown while IsShowNoel is 1
+        Hud.Gold.ShowBalance();
+        Hud.Ruby.ShowBalance();
+        Hud.Gold.From = Data.Gold;
+        AudioController.Instance.PlayMusic("music/menu", isLoop: true);
+        Data.onDataChange += OnDataChange;
+        CatchUpOnUpgradeTutorial();
+        var zone = CreateZone();
+        MenuVisit.Register();
+        Run(CollectLevelRewards(zone));
+        yield return Wait.Seconds(ButtonsDelay);
 
-    public void ShowDetailLevel(bool FocusOnSpecialService) => zoneControler?.btnLevelHighest?.OnSelectLevel();
+        MenuVisit.CountDailyLogin();
+        MenuVisit.CountRetention();
+        if (IsBackFromLevel && LastPlayedPoint(zone) is { } point)
+            SetScrollViewPositionToItem(false, point);
+        SetUpFeatureButtons();
+        SetUpPackButtons();
+        trackPopupExtra.Engage();
+    }
 
-    public void SetScrollViewPositionToItem(bool isMove, IElement item) =>
-        zoneControler?.resBackground.GlideTo(zoneControler.resBackground.OffsetOf(item));
+    ZoneControler CreateZone()
+    {
+        var next = 1;
+        while (Data.GetRestaurantById(next + 1) is not null && Data.IsRestaurantUnlocked(++next)) { }
+        if (Settings.GetInt(ZONE_INDEX, -1) is var stored && (stored < 0 || stored >= ZoneLayout.ZoneCount))
+            Settings.SetInt(ZONE_INDEX, next switch { <= 5 => 0, <= 9 => 1, <= 13 => 2, _ => 3 });
 
-    public void SetNearestKeyBoxBtn(KeyBoxBtnController box) => keyBoxes.Add(box);
+        var zone = zoneControler = zoneCanvas.Add(ZoneView.Build(Settings.GetInt(ZONE_INDEX)));
+        MainMenuView.AddAirplane(zone.resBackground);
+        zone.InitiateResBtns();
+        maxUnlockedResInZone = next is 1 or 5 or 10 or 14 ? next : next - 1;
+        if (zone.restaurantButtons is [.., var last])
+            maxUnlockedResInZone = Math.Min(maxUnlockedResInZone, last.resIndex);
+        return zone;
+    }
 
-    public KeyBoxBtnController? GetFirstKeyBox() => keyBoxes.Find(box => box.Exists());
+    static Node? LastPlayedPoint(ZoneControler zone)
+    {
+        var slots = zone.parentPointLevel.Children;
+        return slots.ElementAtOrDefault(Levels.indexBtnSelectLevel) ?? slots.ElementAtOrDefault(zone.LevelShow - 1);
+    }
 
-    public void OnSelectRestaurant(int chapter, RestaurantButton restaurantButton, Action? CallBack) => CallBack?.Invoke();
+    IEnumerator<Wait> CollectLevelRewards(ZoneControler zone)
+    {
+        PrepareFirstRestaurantTutorial(zone);
+        yield return Wait.Seconds(CollectDelay);
+        if (Levels.lastestPassedLevel is not { chapter: < EventDataController.FirstRestaurant } level)
+            yield break;
 
-    public void OnClickZoneBtn() => SceneController.Instance.LoadScene(SceneCatalog.Zones, saveData: true);
-
-    public void OnClickSwitchZone() => overlayCanvas.Add(ZoneUnlockPanelView.BuildLocked());
-
-    public void OnChooseZone(int zoneIndex) { }
-
-    public void ShowEffectNewRes() { }
-
-    protected override void Start() => zoneControler = Node.Add(ZoneView.Build(Math.Max(Settings.GetInt(ZONE_INDEX), 0)));
+        AudioController.Instance.PlaySfx("sfx/reward");
+        IceCreamController.Current?.InitIceCreamTruck();
+        var total = Levels.collectedGold;
+        if (total != 0 && zone.GetRestaurantById(level.chapter) is { } restaurant)
+            IncreaseCoin(restaurant.Node.WorldPosition, null, total);
+        Levels.collectedGold = 0;
+        Data.Gold += total;
+        Data.SaveData(true);
+        if (total > 0)
+            APIController.Instance.LogEventEarnGold(total, "win_level");
+    }
 }

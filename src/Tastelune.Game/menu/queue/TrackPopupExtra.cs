@@ -1,7 +1,110 @@
 namespace Tastelune.Game.Menu;
 
-// Pending: the entry popup queue
-public sealed class TrackPopupExtra
+/// <summary>One turn in the entry queue. Its condition is settled when it is queued, not when its turn comes.</summary>
+public sealed record ActionShowPopup(bool _ShowCondition, Action _ActionShow, Action _ActionOpenFail)
 {
-    public List<int> listInforPopups { get; } = [];
+    public void DoAction() => (_ShowCondition ? _ActionShow : _ActionOpenFail)();
+}
+
+public sealed record InforPopupExtra(int id, Action action);
+
+/// <summary>The ids with which popups that the queue may open report that they have closed.</summary>
+public static class ExtraPopup
+{
+    public const int Spin = 1;
+    public const int StarterPack = 2;
+    public const int PiggyBank = 3;
+    public const int DailyReward = 4;
+    public const int FinishedMissions = 5;
+    public const int Update = 6;
+    public const int RateUs = 7;
+    public const int EarlyOffer = 8;
+    public const int NewYearPack = 9;
+    public const int FlashSale = 10;
+}
+
+/// <summary>Opens popups by itself on entering the menu, each when the one before it has closed.</summary>
+public sealed partial class TrackPopupExtra : Component
+{
+    const float EngageDelay = 0.2f;
+    const float _DelayOpenPopup = Time.FixedDelta;
+
+    readonly Queue<ActionShowPopup> _QueueActionShowPopup = [];
+
+    public List<InforPopupExtra> listInforPopups { get; } = [];
+
+    static MainMenuController menuController => MainMenuController.Instance;
+
+    public void Engage() => Run(EntrySequence());
+
+    public void ContinueQueue()
+    {
+        if (_QueueActionShowPopup.TryDequeue(out var entry))
+            entry.DoAction();
+    }
+
+    public void DelayContinueQueue() => After(_DelayOpenPopup, ContinueQueue);
+
+    public void CreateInfopopup(int _id, Action _action) => listInforPopups.Add(new InforPopupExtra(_id, _action));
+
+    /// <summary>Opens the first extra popup, and answers whether there was one.</summary>
+    public bool ShowPopupExtra()
+    {
+        if (listInforPopups is not [var first, ..])
+            return false;
+        first.action();
+        return true;
+    }
+
+    public void CloseLastPopupExtra(int _id)
+    {
+        listInforPopups.RemoveAll(popup => popup.id == _id);
+        if (!ShowPopupExtra())
+            menuController.ShowTutMenu();
+    }
+
+    IEnumerator<Wait> EntrySequence()
+    {
+        yield return Wait.Seconds(EngageDelay);
+        var levels = LevelDataController.Instance;
+        if (levels.lastestPassedLevel is { } level)
+        {
+            QueueAfterLevel(level);
+            Begin();
+        }
+        if (levels.isOpenGame)
+            yield break;
+
+        yield return Wait.FixedStep;
+        if (Data.GetLevelState(1, FirstRewardsLevel) > 0)
+        {
+            _QueueActionShowPopup.Clear();
+            QueueOnOpening();
+            Begin();
+        }
+        levels.isOpenGame = true;
+    }
+
+    void Begin()
+    {
+        _QueueActionShowPopup.Enqueue(new ActionShowPopup(true, menuController.ShowDetailLevelFinal, () => { }));
+        DelayContinueQueue();
+    }
+
+    /// <param name="open">Answers the popup to wait for, or null when the game has none.</param>
+    /// <param name="onShown">Records the showing.</param>
+    void Enqueue(bool condition, Func<Node?> open, Action? onShown = null) => _QueueActionShowPopup.Enqueue(new ActionShowPopup(condition, () =>
+    {
+        if (open() is not { } popup)
+        {
+            DelayContinueQueue();
+            return;
+        }
+        onShown?.Invoke();
+        MainMenuController.WhenClosed(popup, DelayContinueQueue);
+    }, DelayContinueQueue));
+
+    /// <summary>For a popup that opens by itself only while its settings key is unset.</summary>
+    void EnqueueOnce(string key, bool condition, Func<Node?> open, Action? onShown = null) =>
+        Enqueue(condition && Settings.GetInt(key) == 0, open, onShown + (() => Settings.SetInt(key, 1)));
 }

@@ -1,9 +1,142 @@
 namespace Tastelune.Game.Progression;
 
-// Pending: the reward popup
-public sealed class RewardPanelController
+/// <summary>The one popup through which the menu hands out rewards. Nothing is granted until it is claimed.</summary>
+public sealed partial class RewardPanelController : UIView
 {
-    public void Init(
-        int _goldAmount, int _rubyAmount, int _unlimitEnergyTime, int[] _itemIds, int[] _itemAmounts, bool canDouble, string adsName,
-        Action? closeCallBack, Node? _targetEffectReward, bool _showPopup) => Delay.NextFrame(() => closeCallBack?.Invoke());
+    const int MostRowsInOneLine = 3;
+    const float VideoClaimDelay = 0.1f;
+
+    public required Node topRewardLayer { get; init; }
+    public required Node bottomRewardLayer { get; init; }
+    public required Button claimBtn { get; init; }
+    public required Button claim1Btn { get; init; }
+    public required Button videoRewardBtn { get; init; }
+
+    public bool canClaimReward { get; private set; }
+
+    readonly List<Items> tmpItemIds = [];
+    string adsName = "";
+    Action? onCloseCallback;
+    int multiple = 1;
+    IElement? targetEffectReward;
+    Routine? hiding;
+
+    /// <param name="_unlimitEnergyTime">In minutes.</param>
+    /// <param name="canDouble">Offers a video that doubles the amounts.</param>
+    /// <param name="_targetEffectReward">When given, hidden counters drop into view for the fly-in.</param>
+    /// <param name="_showPopup">False claims everything at once, unseen.</param>
+    public void Init(int _goldAmount, int _rubyAmount, int _unlimitEnergyTime, int[] _itemIds, int[] _itemAmounts, bool canDouble = false,
+        string adsName = Placements.Default, Action? closeCallBack = null, IElement? _targetEffectReward = null, bool _showPopup = true)
+    {
+        // Whoever offered what is still on show has marked it as taken. Its close action may even offer more.
+        while (canClaimReward)
+            OnClickClaim();
+        StopAllRoutines();
+        foreach (var row in Rows)
+            row.Hidden().Destroy();
+
+        (multiple, canClaimReward, onCloseCallback, targetEffectReward) = (1, true, closeCallBack, _targetEffectReward);
+        MainMenuController.Instance.setIndexTab(MainMenuController.PanelTab);
+        Items[] currencies = [new(ItemIds.Gold, _goldAmount), new(ItemIds.Ruby, _rubyAmount), new(ItemIds.UnlimitedEnergyMinutes, _unlimitEnergyTime)];
+        tmpItemIds.AddRange(currencies.Where(row => row.itemQuantity > 0));
+        tmpItemIds.AddRange(_itemIds.Select((id, index) => new Items(id, _itemAmounts[index])));
+        AudioController.Instance.PlaySfx("sfx/reward");
+
+        if (_showPopup)
+            Show(canDouble && AdsController.Instance.IsRewardVideoAdsReady(), adsName);
+        else
+            OnClickClaim();
+    }
+
+    public void OnClickClaim()
+    {
+        if (!canClaimReward)
+            return;
+        GrantRows(withEffects: true);
+        HidePopup();
+        onCloseCallback?.Invoke();
+    }
+
+    public void OnClickWatchAds()
+    {
+        if (!canClaimReward)
+            return;
+        AdsController.Instance.ShowVideoReward(OnEarnReward);
+        APIController.Instance.LogToCloud(ConstanceKeyword.AdCheckX2);
+    }
+
+    public void OnEarnReward()
+    {
+        APIController.Instance.LogEventRewarded();
+        Run(DelayRewardPlayer());
+        APIController.Instance.LogEventViewAds(adsName);
+    }
+
+    public void HidePopup()
+    {
+        if (hiding is null or { IsDone: true })
+            hiding = Run(DelayHide());
+    }
+
+    public override void OnHide()
+    {
+        Pop();
+        if (canClaimReward)
+            OnClickClaim();
+        else
+            HidePopup();
+    }
+
+    protected override void OnApplicationQuit()
+    {
+        if (!canClaimReward)
+            return;
+        GrantRows(withEffects: false);
+        Data.FlushSaves();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (canClaimReward)
+            GrantRows(withEffects: false);
+    }
+
+    Node[] Rows => [.. topRewardLayer.Children, .. bottomRewardLayer.Children];
+
+    void Show(bool offersDoubling, string placement)
+    {
+        var hasTwoLines = tmpItemIds.Count > MostRowsInOneLine;
+        bottomRewardLayer.SetActive(hasTwoLines);
+        foreach (var (index, row) in tmpItemIds.Index())
+        {
+            var line = hasTwoLines && index >= tmpItemIds.Count / 2 ? bottomRewardLayer : topRewardLayer;
+            line.Add(RewardPanelView.Item(RewardPanelView.SideOfItems(tmpItemIds.Count))).Init(row.itemId, row.itemQuantity);
+        }
+
+        adsName = placement;
+        claimBtn.SetActive(!offersDoubling);
+        claim1Btn.SetActive(offersDoubling);
+        videoRewardBtn.SetActive(offersDoubling);
+        if (offersDoubling)
+            APIController.Instance.LogEventShowAds(adsName);
+        Open();
+    }
+
+    IEnumerator<Wait> DelayRewardPlayer()
+    {
+        yield return Wait.Seconds(VideoClaimDelay);
+        multiple = 2;
+        AdsController.Instance.OnWatchAdsCompleted(adsName);
+        OnClickClaim();
+    }
+
+    IEnumerator<Wait> DelayHide()
+    {
+        foreach (var row in Rows)
+        {
+            row.Destroy();
+            yield return Wait.Frame;
+        }
+        Close(keep: true);
+    }
 }

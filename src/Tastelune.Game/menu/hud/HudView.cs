@@ -1,0 +1,155 @@
+namespace Tastelune.Game.Menu;
+
+public static class HudView
+{
+    public const string MoveDown = "MoveDown";
+    public const float IconInset = 10;
+
+    const float SlideSeconds = 0.25f;
+    const float DropSeconds = 2.2f;
+    const float CounterWidth = 300;
+    const float CounterY = -72;
+
+    // The counters' middles, from the window's left edge.
+    const float EnergyX = 350;
+    const float GoldX = 740;
+    const float RubyX = 1130;
+
+    static readonly Vector2 ShopPlace = new(290, 112);
+
+    /// <summary>A feature's button is hidden until the menu shows it.</summary>
+    public static MenuButton Feature(string icon, string key, Tone tone = Tone.Gold, float side = 128)
+    {
+        var button = new MenuButton { Caption = Text(key, Styles.Tag), Badge = Badge().Breathing(0.1f).Hidden().Node };
+        return Pressable(button, new Node("Face").Sized(side + 36, side + 26)).With(
+            Icon($"ui/round-{tone.ToString().ToLowerInvariant()}", side).At(0, 13),
+            Icon(icon, 0.76f * side).At(0, 20),
+            button.Caption.Sized(side + 60, 40).At(Edge.Bottom, 0, 18),
+            button.Badge.At(Edge.TopRight, -30, -20)).Named(key).Hidden();
+    }
+
+    public static Button PlusButton(Action? onClick)
+    {
+        var button = PictureButton(Icon("icons/plus", 72), onClick);
+        button.Margin = new Vector2(14);
+        return button;
+    }
+
+    internal static MenuHud Build()
+    {
+        var (addGold, addRuby) = (PlusButton(null).Named("AddGold"), PlusButton(null).Named("AddRuby"));
+        var gold = Currency(CommonIconManager._IconCoin, () => DataController.Instance.Gold, addGold);
+        var ruby = Currency(CommonIconManager._IconRuby, () => DataController.Instance.Ruby, addRuby);
+        var energy = EnergyViews.Counter(IconPlace(EnergyX), CounterWidth);
+        MenuButton[] more =
+        [
+            Feature("icons/calendar", "menu_daily_reward"),
+            Feature("icons/mission", "menu_missions"),
+            Feature("icons/bag", "menu_bag"),
+            Feature("icons/trophy", "menu_achievements"),
+            Feature("icons/glyph-settings", "menu_settings", Tone.Teal),
+        ];
+        var (top, left, right, bottom) = (Bar("Top", 0, 200), Bar("Left", -260, 0), Bar("Right", 420, 0), Bar("Bottom", 0, -260));
+        var (goldBar, rubyBar) = (Bar("Gold", 0, 200), Bar("Ruby", 0, 200));
+
+        var hud = new MenuHud
+        {
+            Gold = gold,
+            Ruby = ruby,
+            Energy = energy,
+            Sandwich = SandwichView.Build(more, daily: more[0], settings: more[^1]),
+            barAnimator = [top, goldBar, rubyBar, left, right, bottom],
+            aniDownCoin = goldBar,
+            aniDownRuby = rubyBar,
+            targetCoin = IconPlace(GoldX),
+            targetRuby = IconPlace(RubyX),
+            shopIcon = new Node("ShopTarget").At(Edge.BottomLeft, ShopPlace.X, ShopPlace.Y),
+            targetItemProp = ItemBag(),
+            Profile = Pressable(new Button(), new Node("Face").Sized(140)).Named("Profile").Hidden(),
+            AddGold = addGold,
+            AddRuby = addRuby,
+            Zones = Feature("icons/map", "menu_islands", Tone.Teal, 150),
+            Shop = Feature("icons/shop", "menu_shop", Tone.Coral, 150),
+            Spin = Feature("icons/wheel", "menu_spin", Tone.Violet, 112),
+            DailyMission = Feature("icons/daily-mission", "menu_daily_mission", Tone.Green, 112),
+            IceCream = Feature("icons/truck", "menu_ice_cream", Tone.Teal, 112),
+            FreeCoin = Feature("icons/video", "menu_free_coins", Tone.Gold, 112),
+            CustomerShop = Feature("icons/customer", "menu_customers", Tone.Violet, 150),
+            FoodMarket = Feature("icons/token-halloween", "menu_food_market", Tone.Violet, 112),
+            BuffetPack = Feature("icons/dish", "menu_buffet", Tone.Coral, 112),
+            OpoPack = Feature("icons/gift", "menu_one_plus_one", Tone.Gold, 112),
+            WeeklyRuby = Feature("icons/ruby", "menu_weekly_rubies", Tone.Teal, 112),
+            WeekendPack = Feature("icons/calendar", "menu_weekend", Tone.Green, 112),
+            FlashSale = Feature("icons/price", "menu_flash_sale", Tone.Coral, 112),
+            DailyReward = more[0],
+            Missions = more[1],
+            Bag = more[2],
+            Achievements = more[3],
+            Options = more[4],
+            LeftButtons = Column(8).Pivoted(Edge.Top).At(Edge.TopLeft, 96, -170).Node,
+            RightButtons = Grid(2, 16).Pivoted(Edge.TopRight).At(Edge.TopRight, -24, -150).Node,
+        };
+
+        return hud.Stretched().Ordered(Layers.Hud).With(
+            top.With(hud.Profile.At(Edge.TopLeft, 92, -84), energy.At(Edge.TopLeft, EnergyX, CounterY), ActiveUsers().At(Edge.TopRight, -200, CounterY)),
+            goldBar.With(gold.At(Edge.TopLeft, GoldX, CounterY)),
+            rubyBar.With(ruby.At(Edge.TopLeft, RubyX, CounterY)),
+            left.With(hud.LeftButtons.With(hud.DailyMission, hud.Spin, hud.IceCream, hud.FreeCoin)),
+            right.With(hud.RightButtons.With(hud.FoodMarket, hud.BuffetPack, hud.OpoPack, hud.WeeklyRuby, hud.WeekendPack, hud.FlashSale)),
+            bottom.With(
+                Row(0, hud.Zones, hud.Shop, hud.CustomerShop).Pivoted(Edge.Left).At(Edge.BottomLeft, 14, ShopPlace.Y),
+                hud.Sandwich.At(Edge.BottomRight, -104, ShopPlace.Y)),
+            energy.targetEnergy, hud.targetCoin, hud.targetRuby, hud.shopIcon, hud.targetItemProp);
+    }
+
+    /// <summary>The player's avatar in its border.</summary>
+    internal static Node Portrait(ProfileData profile) => Group("Portrait",
+        Icon($"profile/avatar-{profile.AvatarID}", 112),
+        Icon($"profile/border-{profile.BorderID}", 140));
+
+    static Node IconPlace(float counterX) => new Node("Target").At(Edge.TopLeft, counterX - CounterWidth / 2 + IconInset, CounterY);
+
+    static CurrencyCounter Currency(string picture, Func<int> balance, Button add)
+    {
+        var (amount, icon) = (Blank(Styles.OnColor.Sized(42)), Icon(picture, 100));
+        return new CurrencyCounter(balance, amount, icon.Node).Sized(CounterWidth, 72).With(
+            new Image("ui/pill").Stretched(),
+            icon.At(Edge.Left, IconInset, 0),
+            amount.Sized(CounterWidth - 116, 56).At(8, 0),
+            add.At(Edge.Right, -8, 0).Hidden());
+    }
+
+    /// <summary>A window-sized layer that slides so far out of view. Each move goes on from wherever the last one got to.</summary>
+    static Animator Bar(string name, float awayX, float awayY)
+    {
+        var bar = new Animator().Named(name).Stretched();
+        var shown = 1f;
+        return bar
+            .State(Popup.Appear, SlideSeconds, t => Place(MathF.Max(shown, Ease.OutCubic(t))))
+            .State(Popup.Disappear, SlideSeconds, t => Place(MathF.Min(shown, 1 - Ease.InQuad(t))))
+            .State(MoveDown, DropSeconds, t =>
+                Place(t < 0.9f ? MathF.Max(shown, Ease.Between(t, 0, 0.1f)) : 1 - Ease.Between(t, 0.9f, 1), overPopups: true));
+
+        void Place(float amount, bool overPopups = false)
+        {
+            shown = amount;
+            bar.At(new Vector2(awayX, awayY) * (1 - shown)).Ordered(overPopups ? Layers.Flight - Layers.Hud - 1 : 0);
+            bar.Node.TakesTaps = bar.CurrentState == Popup.Appear;
+        }
+    }
+
+    static Node ItemBag()
+    {
+        var bag = new Animator { Initial = Popup.Appear, UsesGameTime = true };
+        bag.State(Popup.Appear, 1.5f, t => bag.Scaled(Ease.OutBack(Ease.Between(t, 0, 0.2f)) - Ease.InBack(Ease.Between(t, 0.8f, 1))));
+        return bag.Named("ItemBag").With(Icon("icons/bag", 150)).At(Edge.Bottom, 0, 110).Ordered(Layers.Flight - Layers.Hud - 1).Hidden().Node;
+    }
+
+    static ActiveUserPanel ActiveUsers()
+    {
+        var panel = new ActiveUserPanel { activeUserQuantity = Blank(Styles.OnColor.Sized(30)) };
+        return panel.With(new Image("ui/pill").Sized(330, 72).With(
+            Icon("icons/customer", 84).At(Edge.Left, IconInset, 2),
+            Row(10, panel.activeUserQuantity, Text("menu_cooking_now", Styles.Tag.Sized(26).In(Palette.Gold))).At(20, 0)));
+    }
+}

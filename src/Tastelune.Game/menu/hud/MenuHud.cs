@@ -1,0 +1,63 @@
+namespace Tastelune.Game.Menu;
+
+/// <summary>The bars around the map, with everything on them that the menu switches or writes to.</summary>
+public sealed class MenuHud : Component
+{
+    public required CurrencyCounter Gold { get; init; }
+    public required CurrencyCounter Ruby { get; init; }
+    public required EnergyController Energy { get; init; }
+    public required SandwichPanelController Sandwich { get; init; }
+
+    /// <summary>Each has the states "Appear" and "Disappear".</summary>
+    public required Animator[] barAnimator { get; init; }
+
+    // These two also have "MoveDown", which shows the counter for a while although the bars are hidden.
+    public required Animator aniDownCoin { get; init; }
+    public required Animator aniDownRuby { get; init; }
+
+    // Where props fly to. They stay put while the bars slide.
+    public required Node targetCoin { get; init; }
+    public required Node targetRuby { get; init; }
+    public required Node shopIcon { get; init; }
+
+    /// <summary>A bag that shows for a while whenever it is switched on.</summary>
+    public required Node targetItemProp { get; init; }
+
+    public required Button Profile { get; init; }
+    public required Button AddGold { get; init; }
+    public required Button AddRuby { get; init; }
+
+    public required MenuButton Zones { get; init; }
+    public required MenuButton Shop { get; init; }
+    public required MenuButton Spin { get; init; }
+    public required MenuButton DailyMission { get; init; }
+    public required MenuButton IceCream { get; init; }
+    public required MenuButton FreeCoin { get; init; }
+    public required MenuButton CustomerShop { get; init; }
+
+    public required MenuButton FoodMarket { get; init; }
+    public required MenuButton BuffetPack { get; init; }
+    public required MenuButton OpoPack { get; init; }
+    public required MenuButton WeeklyRuby { get; init; }
+    public required MenuButton WeekendPack { get; init; }
+    public required MenuButton FlashSale { get; init; }
+
+    // In the hamburger panel.
+    public required MenuButton DailyReward { get; init; }
+    public required MenuButton Missions { get; init; }
+    public required MenuButton Bag { get; init; }
+    public required MenuButton Achievements { get; init; }
+    public required MenuButton Options { get; init; }
+
+    /// <summary>Columns down the window's sides, open to further buttons.</summary>
+    public required Node LeftButtons { get; init; }
+
+    public required Node RightButtons { get; init; }
+}
+
+/// <summary>A picture with a caption, and a badge that starts hidden.</summary>
+public sealed class MenuButton : Button
+{
+    public required Label Caption { get; init; }
+    public required Node Badge { get; init; }
+}

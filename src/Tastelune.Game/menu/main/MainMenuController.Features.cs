@@ -1,0 +1,111 @@
+namespace Tastelune.Game.Menu;
+
+// The buttons of the features, and what they open. An opener answers null for a feature that the game does not have.
+public sealed partial class MainMenuController
+{
+    static bool HasSpin => HasPassed(1, 2);
+    static bool HasFreeCoins => HasPassed(1, 4);
+    static bool HasCustomerShop => HasPassed(1, 6);
+    static bool HasIceCreamTruck => IceCreamController.Current is not null && HasPassed(2, 3);
+    static bool HasDailyMissions => HasPassed(2, 7);
+
+    /// <summary>Acts once, when the popup is removed or switched off.</summary>
+    public static void WhenClosed(Node popup, Action action) => popup.Attach(new QuickPopupController()).SetCloseAction(action);
+
+    public static void OnClickIceCream() => RestaurantCollection.OnClickIceCreamCar();
+
+    /// <summary>Puts a popup on the camera canvas.</summary>
+    public Node? Open(PopupTemplate? template) => template is null ? null : cameraCanvas.Add(template()).Node;
+
+    public Node? DislayDailyReward()
+    {
+        if (Open(Features.DailyReward) is not { } popup)
+            return null;
+        _OnOverlay = true;
+        WhenClosed(popup, () => _OnOverlay = false);
+        return popup;
+    }
+
+    public void DislayMission()
+    {
+        Hud.Missions.Badge.SetActive(false);
+        Open(Features.Missions);
+        tabIndex = PanelTab;
+    }
+
+    public void DislayBag()
+    {
+        Open(Features.Bag);
+        tabIndex = PanelTab;
+    }
+
+    public void DisplayFreeCoin(bool isClickMenu)
+    {
+        if (isClickMenu)
+        {
+            Data.isClickFreeCoin = true;
+            Hud.FreeCoin.Badge.SetActive(false);
+        }
+        Open(Features.FreeCoin);
+    }
+
+    public void DisplayDailyMission() => Open(Features.DailyMissions);
+
+    public void DisplayAchievements() => Open(Features.Achievements);
+
+    public void DisplaySettings() => Open(Features.Options);
+
+    public Node DisplayPopupUpdate() => overlayCanvas.Add(NoticeViews.Update()).Node;
+
+    public Node? DisplayRate() => Open(Features.RateUs);
+
+    public Node? DisplayShopCustomer() => Open(Features.CustomerShop);
+
+    public Node? ShowSpinPanel() => Open(Features.Spin);
+
+    public Node? DisplayDailyOffer() => Open(Features.DailyOffer);
+
+    public bool CheckShowEarlyOffer() => Features.CanShowEarlyOffer();
+
+    public void ShowEarlyOffer()
+    {
+        if (CheckShowEarlyOffer())
+            DisplayDailyOffer();
+    }
+
+    public Node? DisplayFlashSale() => Open(Features.FlashSale);
+
+    // Pending: paying for an upgrade with rubies (ShowUpgradeWithRubyPanel, on the overlay canvas)
+    // Pending: the season events' popups
+
+    void SetUpFeatureButtons()
+    {
+        Offer(Hud.Profile, Features.Profile);
+        ShowPortrait();
+        Hud.Zones.SetActive(true);
+        Hud.Shop.SetActive(ShopController.Current is not null);
+        Hud.AddRuby.SetActive(ShopController.Current is not null);
+        Hud.IceCream.SetActive(HasIceCreamTruck && IsDone(IceCreamTutorial));
+        Offer(Hud.Spin, Features.Spin, HasSpin);
+        Offer(Hud.AddGold, Features.FreeCoin);
+        Offer(Hud.FreeCoin, Features.FreeCoin);
+        Offer(Hud.CustomerShop, Features.CustomerShop, HasCustomerShop);
+        Offer(Hud.DailyMission, Features.DailyMissions,
+            Levels.lastestPassedLevel is null ? Data.DataDailyMission.isUnlockDailyMission : HasDailyMissions);
+        Offer(Hud.DailyReward, Features.DailyReward, HasPassed(1, SandwichPanelController.DailyRewardLevel));
+        Offer(Hud.Missions, Features.Missions);
+        Offer(Hud.Bag, Features.Bag);
+        Offer(Hud.Achievements, Features.Achievements);
+        Offer(Hud.Options, Features.Options);
+        Hud.Sandwich.SetActive(Hud.Sandwich.Entries.Any(entry => entry.Node.Active));
+
+        Hud.Zones.Badge.SetActive(Settings.GetInt(ClickZoneKey) == 0);
+        Hud.Missions.Badge.SetActive(IsMissionRewardWaiting);
+        Hud.DailyReward.Badge.SetActive(Features.CanClaimDailyReward());
+        Hud.FreeCoin.Badge.SetActive(!Data.isClickFreeCoin && HasFreeCoins);
+        CheckNotiSpin();
+        UpdateIconNoti();
+    }
+
+    static void Offer(Button button, PopupTemplate? popup, bool when = true) => button.SetActive(popup is not null && when);
+}

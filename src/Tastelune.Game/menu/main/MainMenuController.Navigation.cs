@@ -1,0 +1,141 @@
+namespace Tastelune.Game.Menu;
+
+// Choosing a restaurant or an island, and scrolling the map.
+public sealed partial class MainMenuController
+{
+    const string ClickZoneKey = "ClickZone";
+    const float SelectGuardSeconds = 0.5f;
+    const float LockedPopupDelay = 0.25f;
+    const float GlideSeconds = 1;
+    const float UnlockStepSeconds = 0.2f;
+    const float NewRestaurantEffectSeconds = 2;
+    const int UnlockEnergyMinutes = 30;
+    const int UnlockRubies = 40;
+    const int IslandEndRubies = 10;
+
+    double clickTimeStamp = double.NegativeInfinity;
+    Tween? glide;
+
+    /// <summary>A key box is paying out; level points take no taps meanwhile.</summary>
+    public bool isCollectReward { get; set; }
+
+    /// <param name="CallBack">Runs in place of opening the kitchen.</param>
+    public void OnSelectRestaurant(int chapter, RestaurantButton restaurantButton, Action? CallBack)
+    {
+        if (Time.Now - clickTimeStamp < SelectGuardSeconds)
+            return;
+        clickTimeStamp = Time.Now;
+        if (!Data.IsRestaurantUnlocked(chapter))
+        {
+            Log.Info($"Chapter: {chapter}");
+            After(LockedPopupDelay, () => overlayCanvas.Add(RestaurantUnlockPanelView.Build()).Init(chapter));
+            return;
+        }
+
+        Data.currentChapter = chapter;
+        var record = Data.GetGameData();
+        if (record.restaunrantUnlockReward == 0)
+            record.restaunrantUnlockReward = Data.GetHighestRestaurant();
+        if (record.restaunrantUnlockReward < chapter && chapter != 1 && Data.HighestRestaurant >= chapter)
+        {
+            record.restaunrantUnlockReward = Data.HighestRestaurant;
+            cameraCanvas.Add(NoticeViews.NewRestaurant()).Init(chapter - 1, restaurantButton);
+        }
+        else if (CallBack is not null)
+        {
+            CallBack();
+        }
+        else if (UpgradeController.Current is { } kitchen)
+        {
+            kitchen.OnShowUpgradeRestaurant(chapter);
+            kitchen.restaurantButton = restaurantButton;
+            tabIndex = UpgradeTab;
+        }
+    }
+
+    public void OnClickZoneBtn()
+    {
+        Hud.Zones.Badge.SetActive(false);
+        Settings.SetInt(ClickZoneKey, 1);
+        SceneController.Instance.LoadScene(SceneCatalog.Zones, saveData: true);
+    }
+
+    public void OnClickSwitchZone()
+    {
+        tabIndex = PanelTab;
+        var (keys, shown) = (Data.GetTotalKeyGranted(), Settings.GetInt(ZONE_INDEX, -1));
+        var reached = ZoneLayout.StartKeys.Count(start => start <= keys) - 1;
+        if (reached switch { 0 => false, 1 => shown == 0, 2 => shown < 2, _ => true })
+            overlayCanvas.Add(ZoneUnlockPanelView.BuildNext()).Init(reached);
+        else
+            overlayCanvas.Add(ZoneUnlockPanelView.BuildLocked());
+    }
+
+    public void OnChooseZone(int zoneIndex)
+    {
+        (Data.currentChapter, Levels.lastestPassedLevel) = (0, null);
+        Settings.SetInt(ZONE_INDEX, zoneIndex);
+        SceneController.Instance.LoadScene(SceneCatalog.MainMenu, saveData: true);
+    }
+
+    /// <summary>Opens the restaurant after the current one and pays for finishing that, once.</summary>
+    public void UnlockResAndCollectReward() => Run(UnlockNextRestaurant());
+
+    public void ShowEffectNewRes() => Celebrate(Data.currentChapter);
+
+    /// <summary>Brings something on the map to the middle of the window, at once or gliding.</summary>
+    public void SetScrollViewPositionToItem(bool isMove, IElement item)
+    {
+        if (zoneControler is not { resBackground: var map } zone)
+        {
+            Log.Error("The scroll content is not assigned.");
+            return;
+        }
+        glide?.Stop();
+        var (from, to) = (map.Offset, Math.Clamp(map.OffsetOf(item), 0, map.MaxOffset));
+        if (!isMove)
+        {
+            map.JumpTo(to);
+            return;
+        }
+        glide = map.Animate(GlideSeconds, t => map.JumpTo(float.Lerp(from, to, t))).Eased(Ease.OutQuad).Then(() =>
+        {
+            if (zone.btnLevelHaveKey is not null && !Features.IsBoosterTutorialDue())
+                CheckTutMenu();
+        });
+    }
+
+    void Celebrate(int restaurant)
+    {
+        AudioController.Instance.PlaySfx("sfx/unlock");
+        zoneControler?.GetRestaurantById(restaurant)?.Node.Add(NoticeViews.NewRestaurantEffect()).Destroy(NewRestaurantEffectSeconds);
+    }
+
+    IEnumerator<Wait> UnlockNextRestaurant()
+    {
+        ShowUI();
+        yield return Wait.RealSeconds(UnlockStepSeconds);
+        var finished = Data.currentChapter;
+        if (Data.HasRestaurantRewarded(finished))
+            yield break;
+        Data.SetRestaurantRewarded(finished);
+        Data.HighestRestaurant = finished + 1;
+        yield return Wait.RealSeconds(UnlockStepSeconds);
+        zoneControler?.InitiateResBtns();
+        yield return Wait.RealSeconds(UnlockStepSeconds);
+
+        var endsAnIsland = finished is 4 or 8;
+        if (endsAnIsland)
+        {
+            Reward(IslandEndRubies, () => zoneControler?.Collection.ShowSwitchZoneTutorial());
+            yield break;
+        }
+        Celebrate(finished + 1);
+        yield return Wait.RealSeconds(NewRestaurantEffectSeconds / 2);
+        if (Settings.GetInt(TrackPopupExtra.RatedKey) == 0)
+            Reward(UnlockRubies, () => DisplayRate());
+
+        void Reward(int rubies, Action onClaimed) =>
+            RewardPanelController.Init(0, rubies, UnlockEnergyMinutes, [], [], canDouble: true, closeCallBack: onClaimed);
+    }
+}

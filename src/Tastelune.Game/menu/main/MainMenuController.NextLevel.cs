@@ -1,0 +1,62 @@
+namespace Tastelune.Game.Menu;
+
+// Opening the next level's detail unasked, which is how every arrival at the menu ends unless a tutorial is due.
+public sealed partial class MainMenuController
+{
+    const float AfterLevelLockSeconds = 1.5f;
+    const float AutoDetailStepSeconds = 0.75f;
+
+    /// <summary>The daily reward or the special-service tutorial is up.</summary>
+    bool _OnOverlay;
+
+    public void ShowDetailLevel(bool FocusOnSpecialService)
+    {
+        if (FocusOnSpecialService || zoneControler?.btnLevelHighest is not { } highest)
+            zoneControler?.GetRestaurant(FocusOnSpecialService ? 0 : -1)?.BtnSelectEndGameLevel?.OnSelectLevel();
+        else if (!HasGivenKey(highest))
+            highest.OnSelectLevel();
+    }
+
+    /// <summary>Opens the next level that still gives a key, or failing that scrolls to the path's end.</summary>
+    public void OpenLevelHighest()
+    {
+        var highest = zoneControler?.btnLevelHighest;
+        var playable = highest is not null && !HasGivenKey(highest) ? highest : zoneControler?.btnLevelHaveKey;
+        if ((playable ?? highest) is { } focus)
+            SetScrollViewPositionToItem(false, focus);
+        if (playable is null)
+            return;
+        Levels.LoadLevel(playable.indexChapter, playable.indexLevel);
+        detailLevel.InitPopup(playable.indexPoint);
+    }
+
+    // Pending: the season's purchase offer (SeasonEventManager.CheckAutoShowIAP), which comes first
+    public void ShowDetailLevelFinal() => AutoShowDetailLevel(false);
+
+    public void AutoShowDetailLevel(bool FocusOnSpecialService)
+    {
+        if (_OnOverlay)
+            return;
+        // Pending: the season's notice (SeasonEventManager.ShowNotiEvent), which comes first
+        if (IsBackFromLevel)
+            DelayClick(true, AfterLevelLockSeconds);
+        else if (trackPopupExtra.listInforPopups.Count == 0 && ShowTutMenu())
+            return;
+        Run(DelayShowDetailLevel(FocusOnSpecialService && IsBackFromLevel));
+    }
+
+    static bool HasGivenKey(BtnSelectLevel point) => Levels.GetLevelData(point.indexChapter, point.indexLevel)?.IsKeyGranted() == true;
+
+    IEnumerator<Wait> DelayShowDetailLevel(bool focusOnSpecialService)
+    {
+        yield return Wait.Seconds(AutoDetailStepSeconds);
+        var openedExtra = trackPopupExtra.ShowPopupExtra();
+        yield return Wait.Frame;
+        if (openedExtra || ShowTutMenu())
+            yield break;
+        yield return Wait.Seconds(AutoDetailStepSeconds);
+        // The player may have been quicker, and opened something that the detail must not cover.
+        if (zoneControler?.btnLevelHighest is not null && IsMapInFront)
+            ShowDetailLevel(focusOnSpecialService);
+    }
+}

@@ -1,0 +1,103 @@
+namespace Tastelune.Game.Menu;
+
+// The buttons of the timed packs, with their countdowns.
+public sealed partial class MainMenuController
+{
+    const int FirstPackLevel = 5;
+    const int FoodMarketLevel = 8;
+
+    bool _FoodMarketActivated;
+
+    public PackCountdown FoodMarketCountdown => field ??= new(Hud.FoodMarket.Caption);
+    public PackCountdown BuffetCountdown => field ??= new(Hud.BuffetPack.Caption);
+    public PackCountdown OpoCountdown => field ??= new(Hud.OpoPack.Caption);
+    public PackCountdown WeekendCountdown => field ??= new(Hud.WeekendPack.Caption);
+
+    static UIController Templates => UIController.Instance;
+
+    public void SetFoodMarketActivated() => _FoodMarketActivated |= !FoodMarketCountdown.IsExpired;
+
+    public void ShowPopupFoodMarket()
+    {
+        if (Data.HalloweenFoodMatkerOnToday == 1 && FoodMarketCountdown.IsExpired)
+            UIController.Instance.ShowNotiFy(NotifyType.FoodMarketExpire);
+        else if (_FoodMarketActivated)
+            Open(Templates._TemplateFoodMarket);
+        else
+            UIController.Instance.ShowNotiFy(NotifyType.UnlockFoodMarket);
+    }
+
+    public Node? ShowPopupBuffetPack(bool firstOpen) =>
+        OpenPack(Templates.GetBuffetPack(firstOpen), BuffetCountdown, Data.BuffetDuration);
+
+    public Node? ShowPopupOPOPack() => OpenPack(Templates.GetOpoPack(), OpoCountdown, Data.OPODuration);
+
+    public Node? ShowPopupWeekendPack() => OpenPack(Templates._TemplateWeekendPack, WeekendCountdown, Data.WeekendPackDuration);
+
+    public Node? ShowPopupWeeklyRubyReward()
+    {
+        Data.ShowWeekendOnSession = 0;
+        return Open(Templates._TemplateBuffetWeeklyRubyReward);
+    }
+
+    Node? OpenPack(PopupTemplate? template, PackCountdown countdown, double secondsLeft)
+    {
+        var popup = Open(template);
+        countdown.Update(secondsLeft);
+        return popup;
+    }
+
+    void SetUpPackButtons()
+    {
+        var highest = Data.GetHighestLevel(1);
+        var hasPacks = highest >= FirstPackLevel;
+        Offer(Hud.FlashSale, Features.FlashSale, Data.CheckActivatedFlashSale());
+        Offer(Hud.FoodMarket, Templates._TemplateFoodMarket, highest >= FoodMarketLevel);
+        Offer(Hud.BuffetPack, Templates.GetBuffetPack(firstOpen: false), hasPacks && Data._OpenBuffetPack);
+        Offer(Hud.OpoPack, Templates.GetOpoPack(), hasPacks && Data._OpenOnePlusOne && !Data.CheckObtainOpoPackAll());
+        Offer(Hud.WeeklyRuby, Templates._TemplateBuffetWeeklyRubyReward, hasPacks);
+        Offer(Hud.WeekendPack, Templates._TemplateWeekendPack, hasPacks && Data._WeekendPackActivated);
+
+        Data._HalloweenFoodMarketListener += UpdateHalloweenFoodMarketDuration;
+        Data._BuffetPackListener += BuffetCountdown.Update;
+        Data._OPOPackListener += OpoCountdown.Update;
+        Data._WeekendPackListener += WeekendCountdown.Update;
+        if (highest >= FoodMarketLevel)
+            Data.CheckEnableFoodMarket(SetFoodMarketActivated);
+    }
+
+    /// <summary>The player data's ticker outlives the menu.</summary>
+    void StopFollowingCountdowns()
+    {
+        if (DataController.Current is not { } data)
+            return;
+        data._HalloweenFoodMarketListener -= UpdateHalloweenFoodMarketDuration;
+        data._BuffetPackListener -= BuffetCountdown.Update;
+        data._OPOPackListener -= OpoCountdown.Update;
+        data._WeekendPackListener -= WeekendCountdown.Update;
+    }
+
+    void UpdateHalloweenFoodMarketDuration(double second)
+    {
+        FoodMarketCountdown.Update(second);
+        if (!_FoodMarketActivated)
+            Hud.FoodMarket.Caption.Text = Loc.Get("OpenSoon");
+    }
+}
+
+/// <summary>The time that a pack has left, on its button and for its popup to follow.</summary>
+public sealed class PackCountdown(Label buttonLabel)
+{
+    public event Action<string>? DurationListener;
+
+    public string Text { get; private set; } = "";
+    public bool IsExpired { get; private set; }
+
+    public void Update(double second)
+    {
+        IsExpired = second <= 0;
+        Text = IsExpired ? "Expired" : StaticFunction.SecondToDate(second, true);
+        DurationListener?.Invoke(Text);
+        buttonLabel.Text = IsExpired ? Loc.Get("Expire") : Text;
+    }
+}

@@ -1,0 +1,74 @@
+namespace Tastelune.Game.Menu;
+
+public static class MainMenuView
+{
+    static readonly Color Sea = Color.Hex("#3fb4e2");
+
+    public static void Build(Node root)
+    {
+        var hud = HudView.Build();
+        var menu = new MainMenuController
+        {
+            Hud = hud,
+            Features = Features(),
+            zoneCanvas = Screen("CanvasZone", new Shade(Sea).Named("Sea").Stretched()),
+            cameraCanvas = Screen("CanvasCamera"),
+            overlayCanvas = Screen("CanvasOverlay"),
+            detailLevel = DetailLevelView.Build(),
+            trackPopupExtra = new TrackPopupExtra(),
+            RewardPanelController = RewardPanelView.Build(),
+            lockPanel = new Blocker().Named("Lock").Stretched().Ordered(Layers.Flight).Hidden().Node,
+        };
+        Bind(hud, menu);
+
+        // Pending: the kitchen upgrade screen, the shop and the ice-cream truck, which live in the camera canvas
+        menu.cameraCanvas.With(menu.detailLevel);
+        root.With(menu.And(menu.trackPopupExtra), menu.zoneCanvas, Clouds(), hud, menu.cameraCanvas,
+            menu.overlayCanvas.With(menu.RewardPanelController), menu.lockPanel);
+    }
+
+    public static void AddAirplane(ScrollView map)
+    {
+        var plane = new Rig("props/airplane", "idle").Named("Airplane").Scaled(0.7f);
+        map.Content.Add(plane.And(new AirPlaneAnimationController(plane, map)).At(Edge.Right, -1300, 340));
+    }
+
+    // Pending: every feature of MenuFeatures that is not set here
+    static MenuFeatures Features() => new()
+    {
+    };
+
+    static void Bind(MenuHud hud, MainMenuController menu)
+    {
+        hud.Profile.Clicked += menu.ShowProfilePanel;
+        hud.AddGold.Clicked += () => menu.DisplayFreeCoin(isClickMenu: false);
+        hud.AddRuby.Clicked += () => ShopController.Instance.OpenShopPanel(ShopController.RubyPanel);
+        hud.Shop.Clicked += () => ShopController.Instance.OpenShopPanel(ShopController.ItemPanel);
+        hud.Zones.Clicked += menu.OnClickZoneBtn;
+        hud.Spin.Clicked += () => menu.ShowSpinPanel();
+        hud.DailyMission.Clicked += menu.DisplayDailyMission;
+        hud.IceCream.Clicked += MainMenuController.OnClickIceCream;
+        hud.FreeCoin.Clicked += () => menu.DisplayFreeCoin(isClickMenu: true);
+        hud.CustomerShop.Clicked += () => menu.DisplayShopCustomer();
+        hud.FoodMarket.Clicked += menu.ShowPopupFoodMarket;
+        hud.BuffetPack.Clicked += () => menu.ShowPopupBuffetPack(firstOpen: false);
+        hud.OpoPack.Clicked += () => menu.ShowPopupOPOPack();
+        hud.WeeklyRuby.Clicked += () => menu.ShowPopupWeeklyRubyReward();
+        hud.WeekendPack.Clicked += () => menu.ShowPopupWeekendPack();
+        hud.FlashSale.Clicked += () => menu.DisplayFlashSale();
+        hud.DailyReward.Clicked += () => menu.DislayDailyReward();
+        hud.Missions.Clicked += menu.DislayMission;
+        hud.Bag.Clicked += menu.DislayBag;
+        hud.Achievements.Clicked += menu.DisplayAchievements;
+        hud.Options.Clicked += hud.Sandwich.OnClickSettingBtn;
+    }
+
+    /// <summary>They keep to the window's upper and lower edge, clear of the path.</summary>
+    static Node Clouds() => Screen("Clouds",
+        Cloud("boot/cloud-1", Edge.Top, -500, -110, speed: 0.22f),
+        Cloud("boot/cloud-2", Edge.Top, 700, -60, speed: 0.3f),
+        Cloud("boot/cloud-1", Edge.Bottom, 300, 30, speed: 0.16f)).Ordered(Layers.Props);
+
+    static Image Cloud(string picture, Vector2 edge, float x, float y, float speed) =>
+        new Image(picture).At(edge, x, y).Faded(0.7f).And(new CloudMovementController(speed));
+}

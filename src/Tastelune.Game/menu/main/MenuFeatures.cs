@@ -1,0 +1,55 @@
+namespace Tastelune.Game.Menu;
+
+/// <summary>Builds a popup that opens itself once it is in the scene, and is removed or switched off when it closes.</summary>
+public delegate IElement PopupTemplate();
+
+/// <summary>
+/// The features that the menu leads to. The menu knows when each is offered, and nothing of how it works. One that is
+/// left unset has no button, no turn in the entry queue, and no say in which tutorial is due.
+/// </summary>
+public sealed class MenuFeatures
+{
+    public PopupTemplate? DailyReward { get; set; }
+    public Func<bool> CanClaimDailyReward { get; set; } = () => false;
+    public PopupTemplate? Spin { get; set; }
+    public Func<bool> CanSpinFree { get; set; } = () => false;
+    public PopupTemplate? Missions { get; set; }
+    public PopupTemplate? FinishedMissions { get; set; }
+    public Func<bool> HasFinishedMissions { get; set; } = () => false;
+    public PopupTemplate? DailyMissions { get; set; }
+    public PopupTemplate? Bag { get; set; }
+    public PopupTemplate? Achievements { get; set; }
+    public PopupTemplate? Profile { get; set; }
+    public PopupTemplate? Options { get; set; }
+    public PopupTemplate? RateUs { get; set; }
+
+    public PopupTemplate? FreeCoin { get; set; }
+    public PopupTemplate? CustomerShop { get; set; }
+    public PopupTemplate? StarterPack { get; set; }
+    public PopupTemplate? DailyOffer { get; set; }
+
+    /// <summary>There is an offer today, and it has not been shown in this run.</summary>
+    public Func<bool> CanShowEarlyOffer { get; set; } = () => false;
+
+    public PopupTemplate? FlashSale { get; set; }
+    public Func<bool> CanShowFlashSale { get; set; } = () => false;
+    public PopupTemplate? PiggyBankIntroduction { get; set; }
+    public PopupTemplate? FullPiggyBank { get; set; }
+    public PopupTemplate? NewYearPack { get; set; }
+    public Func<bool> CanShowNewYearPack { get; set; } = () => false;
+
+    /// <summary>Given the level point to replay.</summary>
+    public Action<Node>? StartReplayTutorial { get; set; }
+
+    public Action? StartDailyMissionTutorial { get; set; }
+    public Func<bool> IsBoosterTutorialDue { get; set; } = () => false;
+
+    /// <summary>Answers whether one was due.</summary>
+    public Func<bool> TryBoosterTutorial { get; set; } = () => false;
+
+    /// <summary>Given the button to point at.</summary>
+    public Action<Node>? StartCustomerShopTutorial { get; set; }
+
+    /// <summary>Builds the overlay that points at a special-service level; it is removed when it is done.</summary>
+    public Func<Node, IElement>? TemplateTutorialSpecialService { get; set; }
+}

@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace Tastelune.Game.Menu;
+
+/// <summary>Offers a newer version of the game, once for each version.</summary>
+public sealed class PopupUpdate : UIView
+{
+    /// <summary>The digits of the version that the player last answered for.</summary>
+    public const string AnsweredKey = "UpdateGame";
+
+    static readonly Uri storeUrl = new("market://details?id=com.tastelune.game");
+
+    /// <summary>Joined digits say nothing about order (2.10.3 would outrank 3.0.0), so only the very version answered is spared.</summary>
+    public static bool IsDue => PublishedVersion is { } published && published != Settings.GetInt(AnsweredKey) && DataController.Instance.CheckVersion();
+
+    static int? PublishedVersion =>
+        int.TryParse(DataController.Instance.version.androidVersion.Replace(".", ""), NumberStyles.None, CultureInfo.InvariantCulture, out var digits)
+            ? digits
+            : null;
+
+    public void OnclickUpdate(bool update)
+    {
+        if (!Close())
+            return;
+        if (PublishedVersion is { } published)
+            Settings.SetInt(AnsweredKey, published);
+        if (update)
+        {
+            Platform.Instance.Device.OpenInBrowser(storeUrl);
+            Runtime.Quit();
+        }
+        else
+        {
+            MainMenuController.Instance.trackPopupExtra.CloseLastPopupExtra(ExtraPopup.Update);
+        }
+    }
+
+    public override void OnHide() => OnclickUpdate(false);
+
+    protected override void Start() => Open();
+}

@@ -1,0 +1,42 @@
+namespace Tastelune.Game.Menu;
+
+/// <summary>A toast that stays until it is tapped.</summary>
+public sealed class ItemMessagePanel : UIView
+{
+    const float RemovalSeconds = 0.25f;
+
+    public required Label itemMessage { get; init; }
+
+    public void Show(string message)
+    {
+        itemMessage.Text = message;
+        Open();
+    }
+
+    public override void OnHide() => Close(RemovalSeconds);
+}
+
+public sealed class InternetWaringPanel : UIView
+{
+    public void OnClickClose() => Close();
+
+    public override void OnHide() => OnClickClose();
+
+    protected override void Start() => Open();
+}
+
+/// <summary>Asks before closing the game.</summary>
+public sealed class QuitPanelController : UIView
+{
+    public static void OnClickQuit()
+    {
+        Time.Scale = 1;
+        Runtime.Quit();
+    }
+
+    public override void OnHide() => Close();
+
+    protected override void Start() => Open();
+
+    protected override void OnDismissed() => Time.Scale = 1;
+}

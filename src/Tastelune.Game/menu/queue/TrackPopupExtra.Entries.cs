@@ -1,0 +1,76 @@
+namespace Tastelune.Game.Menu;
+
+// What the two queues hold, in order.
+public sealed partial class TrackPopupExtra
+{
+    public const string RatedKey = "rateus";
+    public const string SpinKey = "AutoShowSpin";
+    public const string DailyRewardKey = "AutoShowDailyReward";
+    public const string StarterPackKey = "AutoShowStarterPack";
+
+    const string RatePointKey = "indexPointHighest";
+    const int RateEveryPoints = 20;
+    const int WeekendPackEveryVisits = 3;
+    const int PiggyBankTutorial = 209;
+
+    // Levels of the first restaurant.
+    const int FirstRewardsLevel = 3;
+    const int FirstPackLevel = 5;
+    const int PiggyBankLevel = 6;
+    const int RateLevel = 9;
+    const int EarlyOfferLevel = 10;
+
+    static DataController Data => DataController.Instance;
+
+    void QueueAfterLevel(LevelData passed)
+    {
+        var (menu, features) = (menuController, menuController.Features);
+        var point = menu.zoneControler?.btnLevelHighest?.indexPoint;
+        var asksForRating = point is not null && Settings.GetInt(RatedKey) == 0
+            && (Is(RateLevel) || point % RateEveryPoints == 0) && Settings.GetInt(RatePointKey) != point;
+        var introducesPacks = IsAtLeast(FirstPackLevel) && Settings.GetInt(StarterPackKey) == 0;
+        Data.ShowWeekendOnSession++;
+
+        Enqueue(asksForRating, menu.DisplayRate, () => Settings.SetInt(RatePointKey, point!.Value));
+        EnqueueOnce(SpinKey, Is(FirstRewardsLevel), menu.ShowSpinPanel);
+        EnqueueOnce(DailyRewardKey, IsAtLeast(FirstRewardsLevel), menu.DislayDailyReward);
+        EnqueueOnce(StarterPackKey, introducesPacks, () => menu.Open(features.StarterPack), () => Settings.SetFloat("starter_pack", (float)Utils.Now));
+        Enqueue(introducesPacks && Data._OpenOnePlusOne, menu.ShowPopupOPOPack);
+        Enqueue(introducesPacks && Data._OpenBuffetPack, () => menu.ShowPopupBuffetPack(firstOpen: true));
+        Enqueue(introducesPacks, menu.ShowPopupWeeklyRubyReward);
+        Enqueue(Data._WeekendPackActivated && Data.ShowWeekendOnSession % WeekendPackEveryVisits == 0, menu.ShowPopupWeekendPack);
+        EnqueueOnce("AutoDailyOffer", Is(EarlyOfferLevel) && menu.CheckShowEarlyOffer(), menu.DisplayDailyOffer);
+        EnqueueFlashSale();
+        Enqueue(Is(PiggyBankLevel) && !Data.GetTutorialData().Contains(PiggyBankTutorial), () => menu.Open(features.PiggyBankIntroduction), () =>
+        {
+            Data.HasRestaurantTutorial(PiggyBankTutorial);
+            Data.SaveData(false);
+        });
+        EnqueueOnce("open_full_piggy", Data.IsFullPB(), () => menu.Open(features.FullPiggyBank));
+        Enqueue(features.HasFinishedMissions(), () => menu.Open(features.FinishedMissions));
+
+        bool Is(int level) => passed.chapter == 1 && passed.id == level;
+        bool IsAtLeast(int level) => passed.chapter > 1 || passed.id >= level;
+    }
+
+    void QueueOnOpening()
+    {
+        var (menu, features) = (menuController, menuController.Features);
+        Enqueue(PopupUpdate.IsDue, menu.DisplayPopupUpdate);
+        Enqueue(features.CanShowNewYearPack(), () => menu.Open(features.NewYearPack));
+        EnqueueOnce(SpinKey, features.CanSpinFree(), menu.ShowSpinPanel);
+        EnqueueOnce(DailyRewardKey, features.CanClaimDailyReward(), menu.DislayDailyReward);
+        Enqueue(Data.CheckWeeklyRubyReward() is not { Running: true, Claimable: false }, menu.ShowPopupWeeklyRubyReward);
+    }
+
+    /// <summary>Its turn also decides whether its button shows.</summary>
+    void EnqueueFlashSale()
+    {
+        var isOn = menuController.Features.CanShowFlashSale();
+        Enqueue(true, () =>
+        {
+            menuController.Hud.FlashSale.SetActive(isOn);
+            return isOn ? menuController.DisplayFlashSale() : null;
+        });
+    }
+}

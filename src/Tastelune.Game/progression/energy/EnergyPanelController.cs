@@ -1,0 +1,95 @@
+namespace Tastelune.Game.Progression;
+
+/// <summary>Sells a full bar of energy for rubies, or one point for a video; in the menu and after a lost level.</summary>
+public sealed class EnergyPanelController : UIView
+{
+    public const int RefillRubies = 40;
+
+    const string adsName = Placements.EnergyRefill;
+    const float RemovalSeconds = 0.1f;
+    const float VideoStartSeconds = 0.5f;
+
+    public required Button videoRewardBtn { get; init; }
+    public required Button refillBtn { get; init; }
+
+    /// <summary>The video's whole card.</summary>
+    public required Node VideoOffer { get; init; }
+
+    /// <summary>Null outside the menu.</summary>
+    Action? onBuyCompleted;
+
+    Action? _CloseCallBack;
+    bool _OnReward;
+
+    static DataController Data => DataController.Instance;
+
+    public static EnergyPanelController Spawn(Node parent, Action? onBuyCallback)
+    {
+        var panel = parent.Add(EnergyViews.Panel());
+        panel.onBuyCompleted = onBuyCallback;
+        var offersVideo = AdsController.Instance.IsRewardVideoAdsReady() && AdsController.Instance.CanShowAds(adsName);
+        panel.VideoOffer.SetActive(offersVideo);
+        if (offersVideo)
+            APIController.Instance.LogEventShowAds(adsName);
+        panel.Open();
+        return panel;
+    }
+
+    public void SetCloseCallBack(Action? action) => _CloseCallBack = action;
+
+    public void OnClickBuyEnergy()
+    {
+        if (IsClosing)
+            return;
+        if (Data.Ruby < RefillRubies)
+        {
+            OfferRubies();
+            return;
+        }
+        Data.Ruby -= RefillRubies;
+        APIController.Instance.LogEventSpentRuby(RefillRubies, "buy_energy");
+        Data.Energy = EnergyController.MAX_ENERGY;
+        Data.SaveData(true);
+        Complete();
+    }
+
+    public void OnClickShowVideo()
+    {
+        AdsController.Instance.ShowVideoReward(OnEarnReward);
+        videoRewardBtn.Interactable = refillBtn.Interactable = false;
+        // By then a video covers the buttons, or none is coming; either way they must work when they are next seen.
+        AfterReal(VideoStartSeconds, () => videoRewardBtn.Interactable = refillBtn.Interactable = true);
+    }
+
+    public void OnEarnReward()
+    {
+        if (_OnReward)
+            return;
+        _OnReward = true;
+        APIController.Instance.LogEventRewarded();
+        AdsController.Instance.OnWatchAdsCompleted(adsName);
+        Data.IncreaseOneEnergy();
+        APIController.Instance.LogEventViewAds(adsName);
+        Complete();
+    }
+
+    public override void OnHide()
+    {
+        if (Close(RemovalSeconds))
+            _CloseCallBack?.Invoke();
+    }
+
+    void Complete()
+    {
+        AudioController.Instance.PlaySfx("sfx/purchase");
+        onBuyCompleted?.Invoke();
+        OnHide();
+    }
+
+    void OfferRubies()
+    {
+        if (onBuyCompleted is not null)
+            ShopController.Current?.OpenShopPanel(ShopController.RubyPanel);
+        // Pending: the in-level ruby offer (GamePlayBuyRuby), otherwise, under this panel's parent
+    }
+}
