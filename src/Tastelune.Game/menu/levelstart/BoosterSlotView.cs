@@ -20,7 +20,7 @@ static class BoosterSlotView
             recommendTag = new Image("ui/bar-coral").Sized(130, 42).With(Text("detail_recommended", Styles.Tag.Sized(26))).Swaying(3).Node,
             plusIcon = new Label("+", Styles.OnColor.Sized(48)).Node,
             helperHand = new Rig("cast/hand", "click").Scaled(0.5f).Node,
-            boostSelected = new Image("ui/tile-gold").Sized(Side + 12).With(Icon("icons/tick", 68).At(-66, -60).Ordered(1)).Node,
+            boostSelected = new Image("ui/tile-gold").Sized(Side + 12).With(Icon("icons/tick", 68).At(-66, -60)).Node,
             iconLock = Icon("icons/lock", 84).Node,
             Tooltip = TooltipController.Build(above: Side / 2),
         };
@@ -31,7 +31,7 @@ static class BoosterSlotView
                 slot.iconLock,
                 Icon("ui/badge-green", 66).At(64, -60).With(slot.itemCount.Sized(58, 44), slot.plusIcon),
                 slot.recommendTag.At(0, 76)),
-            slot.helperHand.At(40, -44).Ordered(1),
+            slot.helperHand.At(40, -44),
             slot.Tooltip);
     }
 }

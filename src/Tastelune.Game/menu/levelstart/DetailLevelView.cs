@@ -12,7 +12,7 @@ public static class DetailLevelView
         {
             txtTitle = Blank(Styles.Title),
             txtEndGameModeDecription = Blank(Styles.Body),
-            Emblem = Icon(null, 190),
+            Emblem = Icon(null, 220),
             Goals = LevelGoals.Build(),
             Stars = StageStars.Build(),
             Milestone = MilestoneGauge.Build(250),
@@ -27,7 +27,6 @@ public static class DetailLevelView
 
         Popup.Framed(detail, detail.txtTitle, Width, Height, detail.OnHide,
             Card(400, 400,
-                Motion.Rays(330).At(0, 70),
                 detail.Emblem.At(0, 70).Bobbing(5),
                 Text("detail_star_reward", Styles.Caption).Sized(360, 40).At(0, -72),
                 detail.Milestone.At(-10, -135)).At(-375, 170),

@@ -5,10 +5,17 @@ namespace Tastelune.Game.Menu;
 /// <summary>Where things stand on an island: pixels from the top left of its 1080 high middle band, y down.</summary>
 public sealed record ZoneLayout(float Width, int Tiles, float[][] Slots, ZoneLayout.Plot[] Restaurants, ZoneLayout.Decoration[] Decorations)
 {
+    public const float TilePitch = 1024;
+
+    /// <summary>Room for the ferry beyond the far shore.</summary>
+    const float OpenSea = 420;
+
     /// <summary>For each zone, the keys that all earlier zones hold.</summary>
     public static IReadOnlyList<int> StartKeys { get; } = [0, 125, 265, 435];
 
     public static int ZoneCount => StartKeys.Count;
+
+    public float ScrollWidth => MathF.Min(Width + OpenSea, Tiles * TilePitch);
 
     /// <param name="zone">Counted from 0.</param>
     public static ZoneLayout Load(int zone) =>
@@ -24,7 +31,7 @@ public sealed record ZoneLayout(float Width, int Tiles, float[][] Slots, ZoneLay
     public static string EmblemOf(int restaurant) => $"map/emblem-{restaurant:00}";
 
     /// <summary>The same place measured from the island's centre, y up.</summary>
-    public Vector2 Place(float x, float y) => new(x - Width / 2, Canvas.Reference.Y / 2 - y);
+    public Vector2 Place(float x, float y) => new(x - ScrollWidth / 2, Canvas.Reference.Y / 2 - y);
 
     public Vector2 Place(float[] point) => Place(point[0], point[1]);
 

@@ -2,8 +2,6 @@ namespace Tastelune.Game.Menu;
 
 public static class ZoneView
 {
-    const float TilePitch = 1024;
-
     static readonly Color Sea = Color.Hex("#3fb4e2");
 
     /// <summary>The slots of the levels after which the free boosters are offered.</summary>
@@ -15,7 +13,7 @@ public static class ZoneView
         var layout = ZoneLayout.Load(zone);
         var plots = layout.Restaurants.Where(plot => DataController.Instance.GetRestaurantById(plot.Id) is not null);
         RestaurantButton[] buttons = [.. plots.Select(plot => RestaurantButtonView.Build(plot, layout))];
-        var island = new Node("Island").Sized(layout.Width, Canvas.Largest.Y);
+        var island = new Node("Island").Sized(layout.ScrollWidth, Canvas.Largest.Y);
         var isLast = zone == ZoneLayout.ZoneCount - 1;
         var collection = new RestaurantCollection { restaurantButtons = buttons };
 
@@ -36,12 +34,12 @@ public static class ZoneView
             ? Ferry("map_all_islands", ZoneControler.OnClickNewLocation).Named("NewLocation")
             : Ferry("map_next_island", RestaurantCollection.OnClickSwitchZone).Named("SwitchZone");
         collection.switchZoneBtn = isLast ? null : ferry.Node;
-        island.And(new Panorama([.. Enumerable.Range(0, layout.Tiles).Select(tile => $"map/zone-{zone}/tile-{tile}")], TilePitch) { Ground = Sea });
-        island.With(
+        var tiles = Enumerable.Range(0, layout.Tiles).Select(tile => $"map/zone-{zone}/tile-{tile}");
+        island.And(new Panorama([.. tiles], ZoneLayout.TilePitch) { Ground = Sea }).With(
             Group("Scenery", layout.Decorations.Select(decor => new Rig(decor.Art, "animation").At(layout.Place(decor.X, decor.Y)))),
             collection.With(buttons),
             page.newResBanner,
-            ferry.At(layout.Place(layout.Width - 190, 640)),
+            ferry.At(layout.Place(layout.Width - 6, 790)),
             page.parentPointLevel,
             page.ParentKeyLevel,
             Group("BoosterPins", page.BoosterPinPlaces),

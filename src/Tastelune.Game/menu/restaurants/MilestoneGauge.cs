@@ -19,7 +19,7 @@ public sealed class MilestoneGauge : Component
             ProgressBar(gauge._MileStoneSlider, width, 46),
             gauge._TxtProgress,
             Icon("icons/star", 64).At(-width / 2, 2),
-            gauge._RewardBoxSkeleton.Scaled(0.42f).At(width / 2 + 8, 14));
+            gauge._RewardBoxSkeleton.Scaled(0.38f).At(width / 2 + 8, 8));
     }
 
     public void Show(int chapter)

@@ -23,11 +23,11 @@ static class RestaurantButtonView
         restaurant.At(layout.Place(plot.Building)).With(
             PictureButton(restaurant.Building, () => restaurant.OnClick()).Named($"Restaurant {plot.Id}").With(
                 restaurant.iconLock,
-                new Image("ui/card-light").Sized(330, 62).At(0, -190).With(name),
+                new Image("ui/card-light").Sized(330, 62).At(0, -186).With(name),
                 restaurant.objButton.With(
                     restaurant.objButtonUpgrade.At(-170, 70),
                     restaurant.objButtonMax.At(-170, 70),
-                    restaurant.Milestone.At(-8, -242)),
+                    restaurant.Milestone.At(-8, -250)),
                 Counter("icons/key", restaurant.txtKey, 250).At(8, -254)));
         if (restaurant.BtnSelectEndGameLevel is { } special)
             restaurant.With(special.At(layout.Place(plot.Special) - restaurant.Node.Position));

@@ -14,8 +14,8 @@ static class ZoneOverlayViews
 
     public static void FillSwitchTutorial(Node overlay, Action onClick) => overlay.Ordered(Layers.Tutorial).With(
         Dimmer(),
-        new Rig("cast/chef", "talk").At(-560, -180),
-        new Image("ui/bubble").Sized(760, 200).At(60, 280).With(Text("zone_switch_tutorial", Styles.Body).Stretched(44, 26)),
+        new Rig("cast/chef", "talk").At(-520, -110),
+        new Image("ui/bubble").Sized(880, 180).At(160, 280).With(Text("zone_switch_tutorial", Styles.Body).Stretched(44, 26)),
         Motion.Rays(700).At(160, -90),
         ZoneView.Ferry("map_next_island", onClick).Named("SwitchZoneTutorialButton").At(160, -110),
         new Rig("cast/hand", "click").At(330, -320));

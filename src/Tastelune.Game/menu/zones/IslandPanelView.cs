@@ -25,7 +25,6 @@ static class IslandPanelView
             new Image("map/ocean"),
             new Image("boot/cloud-1").At(-600, 400).Faded(0.85f).Drifting(14),
             new Image("boot/cloud-2").At(500, 330).Faded(0.85f).Drifting(22),
-            new Image("boot/boat").Sized(150).At(-400, -400).Swaying().Drifting(30),
             panel.rootZone.Stretched().With(panel.scroller.Stretched().With(panel.pool)),
             Ribbon(Text("zone_choose", Styles.Title), 860).At(Edge.Top, 0, -100),
             Text("zone_choose_hint", Styles.OnColor).At(Edge.Bottom, 0, 60),
