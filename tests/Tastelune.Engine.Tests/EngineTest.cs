@@ -16,6 +16,7 @@ public abstract class EngineTest : IDisposable
     protected static Runtime Runtime => Runtime.Current;
 
     protected virtual IRenderDevice? Device => null;
+    protected virtual bool WaitsForPictures => true;
 
     public void Dispose()
     {
@@ -64,7 +65,7 @@ public abstract class EngineTest : IDisposable
             Clock = Calendar,
             Log = Logged.Add,
             Device = Device,
-            WaitsForPictures = true,
+            WaitsForPictures = WaitsForPictures,
             WindowSize = Canvas.Reference,
         });
         Scenes.Register("Empty", _ => { });

@@ -56,29 +56,4 @@ public sealed class DrawingTests : EngineTest
         Assert.True(label.Sized(400, 40).Fits);
         Assert.False(label.Sized(100, 40).Fits);
     }
-
-    sealed class Recorder : IRenderDevice
-    {
-        public List<Vertex> Vertices { get; } = [];
-        public int LiveTextures { get; private set; }
-
-        public ITexture CreateTexture(Bitmap bitmap, bool opaque)
-        {
-            LiveTextures++;
-            return new Texture(this);
-        }
-
-        public void BeginFrame() => Vertices.Clear();
-
-        public void DrawQuads(ITexture? texture, ReadOnlySpan<Vertex> quads, PixelRect clip, bool blend) => Vertices.AddRange(quads);
-
-        public Bitmap ReadPixels(PixelRect area) => throw new NotSupportedException();
-
-        sealed class Texture(Recorder owner) : ITexture
-        {
-            public void Update(PixelRect area, ReadOnlySpan<byte> pixels) { }
-
-            public void Dispose() => owner.LiveTextures--;
-        }
-    }
 }
