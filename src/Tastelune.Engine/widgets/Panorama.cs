@@ -38,7 +38,7 @@ public sealed class Panorama(IReadOnlyList<string> tiles, float pitch) : Graphic
         {
             var sprite = SpriteOf(painter.Sprites, tile);
             if ((painter.Sprites.Waits ? sprite?.At(Zoom) : sprite?.Sharpest()) is { } shown)
-                painter.Quad(shown.Texture, Rect.Around(CellOf(tile).Center, pictures[tile]!.Size), Painter.Whole, Color, opaque: true);
+                painter.Quad(shown.Texture, AreaOf(tile), Painter.Whole, Color, opaque: true);
             else
                 painter.Fill(CellOf(tile), Ground);
         }
@@ -79,6 +79,8 @@ public sealed class Panorama(IReadOnlyList<string> tiles, float pitch) : Graphic
     // A file is first opened when its tile is wanted, which spreads that cost over many frames.
     Sprite? SpriteOf(SpriteCache sprites, int tile) =>
         (pictures[tile] ??= Art.Find(tiles[tile])) is { } picture ? sprites.Get(new SpriteKey(picture)) : null;
+
+    Rect AreaOf(int tile) => Rect.Around(CellOf(tile).Center, pictures[tile]!.Size);
 
     Rect CellOf(int tile)
     {

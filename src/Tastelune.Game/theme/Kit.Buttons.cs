@@ -25,6 +25,10 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>A button with the press feedback but no picture, for things that bring their own.</summary>
+    public static Button BareButton(Action onClick, float width, float height) =>
+        Pressable(new Button(onClick), new Node("Face").Sized(width, height));
+
     /// <summary>Gives any button a face, its size, and the press feedback.</summary>
     public static T Pressable<T>(T button, IElement face) where T : Button =>
         button.Sized(face.Node.Size.X, face.Node.Size.Y).With(face.Stretched()).And(new ButtonClickAudio(button));

@@ -15,7 +15,8 @@ public static class MapDriving
     extension(GameDriver game)
     {
         /// <summary>The island that the menu shows.</summary>
-        public ZoneControler Zone => MainMenuController.Instance.zoneControler ?? throw new InvalidOperationException("The map is not up yet.");
+        public ZoneControler Zone =>
+            MainMenuController.Instance.zoneControler ?? throw new InvalidOperationException("The map is not up yet.");
 
         /// <summary>
         /// Makes this the next level to play: every earlier one is passed until it gave its key, and the boxes up to it are open.
@@ -43,7 +44,7 @@ public static class MapDriving
                 SkipTutorials();
         }
 
-        /// <summary>Loads the menu and runs frames until the loading screen has gone. What the menu opens by itself is still to come.</summary>
+        /// <summary>Loads the menu and waits for the loading screen to go. What the menu opens by itself is still to come.</summary>
         public MainMenuController OpenMenu()
         {
             game.LeaveStartUp();
@@ -94,7 +95,7 @@ public static class MapDriving
         /// <summary>Taps a level's point and waits for its detail to stand still.</summary>
         public DetailLevel OpenLevelDetail(int restaurant, int level)
         {
-            game.TapOnMap(game.Zone.Points.First(point => (point.indexChapter, point.indexLevel) == (restaurant, level)));
+            game.TapOnMap(game.Zone.PointOf(restaurant, level) ?? throw new ArgumentException($"{restaurant}-{level} has no point."));
             game.Wait(0.4);
             return MainMenuController.Instance.detailLevel;
         }

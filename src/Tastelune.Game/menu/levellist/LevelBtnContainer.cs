@@ -10,7 +10,8 @@ public sealed class LevelBtnContainer : Component
     public static LevelBtnContainer Spawn(LevelSelectorController selector, int chapter, int[] levelsIndex, Node parent) =>
         parent.Add(LevelSelectorView.BuildRow(selector, chapter, levelsIndex));
 
-    public LevelBtnController? GetLevelBtn(int chapter, int id) => Array.Find(levelBtns, button => (button.chapter, button.index) == (chapter, id));
+    public LevelBtnController? GetLevelBtn(int chapter, int id) =>
+        Array.Find(levelBtns, button => (button.chapter, button.index) == (chapter, id));
 }
 
 /// <summary>The pip of one stage.</summary>

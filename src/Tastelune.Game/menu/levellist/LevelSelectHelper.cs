@@ -8,22 +8,25 @@ public static class LevelSelectHelper
     const double QuietSeconds = 3600;
     const int FirstLevelWithSuggestions = 7;
     const int GoldPerRuby = 20;
-    const int TopItemLevel = 3;
 
     static DataController Data => DataController.Instance;
     static RestaurantData Restaurant => Data.Restaurant(Data.currentChapter);
     static double Now => Utils.Now;
 
     public static bool CanShowHelper() =>
-        Now - Settings.GetFloat(HELPER_TIMESTAMP) >= QuietSeconds && (CanUpgradeMachine() || CanUpgradeIngredients() || ShouldUseBoost());
+        Now - Settings.GetFloat(HELPER_TIMESTAMP) >= QuietSeconds
+            && (CanUpgradeMachine() || CanUpgradeIngredients() || ShouldUseBoost());
 
     public static bool CanUpgradeMachine() => Restaurant.machines.Any(machine =>
-        IsWorthSuggesting(Data.GetMachineUpgradeCost(machine.id), Data.GetMachineLevel(machine.id)) && Data.IsMachineUnlocked(machine.id, -1));
+        IsWorthSuggesting(Data.GetMachineUpgradeCost(machine.id), Data.GetMachineLevel(machine.id))
+            && Data.IsMachineUnlocked(machine.id, -1));
 
     public static bool CanUpgradeIngredients() => Restaurant.ingredients.Any(item =>
-        IsWorthSuggesting(Data.GetIngredientUpgradeCost(item.id), Data.GetIngredientLevel(item.id)) && Data.IsIngredientUnlocked(item.id, -1));
+        IsWorthSuggesting(Data.GetIngredientUpgradeCost(item.id), Data.GetIngredientLevel(item.id))
+            && Data.IsIngredientUnlocked(item.id, -1));
 
-    public static bool ShouldUseBoost() => LevelDataController.Instance.GetRecommendItemId() is > 0 and var id && Data.GetItemQuantity(id) > 0;
+    public static bool ShouldUseBoost() =>
+        LevelDataController.Instance.GetRecommendItemId() is > 0 and var id && Data.GetItemQuantity(id) > 0;
 
     /// <summary>Starts the quiet hour, and answers whether there was a booster to suggest.</summary>
     public static bool OpenHelperPanel(LevelSelectorController selector)
@@ -36,5 +39,6 @@ public static class LevelSelectHelper
     }
 
     static bool IsWorthSuggesting(int cost, int level) =>
-        Data.GetLevelState(1, FirstLevelWithSuggestions) > 0 && level < TopItemLevel && cost < Data.Gold + (long)GoldPerRuby * Data.Ruby;
+        Data.GetLevelState(1, FirstLevelWithSuggestions) > 0
+            && level < GameData.MaxLevel && cost < Data.Gold + (long)GoldPerRuby * Data.Ruby;
 }

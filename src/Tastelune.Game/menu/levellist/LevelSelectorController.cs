@@ -109,7 +109,11 @@ public sealed partial class LevelSelectorController : UIView
         isLockUI = true;
         yield return Wait.Seconds(LevelStart.DelaySeconds);
         isLockUI = false;
-        if (!LevelStart.TryStart())
+        var level = Levels.currentLevel;
+        // The map flies the key from, and returns to, the point of the level that was played.
+        if (MainMenuController.Instance.zoneControler?.PointOf(level.chapter, level.id) is { } point)
+            Levels.indexBtnSelectLevel = point.indexPoint - 1;
+        if (!LevelStart.TryStart(LevelStart.TitleOf(level, level.id)))
             MainMenuController.Instance.EnergyController.OpenBuyEnergyPanel();
     }
 }

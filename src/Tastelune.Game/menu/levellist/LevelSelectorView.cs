@@ -18,7 +18,10 @@ public static class LevelSelectorView
             imgBarProcees = new Image("ui/bar-gold") { Fill = 0 },
             playBtn = DetailLevelView.PlayButton(null),
             FindExtraJobButton = RoundButton("icons/extra-job", Tone.Gold, null).Named("FindExtraJob"),
-            notify = Group("Complete", Motion.Rays(420), Icon("icons/trophy", 220).Bobbing(), Text("list_complete", Styles.Heading).Sized(700, 130).At(0, -210)),
+            notify = Group("Complete",
+                Motion.Rays(420),
+                Icon("icons/trophy", 220).Bobbing(),
+                Text("list_complete", Styles.Heading).Sized(700, 130).At(0, -210)),
             extraJob = Row(16, Icon("icons/extra-job", 120), Text("list_extra_job", Styles.Heading)).Node,
             subLevelGo = Group("Stages"),
             detailLevel = Group("Goals"),
@@ -48,19 +51,22 @@ public static class LevelSelectorView
         {
             levelBtns = [.. levels.Select((level, column) => LevelButton(selector, chapter, level).At((column - 1) * 205, 0))],
         };
-        return row.Sized(ListWidth, LevelSelectorController.RowHeight).With(levels.Length > 0 ? row.levelBtns : [Icon("props/key-box", 180).Faded(0.55f)]);
+        return row.Sized(ListWidth, LevelSelectorController.RowHeight)
+            .With(levels.Length > 0 ? row.levelBtns : [Icon("props/key-box", 180).Faded(0.55f)]);
     }
 
     public static ItemHelperController BuildItemHelper(LevelSelectorController selector)
     {
         var helper = new ItemHelperController { Selector = selector, itemImage = Icon(null, 220) };
-        return Suggestion(helper, helper.itemImage, "helper_booster", TextButton("helper_equip", Tone.Violet, helper.OnClickEquipAndContinue));
+        return Suggestion(helper, helper.itemImage, "helper_booster",
+            TextButton("helper_equip", Tone.Violet, helper.OnClickEquipAndContinue));
     }
 
     public static UpgradeHelperController BuildUpgradeHelper(LevelSelectorController selector)
     {
         var helper = new UpgradeHelperController { Selector = selector };
-        return Suggestion(helper, Icon("icons/upgrade", 220), "helper_upgrade", TextButton("detail_upgrade", Tone.Teal, helper.OnClickUpgrade));
+        return Suggestion(helper, Icon("icons/upgrade", 220), "helper_upgrade",
+            TextButton("detail_upgrade", Tone.Teal, helper.OnClickUpgrade));
     }
 
     static T Suggestion<T>(T helper, Image picture, string textKey, Button accept) where T : SuggestionPanel =>
@@ -72,7 +78,11 @@ public static class LevelSelectorView
 
     static SubLevelBtnController Pip()
     {
-        var pip = new SubLevelBtnController { subStageBackground = Icon("icons/star", 124).Hidden().Node, key = Icon("icons/key", 76).Hidden().Node };
+        var pip = new SubLevelBtnController
+        {
+            subStageBackground = Icon("icons/star", 124).Hidden().Node,
+            key = Icon("icons/key", 76).Hidden().Node,
+        };
         return pip.With(Icon("icons/star-empty", 124), pip.subStageBackground, pip.key.At(42, -36));
     }
 
@@ -92,6 +102,7 @@ public static class LevelSelectorView
         };
         return button.Scaled(LevelBtnController.RestScale).With(
             PictureButton(button.cakeBackground, button.OnSelectLevel).Named($"ListLevel {level}")
-                .With(button.focusFrame, button.levelIndex.At(0, 8), button.iconLock.At(0, 8), button.key.At(48, 48)).With(button.stars));
+                .With(button.focusFrame, button.levelIndex.At(0, 8), button.iconLock.At(0, 8), button.key.At(48, 48))
+                .With(button.stars));
     }
 }

@@ -17,7 +17,8 @@ static class BoosterSlotView
             Background = new Image("ui/tile-violet").Sized(Side),
             boosterImage = Icon(CommonIconManager.GetIcon(itemId), 116),
             itemCount = Blank(Styles.Tag.Sized(32)),
-            recommendTag = new Image("ui/bar-coral").Sized(130, 42).With(Text("detail_recommended", Styles.Tag.Sized(26))).Swaying(3).Node,
+            recommendTag = new Image("ui/bar-coral").Sized(130, 42)
+                .With(Text("detail_recommended", Styles.Tag.Sized(26))).Swaying(3).Node,
             plusIcon = new Label("+", Styles.OnColor.Sized(48)).Node,
             helperHand = new Rig("cast/hand", "click").Scaled(0.5f).Node,
             boostSelected = new Image("ui/tile-gold").Sized(Side + 12).With(Icon("icons/tick", 68).At(-66, -60)).Node,

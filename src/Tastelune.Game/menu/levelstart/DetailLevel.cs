@@ -6,8 +6,9 @@ public sealed class DetailLevel : Component
     const float TutorialMessageDelay = 0.5f;
     const float HideSeconds = 0.4f;
     const int UpgradeTutorialLevel = 5;
-    const int TopItemLevel = 3;
     const int UseBoosterMission = 6;
+
+    LevelData? shownLevel;
 
     public required Label txtTitle { get; init; }
     public required Label txtEndGameModeDecription { get; init; }
@@ -48,7 +49,7 @@ public sealed class DetailLevel : Component
             return;
 
         Stars.Show(stages, Level.IsKeyGranted() ? null : Level.key);
-        Show($"{Data.Restaurant(Level.chapter).restaurantName} {indexLevel}-{stages + 1}");
+        Show(LevelStart.TitleOf(Level, indexLevel));
     }
 
     public bool InitPopupOnEndGameLevel(EndGameLevelConfig Config)
@@ -67,11 +68,13 @@ public sealed class DetailLevel : Component
         Data.currentChapter = chapter;
         var restaurant = Data.Restaurant(chapter);
         return restaurant.machines.Select(machine => machine.id).Any(id =>
-                (Data.IsMachineUnlocked(id, -1) && Data.GetMachineUpgradeCost(id) <= Data.Gold && Data.GetMachineLevel(id) < TopItemLevel)
+                (Data.IsMachineUnlocked(id, -1) && CanBuy(Data.GetMachineLevel(id), Data.GetMachineUpgradeCost(id)))
                 || Data.HasJustCompletedMachineUpgradeProcess(id))
             || restaurant.ingredients.Select(ingredient => ingredient.id).Any(id =>
-                (Data.IsIngredientUnlocked(id, -1) && Data.GetIngredientUpgradeCost(id) <= Data.Gold && Data.GetIngredientLevel(id) < TopItemLevel)
+                (Data.IsIngredientUnlocked(id, -1) && CanBuy(Data.GetIngredientLevel(id), Data.GetIngredientUpgradeCost(id)))
                 || Data.HasJustCompletedIngredientUpgradeProcess(id));
+
+        static bool CanBuy(int level, int cost) => level < GameData.MaxLevel && cost <= Data.Gold;
     }
 
     public void RefreshMileStone()
@@ -102,6 +105,7 @@ public sealed class DetailLevel : Component
     {
         if (ani.CurrentState == Popup.Disappear)
             return;
+        CancelPending();
         ani.Play(Popup.Disappear);
         Node.TakesTaps = false;
         After(HideSeconds, () => Node.SetActive(false));
@@ -121,9 +125,14 @@ public sealed class DetailLevel : Component
         OnHide();
     }
 
+    // It also comes back by itself from the shop and the upgrade screen, whose level list may have chosen another level.
     protected override void OnEnable()
     {
+        if (shownLevel is EndGameLevelData special)
+            Levels.SetEndGameMode(special);
+        (Levels.currentLevel, Levels.IsExtraJob) = (shownLevel ?? Level, false);
         Node.TakesTaps = true;
+        ani.Play(Popup.Appear);
         BtnUpgrade.SetActive(RestaurantButton.AreActive);
     }
 
@@ -131,12 +140,11 @@ public sealed class DetailLevel : Component
 
     void Show(string title)
     {
-        StopAllRoutines();
-        isLockUI = false;
+        shownLevel = Level;
+        // Off first, in case it is still fading out.
+        Node.SetActive(false);
         Node.BringToFront();
         Node.SetActive(true);
-        Node.TakesTaps = true;
-        ani.Play(Popup.Appear);
         AudioController.Instance.PlaySfx("sfx/popup");
 
         txtTitle.Text = title;
@@ -156,14 +164,19 @@ public sealed class DetailLevel : Component
         });
     }
 
+    void CancelPending()
+    {
+        StopAllRoutines();
+        isLockUI = false;
+    }
+
     IEnumerator<Wait> StartLevel()
     {
         isLockUI = true;
         Levels.CheckEndGameMode();
         yield return Wait.Seconds(LevelStart.DelaySeconds);
-        Data.CurrentLevelTitle = txtTitle.Text;
         isLockUI = false;
-        if (LevelStart.TryStart(() => DailyMissionControler.Current?.DoDailyMission(UseBoosterMission, 1, false)))
+        if (LevelStart.TryStart(txtTitle.Text, () => DailyMissionControler.Current?.DoDailyMission(UseBoosterMission, 1, false)))
             yield break;
 
         MainMenu.setIndexTab(MainMenuController.PanelTab);

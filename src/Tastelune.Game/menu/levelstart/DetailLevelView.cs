@@ -16,7 +16,8 @@ public static class DetailLevelView
             Goals = LevelGoals.Build(),
             Stars = StageStars.Build(),
             Milestone = MilestoneGauge.Build(250),
-            BtnUpgrade = FaceButton(Tone.Teal, null, 330, Row(8, Icon("icons/upgrade", 68), Text("detail_upgrade", Styles.OnColor))).Named("Upgrade"),
+            BtnUpgrade = FaceButton(Tone.Teal, null, 330, Row(8, Icon("icons/upgrade", 68), Text("detail_upgrade", Styles.OnColor)))
+                .Named("Upgrade"),
             BtnPlay = PlayButton(null),
             iconNotiUpgrade = Badge().Breathing(0.12f).Node,
             btnCheat = TextButton("detail_cheat", Tone.Coral, null, 240),
@@ -52,6 +53,7 @@ public static class DetailLevelView
 
     sealed class EnergyCost(Image icon) : Component
     {
-        protected override void Update() => icon.Picture = DataController.Instance.IsUnlimitedEnergy() ? "icons/energy-unlimited" : "icons/energy";
+        protected override void Update() =>
+            icon.Picture = DataController.Instance.IsUnlimitedEnergy() ? "icons/energy-unlimited" : "icons/energy";
     }
 }

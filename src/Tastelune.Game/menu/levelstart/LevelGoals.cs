@@ -20,7 +20,9 @@ public sealed class LevelGoals : Component
     {
         objective.Show(GoalIcons.Objective(level.ObjectiveType()), $"{level.Objective()}");
         var (limitType, amount) = (level.LimitType(), level.Limit());
-        limit.Show(limitType > 0 ? GoalIcons.Limit(limitType) : null, limitType == Limits.Seconds ? $"{amount / 60}:{amount % 60:00}" : $"{amount}");
+        limit.Show(
+            limitType > 0 ? GoalIcons.Limit(limitType) : null,
+            limitType == Limits.Seconds ? $"{amount / 60}:{amount % 60:00}" : $"{amount}");
         var rule = level.ConditionType();
         condition.Show(GoalIcons.Condition(rule), rule > 0 ? Loc.Get(ConditionNames[rule - 1]) : "");
     }
@@ -32,7 +34,8 @@ public sealed class LevelGoals : Component
         public GoalCard(string name, Action<TooltipController> explain)
         {
             var tip = TooltipController.Build(above: 110);
-            Button = PictureButton(Card(220, 204), () => explain(tip)).Named(name).With(icon.At(0, 30), Caption.Sized(200, 60).At(0, -60), tip);
+            Button = PictureButton(Card(220, 204), () => explain(tip)).Named(name)
+                .With(icon.At(0, 30), Caption.Sized(200, 60).At(0, -60), tip);
         }
 
         public Button Button { get; }

@@ -10,11 +10,19 @@ public static class LevelStart
 
     static DataController Data => DataController.Instance;
 
+    /// <param name="number">The number that the player knows the level by.</param>
+    public static string TitleOf(LevelData level, int number)
+    {
+        var stage = Math.Min(Data.GetLevelState(level.chapter, level.id) + 1, BtnSelectLevel.StageCount);
+        return $"{Data.Restaurant(level.chapter).restaurantName} {number}-{stage}";
+    }
+
     /// <summary>Forgets the last result; then answers false, having spent nothing, when the player has no energy.</summary>
-    public static bool TryStart(Action? onBoosterUsed = null)
+    public static bool TryStart(string title, Action? onBoosterUsed = null)
     {
         var levels = LevelDataController.Instance;
         (levels.lastestPassedLevel, levels.collectedGold) = (null, 0);
+        Data.CurrentLevelTitle = title;
         if (!Data.IsUnlimitedEnergy())
         {
             if (Data.Energy <= 0)
@@ -43,7 +51,8 @@ public static class LevelStart
     static string ChooseScene(LevelData level)
     {
         var first = FirstPlayTable.Rows.FirstOrDefault(row => (row.Chapter, row.Level) == (level.chapter, level.id));
-        if (first is null || (first.GrantsPudding && Data.HasClaimFree(ItemIds.Pudding)) || !Data.HasRestaurantTutorial(first.TutorialId))
+        if (first is null || (first.GrantsPudding && Data.HasClaimFree(ItemIds.Pudding))
+            || !Data.HasRestaurantTutorial(first.TutorialId))
             return Data.GetGamePlayScene(level.chapter)!;
         if (first.GrantsPudding)
         {

@@ -15,7 +15,8 @@ public sealed class SeasonDecoration : Component
         animator = new Animator().With(
             Motion.Rays(330).At(0, 40),
             Icon(token, 190).At(0, 40).Swaying(7),
-            new Image($"ui/button-{tone.ToString().ToLowerInvariant()}").Sized(270, 84).At(0, -80).With(Text(nameKey, Styles.Tag.Sized(32)).At(0, 5)),
+            new Image($"ui/button-{tone.ToString().ToLowerInvariant()}").Sized(270, 84).At(0, -80)
+                .With(Text(nameKey, Styles.Tag.Sized(32)).At(0, 5)),
             new Image("ui/pill").Sized(270, 84).At(0, -165).With(Text("detail_season_tokens", Styles.Tag).Sized(230, 70)));
         animator.State(Swing, 0.5f, t => animator.Scaled(Ease.OutBack(t)).Rotated(30 * (1 - t)));
         Node.Add(animator);

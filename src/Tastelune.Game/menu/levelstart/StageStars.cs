@@ -13,10 +13,12 @@ public sealed class StageStars : Component
         var stars = new StageStars
         {
             imgStar = [.. Enumerable.Range(0, BtnSelectLevel.StageCount).Select(stage =>
-                Icon(null, 140).At((stage - 1) * StarPitch, 0).With(Icon("icons/key", 88).Named("KeyMarker").At(46, -40).Swaying(10, 1.6f)))],
+                Icon(null, 140).At((stage - 1) * StarPitch, 0)
+                    .With(Icon("icons/key", 88).Named("KeyMarker").At(46, -40).Swaying(10, 1.6f)))],
             imgBarStar = new Image("ui/bar-gold"),
         };
-        return stars.Sized(2 * StarPitch + 190, 170).With(ProgressBar(stars.imgBarStar, 2 * StarPitch, 40).At(0, -6)).With(stars.imgStar);
+        return stars.Sized(2 * StarPitch + 190, 170)
+            .With(ProgressBar(stars.imgBarStar, 2 * StarPitch, 40).At(0, -6)).With(stars.imgStar);
     }
 
     /// <param name="keyStage">Counted from 1; null once the key is won.</param>

@@ -29,7 +29,7 @@ static class LevelPointView
             stateNow = Group("Now", Icon("fx/glow", 250).Breathing(0.12f), Ripple(), Icon("map/point-current", Side + 12)),
         };
 
-        var button = Pressable(new Button(point.OnSelectLevel), new Node("Face").Sized(Side + 12));
+        var button = BareButton(point.OnSelectLevel, Side + 12, Side + 12);
         button.Named($"Level {chapter}-{level}").With(point.stateLock, point.stateOpen, point.stateFull, point.stateNow)
             .With(point.txtLevel.At(0, 7)).With(point.starLevel);
         button.Clicked += () =>
@@ -52,7 +52,8 @@ static class LevelPointView
     }
 
     public static Node Stars(int earned) => Group("Stars", Enumerable.Range(0, BtnSelectLevel.StageCount).Select(star =>
-        Icon(star < earned ? "icons/star" : "icons/star-empty", 46).At((star - 1) * 38, star == 1 ? -58 : -49).Rotated((star - 1) * 14)));
+        Icon(star < earned ? "icons/star" : "icons/star-empty", 46)
+            .At((star - 1) * 38, star == 1 ? -58 : -49).Rotated((star - 1) * 14)));
 
     static Image Ripple()
     {

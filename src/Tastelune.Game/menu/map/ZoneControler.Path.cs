@@ -33,7 +33,9 @@ public sealed partial class ZoneControler
     public void UpdatePointLevel()
     {
         StoreHighestRestaurant();
-        Run(IsEarly ? SpawnPointLevel(_isUpdate: true, LevelDataController.Instance.restaurantHighestOfZone) : SpawnPointLevel(ShowMoreRes: true));
+        Run(IsEarly
+            ? SpawnPointLevel(_isUpdate: true, LevelDataController.Instance.restaurantHighestOfZone)
+            : SpawnPointLevel(ShowMoreRes: true));
     }
 
     public void ClearPath()
@@ -117,10 +119,11 @@ public sealed partial class ZoneControler
 
     /// <summary>The level that belongs in each slot. The last restaurant counts on, since the path outruns it by a slot.</summary>
     IEnumerable<(RestaurantButton Restaurant, int Level)> LevelsAlongPath() => restaurantButtons
-        .SelectMany(button => Enumerable
-            .Range(1, button == restaurantButtons[^1] ? parentPointLevel.ChildCount : Data.GetTotalLevelsPerRestaurant(button.resIndex))
-            .Select(level => (button, level)))
+        .SelectMany(button => Enumerable.Range(1, SlotsOf(button)), (button, level) => (button, level))
         .Take(parentPointLevel.ChildCount);
+
+    int SlotsOf(RestaurantButton button) =>
+        button == restaurantButtons[^1] ? parentPointLevel.ChildCount : Data.GetTotalLevelsPerRestaurant(button.resIndex);
 
     Node? ObjectToCentre()
     {

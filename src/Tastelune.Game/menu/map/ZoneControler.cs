@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tastelune.Game.Menu;
 
 /// <summary>One island of the map: its restaurants, and a path of slots that level points and key boxes fill.</summary>
@@ -43,6 +45,9 @@ public sealed partial class ZoneControler : Component
     public BtnSelectLevel? PointAt(int slot) =>
         slot >= 0 && slot < parentPointLevel.ChildCount ? parentPointLevel.Child(slot).Find<BtnSelectLevel>() : null;
 
+    public BtnSelectLevel? PointOf(int chapter, int level) =>
+        Points.Find(point => (point.indexChapter, point.indexLevel) == (chapter, level));
+
     /// <summary>How many of the zone's restaurants, from its first on, the player has the keys for.</summary>
     public int GetRestauranHighestOfZone()
     {
@@ -50,7 +55,7 @@ public sealed partial class ZoneControler : Component
         return restaurantButtons.TakeWhile(button => button.Restaurant.keyRequired <= keys).Count();
     }
 
-    public bool CheckEnableSpecialService([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Node? focusObj)
+    public bool CheckEnableSpecialService([NotNullWhen(true)] out Node? focusObj)
     {
         focusObj = restaurantButtons.Select(button => button.BtnSelectEndGameLevel)
             .FirstOrDefault(point => point?.CheckEnableSpecialService() == true)?.Node;

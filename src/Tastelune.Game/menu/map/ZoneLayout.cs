@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Tastelune.Game.Menu;
 
 /// <summary>Where things stand on an island: pixels from the top left of its 1080 high middle band, y down.</summary>
-public sealed record ZoneLayout(float Width, int Tiles, float[][] Slots, ZoneLayout.Plot[] Restaurants, ZoneLayout.Decoration[] Decorations)
+public sealed record ZoneLayout(
+    float Width, int Tiles, float[][] Slots, ZoneLayout.Plot[] Restaurants, ZoneLayout.Decoration[] Decorations)
 {
     public const float TilePitch = 1024;
 

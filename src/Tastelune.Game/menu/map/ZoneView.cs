@@ -27,7 +27,9 @@ public static class ZoneView
                 new Node($"Slot_{index + 1}").At(layout.Place(slot) - LevelPointView.Lift))),
             ParentKeyLevel = Group("Keys"),
             newResBanner = Banner(buttons).Hidden(),
-            BoosterPinPlaces = zone == 0 ? [.. BoosterPinSlots.Select(slot => new Node("BoosterPin").At(BesidePath(layout, slot)))] : [],
+            BoosterPinPlaces = zone == 0
+                ? [.. BoosterPinSlots.Select(slot => new Node("BoosterPin").At(BesidePath(layout, slot)))]
+                : [],
         };
 
         var ferry = isLast
@@ -48,15 +50,17 @@ public static class ZoneView
     }
 
     /// <summary>The boat that waits at an island's far end.</summary>
-    public static Button Ferry(string captionKey, Action onClick) => Pressable(new Button(onClick), new Node("Face").Sized(320, 340)).With(
+    public static Button Ferry(string captionKey, Action onClick) => BareButton(onClick, 320, 340).With(
         new Image("boot/boat").Sized(260).At(0, 50).Swaying(3).Bobbing(6),
-        new Image("ui/button-gold").Sized(320, 96).At(0, -120).With(Text(captionKey, Styles.OnColor.Sized(36)).Sized(270, 60).At(0, 5)));
+        new Image("ui/button-gold").Sized(320, 96).At(0, -120)
+            .With(Text(captionKey, Styles.OnColor.Sized(36)).Sized(270, 60).At(0, 5)));
 
     static Node Banner(RestaurantButton[] buttons)
     {
         var banner = Group("NewRestaurant");
         if (Array.Find(buttons, button => !DataController.Instance.IsRestaurantUnlocked(button.resIndex)) is { } next)
-            banner.Add(Ribbon(Text("map_new_restaurant", Styles.Title), 720).Scaled(0.6f).At(next.Node.Position + new Vector2(0, 225)).Bobbing(6));
+            banner.Add(Ribbon(Text("map_new_restaurant", Styles.Title), 720).Scaled(0.6f)
+                .At(next.Node.Position + new Vector2(0, 225)).Bobbing(6));
         return banner;
     }
 

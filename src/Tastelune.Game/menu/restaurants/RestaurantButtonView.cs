@@ -11,12 +11,15 @@ static class RestaurantButtonView
             Restaurant = data.Restaurant(plot.Id),
             Building = new Image(ZoneLayout.BuildingOf(plot.Id)),
             objButton = Group("Open"),
-            objButtonUpgrade = Icon("ui/round-green", 84).Named("CanUpgrade").With(Icon("icons/glyph-up", 50).At(0, 3)).Bobbing(7, 1.3f).Node,
+            objButtonUpgrade = Icon("ui/round-green", 84).Named("CanUpgrade")
+                .With(Icon("icons/glyph-up", 50).At(0, 3)).Bobbing(7, 1.3f).Node,
             objButtonMax = Icon("icons/trophy", 96).Named("Max").With(Text("map_milestone_max", Styles.Tag).At(0, -44)).Node,
             iconLock = Icon("icons/lock", 120).At(0, -50).Swaying().Node,
             txtKey = Blank(Styles.OnColor.Sized(34)),
             Milestone = MilestoneGauge.Build(210),
-            BtnSelectEndGameLevel = config is null ? null : LevelPointView.BuildSpecial(config, data.GetTotalLevelsPerRestaurant(plot.Id)),
+            BtnSelectEndGameLevel = config is null
+                ? null
+                : LevelPointView.BuildSpecial(config, data.GetTotalLevelsPerRestaurant(plot.Id)),
         };
 
         var name = new Label(restaurant.Restaurant.restaurantName, Styles.Heading.Sized(30)).Sized(290, 44);

@@ -49,10 +49,11 @@ static class IslandPanelView
         {
             var cells = (place - IslandPanelController.scrollOffset) / IslandPanelController.cellInterval;
             var away = MathF.Min(MathF.Abs(cells), 1);
-            (cell.Node.Position, cell.Node.Scale) = (new Vector2(cells * CellPixels, 20 + 40 * away), new Vector2(float.Lerp(1.18f, 0.72f, away)));
+            cell.At(cells * CellPixels, 20 + 40 * away).Scaled(float.Lerp(1.18f, 0.72f, away));
         });
         return cell.And(cell.animator).With(cell.button.Bobbing(8, 3 + 0.4f * zone).With(
-            new Image("ui/card-light").Sized(440, 88).At(0, -290).With(new Label(ZoneLayout.NameOf(zone), Styles.Heading).Sized(400, 64)),
+            new Image("ui/card-light").Sized(440, 88).At(0, -290)
+                .With(new Label(ZoneLayout.NameOf(zone), Styles.Heading).Sized(400, 64)),
             cell.keyCount.With(Icon("icons/lock", 150).At(0, 20), Counter("icons/key", cell.KeyText, 320).At(10, -110))));
     }
 }

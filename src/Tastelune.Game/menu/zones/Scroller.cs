@@ -24,7 +24,8 @@ public sealed class Scroller : Component
     public Scroller(int itemCount, float cellPixels)
     {
         (ItemCount, this.cellPixels) = (itemCount, cellPixels);
-        track = Node.Attach(new ScrollView(Axis.Horizontal, new Node("Track").Sized(2 * Middle + Canvas.Largest.X, 1)) { SnapEvery = cellPixels });
+        var length = new Node("Track").Sized(2 * Middle + Canvas.Largest.X, 1);
+        track = Node.Attach(new ScrollView(Axis.Horizontal, length) { SnapEvery = cellPixels });
         track.DragBegan += () => glide?.Stop();
     }
 

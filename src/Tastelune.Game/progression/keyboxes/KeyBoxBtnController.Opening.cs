@@ -100,5 +100,6 @@ public sealed partial class KeyBoxBtnController
     static void Reward(int rubies, int energyMinutes, int[] items, Action onClaimed) => MainMenu.RewardPanelController.Init(
         0, rubies, energyMinutes, items, [.. items.Select(_ => 1)], false, AdPlacement, onClaimed, null, true);
 
-    static void ReportToChristmasEvent(int mission) => EventGameController.Instance.DoMissionEvent(NameEvent.Event_Xmax, true, mission, 1);
+    static void ReportToChristmasEvent(int mission) =>
+        EventGameController.Instance.DoMissionEvent(NameEvent.Event_Xmax, true, mission, 1);
 }

@@ -37,7 +37,8 @@ public sealed partial class KeyBoxBtnController : Component
     static DataController Data => DataController.Instance;
     static MainMenuController MainMenu => MainMenuController.Instance;
 
-    public static KeyBoxBtnController Spawn(Node parent, int zoneid, int indexChapter, int level, ZoneControler curZone, RestaurantButton? resBtn)
+    public static KeyBoxBtnController Spawn(
+        Node parent, int zoneid, int indexChapter, int level, ZoneControler curZone, RestaurantButton? resBtn)
     {
         var box = parent.Add(KeyBoxView.Build().Named($"Zone_{zoneid}_Level_{level}"));
         (box.chapter, box.level, box.zone, box._UnlockRestaurant) = (indexChapter, level, zoneid, resBtn);
@@ -62,7 +63,8 @@ public sealed partial class KeyBoxBtnController : Component
             { chapter: 1, id: 7 } => SecondBoxTutorial,
             _ => null,
         };
-        if (tutorial is not { } id || totalLevels != totalKeys || MainMenu.trackPopupExtra.listInforPopups.Count > 0 || !Data.HasRestaurantTutorial(id))
+        if (tutorial is not { } id || totalLevels != totalKeys
+            || MainMenu.trackPopupExtra.listInforPopups.Count > 0 || !Data.HasRestaurantTutorial(id))
             return false;
         MysteryBoxTutorialPanel.Spawn(id == FirstBoxTutorial, Node.WorldPosition);
         return true;

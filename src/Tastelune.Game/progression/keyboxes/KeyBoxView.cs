@@ -16,7 +16,7 @@ static class KeyBoxView
             hand = new Rig("cast/hand", "click").Scaled(0.55f).At(84, -4).Node,
         };
         return box.With(box.parent.With(
-            Pressable(new Button(() => box.OnClickBox(false)), new Node("Face").Sized(150, 170)).Named("KeyBox").At(0, 50).With(
+            BareButton(() => box.OnClickBox(false), 150, 170).Named("KeyBox").At(0, 50).With(
                 box.boxSkeleton.Scaled(MapScale).With(box.keySkeleton.At(box.boxSkeleton.Mark("keyhole"))),
                 new Image("ui/pill").Sized(190, 56).At(10, -94).With(
                     Icon("icons/key", 66).At(Edge.Left, 6, 0),
