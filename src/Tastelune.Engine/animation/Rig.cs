@@ -65,6 +65,13 @@ public sealed class Rig : Graphic
         tracks[track] = new Track { Name = clip, Clip = found, Loops = loop && then is null, Then = then };
     }
 
+    /// <summary>Gives one part a skin of its own, whatever <see cref="Skin"/> is. A part that the rig lacks is skipped.</summary>
+    public void SetPartSkin(string part, string skin)
+    {
+        if (Array.Find(bones, bone => bone.Part.Name == part) is { } found)
+            (found.Skin, found.Picture) = (skin, null);
+    }
+
     public void ClearTrack(int track) => tracks[track] = new Track();
 
     protected internal override void Update()
@@ -135,7 +142,7 @@ public sealed class Rig : Graphic
     }
 
     SpriteKey KeyOf(Bone bone) =>
-        new(bone.Picture ??= Art.Find(Skin is null ? $"{art}#{bone.Part.Name}" : $"{art}@{Skin}#{bone.Part.Name}")!, Grey);
+        new(bone.Picture ??= Art.Find((bone.Skin ?? Skin) is { } skin ? $"{art}@{skin}#{bone.Part.Name}" : $"{art}#{bone.Part.Name}")!, Grey);
 
     void Pose(Bone bone)
     {
@@ -160,6 +167,7 @@ public sealed class Rig : Graphic
     {
         public ArtPart Part => part;
         public Bone? Parent { get; set; }
+        public string? Skin { get; set; }
         public Picture? Picture { get; set; }
         public Matrix3x2 Matrix { get; set; }
         public float Alpha { get; set; }

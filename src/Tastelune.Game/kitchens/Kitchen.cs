@@ -1,26 +1,53 @@
 namespace Tastelune.Game.Kitchens;
 
-// Pending: kitchens
-public sealed class Kitchen
+/// <summary>One restaurant's worktop and menu. Its numbers are in its table, and its pictures in its art folder.</summary>
+public abstract class Kitchen(int id, string music)
 {
-    public int Id => 1;
-    public bool IsEvent => false;
-    public string SceneName => "Restaurant20";
-    public string ArtFolder => "kitchens/01";
-    public string Music => "music/level-1";
+    const int FirstEventId = 51;
 
-    public IReadOnlyList<Recipe> Dishes { get; } =
-        [new([20000]), new([20000, 200]), new([20000, 201]), new([20000, 200, 202]), new([20000, 201, 203]), new([20400]), new([20500])];
+    public int Id => id;
+    public bool IsEvent => id >= FirstEventId;
+    public string SceneName => $"Restaurant{id}";
+    public virtual string ArtFolder => $"kitchens/{id:00}";
+    public string Music => music;
 
-    public Node BuildStations() => Group("Stations", new TrashBinController());
-}
+    /// <summary>Everything that can lie on a plate, with the ingredient that lands there first named first.</summary>
+    public abstract IReadOnlyList<Recipe> Dishes { get; }
 
-public sealed record Recipe(int[] IngredientIds, bool IsOrdered = true)
-{
-    public int FoodId => IngredientIds.Sum();
-}
+    /// <summary>What the upgrade screen offers: every machine, plate row and ingredient, in the order of the declaration.</summary>
+    public IReadOnlyList<Upgradable> Upgradables => field ??= Plan().Upgradables();
 
-public static class KitchenCatalog
-{
-    public static IReadOnlyList<Kitchen> All { get; } = [new()];
+    /// <summary>A fresh tree of all the stations and the bin, in the looks of the player's upgrade levels.</summary>
+    public Node BuildStations()
+    {
+        var stations = Plan().Build();
+        foreach (var station in stations.FindAll<Station>(includeInactive: true))
+            station.ReadLevel();
+        return stations;
+    }
+
+    /// <summary>The declared stations, which know nothing of any player yet.</summary>
+    public Worktop Plan()
+    {
+        var worktop = new Worktop(this);
+        Declare(worktop);
+        return worktop;
+    }
+
+    protected abstract void Declare(Worktop top);
+
+    protected static Recipe Dish(params int[] ingredientIds) => new(ingredientIds);
+
+    /// <summary>A stage on the way to a dish, which nobody orders.</summary>
+    protected static Recipe Unfinished(params int[] ingredientIds) => new(ingredientIds, IsOrdered: false);
+
+    /// <summary>The centre of a picture, as measured in a drawing of the 1920×1080 screen.</summary>
+    protected static Spot At(float x, float y, float scale = 1) => new(Canvas.FromTopLeft(x, y), scale);
+
+    /// <summary>Three places, from the first one rightwards, or leftwards for a negative step.</summary>
+    protected static Spot[] Across(float x, float y, float step, float scale = 1) =>
+        [At(x, y, scale), At(x + step, y, scale), At(x + 2 * step, y, scale)];
+
+    protected static Spot[] Down(float x, float y, float step, float scale = 1) =>
+        [At(x, y, scale), At(x, y + step, scale), At(x, y + 2 * step, scale)];
 }

@@ -1,0 +1,18 @@
+namespace Tastelune.Game.Kitchens;
+
+public static class KitchenCatalog
+{
+    public static IReadOnlyList<Kitchen> All { get; } =
+    [
+        new BreakfastCafe(),
+        new Diner(),
+        new WaffleHouse(),
+        new Creperie(),
+    ];
+
+    public static Kitchen? Find(int restaurantId) => All.FirstOrDefault(kitchen => kitchen.Id == restaurantId);
+
+    /// <summary>A kitchen that the caller knows to exist.</summary>
+    public static Kitchen Get(int restaurantId) =>
+        Find(restaurantId) ?? throw new KeyNotFoundException($"There is no kitchen {restaurantId}.");
+}
