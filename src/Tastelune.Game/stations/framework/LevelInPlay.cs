@@ -8,7 +8,7 @@ static class LevelInPlay
 
     public static bool HasAntiBurn => Has(ItemType.Anti_OverCook);
     public static bool HasInstantCook => Has(ItemType.Instant_Cook);
-    public static bool HasAutoServe => Has(ItemType.Auto_Serve);
+    public static bool HasAutoServe => Has(ItemType.AutoServe);
 
     static LevelData Definition => LevelDataController.Instance.currentLevel!;
 

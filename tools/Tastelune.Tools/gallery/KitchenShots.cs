@@ -1,0 +1,64 @@
+using static Tastelune.Game.Theme.Kit;
+
+namespace Tastelune.Tools;
+
+sealed class KitchenShots : IGalleryPage
+{
+    const int KitchensPerSheet = 5;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        .. KitchenCatalog.All.Select(kitchen => new Shot($"kitchen-{kitchen.Id:00}", game => MidService(game, kitchen, kitchen.IsEvent ? 1 : 2))),
+        .. KitchenCatalog.All.Where(kitchen => !kitchen.IsEvent)
+            .Select(kitchen => new Shot($"kitchen-{kitchen.Id:00}-level-3", game => MidService(game, kitchen, GameData.MaxLevel))),
+        .. KitchenCatalog.All.Chunk(KitchensPerSheet).Select((kitchens, page) => new Shot($"dishes-{page + 1}", game =>
+        {
+            game.LeaveStartUp();
+            game.OpenStage().Add(DishSheet(kitchens));
+            game.Step();
+        })),
+        new("kitchen-burned", game =>
+        {
+            var stations = game.OpenKitchen(KitchenCatalog.Get(2));
+            game.Tap("Tray 6");
+            game.Wait(3);
+            game.Tap("Tray 31");
+            game.WaitUntil(() => stations.FindAll<Machine>().Exists(machine => machine.state == MachineStates.Burned));
+            game.Wait(1.5);
+        }),
+    ];
+
+    /// <summary>A full house, a dish on every plate that is fed by hand, and machines at different stages of their work.</summary>
+    static void MidService(GameDriver game, Kitchen kitchen, int upgradeLevel)
+    {
+        game.UpgradeKitchen(kitchen, upgradeLevel);
+        var stations = game.OpenKitchen(kitchen, new LevelSketch { Id = KitchenDriving.LateLevel, Wave = "21_3_112_13" });
+        var machines = stations.FindAll<Machine>();
+        StartMachines();
+        game.Wait(7);
+        foreach (var cooker in machines.OfType<Cooker>())
+            cooker.ServeFood();
+        foreach (var (index, tray) in stations.FindAll<Station>().Where(station => station is ToppingTray or BunMachine).Index())
+        {
+            for (var taps = 0; taps <= index % 2; taps++)
+                tray.OnSelect();
+        }
+        StartMachines();
+        game.Wait(4);
+        StartMachines();
+        game.Wait(2.5);
+
+        void StartMachines()
+        {
+            stations.FindAll<Plate>().Find(plate => plate.ovens.Count > 0)?.OnSelect();
+            stations.FindAll<MachineTray>().ForEach(tray => tray.OnSelect());
+            foreach (var machine in machines.Where(machine => machine.StartedBy == StartedBy.Tap))
+                machine.OnSelect();
+        }
+    }
+
+    static Shade DishSheet(Kitchen[] kitchens) => new Shade(Palette.Cream).Stretched().With(Column(10,
+        kitchens.Select(kitchen => Row(6, kitchen.Dishes.Select(dish => Group("Dish",
+            DishView.Picture(kitchen, dish.IngredientIds, 150).At(0, 18),
+            new Label($"{dish.FoodId}", Styles.Caption).Sized(150, 36).At(0, -78)).Sized(150, 200))))));
+}
