@@ -16,8 +16,8 @@ public static class KitchenDriving
             var table = state.GetRestaurantById(kitchen.Id)!;
             foreach (var machine in table.machines)
                 state.SetMachineLevel(machine.id, level);
-            foreach (var ingredient in table.ingredients)
-                DataController.Instance.gameData.SetIngredientState(ingredient.id, level);
+            foreach (var ingredient in table.ingredients.Where(ingredient => ingredient.PlayerLevel != level))
+                DataController.Instance.gameData.GetIngredientStateData(ingredient.id)!.Level = level;
         }
 
         /// <summary>Starts a made-up level in a kitchen, and answers its stations once play has begun.</summary>
