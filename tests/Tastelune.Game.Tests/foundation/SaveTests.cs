@@ -1,0 +1,130 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Tastelune.Game.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    const string FileName = "data.dat";
+
+    readonly GameDriver game = new();
+
+    public SaveTests() => game.LeaveStartUp();
+
+    public static TheoryData<string, byte[]> DamagedFiles => new()
+    {
+        { "empty", [] },
+        { "random", [.. Enumerable.Range(0, 300).Select(index => (byte)(index * 37 + 11))] },
+        { "truncated", Nrbf.Encode("""{"gold":5}""")[..^4] },
+        { "an array for a root", Convert.FromHexString("0001000000FFFFFFFF01000000000000000F010000000100000002070B") },
+        { "not JSON", Nrbf.Encode("gold") },
+        { "a wrong type", Nrbf.Encode("""{"gold":"lots"}""") },
+        { "a null", Nrbf.Encode("""{"levelStates":[null]}""") },
+    };
+
+    static DataController Data => DataController.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_new_player_is_saved_as_one_string_of_120_keys_whatever_the_culture()
+    {
+        Assert.Equal("0001000000FFFFFFFF01000000000000000601000000027B7D0B", Convert.ToHexString(Nrbf.Encode("{}")));
+        Assert.Contains("Save not found, reset data ", game.LogLines);
+
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("tr-TR");
+        Data.gameData.userIapValue = 4.99f;
+        game.Wait(0.2);
+        CultureInfo.CurrentCulture = culture;
+
+        var text = Nrbf.Decode(Storage.Read(FileName)!);
+        var keys = JsonDocument.Parse(text).RootElement.EnumerateObject().Select(field => field.Name).ToList();
+        Assert.Equal((120, "xp", "restaunrantUnlockReward", "_OPOPackDate"), (keys.Count, keys[0], keys[40], keys[^1]));
+        Assert.StartsWith("""{"xp":0,"gold":0,"ruby":0,"energy":5,""", text);
+        Assert.Contains("\"userIapValue\":4.99,", text);
+        Assert.Contains("\"certiColor\":\"00bb30\"", text);
+        Assert.DoesNotContain("null", text);
+    }
+
+    [Fact]
+    public void Quitting_writes_a_save_that_is_still_in_its_delay_and_the_first_run_keeps_its_skins()
+    {
+        game.Wait(0.2);
+        Data.AddCustomerSkin(200004);
+        Data.gameData.playerTier = 1;
+        Data.SaveData(false);
+        Relaunch();
+        Assert.Equal((true, 0), (Data.HasUnlockCustomerSkin(200004), Data.gameData.playerTier));
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_save_is_kept_aside_and_the_previous_one_comes_back(string damage, byte[] bytes)
+    {
+        SaveGold(70);
+        SaveGold(80);
+        Storage.Write(FileName, bytes);
+        Relaunch();
+
+        Assert.True(Data.Gold == 70, damage);
+        Assert.Equal(bytes, Storage.Read(FileName + ".bad"));
+    }
+
+    [Fact]
+    public void A_reset_leaves_no_copy_to_come_back_and_no_restaurant_open()
+    {
+        SaveGold(70);
+        Data.SetLevelState(1, 1, 1);
+        Data.Restaurant(1).keyRequired = 1;
+        Assert.True(Data.IsRestaurantUnlocked(1));
+
+        Data.ResetAllData();
+        Assert.False(Data.IsRestaurantUnlocked(1));
+        game.Wait(0.2);
+        Storage.Write(FileName, []);
+        Relaunch();
+        Assert.Equal(0, Data.Gold);
+    }
+
+    [Fact]
+    public void An_old_save_reads_missing_keys_as_zero_and_is_brought_up_to_date()
+    {
+        game.Wait(0.2);
+        Storage.Write(FileName, Nrbf.Encode("""
+            {"gold":9,"novel":1,"customerCollection":[1],"itemStates":[{"id":101000,"quantity":4},{"id":7,"quantity":1}],
+             "levelStates":[{"chapterId":1,"id":1,"level":1},{"chapterId":1,"id":1,"level":3}]}
+            """));
+        Relaunch();
+
+        Assert.Equal((9, 0, 9, 4), (Data.Gold, Data.Energy, Data.gameData.itemStates.Count, Data.GetItemQuantity(ItemIds.Pudding)));
+        Assert.Equal((1, 1, false), (Data.GetLevelState(1, 1), Data.GetTotalKeyGranted(), Data.HasUnlockCustomerSkin(1)));
+        Assert.Equal(4, Data.gameData._AllKeyBox.Count);
+    }
+
+    [Fact]
+    public void Event_progress_lasts_the_week_and_no_longer()
+    {
+        EventDataController.Instance.SetLevelState(51, 3, 1);
+        Relaunch();
+        Relaunch(TimeSpan.FromDays(6));
+        Assert.Equal((1, 0), (EventDataController.Instance.GetLevelState(51, 3), Data.GetLevelState(51, 3)));
+
+        Relaunch(TimeSpan.FromDays(2));
+        Assert.Equal(0, EventDataController.Instance.GetLevelState(51, 3));
+        Assert.InRange(Utils.Now - Settings.GetFloat(EventDataController.EVENT_TIME_STAMP), 86400 - 200, 86400 + 200);
+    }
+
+    void SaveGold(int gold)
+    {
+        Data.Gold = gold;
+        Data.SaveData(false);
+        game.Wait(0.2);
+    }
+
+    void Relaunch(TimeSpan away = default)
+    {
+        game.Restart(away);
+        game.LeaveStartUp();
+    }
+}
