@@ -5,4 +5,10 @@ public sealed class BattlePassDataController : Singleton<BattlePassDataControlle
 {
     public bool HasUnlockVip => false;
     public bool CanClaimExp => false;
+    public int CurrentBpLevel => 1;
+    public int CurrentBpExp { get; set; }
+
+    public BattlePassElementData GetBattlePassElementData(int level) => new(level, Exp: 9999);
 }
+
+public sealed record BattlePassElementData(int Level, int Exp);

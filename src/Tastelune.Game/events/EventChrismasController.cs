@@ -12,5 +12,8 @@ public sealed class EventChrismasController : Singleton<EventChrismasController>
 
 public sealed class CanvasEventChrismasGamePlay : Component
 {
+    public int countSock => 0;
+    public int countTree => 0;
+
     public void SpawnItem(Vector2 posSpawn) { }
 }

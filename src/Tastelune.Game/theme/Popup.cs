@@ -15,7 +15,7 @@ public static class Popup
 
     /// <summary>A wooden frame with a ribbon title and, given an action for it, a close button.</summary>
     public static T Framed<T>(T controller, Label title, float width, float height, Action? onClose, params IEnumerable<IElement> content)
-        where T : Component
+        where T : IElement
     {
         var frame = new Image("ui/panel").Sized(width, height).At(0, -20).With(content);
         frame.With(Ribbon(title, Math.Clamp(width - 160, 640, 900)).At(Edge.Top, 0, 0));
@@ -25,7 +25,7 @@ public static class Popup
     }
 
     /// <summary>No frame, for showpieces that bring their own.</summary>
-    public static T Bare<T>(T controller, params IEnumerable<IElement> content) where T : Component
+    public static T Bare<T>(T controller, params IEnumerable<IElement> content) where T : IElement
     {
         var dimmer = Dimmer();
         var sheet = Screen("Sheet", content);

@@ -22,6 +22,18 @@ public sealed partial class GameController
         _ => IsTimed ? OutOfTime : OutOfCustomers,
     };
 
+    /// <summary>What a win pays while a season runs. Both seasons pay the Halloween amount.</summary>
+    public static int SeasonTokens => Data._EveHalloweenConfig.RewardTokenPerLevel * (SeasonEventManager.GetDoubleTokenDuration() > 0 ? 2 : 1);
+
+    /// <summary>Leaves a finished level.</summary>
+    public void ReturnToMenu()
+    {
+        if (Levels.OnEndGameMode)
+            Levels.ClearEndGameMode();
+        AdsController.Instance.ShowInterstitial();
+        SceneController.Instance.LoadScene(SceneCatalog.MainMenu, saveData: true);
+    }
+
     IEnumerator<Wait> EndGame()
     {
         isEndGame = true;
@@ -57,17 +69,9 @@ public sealed partial class GameController
             new Message(VodavovMessageType.OnWinGame, [levelState, burnedFoods.Count, throwFoods.Count, totalUnservedCustomer]));
         winPanel.Init(gold, totalCombo5, totalHeart, servedFoods.Count);
         (Levels.collectedGold, Levels.lastestPassedLevel) = (gold, levelData);
-        GrantSeasonTokens();
+        if (Data.CheckShortTermEvent(out _))
+            SeasonEventManager.AddEventToken(SeasonTokens);
         APIController.Instance.LogEventWinLevel(CompactLabel);
-    }
-
-    static void GrantSeasonTokens()
-    {
-        if (!Data.CheckShortTermEvent(out _))
-            return;
-        // Both seasons pay the Halloween amount.
-        var tokens = Data._EveHalloweenConfig.RewardTokenPerLevel;
-        SeasonEventManager.AddEventToken(SeasonEventManager.GetDoubleTokenDuration() > 0 ? 2 * tokens : tokens);
     }
 
     void Lose(int count, bool isConditionBroken)
@@ -80,7 +84,7 @@ public sealed partial class GameController
         var isMissed = count < objective;
         var progress = isMissed ? $"<color=#FF0000>{count}</color>/{objective}" : $"{count}/{objective}";
         losePanel.Init(
-            levelData.ObjectiveType(), progress, isMissed, isConditionBroken, levelData.ConditionType(),
+            levelData.ObjectiveType(), progress, isConditionBroken, levelData.ConditionType(),
             totalCombo5, totalHeart, servedFoods.Count);
         AudioController.Instance.PlayMusic(loseAudio, isLoop: false);
         LevelMissions.BreakWinStreak();

@@ -7,6 +7,10 @@ public sealed partial class GameController
     /// <summary>The level's name in analytics: restaurant, number and pass count.</summary>
     public string AnalyticsLabel => $"{Restaurant?.restaurantName}_{levelData.id:000}_{levelState}";
 
+    /// <summary>The same without blanks and with the pass count as it is saved now, for the panels' events.</summary>
+    public string SavedLabel =>
+        $"{Restaurant?.restaurantName}_{levelData.id:000}_{IKitchenState.Of(isEvent).GetLevelState(levelData.chapter, levelData.id)}".Replace(" ", "");
+
     string CompactLabel => AnalyticsLabel.Replace(" ", "");
 
     RestaurantData? Restaurant => Progress.GetRestaurantById(levelData.chapter);
@@ -46,7 +50,10 @@ public sealed partial class GameController
         }
     }
 
-    void ReportBooster(int itemId)
+    /// <summary>A pudding or an ice cream was used.</summary>
+    public void ReportTool(int itemId) => APIController.Instance.LogToCloud($"TOOL_{Data.GetItemName(itemId).Replace(" ", "")}_USED_{SavedLabel}");
+
+    public void ReportBooster(int itemId)
     {
         if (itemId == ItemIds.InstantCook)
             Data.GetGameData().GetCertificateDataAtRes(levelData.chapter).FlashHand++;

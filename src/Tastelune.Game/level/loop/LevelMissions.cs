@@ -5,6 +5,8 @@ static class LevelMissions
 {
     const int Combo3 = 4, Combo5 = 6, HappyCustomers = 7, Hearts = 8;
     const int DailyHearts = 0, DailyWinStreak = 7, DailyHappyCustomers = 8, DailyDishes = 9, DailyCombo5 = 12;
+    const int DailyPuddings = 1, DailyKeys = 2, DailyWins = 5, DailyBoosters = 6;
+    const int ChristmasNoCombo = 1, ChristmasWins = 3, ChristmasLosses = 5, ChristmasKeys = 13;
     const int ChristmasBurns = 2, ChristmasThreeBoosters = 15, ChristmasElves = 17;
 
     public static void CountDish() => CountDaily(DailyDishes);
@@ -29,6 +31,29 @@ static class LevelMissions
         if (mission == Combo5)
             CountDaily(DailyCombo5);
     }
+
+    public static void CountBooster() => CountDaily(DailyBoosters);
+
+    public static void CountPudding()
+    {
+        CountDaily(DailyPuddings);
+        CountBooster();
+    }
+
+    public static void CountKey() => CountDaily(DailyKeys);
+
+    public static void CountWin(bool hasEverCombo, bool isKeyPass)
+    {
+        CountDaily(DailyWins);
+        CountDaily(DailyWinStreak);
+        CountChristmas(ChristmasWins, adds: true);
+        if (!hasEverCombo)
+            CountChristmas(ChristmasNoCombo, adds: true);
+        if (isKeyPass)
+            CountChristmas(ChristmasKeys, adds: true);
+    }
+
+    public static void CountLoss() => CountChristmas(ChristmasLosses, adds: true);
 
     public static void BreakWinStreak() => DailyMissionControler.Instance.DoDailyMission(DailyWinStreak, 1, true);
 

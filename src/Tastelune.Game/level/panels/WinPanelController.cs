@@ -1,7 +1,116 @@
 namespace Tastelune.Game.Level;
 
-// Pending: the win panel
-public sealed class WinPanelController : Component
+/// <summary>Books a win, reveals its rewards, and offers to double the gold, which the menu then collects.</summary>
+public partial class WinPanelController(WinPanelView view) : UIView
 {
-    public void Init(int goldCollected, int cer_combo, int cer_like, int cer_serveFood) { }
+    const string adsName = Placements.DoubleWin;
+
+    bool isRecorded;
+    bool _OnReceiveRewardAds;
+
+    /// <summary>This win earns the level's key.</summary>
+    bool givesKey;
+
+    protected static GameController Game => GameController.Instance;
+
+    static DataController Data => DataController.Instance;
+    static LevelDataController Levels => LevelDataController.Instance;
+
+    public void Init(int goldCollected, int cer_combo, int cer_like, int cer_serveFood)
+    {
+        var level = Game.levelData;
+        var isKeyPass = level.key == Game.levelState + 1;
+        givesKey = isKeyPass && !level.IsKeyGranted() && level.id != LevelData.SpecialServiceId;
+
+        view.Tally.Show(cer_combo, cer_like, cer_serveFood);
+        view.goldText.SetNumber(goldCollected);
+        view.x2CoinText.Text = $"+{goldCollected}";
+        Open();
+        ShowChristmasPass();
+        BookStatistics(cer_combo, cer_like, cer_serveFood);
+        Run(DelayAnimation());
+        LevelMissions.CountWin(hasEverCombo: Data.gameData.profileDatas.TotalCombo > 0, isKeyPass);
+    }
+
+    public void OnClickShowRewardedVideo()
+    {
+        if (Levels.OnEndGameMode)
+            Levels.ClearEndGameMode();
+        AdsController.Instance.ShowVideoReward(OnEarnReward);
+        view.videoRewardBtn.Interactable = false;
+    }
+
+    public void OnClickContinue()
+    {
+        if (SceneController.Instance.isLoading)
+            return;
+        RecordWin();
+        Game.ReturnToMenu();
+    }
+
+    public override void OnHide() => OnClickContinue();
+
+    protected virtual void StorePass(LevelData level) => Data.SetLevelState(level, level.chapter, level.id);
+
+    // Closing the window here must cost neither the pass nor the gold that the menu would have collected.
+    protected override void OnApplicationQuit()
+    {
+        RecordWin();
+        Data.Gold += Levels.collectedGold;
+        Levels.collectedGold = 0;
+        Data.SaveData(true);
+    }
+
+    static void BookStatistics(int combos, int hearts, int dishes)
+    {
+        var profile = Data.gameData.profileDatas;
+        profile.TotalWin++;
+        profile.TotalCombo += combos;
+        profile.TotalLike += hearts;
+        profile.TotalServeFood += dishes;
+
+        var certificate = Data.gameData.GetCertificateDataAtRes(Game.levelData.chapter);
+        certificate.WinGame++;
+        certificate.Combo += combos;
+        certificate.Like += hearts;
+        certificate.Food += dishes;
+        if (certificate.PlayedGame > 0)
+            certificate.WinRate = Math.Min(100 * certificate.WinGame / certificate.PlayedGame, 100);
+    }
+
+    /// <summary>Once, in the course of the reveal or on leaving it early.</summary>
+    void RecordWin()
+    {
+        if (isRecorded)
+            return;
+        isRecorded = true;
+        StorePass(Game.levelData);
+        if (givesKey)
+            LevelMissions.CountKey();
+    }
+
+    void OnEarnReward()
+    {
+        if (_OnReceiveRewardAds || !this.Exists())
+            return;
+        _OnReceiveRewardAds = true;
+        APIController.Instance.LogToBoth($"AD_X2COIN_{Game.SavedLabel}");
+        AdsController.Instance.OnWatchAdsCompleted(adsName);
+        var bonus = Levels.collectedGold;
+        Levels.collectedGold += bonus;
+        Run(DelayShowRewardAds(bonus));
+    }
+
+    IEnumerator<Wait> DelayShowRewardAds(int bonus)
+    {
+        view.videoRewardBtn.SetActive(false);
+        view.continueBtn.SetActive(false);
+        yield return Wait.Seconds(0.1f);
+        view.goldText.SetNumber(Levels.collectedGold);
+        view.goldText.Pulse(0.4f);
+        ComboTextController.Spawn(view.goldText.Node.WorldPosition, view.endPanelFrame, $"+{bonus}");
+        AudioController.Instance.PlaySfx("sfx/coin");
+        view.continueBtn.SetActive(true);
+        view.anim.Play(WinPanelView.ContinueOnly);
+    }
 }

@@ -41,9 +41,9 @@ public static class LevelSceneView
             ObjecttiveIconAnim = new Animator(),
             _BoostItemPosition = TopBarView.BoosterSlots(),
             boosterItems = TopBarView.BoosterIcons(),
-            pausePanel = new PausePanelController(),
-            winPanel = new WinPanelController(),
-            losePanel = new LosePanelController(),
+            pausePanel = PausePanelView.Build(),
+            winPanel = WinPanelView.Build(kitchen.IsEvent),
+            losePanel = LosePanelView.Build(kitchen.IsEvent),
             itemPanel = new EndGameItemPanel(),
         };
 
@@ -56,7 +56,7 @@ public static class LevelSceneView
             game.canvasWorld,
             game.closeBoardAnim,
             new PropFactory().Ordered(Layers.Hud + 10),
-            game.canvas.With(TopBarView.Build(game), game.pausePanel, game.itemPanel, game.winPanel, game.losePanel),
+            game.canvas.With(TopBarView.Build(game), BoosterViews.Hud(), game.pausePanel, game.itemPanel, game.winPanel, game.losePanel),
             new Preloader([.. DishView.Samples(kitchen), .. CustomerView.Samples(), .. PropView.Samples(), ComboView.Burst(3)]));
         if (!scripted)
             root.Add(GoalsTargetView.Build());

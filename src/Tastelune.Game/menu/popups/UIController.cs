@@ -43,14 +43,17 @@ public sealed partial class UIController : Singleton<UIController>
         IsShowSandwichBtn = false;
     }
 
-    /// <summary>What the back key does: closes the top popup, or without one opens the scene's own way out.</summary>
+    /// <summary>
+    /// What the back key does: closes the top popup, or without one opens the scene's own way out. That waits for a popup
+    /// that is still closing, since it may yet unfreeze the game or open the next one.
+    /// </summary>
     public void GoBack(Action whenEmpty)
     {
         if (!CanBack || SceneController.Instance.isLoading || IAPTransactionStatus.Instance.IsShown || HouseAdScreen.IsShowing)
             return;
         if (GetCurrentUi() is { } top)
             top.OnHide();
-        else
+        else if (!Scenes.FindAll<UIView>().Exists(view => view.IsClosing))
             whenEmpty();
     }
 

@@ -1,0 +1,42 @@
+namespace Tastelune.Game.Level;
+
+static class PausePanelView
+{
+    static readonly int[] Boosters = [ItemIds.AntiBurn, ItemIds.InstantCook, ItemIds.DoubleCoin, ItemIds.AutoServe];
+
+    public static PausePanelController Build()
+    {
+        var pause = new PausePanelController
+        {
+            pausePanel = new Node("Paused"),
+            quitPanel = new Node("Leaving"),
+            message = Blank(Styles.Heading.Sized(54)),
+            normalModePopup = new Node("Plain"),
+            battlepassModePopup = new Node("PassAtStake"),
+            sockTxt = Blank(Styles.Title),
+        };
+
+        Popup.Framed(pause.pausePanel, Text("pause_title", Styles.Title), 1140, 780, pause.OnClickContinue,
+            pause.message.Sized(940, 76).At(0, 250),
+            Card(1000, 350,
+                Text("pause_boosters", Styles.Caption.Sized(32)).Sized(900, 44).At(0, 136),
+                Row(36, Boosters.Select(itemId => BoosterViews.PickButton(itemId, pause))).At(0, -30)).At(0, 20),
+            Row(40,
+                TextButton("pause_leave", Tone.Coral, pause.OnClickExit, 380).Named("Leave"),
+                TextButton("common_continue", Tone.Green, pause.OnClickContinue, 460).Named("Resume")).At(0, -256))
+            .With(BoosterViews.RubyCounter(GamePlayBuyRuby.OnClickBuyRuby));
+
+        Popup.Framed(pause.quitPanel, Text("pause_leave_title", Styles.Title), 1040, 640, pause.OnClickContinue,
+            pause.normalModePopup.With(Loss(CommonIconManager._IconEnergy, new Label("-1", Styles.Title), "pause_leave_warning")),
+            pause.battlepassModePopup.With(Loss(CommonIconManager._IconEveXmasToken, pause.sockTxt, "pause_leave_pass_warning")),
+            Row(40,
+                TextButton("pause_leave", Tone.Coral, pause.OnClickQuit, 380).Named("ConfirmLeave"),
+                TextButton("pause_stay", Tone.Green, pause.OnClickContinue, 420).Named("Stay")).At(0, -186));
+
+        return pause.Stretched().Ordered(Layers.Popup).Hidden().With(pause.pausePanel.Ordered(0), pause.quitPanel.Ordered(0));
+    }
+
+    static Node Loss(string icon, Label amount, string warningKey) => Group("Loss",
+        Card(250, 250, Icon(icon, 190).Swaying(), amount.At(70, -80)).At(-310, 60),
+        Text(warningKey, Styles.Body.Sized(42)).Sized(580, 250).At(150, 60));
+}
