@@ -1,0 +1,162 @@
+namespace Tastelune.Game.Tests;
+
+public sealed class LevelPanelTests : LevelTest
+{
+    static readonly LevelSketch Missed = new() { Limit = (Limits.Seconds, 5) };
+
+    public LevelPanelTests() => Game.LeaveStartUp();
+
+    static DataController Data => DataController.Instance;
+
+    [Fact]
+    public void Continues_come_as_a_gift_for_a_video_and_from_stock_and_double_taps_count_once()
+    {
+        Start(Missed);
+        DoubleTap("ClaimGift");
+        DoubleTap("UseItem");
+        Assert.Equal((2, 20), (Data.GetItemQuantity(ItemIds.ExtraSeconds), Level.bonusTime));
+
+        Game.Tap("WatchVideo", timeout: 30);
+        Game.CloseAd();
+        Assert.True(Level.waiting);
+        Game.Tap("WatchVideo");
+        Game.WatchAd();
+        Assert.Equal((2, 30), (Data.GetItemQuantity(ItemIds.ExtraSeconds), Level.bonusTime));
+
+        DoubleTap("UseItem");
+        DoubleTap("Replay");
+        Assert.Equal((1, 4), (Data.GetItemQuantity(ItemIds.ExtraSeconds), Data.Energy));
+    }
+
+    [Fact]
+    public void A_continue_costs_forty_rubies_and_the_shop_makes_up_what_is_missing()
+    {
+        Data.ClaimFree(ItemIds.ExtraSeconds);
+        Data.Ruby = 39;
+        Start(Missed);
+        Game.Tap("BuyItem", timeout: 30);
+        Game.Tap("Buy ruby1");
+        Game.ConfirmPurchase();
+        Assert.IsType<BuyOrWatchAdsItemPanel>(UIController.Instance.GetCurrentUi());
+
+        DoubleTap("BuyItem");
+        Assert.Equal((39 + 60 - 40, 0, 20), (Data.Ruby, Data.GetItemQuantity(ItemIds.ExtraSeconds), Level.bonusTime));
+    }
+
+    [Fact]
+    public void The_back_key_takes_the_gift_then_declines_and_never_pauses_in_between()
+    {
+        Start(Missed);
+        Game.WaitUntil(() => Level.waiting);
+        Game.Back();
+        Game.Back();
+        Assert.False(Level.pausePanel.IsRunning);
+
+        Game.WaitUntil(() => Game.CanTap("UseItem"));
+        Game.Back();
+        Game.WaitUntil(() => Game.Shows("<color=#FF0000>0</color>/100"));
+    }
+
+    [Theory]
+    [InlineData("back")]
+    [InlineData("wait")]
+    [InlineData("quit")]
+    public void A_win_is_recorded_once_and_its_gold_arrives_however_the_panel_is_left(string way)
+    {
+        Win();
+        var gold = LevelDataController.Instance.collectedGold;
+        Game.Wait(way == "wait" ? 5 : 1);
+        if (way == "quit")
+        {
+            Game.Restart();
+            Game.LeaveStartUp();
+        }
+        else
+        {
+            Game.Back();
+            Game.WaitForScene(SceneCatalog.MainMenu);
+        }
+
+        Assert.Equal((1, 1), (Data.GetLevelState(1, 15), Data.GetTotalKeyGranted()));
+        Assert.Equal(gold, Data.Gold + LevelDataController.Instance.collectedGold);
+    }
+
+    [Fact]
+    public void After_the_fifth_level_a_win_feeds_the_piggy_bank_and_a_video_doubles_its_gold()
+    {
+        Data.SetLevelState(1, 3, 1);
+        Data.SetLevelState(1, 5, 1);
+        Win();
+        var gold = LevelDataController.Instance.collectedGold;
+        Game.Tap("DoubleGold", timeout: 10);
+        Game.WatchAd();
+        Game.Wait(0.5);
+
+        Assert.InRange(Data.PbRuby, 47, 52);
+        Assert.Equal((2 * gold, 0, false), (LevelDataController.Instance.collectedGold, Data.Gold, Game.CanTap("DoubleGold")));
+    }
+
+    [Theory]
+    [InlineData(1, "Resume")]
+    [InlineData(2, "Leave", "ConfirmLeave")]
+    public void A_booster_picked_in_the_pause_is_spent_only_by_playing_on(int left, params string[] buttons)
+    {
+        Data.SetLevelState(1, 12, 1);
+        Data.AddItem(ItemIds.AntiBurn, 2);
+        Start(new LevelSketch());
+        Game.WaitForPlay();
+        Game.Back();
+        Game.Tap($"Booster {ItemIds.AntiBurn}");
+        Array.ForEach(buttons, DoubleTap);
+        Game.Wait(0.3);
+
+        Assert.Equal((left, left == 1), (Data.GetItemQuantity(ItemIds.AntiBurn), LevelDataController.Instance.CheckItemActive(ItemIds.AntiBurn)));
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void Puddings_are_bought_three_at_a_time_and_one_stops_the_clock_at_once()
+    {
+        Data.SetLevelState(1, 12, 1);
+        Data.Ruby = Data.GetItemCost(ItemIds.Pudding);
+        Start(new LevelSketch());
+        WaitForSeated(1);
+        Game.Tap("Pudding");
+        DoubleTap("BuyItem");
+        Game.Wait(0.3);
+
+        var clock = Level.playTime;
+        Game.Wait(PuddingItemController.itemDurationEffect - 0.5);
+        Assert.Equal((0, 2, clock, 1f), (Data.Ruby, Data.GetItemQuantity(ItemIds.Pudding), Level.playTime, Seated[0].Patience));
+        Game.Wait(1);
+        Assert.True(Level.playTime > clock);
+    }
+
+    [Fact]
+    public void An_ice_cream_goes_to_whoever_falls_below_half_patience()
+    {
+        Data.SetLevelState(2, 3, 1);
+        Data.AddItem(ItemIds.IceCream, 1);
+        Start(new LevelSketch { Patience = 10, Interval = 30 });
+        var customer = WaitForSeated(1)[0];
+        Assert.Equal(5, Game.WaitUntil(() => Data.GetItemQuantity(ItemIds.IceCream) == 0), 0.5);
+        Game.Wait(0.3);
+        Assert.True(customer.Patience > 0.95f);
+    }
+
+    void Win()
+    {
+        Start(new LevelSketch { Objective = (Objectives.Dishes, 1), Limit = (Limits.Customers, 1), Wave = "1_1_1" });
+        ServeNext();
+        Game.WaitUntil(() => Level.winPanel.IsRunning);
+    }
+
+    void DoubleTap(string name)
+    {
+        Game.WaitUntil(() => Game.CanTap(name), timeout: 60);
+        Game.Wait(0.5);
+        var point = Scenes.FindAll<Node>().Where(node => node.Name == name).Select(Game.TapPoint).First(point => point is not null)!.Value;
+        Game.Tap(point);
+        Game.Tap(point);
+    }
+}
