@@ -72,7 +72,7 @@ public sealed partial class MainMenuController
     public void OnHidePanel()
     {
         Log.Info($"Stack Lenght :{UIController.Instance.StackLenght}");
-        UIController.Instance.GoBack(() => overlayCanvas.Add(NoticeViews.Quit()));
+        UIController.Instance.GoBack(() => QuitPanelController.Spawn(overlayCanvas));
     }
 
     protected override void Update()

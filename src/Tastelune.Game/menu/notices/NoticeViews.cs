@@ -20,14 +20,6 @@ public static class NoticeViews
             TextButton("common_ok", Tone.Green, panel.OnClickClose));
     }
 
-    public static QuitPanelController Quit()
-    {
-        var panel = new QuitPanelController();
-        return Question(panel, "menu_quit_title", "menu_quit_question", new Rig("cast/chef", "wave") { UsesRealTime = true }.Scaled(0.4f),
-            TextButton("menu_quit", Tone.Coral, QuitPanelController.OnClickQuit),
-            TextButton("menu_stay", Tone.Green, panel.OnHide));
-    }
-
     public static PopupUpdate Update()
     {
         var panel = new PopupUpdate();

@@ -24,19 +24,3 @@ public sealed class InternetWaringPanel : UIView
 
     protected override void Start() => Open();
 }
-
-/// <summary>Asks before closing the game.</summary>
-public sealed class QuitPanelController : UIView
-{
-    public static void OnClickQuit()
-    {
-        Time.Scale = 1;
-        Runtime.Quit();
-    }
-
-    public override void OnHide() => Close();
-
-    protected override void Start() => Open();
-
-    protected override void OnDismissed() => Time.Scale = 1;
-}
