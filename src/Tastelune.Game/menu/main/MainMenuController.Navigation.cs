@@ -91,13 +91,13 @@ public sealed partial class MainMenuController
             Log.Error("The scroll content is not assigned.");
             return;
         }
-        glide?.Stop();
         var (from, to) = (map.Offset, Math.Clamp(map.OffsetOf(item), 0, map.MaxOffset));
         if (!isMove)
         {
             map.JumpTo(to);
             return;
         }
+        glide?.Stop();
         glide = map.Animate(GlideSeconds, t => map.JumpTo(float.Lerp(from, to, t))).Eased(Ease.OutQuad).Then(() =>
         {
             if (zone.btnLevelHaveKey is not null && !Features.IsBoosterTutorialDue())
