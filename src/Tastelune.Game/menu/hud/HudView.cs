@@ -86,8 +86,8 @@ public static class HudView
             Bag = more[2],
             Achievements = more[3],
             Options = more[4],
-            LeftButtons = Column(8).Pivoted(Edge.Top).At(Edge.TopLeft, 96, -170).Node,
-            RightButtons = Grid(2, 16).Pivoted(Edge.TopRight).At(Edge.TopRight, -24, -150).Node,
+            LeftButtons = Column(8, Backing()).Pivoted(Edge.Top).At(Edge.TopLeft, 96, -170).Node,
+            RightButtons = Grid(2, 16, Backing()).Pivoted(Edge.TopRight).At(Edge.TopRight, -24, -150).Node,
         };
 
         return hud.Stretched().Ordered(Layers.Hud).With(
@@ -106,6 +106,9 @@ public static class HudView
     internal static Node Portrait(ProfileData profile) => Group("Portrait",
         Icon($"profile/avatar-{profile.AvatarID}", 112),
         Icon($"profile/border-{profile.BorderID}", 140));
+
+    /// <summary>Sets a column of buttons apart from the busy map beneath.</summary>
+    static Image Backing() => new Image("ui/rounded") { Color = Palette.Brown.WithAlpha(0.6f) }.Stretched(marginX: -8);
 
     static Node IconPlace(float counterX) => new Node("Target").At(Edge.TopLeft, counterX - CounterWidth / 2 + IconInset, CounterY);
 

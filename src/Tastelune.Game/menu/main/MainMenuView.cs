@@ -65,10 +65,10 @@ public static class MainMenuView
 
     /// <summary>They keep to the window's upper and lower edge, clear of the path.</summary>
     static Node Clouds() => Screen("Clouds",
-        Cloud("boot/cloud-1", Edge.Top, -500, -110, speed: 0.22f),
-        Cloud("boot/cloud-2", Edge.Top, 700, -60, speed: 0.3f),
+        Cloud("boot/cloud-1", Edge.Top, -500, -30, speed: 0.22f),
+        Cloud("boot/cloud-2", Edge.Top, 700, -20, speed: 0.3f),
         Cloud("boot/cloud-1", Edge.Bottom, 300, 30, speed: 0.16f)).Ordered(Layers.Props);
 
     static Image Cloud(string picture, Vector2 edge, float x, float y, float speed) =>
-        new Image(picture).At(edge, x, y).Faded(0.7f).And(new CloudMovementController(speed));
+        new Image(picture).At(edge, x, y).Faded(0.9f).And(new CloudMovementController(speed));
 }
