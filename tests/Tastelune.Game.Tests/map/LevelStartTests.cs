@@ -1,0 +1,133 @@
+namespace Tastelune.Game.Tests;
+
+public sealed class LevelStartTests : MapTest
+{
+    static string AntiBurnSlot => $"Booster {ItemIds.AntiBurn}";
+
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 5)]
+    public void Play_spends_energy_and_the_chosen_boosters_once(bool unlimited, int energyLeft)
+    {
+        OpenMap(1, 15, prepare: () =>
+        {
+            Data.AddItem(ItemIds.AntiBurn, 2);
+            if (unlimited)
+                Data.AddUnlimitedEnergy(30);
+        });
+        Game.OpenLevelDetail(1, 15);
+        Assert.EndsWith(" 15-1", Detail.txtTitle.Text);
+
+        Game.Tap(AntiBurnSlot);
+        Game.Tap("Play");
+        Game.Tap("Play");
+        Game.WaitUntil(() => SceneController.Instance.isLoading);
+        Detail.ClickPlay();
+        Game.WaitForScene(Data.GetGamePlayScene(1)!);
+
+        Assert.Equal((energyLeft, 1, 15), (Data.Energy, Data.GetItemQuantity(ItemIds.AntiBurn), Levels.currentLevel.id));
+    }
+
+    [Fact]
+    public void Without_energy_the_energy_panel_takes_the_place_of_the_detail_and_nothing_is_used_up()
+    {
+        OpenMap(1, 15, prepare: () => Data.AddItem(ItemIds.AntiBurn, 2));
+        Data.Energy = 0;
+        Game.OpenLevelDetail(1, 15);
+        Game.Tap(AntiBurnSlot);
+        Game.Tap("Play");
+        Game.Wait(1);
+        Assert.IsType<EnergyPanelController>(UIController.Instance.GetCurrentUi());
+        Assert.Equal((false, 2), (Detail.Node.Active, Data.GetItemQuantity(ItemIds.AntiBurn)));
+
+        Game.Back();
+        Data.Energy = 1;
+        Game.Tap("Play");
+        Game.WaitForScene(Data.GetGamePlayScene(1)!);
+    }
+
+    [Fact]
+    public void Play_works_again_after_the_detail_was_closed_in_the_middle_of_a_start()
+    {
+        OpenMap(1, 6);
+        Game.OpenLevelDetail(1, 6);
+        Game.Tap("Play");
+        Game.Tap("Close");
+        Game.Wait(1);
+        Assert.Equal((5, SceneCatalog.MainMenu), (Data.Energy, Game.SceneName));
+
+        Game.OpenLevelDetail(1, 3);
+        MainMenu.ShowDetailLevel(false);
+        Game.Tap("Play");
+        Game.WaitForScene(Data.GetGamePlayScene(1)!);
+        Assert.Equal(3, Levels.currentLevel.id);
+    }
+
+    [Fact]
+    public void The_detail_comes_back_with_its_own_level_after_the_list_chose_another()
+    {
+        OpenMap(1, 15);
+        Game.OpenLevelDetail(1, 3).SetActive(false);
+        var list = LevelSelectorController.Spawn(1);
+        Game.Wait(0.5);
+        list.HidePanel();
+        Detail.SetActive(true);
+
+        Assert.Equal(3, Levels.currentLevel.id);
+    }
+
+    [Fact]
+    public void A_booster_is_put_back_by_a_second_tap_and_a_locked_one_only_says_when_it_comes()
+    {
+        OpenMap(1, 15, prepare: () => Data.AddItem(ItemIds.AntiBurn, 2));
+        Game.OpenLevelDetail(1, 15);
+
+        Game.Tap(AntiBurnSlot);
+        Game.Tap(AntiBurnSlot);
+        Game.Tap($"Booster {ItemIds.AutoServe}");
+
+        Assert.Empty(Levels.items);
+        Assert.Single(Game.Analytics("_USED_"));
+        Assert.True(Game.Shows(Data.GetItemUnlockMessage(ItemIds.AutoServe)!));
+    }
+
+    [Fact]
+    public void A_special_service_is_kept_for_its_own_restaurant_only()
+    {
+        OpenMap(1, 21);
+        var point = new BtnSelectEndGameLevel { _EndGameLevelConfig = SpecialService(1), _LevelPlace = 20 };
+        Assert.False(point.CheckEnableSpecialService());
+        Data.SetLevelState(1, 20, 3);
+        Assert.True(point.CheckEnableSpecialService());
+        Levels.SetEndGameMode(SpecialService(2).Generate());
+
+        point.OnSelectLevel();
+        var drawn = Levels.currentLevel;
+        Assert.Equal((1, LevelData.SpecialServiceId), (drawn.chapter, drawn.id));
+
+        Game.ClearMenu();
+        Game.OpenLevelDetail(1, 4);
+        Game.ClearMenu();
+        point.OnSelectLevel();
+        Assert.Same(drawn, Levels.currentLevel);
+
+        static EndGameLevelConfig SpecialService(int chapter) =>
+            new() { _Chapter = chapter, _RestaurantName = $"res_name_{chapter}", _ListWave = ["1"] };
+    }
+
+    [Fact]
+    public void The_list_opens_on_the_next_level_and_starts_it_although_an_upgrade_is_affordable()
+    {
+        OpenMap(1, 15, prepare: () => Data.Gold = 100_000);
+        var list = LevelSelectorController.Spawn(1);
+        Game.Wait(1.5);
+
+        Assert.Equal(15, list.currentLevelBtn!.index);
+        Assert.False(list.GetLevelBtn(1, 16)!.canInteract);
+        Assert.True(LevelSelectHelper.CanShowHelper());
+
+        Game.Tap("Play");
+        Game.WaitForScene(Data.GetGamePlayScene(1)!);
+        Assert.False(LevelSelectHelper.CanShowHelper());
+    }
+}
