@@ -137,7 +137,7 @@ public sealed class LevelPanelTests : LevelTest
     {
         Data.SetLevelState(2, 3, 1);
         Data.AddItem(ItemIds.IceCream, 1);
-        Start(new LevelSketch { Patience = 10, Interval = 30 });
+        Start(new LevelSketch { Patience = 10, Interval = 20 });
         var customer = WaitForSeated(1)[0];
         Assert.Equal(5, Game.WaitUntil(() => Data.GetItemQuantity(ItemIds.IceCream) == 0), 0.5);
         Game.Wait(0.3);

@@ -105,7 +105,7 @@ public sealed class MenuEntryTests : MenuTest
         game.Back();
         game.Wait(3);
         Assert.False(Menu.detailLevel.Node.Active);
-        game.Tap("menu_quit");
+        game.Tap("QuitGame");
         Assert.True(game.Runtime.WantsToQuit);
     }
 

@@ -90,6 +90,7 @@ public sealed class EnergyPanelController : UIView
     {
         if (onBuyCompleted is not null)
             ShopController.Current?.OpenShopPanel(ShopController.RubyPanel);
-        // Pending: the in-level ruby offer (GamePlayBuyRuby), otherwise, under this panel's parent
+        else
+            GamePlayBuyRuby.Spawn();
     }
 }
