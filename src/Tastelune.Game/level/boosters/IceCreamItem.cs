@@ -34,7 +34,7 @@ public sealed class IceCreamItem : Component
     {
         stock.SetActive(false);
         AudioController.Instance.PlaySfx("sfx/whoosh");
-        var cone = GameController.Instance.canvasWorld.Add(Icon(CommonIconManager._IconIceCream, 130).And(Motion.Sparkles(120, 120)));
+        var cone = GameController.Instance.canvasWorld.Add(Icon(CommonIconManager._IconIceCream, 130).With(Motion.Sparkles(120, 120)));
         cone.Node.WorldPosition = Node.WorldPosition;
         cone.MoveToWorld(customer.Node.WorldPosition + new Vector2(0, HandHeight), FlightSeconds).Then(cone.Node.Destroy);
 
