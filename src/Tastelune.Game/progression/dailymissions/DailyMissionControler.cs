@@ -45,6 +45,7 @@ public sealed class DailyMissionControler : Singleton<DailyMissionControler>
     {
         LoadMissionNew();
         Saved.timeDailyMission = (Clock.Now + SetLength).ToString(EndTimeFormat, CultureInfo.InvariantCulture);
+        ButtonDalyMission.Current?.CheckNoti();
     }
 
     public void LoadMissionNew()
@@ -89,6 +90,7 @@ public sealed class DailyMissionControler : Singleton<DailyMissionControler>
         if (entry.process >= entry.dailyMission.target)
         {
             entry.state = GoalState.Reached;
+            ButtonDalyMission.Current?.CheckNoti();
         }
         if (!dailyMissionWorkings.Contains(entry.dailyMission.id))
             dailyMissionWorkings.Add(entry.dailyMission.id);

@@ -43,6 +43,8 @@ public sealed class MissionController : Singleton<MissionController>
             mission.Tier.state = GoalState.Reached;
             listMissionFinish.Add(new MissionFinish(mission.TierIndex, mission.nameMission));
             missionGame.listIdMissionGetReward.Add(idMission);
+            if (idMission == DaysPlayed)
+                MainMenuController.Current?.UpdateIconNoti();
         }
         SaveData();
     }

@@ -1,0 +1,54 @@
+namespace Tastelune.Game.Progression;
+
+/// <summary>A panel of quests or missions. It keeps the menu's bars away while it is open, and stays off the back stack.</summary>
+public abstract class GoalPanel : UIView
+{
+    const int RubyTab = 3;
+
+    protected static MainMenuController Menu => MainMenuController.Instance;
+
+    protected virtual float RemovalSeconds => 0.3f;
+
+    public sealed override void OnHide()
+    {
+        if (!Close(RemovalSeconds))
+            return;
+        Menu.ActivePopup(false, Node);
+        OnClosed();
+    }
+
+    /// <summary>Closes the panel and, given a level's point, opens that level.</summary>
+    public void LeaveFor(BtnSelectLevel? point)
+    {
+        OnHide();
+        if (!point.Exists())
+            return;
+        Menu.SetScrollViewPositionToItem(false, point);
+        point.OnSelectLevel();
+    }
+
+    /// <summary>Takes rubies for a swap, or opens the shop when the player is short of them.</summary>
+    public static bool TryCharge(int rubies)
+    {
+        var data = DataController.Instance;
+        if (data.Ruby < rubies)
+        {
+            ShopController.Current?.OpenShopPanel(RubyTab);
+            return false;
+        }
+        data.Ruby -= rubies;
+        data.SaveData(true);
+        return true;
+    }
+
+    protected sealed override void Start()
+    {
+        Open(push: false);
+        Menu.ActivePopup(true, Node);
+        OnOpened();
+    }
+
+    protected abstract void OnOpened();
+
+    protected virtual void OnClosed() { }
+}

@@ -1,0 +1,76 @@
+namespace Tastelune.Game.Progression;
+
+/// <summary>The pieces that the quest and mission screens share.</summary>
+static class GoalViews
+{
+    public const float ButtonWidth = 220;
+
+    const float ButtonHeight = 104;
+
+    public static readonly TextStyle NameStyle = Styles.Heading.Sized(38);
+    public static readonly TextStyle DetailStyle = Styles.Body.Sized(28);
+
+    public static Button ClaimButton(float width = ButtonWidth) => Labelled("common_claim", Tone.Green, width).Named("Claim");
+
+    public static Button GoButton(float width = ButtonWidth) => Labelled("goal_go", Tone.Gold, width).Named("Go");
+
+    public static Button VideoSwapButton(float width) => SwapButton(Tone.Teal, width, Icon("icons/video", 60)).Named("SwapVideo");
+
+    public static Button RubySwapButton(float width, int price) =>
+        SwapButton(Tone.Violet, width, Row(0, Icon("icons/ruby", 52), new Label($"{price}", Styles.OnColor))).Named("SwapRuby");
+
+    public static Node Tick(float side = 96) => Icon("icons/tick", side).Named("Tick").Node;
+
+    /// <summary>A reward's picture with the amount across its foot.</summary>
+    public static Image Prize(string picture, Label amount) => Icon(picture, 88).With(amount.Sized(120, 48).At(0, -40));
+
+    /// <summary>A picture on a coloured disc.</summary>
+    public static Image Medal(Image picture, float side, string tone = "gold") =>
+        Icon($"ui/round-{tone}", side).With(picture.Sized(0.74f * side).At(0, side / 22));
+
+    /// <summary>The player's rubies on a panel's top left corner, since the menu's own counter is away.</summary>
+    public static Image Purse()
+    {
+        var amount = Blank(Styles.OnColor);
+        return Counter("icons/ruby", amount, 220).And(new RubyFollower(amount)).At(Edge.TopLeft, 140, -14);
+    }
+
+    /// <summary>A light card that pops up beside the map to show how a goal has moved.</summary>
+    public static Image Notice(Image icon, Label title, ProgressMeter meter, Label? detail = null)
+    {
+        var height = detail is null ? 140 : 180;
+        return new Image("ui/card-light").Sized(680, height).With(
+            Medal(icon, 112).At(-262, 0),
+            title.Sized(500, 48).At(62, height / 2 - 42),
+            meter.At(62, 44 - height / 2)).With(detail is null ? [] : [detail.Sized(500, 40).At(62, 6)]);
+    }
+
+    /// <summary>The chef beside a speech bubble.</summary>
+    public static Node Speech(string key, float scale = 0.72f) => Group("Speech",
+        new Rig("cast/chef", "talk").Scaled(scale).At(-470, 30),
+        new Image("ui/bubble").Sized(800, 190).At(120, 0).With(Text(key, Styles.Body).Stretched(44, 24)));
+
+    /// <summary>Darkens and blocks everything but a round hole, in which a button waits under a pointing hand.</summary>
+    public static Node Spotlight(Button focus, string speechKey)
+    {
+        const string Hand = "cast/hand";
+        var shade = Dimmer();
+        (shade.Hole, shade.HoleShape) = (focus.Node, "ui/circle");
+        return Screen("Spotlight",
+            shade,
+            Speech(speechKey).At(60, -110),
+            focus.Named("Focus").Sized(190).And(new ButtonClickAudio(focus)).With(new Rig(Hand, "click").At(new Vector2(30, -20) - Art.Mark(Hand, "tip"))));
+    }
+
+    static Button Labelled(string key, Tone tone, float width) =>
+        FaceButton(tone, null, width, Text(key, Styles.OnColor.Sized(42)).Sized(width - 44, 60), ButtonHeight);
+
+    /// <summary>A wide one has room to say what it does.</summary>
+    static Button SwapButton(Tone tone, float width, IElement price) => FaceButton(tone, null, width,
+        Row(10, width > ButtonWidth ? Text("goal_swap", Styles.OnColor) : Icon("icons/glyph-refresh", 52), price), ButtonHeight);
+
+    sealed class RubyFollower(Label amount) : Component
+    {
+        protected override void Update() => amount.SetNumber(DataController.Instance.Ruby);
+    }
+}
