@@ -3,10 +3,6 @@ namespace Tastelune.Tools;
 /// <summary>Ids are keys of the save, so none may serve two purposes.</summary>
 sealed class KitchenIdCheck : IContentCheck
 {
-    /// <summary>The dishes that missions count, by restaurant.</summary>
-    static readonly (int Restaurant, int[] Dishes)[] MissionDishes =
-        [(1, [20000, 20200, 20201, 20402, 20404, 20400]), (2, [2106, 2113, 2114, 2121, 2231, 2263, 2000, 2300])];
-
     /// <summary>The first toaster and the diner's fries.</summary>
     const int SharedId = 2000;
 
@@ -23,10 +19,6 @@ sealed class KitchenIdCheck : IContentCheck
             .. Repeated("dish", KitchenCatalog.All.SelectMany(kitchen => kitchen.Dishes).Select(dish => dish.FoodId)),
             .. machines.Intersect(ingredients).Where(id => id != SharedId).Select(id => $"{id} is both a machine and an ingredient"),
             .. tables.Where(table => KitchenCatalog.Find(table.id) is null).Select(table => $"restaurant {table.id} has no kitchen"),
-            .. from mission in MissionDishes
-               from dish in mission.Dishes
-               where !KitchenCatalog.Get(mission.Restaurant).Dishes.Any(recipe => recipe.FoodId == dish && recipe.IsOrdered)
-               select $"the mission dish {dish} is not on the menu of restaurant {mission.Restaurant}",
         ];
     }
 

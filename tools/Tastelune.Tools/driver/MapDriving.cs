@@ -70,6 +70,8 @@ public static class MapDriving
             {
                 if (UIController.Instance.GetCurrentUi() is { } popup)
                     popup.OnHide();
+                else if (Scenes.Find<GoalPanel>() is { } unstacked)
+                    unstacked.OnHide();
                 else if (detail.Node.Active)
                     detail.OnHide();
                 else

@@ -4,23 +4,21 @@ namespace Tastelune.Game.Level;
 static class LevelMissions
 {
     const int Combo3 = 4, Combo5 = 6, HappyCustomers = 7, Hearts = 8;
-    const int DailyHearts = 0, DailyWinStreak = 7, DailyHappyCustomers = 8, DailyDishes = 9, DailyCombo5 = 12;
-    const int DailyPuddings = 1, DailyKeys = 2, DailyWins = 5, DailyBoosters = 6;
     const int ChristmasNoCombo = 1, ChristmasWins = 3, ChristmasLosses = 5, ChristmasKeys = 13;
     const int ChristmasBurns = 2, ChristmasThreeBoosters = 15, ChristmasElves = 17;
 
-    public static void CountDish() => CountDaily(DailyDishes);
+    public static void CountDish() => CountDaily(DailyMissions.Dishes);
 
     public static void CountHeart()
     {
         MissionController.Instance.DoMission(Hearts, 1);
-        CountDaily(DailyHearts);
+        CountDaily(DailyMissions.Hearts);
     }
 
     public static void CountHappyCustomer()
     {
         MissionController.Instance.DoMission(HappyCustomers, 1);
-        CountDaily(DailyHappyCustomers);
+        CountDaily(DailyMissions.HappyCustomers);
     }
 
     /// <summary>The missions for combos of three, four and five follow one another.</summary>
@@ -29,23 +27,23 @@ static class LevelMissions
         var mission = Combo3 + combo - 3;
         MissionController.Instance.DoMission(mission, 1);
         if (mission == Combo5)
-            CountDaily(DailyCombo5);
+            CountDaily(DailyMissions.TopCombos);
     }
 
-    public static void CountBooster() => CountDaily(DailyBoosters);
+    public static void CountBooster() => CountDaily(DailyMissions.Boosters);
 
     public static void CountPudding()
     {
-        CountDaily(DailyPuddings);
+        CountDaily(DailyMissions.Puddings);
         CountBooster();
     }
 
-    public static void CountKey() => CountDaily(DailyKeys);
+    public static void CountKey() => CountDaily(DailyMissions.Keys);
 
     public static void CountWin(bool hasEverCombo, bool isKeyPass)
     {
-        CountDaily(DailyWins);
-        CountDaily(DailyWinStreak);
+        CountDaily(DailyMissions.Wins);
+        CountDaily(DailyMissions.WinStreak);
         CountChristmas(ChristmasWins, adds: true);
         if (!hasEverCombo)
             CountChristmas(ChristmasNoCombo, adds: true);
@@ -55,7 +53,7 @@ static class LevelMissions
 
     public static void CountLoss() => CountChristmas(ChristmasLosses, adds: true);
 
-    public static void BreakWinStreak() => DailyMissionControler.Instance.DoDailyMission(DailyWinStreak, 1, true);
+    public static void BreakWinStreak() => DailyMissionControler.Instance.DoDailyMission(DailyMissions.WinStreak, 1, true);
 
     public static void CountBurn() => CountChristmas(ChristmasBurns, adds: true);
 

@@ -71,6 +71,7 @@ public static class HudView
             Zones = Feature("icons/map", "menu_islands", Tone.Teal, 150),
             Shop = Feature("icons/shop", "menu_shop", Tone.Coral, 150),
             Spin = Feature("icons/wheel", "menu_spin", Tone.Violet, 112),
+            Quests = Feature("icons/quest", "menu_quests", Tone.Gold, 112),
             DailyMission = Feature("icons/daily-mission", "menu_daily_mission", Tone.Green, 112),
             IceCream = Feature("icons/truck", "menu_ice_cream", Tone.Teal, 112),
             FreeCoin = Feature("icons/video", "menu_free_coins", Tone.Gold, 112),
@@ -95,7 +96,8 @@ public static class HudView
             goldBar.With(gold.At(Edge.TopLeft, GoldX, CounterY)),
             rubyBar.With(ruby.At(Edge.TopLeft, RubyX, CounterY)),
             left.With(hud.LeftButtons.With(hud.DailyMission, hud.Spin, hud.IceCream, hud.FreeCoin)),
-            right.With(hud.RightButtons.With(hud.FoodMarket, hud.BuffetPack, hud.OpoPack, hud.WeeklyRuby, hud.WeekendPack, hud.FlashSale)),
+            right.With(hud.RightButtons.With(
+                hud.Quests, hud.FoodMarket, hud.BuffetPack, hud.OpoPack, hud.WeeklyRuby, hud.WeekendPack, hud.FlashSale)),
             bottom.With(
                 Row(0, hud.Zones, hud.Shop, hud.CustomerShop).Pivoted(Edge.Left).At(Edge.BottomLeft, 14, ShopPlace.Y),
                 hud.Sandwich.At(Edge.BottomRight, -104, ShopPlace.Y)),

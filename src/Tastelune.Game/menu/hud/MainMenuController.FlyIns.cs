@@ -13,7 +13,6 @@ public sealed partial class MainMenuController
     const int ItemProps = 5;
     const float ItemScatterSeconds = 0.25f;
     const float ItemFlightSeconds = 0.45f;
-    const int EarnGoldDailyMission = 4;
     const int EarnGoldChristmasMission = 21;
     const string GiftPicture = "icons/gift";
 
@@ -72,7 +71,7 @@ public sealed partial class MainMenuController
         isLockUpdateData = true;
         yield return Wait.Seconds(FlyInDelay);
         Hud.Gold.Rebase();
-        DailyMissionControler.Instance.DoDailyMission(EarnGoldDailyMission, totalGold, false);
+        DailyMissionControler.Instance.DoDailyMission(DailyMissions.Gold, totalGold, false);
         EventGameController.Instance.DoMissionEvent(NameEvent.Event_Xmax, true, EarnGoldChristmasMission, totalGold);
         if (target is not null && hideUI)
             Hud.aniDownCoin.SetTrigger(HudView.MoveDown);

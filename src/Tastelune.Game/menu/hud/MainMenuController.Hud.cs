@@ -18,7 +18,7 @@ public sealed partial class MainMenuController
     public bool IsMapInFront => UIController.Instance is { CanBack: true, StackLenght: 0 }
         && !listPopup.Exists(popup => popup.IsActiveInScene) && !detailLevel.Node.Active && !SceneController.Instance.isLoading;
 
-    static bool IsMissionRewardWaiting => Data.MissionGame.listIdMissionGetReward.Count > 0;
+    static bool IsMissionRewardWaiting => MissionController.Instance.HasRewardWaiting;
 
     public void HideUI() => SlideBars(hide: true);
 

@@ -30,6 +30,7 @@ public sealed class MenuHud : Component
     public required MenuButton Zones { get; init; }
     public required MenuButton Shop { get; init; }
     public required MenuButton Spin { get; init; }
+    public required MenuButton Quests { get; init; }
     public required MenuButton DailyMission { get; init; }
     public required MenuButton IceCream { get; init; }
     public required MenuButton FreeCoin { get; init; }

@@ -6,7 +6,6 @@ public sealed class DetailLevel : Component
     const float TutorialMessageDelay = 0.5f;
     const float HideSeconds = 0.4f;
     const int UpgradeTutorialLevel = 5;
-    const int UseBoosterMission = 6;
 
     LevelData? shownLevel;
 
@@ -176,7 +175,7 @@ public sealed class DetailLevel : Component
         Levels.CheckEndGameMode();
         yield return Wait.Seconds(LevelStart.DelaySeconds);
         isLockUI = false;
-        if (LevelStart.TryStart(txtTitle.Text, () => DailyMissionControler.Current?.DoDailyMission(UseBoosterMission, 1, false)))
+        if (LevelStart.TryStart(txtTitle.Text, () => DailyMissionControler.Instance.DoDailyMission(DailyMissions.Boosters, 1, false)))
             yield break;
 
         MainMenu.setIndexTab(MainMenuController.PanelTab);

@@ -86,9 +86,11 @@ public sealed partial class MainMenuController
 
     bool TryDailyMissionTutorial()
     {
+        // The choice is made again whenever a queued popup closes; one that is on show still counts.
         if (!IsDailyMissionDue)
-            return false;
+            return Scenes.Find<TutorialDailyMission>() is not null;
         Data.DataDailyMission.isUnlockDailyMission = true;
+        DailyMissionControler.Instance.CheckTime();
         Data.SaveData(true);
         Hud.DailyMission.SetActive(true);
         Features.StartDailyMissionTutorial?.Invoke();

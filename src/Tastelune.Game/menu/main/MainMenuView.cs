@@ -20,6 +20,8 @@ public static class MainMenuView
             lockPanel = new Blocker().Named("Lock").Stretched().Ordered(Layers.Flight).Hidden().Node,
         };
         Bind(hud, menu);
+        DailyMissionButtonView.Dress(hud.DailyMission);
+        menu.overlayCanvas.With(QuestMenuView.Build(hud.Quests));
 
         // Pending: the kitchen upgrade screen, the shop and the ice-cream truck, which live in the camera canvas
         menu.cameraCanvas.With(menu.detailLevel);
@@ -36,6 +38,11 @@ public static class MainMenuView
     // Pending: every feature of MenuFeatures that is not set here
     static MenuFeatures Features() => new()
     {
+        Missions = MissionViews.Panel,
+        FinishedMissions = () => new FinishedMissions().Stretched(),
+        HasFinishedMissions = () => FinishedMissions.AreWaiting,
+        DailyMissions = DailyMissionPanelView.Build,
+        StartDailyMissionTutorial = () => ButtonDalyMission.Instance.ShowTut(),
     };
 
     static void Bind(MenuHud hud, MainMenuController menu)

@@ -10,7 +10,6 @@ public static class MenuVisit
 
     const string RetentionDayKey = "DateNow";
     const string RetentionCountKey = "CountRetention";
-    const int DailyLoginMission = 3;
 
     static int Today => Clock.Now.DayOfYear;
 
@@ -31,7 +30,7 @@ public static class MenuVisit
         if (Settings.GetInt(CheckDayKey) == Today + 1)
             return;
         Settings.SetInt(CheckDayKey, Today + 1);
-        MissionController.Instance.DoMission(DailyLoginMission, 1);
+        MissionController.Instance.DoMission(MissionController.DaysPlayed, 1);
     }
 
     /// <summary>Reports the second, fourth and eighth day on which the game is played.</summary>

@@ -3,7 +3,7 @@ namespace Tastelune.Game.Progression;
 static class DailyMissionButtonView
 {
     /// <summary>Gives the HUD's button its bubble.</summary>
-    public static MenuButton Dress(MenuButton button)
+    public static void Dress(MenuButton button)
     {
         var controller = new ButtonDalyMission
         {
@@ -15,7 +15,7 @@ static class DailyMissionButtonView
         };
         var card = GoalViews.Notice(controller.icon, controller.dailyMissionName, controller.bar);
         // The card lies to the right of its holder, so that it grows out of the button.
-        return button.And(controller).With(controller.bg.At(86, 6).Hidden().With(card.At(card.Node.Size.X / 2, 0)));
+        button.And(controller).With(controller.bg.At(86, 6).Hidden().With(card.At(card.Node.Size.X / 2, 0)));
     }
 
     public static TutorialDailyMission Tutorial()

@@ -70,7 +70,7 @@ public sealed class ItemDailyMission : Component
         switch (Mission.id)
         {
             case DailyMissions.IceCreams:
-                Menu.OnClickIceCream();
+                MainMenuController.OnClickIceCream();
                 break;
             case DailyMissions.Videos:
                 // Pending: the free-ruby video panel

@@ -3,8 +3,6 @@ namespace Tastelune.Game.Progression;
 /// <summary>A panel of quests or missions. It keeps the menu's bars away while it is open, and stays off the back stack.</summary>
 public abstract class GoalPanel : UIView
 {
-    const int RubyTab = 3;
-
     protected static MainMenuController Menu => MainMenuController.Instance;
 
     protected virtual float RemovalSeconds => 0.3f;
@@ -33,7 +31,7 @@ public abstract class GoalPanel : UIView
         var data = DataController.Instance;
         if (data.Ruby < rubies)
         {
-            ShopController.Current?.OpenShopPanel(RubyTab);
+            ShopController.Current?.OpenShopPanel(ShopController.RubyPanel);
             return false;
         }
         data.Ruby -= rubies;

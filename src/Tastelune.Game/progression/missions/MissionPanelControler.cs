@@ -14,7 +14,7 @@ public sealed class MissionPanelControler : GoalPanel
     /// <summary>Sets the menu's badges, and what shows in place of an empty list.</summary>
     public void ShowRewardState()
     {
-        Menu.notiMission.SetActive(MissionController.Instance.HasRewardWaiting);
+        Menu.Hud.Missions.Badge.SetActive(MissionController.Instance.HasRewardWaiting);
         Menu.UpdateIconNoti();
         allDone.SetActive(Record.missionData.TrueForAll(mission => mission.IsFinished));
     }
@@ -29,7 +29,7 @@ public sealed class MissionPanelControler : GoalPanel
 
     protected override void OnClosed()
     {
-        Menu.notiMission.SetActive(false);
+        Menu.Hud.Missions.Badge.SetActive(false);
         Menu.CheckNoti();
     }
 }

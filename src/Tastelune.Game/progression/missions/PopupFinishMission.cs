@@ -1,24 +1,29 @@
 namespace Tastelune.Game.Progression;
 
-/// <summary>Announces a reached tier. Closing it brings the next, and after the last the menu's queue goes on.</summary>
+/// <summary>Announces a reached tier.</summary>
 public sealed class PopupFinishMission(MissionFinish missionFinish) : GoalPanel
 {
-    const int ExtraPopupId = 5;
-
     protected override float RemovalSeconds => Popup.CloseSeconds;
-
-    static List<MissionFinish> Waiting => MissionController.Instance.listMissionFinish;
-
-    /// <summary>Null when there is nothing to announce.</summary>
-    public static PopupFinishMission? InitPopup() => Waiting is [var first, ..] ? Menu.cameraCanvas.Add(MissionViews.Finish(first)) : null;
 
     protected override void OnOpened() => AudioController.Instance.PlaySfx("sfx/complete");
 
-    protected override void OnClosed() => Waiting.Remove(missionFinish);
+    protected override void OnClosed() => MissionController.Instance.listMissionFinish.Remove(missionFinish);
+}
 
-    protected override void OnDismissed()
+/// <summary>Shows the waiting announcements one after another, so that they take a single turn in the menu's entry queue.</summary>
+public sealed class FinishedMissions : Component
+{
+    public static bool AreWaiting => MissionController.Instance.listMissionFinish.Count > 0;
+
+    protected override void Start() => Run(Announce());
+
+    IEnumerator<Wait> Announce()
     {
-        if (InitPopup() is null)
-            Menu.trackPopupExtra.CloseLastPopupExtra(ExtraPopupId);
+        while (MissionController.Instance.listMissionFinish is [var first, ..])
+        {
+            var popup = Node.Add(MissionViews.Finish(first));
+            yield return Wait.While(() => popup.Exists());
+        }
+        Node.Destroy();
     }
 }
