@@ -8,7 +8,7 @@ public abstract class Kitchen(int id, string music)
     public int Id => id;
     public bool IsEvent => id >= FirstEventId;
     public string SceneName => $"Restaurant{id}";
-    public virtual string ArtFolder => $"kitchens/{id:00}";
+    public string ArtFolder => $"kitchens/{id:00}";
     public string Music => music;
 
     /// <summary>Everything that can lie on a plate, with the ingredient that lands there first named first.</summary>
@@ -23,7 +23,7 @@ public abstract class Kitchen(int id, string music)
         var stations = Plan().Build();
         foreach (var station in stations.FindAll<Station>(includeInactive: true))
             station.ReadLevel();
-        return stations;
+        return stations.With(new Preloader([.. StationEffects.Samples(), .. OvenLooks()]));
     }
 
     /// <summary>The declared stations, which know nothing of any player yet.</summary>
@@ -50,4 +50,11 @@ public abstract class Kitchen(int id, string music)
 
     protected static Spot[] Down(float x, float y, float step, float scale = 1) =>
         [At(x, y, scale), At(x, y + step, scale), At(x, y + 2 * step, scale)];
+
+    IEnumerable<Image> OvenLooks() =>
+        from ingredient in Dishes.SelectMany(dish => dish.IngredientIds).Distinct()
+        from suffix in (string[])[IngredientSpritePizzaController.Raw, IngredientSpritePizzaController.Burned]
+        let picture = $"{ArtFolder}/food-{ingredient}{suffix}@{DataController.Instance.GetIngredientLevel(ingredient)}"
+        where Art.Exists(picture)
+        select new Image(picture);
 }

@@ -14,7 +14,7 @@ public sealed partial class Worktop(Kitchen kitchen)
     public List<Station> Stations => stations.FindAll<Station>(includeInactive: true);
     public List<StationRow> Rows => rows.FindAll<StationRow>();
 
-    public Node Build() => Group("Stations", rows, furniture, stations, new Preloader([.. StationEffects.Samples()]));
+    public Node Build() => Group("Stations", rows, furniture, stations);
 
     public List<Upgradable> Upgradables() => [.. Stations.SelectMany(UpgradablesOf).DistinctBy(item => (item.Id, item.IsMachine))];
 

@@ -21,11 +21,11 @@ public static class KitchenDriving
         }
 
         /// <summary>Starts a made-up level in a kitchen, and answers its stations once play has begun.</summary>
-        public Node OpenKitchen(Kitchen kitchen, LevelSketch? sketch = null)
+        public Node OpenKitchen(Kitchen kitchen, LevelSketch? sketch = null, string? scene = null)
         {
             var level = (sketch ?? new LevelSketch { Id = LateLevel }).ToLevel();
             level.chapter = kitchen.Id;
-            var stations = game.StartLevel(level).stations;
+            var stations = game.StartLevel(level, scene).stations;
             game.WaitForPlay();
             return stations;
         }

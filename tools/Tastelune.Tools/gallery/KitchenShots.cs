@@ -35,6 +35,7 @@ sealed class KitchenShots : IGalleryPage
         var stations = game.OpenKitchen(kitchen, new LevelSketch { Id = KitchenDriving.LateLevel, Wave = "21_3_112_13" });
         var machines = stations.FindAll<Machine>();
         StartMachines();
+        StartMachines();
         game.Wait(7);
         foreach (var cooker in machines.OfType<Cooker>())
             cooker.ServeFood();

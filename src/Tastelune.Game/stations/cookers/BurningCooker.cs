@@ -18,6 +18,9 @@ public abstract class BurningCooker(CookerProfile profile) : TimedMachine(profil
     protected CookerProfile Profile { get; } = profile;
     protected virtual int ItemId => foodId;
 
+    /// <summary>The id under which a burn is counted.</summary>
+    protected virtual int BurnedId => ItemId;
+
     public bool IsMachineStandby() => state == MachineStates.Standby;
 
     public override void OnSelect()
@@ -94,9 +97,6 @@ public abstract class BurningCooker(CookerProfile profile) : TimedMachine(profil
     /// <summary>Tells whoever listens of a burn that breaks no condition.</summary>
     protected virtual void AnnounceBurn(Vector2 above) =>
         MessageManager.Instance.SendMessage(new Message(VodavovMessageType.OnFoodBurned, [LevelInPlay.Condition, above, this]));
-
-    /// <summary>The id under which a burn is counted.</summary>
-    protected virtual int BurnedId => ItemId;
 
     void Burn()
     {

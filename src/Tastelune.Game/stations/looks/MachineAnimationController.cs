@@ -5,8 +5,6 @@ public class MachineAnimationController(string art, Rig skeletonAnimation) : Sta
 {
     static readonly string[] ItemParts = ["working", "done", "burned"];
 
-    public string? CurrentClip => skeletonAnimation.CurrentClip;
-
     public void SetMachineSkin(string skinName) => skeletonAnimation.Skin = skinName;
 
     public void SetItemSkin(int skin)

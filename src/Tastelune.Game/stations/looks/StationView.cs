@@ -114,10 +114,10 @@ static class StationView
         Node[] faces =
         [
             Face(fills[MachineClockController.Cooking]),
-            Face(fills[MachineClockController.Burning], new Image("kitchens/shared/clock-done").Sized(42)),
-            Face(fills[MachineClockController.NearlyBurned], new Image("kitchens/shared/clock-burn").Sized(50)).Breathing(0.14f, 0.4f),
+            Face(fills[MachineClockController.Burning], new Image("kitchens/shared/clock-done").Sized(32)),
+            Face(fills[MachineClockController.NearlyBurned], new Image("kitchens/shared/clock-burn").Sized(38)).Breathing(0.14f, 0.4f),
         ];
-        return new MachineClockController(faces, fills).Named("Clock").With(faces);
+        return new MachineClockController(faces, fills).Named("Clock").Scaled(1.1f).With(faces);
 
         static Image Dial(string picture) => new(picture) { FillFrom = FillFrom.Radial };
 

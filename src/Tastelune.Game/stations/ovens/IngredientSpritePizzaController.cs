@@ -1,33 +1,37 @@
 namespace Tastelune.Game.Stations;
 
 /// <summary>
-/// Makes one layer of a dish follow the bake. Its raw look is the picture beside the baked one whose name ends in "-raw",
-/// where there is such a picture.
+/// Makes one layer of a dish follow the bake. Beside its own picture it may have a "-raw" and a "-burned" one; without the
+/// latter it burns by a tint.
 /// </summary>
 public sealed class IngredientSpritePizzaController(Image foodSprite, IngredientSpriteController baked) : Component
 {
+    public const string Raw = "-raw", Burned = "-burned";
+
     static readonly Color BurnedTint = new(227 / 255f, 89 / 255f, 89 / 255f);
 
     /// <summary>One for each layer of a dish, which gains them when it first goes near an oven.</summary>
-    public static List<IngredientSpritePizzaController> On(Food food) => food.Node.FindAll<IngredientSpriteController>().ConvertAll(layer =>
-        layer.Node.Get<IngredientSpritePizzaController>() ?? layer.Node.Attach(new IngredientSpritePizzaController(layer.Node.Get<Image>()!, layer)));
+    public static List<IngredientSpritePizzaController> On(Food food) =>
+    [
+        .. from layer in food.Node.FindAll<IngredientSpriteController>()
+           select layer.Node.Get<IngredientSpritePizzaController>()
+               ?? layer.Node.Attach(new IngredientSpritePizzaController(layer.Node.Get<Image>()!, layer)),
+    ];
 
     /// <summary>Takes the raw look.</summary>
-    public void IsVodavov()
+    public void IsVodavov() => Wear(Variant(Raw));
+
+    public void IsCompleted() => Wear(baked.CurrentPicture);
+
+    public void IsBurned()
     {
-        var raw = baked.CurrentPicture.Replace("@", "-raw@", StringComparison.Ordinal);
-        foodSprite.Picture = Art.Exists(raw) ? raw : baked.CurrentPicture;
+        if (Variant(Burned) is { } charred)
+            Wear(charred);
+        else
+            foodSprite.Color = BurnedTint;
     }
 
-    public void IsCompleted() => (foodSprite.Picture, foodSprite.Color) = (baked.CurrentPicture, Color.White);
-
-    public void IsBurned() => foodSprite.Color = BurnedTint;
-
-    public void IsSecondChange()
-    {
-        IsVodavov();
-        foodSprite.Color = Color.White;
-    }
+    public void IsSecondChange() => IsVodavov();
 
     public void Show(MachineStates state)
     {
@@ -40,4 +44,12 @@ public sealed class IngredientSpritePizzaController(Image foodSprite, Ingredient
     }
 
     protected override void OnDisable() => foodSprite.Color = Color.White;
+
+    void Wear(string? picture) => (foodSprite.Picture, foodSprite.Color) = (picture ?? baked.CurrentPicture, Color.White);
+
+    string? Variant(string suffix)
+    {
+        var picture = baked.CurrentPicture.Replace("@", $"{suffix}@", StringComparison.Ordinal);
+        return Art.Exists(picture) ? picture : null;
+    }
 }
