@@ -141,8 +141,9 @@ public sealed class Rig : Graphic
             Node.Size = file?.Size ?? Vector2.Zero;
     }
 
-    SpriteKey KeyOf(Bone bone) =>
-        new(bone.Picture ??= Art.Find((bone.Skin ?? Skin) is { } skin ? $"{art}@{skin}#{bone.Part.Name}" : $"{art}#{bone.Part.Name}")!, Grey);
+    SpriteKey KeyOf(Bone bone) => new(bone.Picture ??= Art.Find($"{Skinned(bone.Skin ?? Skin)}#{bone.Part.Name}")!, Grey);
+
+    string Skinned(string? skin) => skin is null ? art : $"{art}@{skin}";
 
     void Pose(Bone bone)
     {

@@ -40,7 +40,8 @@ sealed partial class KitchenRules
             made.UnionWith(bases.SelectMany(first => Grow(first, first, additions))
                 .Where(dish => plate.ovens is not [PizzaMachine oven] || oven.cookableFoodIds.Contains(dish.FoodId)));
         }
-        return kitchen.Dishes.Except(made).Select(dish => $"the stations cannot make {dish.FoodId}, starting from {dish.IngredientIds[0]}");
+        return kitchen.Dishes.Except(made)
+            .Select(dish => $"the stations cannot make {dish.FoodId}, starting from {dish.IngredientIds[0]}");
     }
 
     IEnumerable<Recipe> Grow(int first, int foodId, List<int> additions) =>

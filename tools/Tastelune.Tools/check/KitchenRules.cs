@@ -31,7 +31,7 @@ sealed partial class KitchenRules(Kitchen kitchen, RestaurantData table)
             .Union(kitchen.Dishes.SelectMany(dish => dish.IngredientIds).Select(id => (Id: id, IsMachine: false))).ToList();
         foreach (var (id, isMachine) in used.Where(item => RowOf(item.Id, item.IsMachine) is null))
             yield return $"the table has no {(isMachine ? "machine" : "ingredient")} {id}";
-        foreach (var item in Items.Where(item => !kitchen.Upgradables.Any(shown => (shown.Id, shown.IsMachine) == (item.id, item is MachineData))))
+        foreach (var item in Items.Except(kitchen.Upgradables.Select(shown => RowOf(shown.Id, shown.IsMachine)!)))
             yield return $"no station uses the table's {item.id}";
         foreach (var item in kitchen.Upgradables.Where(item => !kitchen.IsEvent && !Loc.Has(item.NameKey)))
             yield return $"there is no text '{item.NameKey}'";
@@ -53,8 +53,11 @@ sealed partial class KitchenRules(Kitchen kitchen, RestaurantData table)
         if (!kitchen.IsEvent && (table.levelRewardProgress.Length is 0 or > MostRewards || !Ascends(table.levelRewardProgress)
             || table.levelRewardProgress[^1] > 3 * levels))
             yield return $"levelRewardProgress needs 1 to {MostRewards} ascending totals that can be reached";
-        foreach (var (id, level) in table.RecommendedUpgrades.Where(step => Items.All(item => item.id != step.Id) || step.Level is < 2 or > Levels))
-            yield return $"the recommended upgrade {id}_{level} does not exist";
+        foreach (var (id, level) in table.RecommendedUpgrades)
+        {
+            if (Items.All(item => item.id != id) || level is < 2 or > Levels)
+                yield return $"the recommended upgrade {id}_{level} does not exist";
+        }
         foreach (var item in Items.Where(item => item.unlock < 1 || item.unlock > levels))
             yield return $"{item.id} unlocks at {item.unlock}, which is no level";
         foreach (var id in plan.Stations.OfType<TimedMachine>().Select(machine => machine.id).Distinct())
@@ -88,8 +91,11 @@ sealed partial class KitchenRules(Kitchen kitchen, RestaurantData table)
         foreach (var row in plan.Rows)
         {
             var counts = table.Machine(row.machineId).machineCounts;
-            var places = row.Members is [BatchMachine { Profile.Plates: not PlatesShown.Always } batch] ? batch.plates.Count : row.Members.Count;
-            var followsLevel = row.Members[0] is WineMachine or YakitoriMachineController or BatchMachine { Profile.Plates: PlatesShown.ByLevel };
+            var places = row.Members is [BatchMachine { Profile.Plates: not PlatesShown.Always } batch]
+                ? batch.plates.Count
+                : row.Members.Count;
+            var followsLevel = row.Members[0] is WineMachine or YakitoriMachineController
+                or BatchMachine { Profile.Plates: PlatesShown.ByLevel };
             if (followsLevel ? !counts.SequenceEqual([1, 2, 3]) : counts.Min() < 1 || counts.Max() > places)
                 yield return $"the counts of {row.machineId} do not fit its places";
             if (row.Members[0] is Machine { TapsGoTo: not null } && (places != Levels || counts.Where((count, i) => count > i + 1).Any()))

@@ -8,7 +8,8 @@ sealed class KitchenShots : IGalleryPage
 
     public IEnumerable<Shot> Shots =>
     [
-        .. KitchenCatalog.All.Select(kitchen => new Shot($"kitchen-{kitchen.Id:00}", game => MidService(game, kitchen, kitchen.IsEvent ? 1 : 2))),
+        .. KitchenCatalog.All
+            .Select(kitchen => new Shot($"kitchen-{kitchen.Id:00}", game => MidService(game, kitchen, kitchen.IsEvent ? 1 : 2))),
         .. KitchenCatalog.All.Where(kitchen => !kitchen.IsEvent)
             .Select(kitchen => new Shot($"kitchen-{kitchen.Id:00}-level-3", game => MidService(game, kitchen, GameData.MaxLevel))),
         .. KitchenCatalog.All.Chunk(KitchensPerSheet).Select((kitchens, page) => new Shot($"dishes-{page + 1}", game =>

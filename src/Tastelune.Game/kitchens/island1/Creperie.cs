@@ -13,7 +13,8 @@ sealed class Creperie() : Kitchen(4, "music/level-4")
     protected override void Declare(Worktop top)
     {
         var plates = top.Plates(401, "plate-crepe", Down(700, 634, 174), foodScale: 0.8f);
-        var griddles = top.Cookers<CakeMachine, CrepeMachineSpriteController>(new(400, Crepe, "crepe-griddle"), Down(458, 634, 174), plates);
+        var griddles = top.Cookers<CakeMachine, CrepeMachineSpriteController>(
+            new(400, Crepe, "crepe-griddle"), Down(458, 634, 174), plates);
         top.Tray(At(922, 982), griddles);
         top.Topping(Blueberries, At(922, 636), plates);
         top.Topping(Chocolate, At(922, 808), plates);

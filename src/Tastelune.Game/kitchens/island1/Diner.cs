@@ -28,7 +28,8 @@ sealed class Diner() : Kitchen(2, "music/level-2")
         top.Topping(Mustard, At(1552, 998, scale: 0.9f), hotDogs);
         top.GrillLocks(rollers, grills).And(new DelayVodavovController());
 
-        top.Batch<FrenchFriedMachine>(new(214, Fries, "fryer"), At(1650, 812), top.Own("plate-fries", Across(1606, 626, 117), foodScale: 0.68f));
+        top.Batch<FrenchFriedMachine>(new(214, Fries, "fryer"), At(1650, 812),
+            top.Own("plate-fries", Across(1606, 626, 117), foodScale: 0.68f));
         top.Fountains(new(215, Cola, "cola-fountain", StationSounds.Pour), Across(314, 730, -117));
         top.Bin(At(1830, 965));
     }

@@ -17,7 +17,8 @@ sealed class WaffleHouse() : Kitchen(3, "music/level-3")
         top.Topping(Strawberries, At(690, 964), plates);
         top.Topping(Chocolate, At(900, 960), plates);
 
-        var juicer = top.Batch<JuiceMachineController, JuicePlateController>(new(302, Juice, "juicer", StationSounds.Whirr), At(1486, 690),
+        var juicer = top.Batch<JuiceMachineController, JuicePlateController>(
+            new(302, Juice, "juicer", StationSounds.Whirr), At(1486, 690),
             top.Own<JuicePlateController>("plate-juice", Across(1627, 730, 109), foodScale: 0.66f));
         top.Stand(juicer.plates);
         top.Batch<FrenchFriedMachine1>(new(303, Churros, "churro-fryer"), At(1190, 948),

@@ -21,7 +21,8 @@ public sealed class SausageMachineLevel() : Grill(Usual with { Refusal = Refusal
 public sealed class GrillPorkMachine() : Grill(CookerProfile.Usual with { Refusal = Refusal.FirstEmptyPlateHops });
 
 /// <summary>The pizzeria's side cooker. Its taps reach it through its row.</summary>
-public sealed class ServePlatePizzaController() : Grill(Usual with { Refusal = Refusal.NothingHops, UsesSharedSound = true, Reveal = null })
+public sealed class ServePlatePizzaController()
+    : Grill(Usual with { Refusal = Refusal.NothingHops, UsesSharedSound = true, Reveal = null })
 {
     public override void OnSelect() { }
 }
