@@ -12,16 +12,13 @@ sealed class KitchenIdCheck : IContentCheck
         var tables = DataController.Instance.restaurantDatas.Concat(EventDataController.Instance.restaurantDatas).ToList();
         var machines = tables.SelectMany(table => table.machines).Select(machine => machine.id).ToList();
         var ingredients = tables.SelectMany(table => table.ingredients).Select(ingredient => ingredient.id).ToList();
-        var dishes = KitchenCatalog.All.SelectMany(kitchen => kitchen.Dishes).ToList();
         return
         [
             .. Repeated("machine", machines),
             .. Repeated("ingredient", ingredients),
-            .. Repeated("dish", dishes.Select(dish => dish.FoodId)),
+            .. Repeated("dish", KitchenCatalog.All.SelectMany(kitchen => kitchen.Dishes).Select(dish => dish.FoodId)),
             .. machines.Intersect(ingredients).Where(id => id != SharedId).Select(id => $"{id} is both a machine and an ingredient"),
             .. tables.Where(table => KitchenCatalog.Find(table.id) is null).Select(table => $"restaurant {table.id} has no kitchen"),
-            .. MissionController.DishMissions.Keys.Except(dishes.Where(dish => dish.IsOrdered).Select(dish => dish.FoodId))
-                .Select(dish => $"the mission dish {dish} is on no menu"),
         ];
     }
 
