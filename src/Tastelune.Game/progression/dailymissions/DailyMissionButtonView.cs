@@ -21,12 +21,13 @@ static class DailyMissionButtonView
     public static TutorialDailyMission Tutorial()
     {
         var (focus, anywhere) = (new Button(), new Button());
+        var giftTrack = new Node("GiftTrack").Sized(1420, 168).At(0, 306);
         var tutorial = new TutorialDailyMission
         {
             _ObjFocus = focus.Node,
             step1 = GoalViews.Spotlight(focus, "daily_missions_tutorial_1"),
             step2 = anywhere.Named("Understood").Stretched().And(new ButtonClickAudio(anywhere)).Hidden()
-                .With(GoalViews.Speech("daily_missions_tutorial_2", 0.6f).At(Edge.Bottom, -220, 150)).Node,
+                .With(new Shade(Palette.Dim) { Hole = giftTrack }.Stretched(), giftTrack, GoalViews.Speech("daily_missions_tutorial_2")).Node,
         };
         focus.Clicked += tutorial.OnClickStep1;
         anywhere.Clicked += tutorial.OnClickStep2;

@@ -20,10 +20,10 @@ public sealed class TutorialDailyMission : Component
 
     public void OnClickStep2() => Node.Destroy();
 
-    // The button may be sliding in with its bar.
+    // The button slides with its bar, even out of the window, where the only way on must not follow it.
     protected override void LateUpdate()
     {
         if (_ObjToFocus.Exists())
-            _ObjFocus.WorldPosition = _ObjToFocus.WorldPosition;
+            _ObjFocus.WorldPosition = _ObjToFocus.WorldPosition with { X = MathF.Max(_ObjToFocus.WorldPosition.X, Canvas.Rect.Min.X) };
     }
 }

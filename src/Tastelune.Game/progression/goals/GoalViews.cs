@@ -46,9 +46,9 @@ static class GoalViews
     }
 
     /// <summary>The chef beside a speech bubble.</summary>
-    public static Node Speech(string key, float scale = 0.72f) => Group("Speech",
-        new Rig("cast/chef", "talk").Scaled(scale).At(-470, 30),
-        new Image("ui/bubble").Sized(800, 190).At(120, 0).With(Text(key, Styles.Body).Stretched(44, 24)));
+    public static Node Speech(string key) => Group("Speech",
+        new Rig("cast/chef", "talk").Scaled(0.72f).At(-470, 30),
+        new Image("ui/bubble").Sized(800, 190).At(120, 0).With(Text(key, Styles.Body).Stretched(44, 24))).At(60, -110);
 
     /// <summary>Darkens and blocks everything but a round hole, in which a button waits under a pointing hand.</summary>
     public static Node Spotlight(Button focus, string speechKey)
@@ -58,7 +58,7 @@ static class GoalViews
         (shade.Hole, shade.HoleShape) = (focus.Node, "ui/circle");
         return Screen("Spotlight",
             shade,
-            Speech(speechKey).At(60, -110),
+            Speech(speechKey),
             focus.Named("Focus").Sized(190).And(new ButtonClickAudio(focus)).With(new Rig(Hand, "click").At(new Vector2(30, -20) - Art.Mark(Hand, "tip"))));
     }
 

@@ -5,7 +5,7 @@ static class MissionViews
     public const string ClosedCup = "rewards/cup@0";
 
     const float RowWidth = 1340;
-    const float RowHeight = 180;
+    const float RowHeight = 172;
 
     public static string CupOf(int tier) => $"rewards/cup@{tier + 1}";
 
@@ -13,7 +13,7 @@ static class MissionViews
     {
         var panel = new MissionPanelControler
         {
-            parentItem = Column(14).Node,
+            parentItem = Column(10).Node,
             allDone = Group("AllDone",
                 Motion.Rays(560).At(0, 70),
                 Icon(CupOf(MissionData.TierCount - 1), 320).At(0, 70).Bobbing(),
@@ -51,8 +51,9 @@ static class MissionViews
         var open = Group("Open",
             row.missionName1.Sized(600, 40).At(-170, 6),
             row.barProcess.At(-170, -46),
-            Row(0, row.star.Select(star => Icon("icons/star-empty", 52).With(star))).At(56, 52),
+            Row(0, row.star.Select(star => Icon("icons/star-empty", 52).With(star))).At(56, 48),
             GoalViews.Prize("icons/ruby", row.txtRewardMisson).At(280, 10),
+            Text("mission_running", Styles.Caption).Sized(180, 44).At(530, 0),
             row.btnClaim.At(530, -2).Breathing(),
             row.btnGo.At(530, -2)).Hidden();
         row.ani.State(ItemMission.Open, 0.3f, t =>
@@ -63,7 +64,7 @@ static class MissionViews
         });
 
         return row.Sized(RowWidth, RowHeight).And(row.ani).With(
-            Card(RowWidth, RowHeight, row.iconCup.Sized(156).At(-574, 0).Swaying(2), row.missionName.Sized(440, 50).At(-250, 52), closed, open));
+            Card(RowWidth, RowHeight, row.iconCup.Sized(156).At(-574, 0).Swaying(2), row.missionName.Sized(440, 50).At(-250, 50), closed, open));
     }
 
     public static PopupFinishMission Finish(MissionFinish finish)

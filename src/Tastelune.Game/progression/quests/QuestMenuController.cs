@@ -55,8 +55,13 @@ public sealed class QuestMenuController : Singleton<QuestMenuController>
         // A run's first visit has only just begun to read the quests, so the badges are set again.
         yield return Wait.Until(() => Quests.IsReady && !SceneController.Instance.isLoading);
         DisplayQuestIcon();
-        foreach (var quest in Quests.activeQuests.ToArray().Where(quest => !quest.isClaimed && quest.count != quest.tmpCount))
+        foreach (var quest in Quests.activeQuests.FindAll(quest => quest.count != quest.tmpCount))
         {
+            // It would go unseen beneath a popup, such as the next level's detail.
+            if (MainMenuController.Instance.hideUI)
+                yield return Wait.While(() => MainMenuController.Instance.hideUI);
+            if (quest.isClaimed || !quest.isActivated)
+                continue;
             floatUpNotification.Init(quest);
             yield return Wait.Seconds(NoticeSeconds);
             quest.tmpCount = quest.count;

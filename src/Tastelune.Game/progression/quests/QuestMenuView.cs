@@ -19,7 +19,8 @@ static class QuestMenuView
 
     public static Node Tutorial(Button questBtn, Action open)
     {
-        var focus = new Button(open);
+        // Mirrored, so that the hand comes from inside the window.
+        var focus = new Button(open).Scaled(-1, 1);
         var overlay = GoalViews.Spotlight(focus.At(questBtn.Node.WorldPosition), "quest_tutorial").Ordered(Layers.Tutorial);
         focus.Clicked += overlay.Destroy;
         return overlay;
@@ -40,7 +41,7 @@ static class QuestMenuView
         notice.animator
             .State(Popup.Appear, 0.35f, t => notice.Node.Y = float.Lerp(Below, Above, Ease.OutBack(t)))
             .State(Popup.Disappear, 0.6f, t => notice.Node.Y = float.Lerp(Above, Below, Ease.InBack(Ease.Between(t, 0.4f, 1))));
-        return notice.At(Edge.Bottom, 0, Below).Ordered(Layers.Flight).And(notice.animator).Hidden()
+        return notice.At(Edge.Bottom, 0, Below).Ordered(Layers.Hud).And(notice.animator).Hidden()
             .With(GoalViews.Notice(notice.icon, notice.tittle, notice.progressBar, notice.description), notice.tickImage.At(316, 66));
     }
 }
