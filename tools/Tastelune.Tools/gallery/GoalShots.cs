@@ -19,7 +19,7 @@ sealed class GoalShots : IGalleryPage
         InMenu("goals-quests-tutorial", game =>
         {
             QuestMenuController.Instance.DisplayQuestTutorial();
-            game.Wait(1.5);
+            game.WaitUntil(() => game.CanTap("Focus"));
         }),
         InMenu("goals-notices", game =>
         {
