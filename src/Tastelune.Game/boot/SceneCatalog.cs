@@ -22,5 +22,7 @@ public static class SceneCatalog
         Scenes.Register(Zones, IslandPanelView.Build);
         foreach (var kitchen in KitchenCatalog.All)
             Scenes.Register(kitchen.SceneName, root => LevelSceneView.Build(root, kitchen));
+        foreach (var play in FirstPlayTable.Rows.Prepend(FirstPlayTable.Opening))
+            Scenes.Register(play.Scene, root => TutorialSceneView.Build(root, play));
     }
 }

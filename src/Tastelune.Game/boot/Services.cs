@@ -12,6 +12,7 @@ static class Services
         new LevelDataController(),
         new EventDataController(),
         new MessageManager(),
+        new EventManager { registerEvents = TipCatalog.Build() },
         new QuestController(),
         new MissionController(),
         new DailyMissionControler(),

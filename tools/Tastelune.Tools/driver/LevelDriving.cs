@@ -46,6 +46,7 @@ public static class LevelDriving
                 EventVerifySystem.Instance.VerifyTime();
                 DataController.Instance.LoadLocalData();
                 DataController.Instance.PrepareServices();
+                game.ShowTips(false);
                 game.Step();
             }
             game.WaitUntil(() => !Scenes.IsBusy && !SceneController.Instance.isLoading);

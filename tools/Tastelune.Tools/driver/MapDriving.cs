@@ -42,6 +42,7 @@ public static class MapDriving
             Data.HasRestaurantTutorial(DataController.FirstPlayTutorialId);
             if (skipTutorials)
                 SkipTutorials();
+            game.ShowTips(!skipTutorials);
         }
 
         /// <summary>Loads the menu and waits for the loading screen to go. What the menu opens by itself is still to come.</summary>

@@ -90,7 +90,7 @@ public sealed partial class DataController : KitchenState<DataController>
     public void PrepareServices()
     {
         PlayerClassifyController.Instance.LoadData();
-        // Pending: message-driven tutorials (EventManager.InitiateGameEvent)
+        EventManager.Instance.InitiateGameEvent();
         IAPSilentProcesser.Current?.canProcessIAP = true;
         LevelDataController.Instance.LoadLevel(1, 1);
         if (Settings.GetInt("day_of_year") != Clock.Now.DayOfYear)

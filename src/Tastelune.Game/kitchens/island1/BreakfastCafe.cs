@@ -2,7 +2,7 @@ namespace Tastelune.Game.Kitchens;
 
 sealed class BreakfastCafe() : Kitchen(1, "music/level-1")
 {
-    const int Toast = 20000, Egg = 200, Jam = 201, Bacon = 202, Banana = 203, Coffee = 20400, Tea = 20500;
+    public const int Toast = 20000, Egg = 200, Jam = 201, Bacon = 202, Banana = 203, Coffee = 20400, Tea = 20500;
 
     public override IReadOnlyList<Recipe> Dishes { get; } =
     [

@@ -63,7 +63,7 @@ public sealed class GoalsTarget : Component
         _ => "object_target_gold",
     };
 
-    static string? ConditionKey(int type) => type switch
+    public static string? ConditionKey(int type) => type switch
     {
         Conditions.NoBurning => "tut_burned_condidtion",
         Conditions.NoThrowing => "tut_throw_condidtion",

@@ -46,6 +46,14 @@ public abstract class Plate : Station
         return true;
     }
 
+    /// <summary>Throws its dish away, if it holds one.</summary>
+    public void TossDish()
+    {
+        if (activeFood is { } food)
+            GameController.Instance.ThrowAway(food.FoodId);
+        DisposeDish();
+    }
+
     /// <summary>Hops to say that it is in the way, or still empty.</summary>
     public void Pulse()
     {

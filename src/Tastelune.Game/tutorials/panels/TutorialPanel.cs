@@ -1,0 +1,62 @@
+namespace Tastelune.Game.Tutorials;
+
+/// <summary>What a tutorial's panel waits for.</summary>
+public enum Gesture
+{
+    /// <summary>Nothing: its owner takes it down.</summary>
+    Watch,
+    TapAnywhere,
+    Tap,
+    DoubleTap,
+}
+
+/// <summary>Dims and blocks the window, lights one thing up, and has the chef explain it. It lives in real time.</summary>
+public sealed class TutorialPanel : Component
+{
+    public const string ZoomIn = "ZoomIn";
+    const float FadeSeconds = 0.15f;
+
+    /// <summary>Every single tap on its button.</summary>
+    public event Action? Tapped;
+
+    public required Label tutorialMessage { get; init; }
+
+    /// <summary>Lays the light, the hand and the chef out around an area of the canvas, or around none.</summary>
+    public required Action<Rect?> Arrange { private get; init; }
+
+    public required Gesture Gesture { get; init; }
+
+    /// <summary>What is lit. It is asked every frame, so it may move.</summary>
+    public Func<Rect>? Target { get; set; }
+
+    public bool IsOpen => Node.TakesTaps;
+
+    public void Say(string text)
+    {
+        tutorialMessage.Text = text;
+        tutorialMessage.Pulse(0.06f);
+    }
+
+    public void Close()
+    {
+        Node.TakesTaps = false;
+        this.StopTweens();
+        this.FadeTo(0, FadeSeconds).InRealTime().Then(Node.Destroy);
+    }
+
+    public void OnClick() => Tapped?.Invoke();
+
+    protected override void Start()
+    {
+        AudioController.Instance.PlaySfx("sfx/popup");
+        if (IsOpen)
+            this.Faded(0).FadeTo(1, FadeSeconds).InRealTime();
+        LateUpdate();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (IsOpen)
+            Arrange(Target?.Invoke());
+    }
+}
