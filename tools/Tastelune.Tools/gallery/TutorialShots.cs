@@ -19,7 +19,7 @@ sealed class TutorialShots : IGalleryPage
         }),
         new("tip-violation", game =>
         {
-            game.StartLevel(new LevelSketch { Condition = Conditions.NoBurning }.ToLevel());
+            game.StartLevel(new LevelSketch { Id = 1, Wave = "1_1_1", Condition = Conditions.NoBurning }.ToLevel());
             game.WaitForPlay();
             game.ShowTips(true);
             game.Tap("Tray 20000");

@@ -10,6 +10,8 @@ public abstract class BoosterLesson : ScriptedTutorial
     // Otherwise it would cheer them up before the chef has said a word.
     protected sealed override void SetUp() => iceCreamItem.isTut = true;
 
+    protected static Func<Rect> AreaOfBooster(Component booster) => () => Rect.Around(booster.Node.WorldPosition, new Vector2(140));
+
     protected static CustomerController GrumpyGuest(int seat, int food)
     {
         var guest = Guest(seat, AlmostSeated, food);
@@ -24,7 +26,7 @@ public sealed class IceCreamSelectTutorial(int order) : BoosterLesson
     {
         var customer = GrumpyGuest(seat: 0, order);
         yield return ShowOrder(2, customer, "tut_ice_cream_intro");
-        yield return new(0.2f, Loc.Get("tut_ice_cream_use"), Gesture.Tap, () => iceCreamItem.Node.WorldRect);
+        yield return new(0.2f, Loc.Get("tut_ice_cream_use"), Gesture.Tap, AreaOfBooster(iceCreamItem));
         iceCreamItem.isTut = false;
         iceCreamItem.CanUseIceCreamToCustomer(customer);
         yield return ShowOrder(0.5f, customer, "tut_ice_cream_auto");
@@ -38,7 +40,7 @@ public sealed class PuddingTutorialController : BoosterLesson
         var puddingItem = gameController.canvas.Find<PuddingItemController>(includeInactive: true)!;
         GrumpyGuest(seat: 0, BreakfastCafe.Toast + BreakfastCafe.Egg);
         GrumpyGuest(seat: 1, BreakfastCafe.Coffee);
-        yield return new(1, Loc.Get("tut_pudding"), Gesture.Tap, () => puddingItem.Node.WorldRect);
+        yield return new(1, Loc.Get("tut_pudding"), Gesture.Tap, AreaOfBooster(puddingItem));
         gameController.ManualStartGameLoop();
         puddingItem.OnClickPudding();
         iceCreamItem.isTut = false;

@@ -13,6 +13,10 @@ static class TutorialPanelView
     /// <summary>The room that the hand needs below and to the right of its fingertip.</summary>
     const float HandReach = 200;
 
+    /// <summary>Lighter than under a popup, so that the player can follow what the kitchen does meanwhile.</summary>
+    static readonly Color Dim = Color.Hex("#1c123096");
+
+    static readonly Vector2 SmallestLight = new(140, 100);
     static readonly Vector2 SpeakerPlace = new(400, 290);
     static readonly Vector2 SpeakerSize = new(1100, 440);
 
@@ -28,7 +32,7 @@ static class TutorialPanelView
         var panel = new TutorialPanel { tutorialMessage = message, Gesture = gesture, Target = target, Arrange = Arrange };
 
         var dimmer = Dimmer();
-        (dimmer.Hole, dimmer.HoleShape) = (mask, Spot);
+        (dimmer.Color, dimmer.Hole, dimmer.HoleShape) = (Dim, mask, Spot);
         panel.Named("Spotlight").Stretched().Ordered(Layers.Tutorial).With(dimmer, mask, speaker, pointer);
         if (gesture != Gesture.Watch)
         {
@@ -48,7 +52,7 @@ static class TutorialPanelView
                 return;
             }
 
-            (mask.WorldPosition, mask.Size) = (area.Center, area.Size * Halo + new Vector2(2 * HaloMargin));
+            (mask.WorldPosition, mask.Size) = (area.Center, Vector2.Max(area.Size, SmallestLight) * Halo + new Vector2(2 * HaloMargin));
             pointer.WorldPosition = area.Center;
             var room = new Vector2(Canvas.Rect.Max.X - area.Center.X, area.Center.Y - Canvas.Rect.Min.Y);
             pointer.Scaled(room.X < HandReach ? -1 : 1, room.Y < HandReach ? -1 : 1);

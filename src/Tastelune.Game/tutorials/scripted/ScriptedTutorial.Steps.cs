@@ -19,7 +19,7 @@ public abstract partial class ScriptedTutorial
     protected static Step ShowOrder(float delay, CustomerController customer, string? key = null) =>
         Say(delay, key ?? $"tut_order_{gameController.levelData.chapter}", AreaOf(customer));
 
-    protected static Step ShowGoal(float delay, string key) => Say(delay, key, () => gameController.objectiveProgress.Node.WorldRect);
+    protected static Step ShowGoal(float delay, string key) => Say(delay, key, () => TopBarAreas.Objective);
 
     /// <summary>Points at a station. The text may name it as <c>{0}</c>.</summary>
     protected static Step Tap(float delay, Station station, string key, Action act) =>

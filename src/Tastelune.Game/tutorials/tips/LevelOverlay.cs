@@ -28,11 +28,9 @@ public abstract class LevelOverlay : Component
 
 public sealed class ConditionTutorialPanelController : LevelOverlay
 {
-    const float LitSide = 150;
-
-    /// <param name="shownBy">The part of the top bar that the message is about.</param>
-    public static void Spawn(string message, IElement? shownBy = null) => new ConditionTutorialPanelController()
-        .Open(message, Gesture.TapAnywhere, shownBy is null ? null : () => Rect.Around(shownBy.Node.WorldPosition, new Vector2(LitSide)));
+    /// <param name="target">The part of the top bar that the message is about.</param>
+    public static void Spawn(string message, Func<Rect>? target = null) =>
+        new ConditionTutorialPanelController().Open(message, Gesture.TapAnywhere, target);
 }
 
 /// <summary>Shows where the level's condition was broken, for long enough to be seen by someone who is tapping away.</summary>
@@ -87,8 +85,8 @@ public sealed class HeartTutorialPanel(Vector2 maskPos) : LevelOverlay
 {
     int clickCount;
 
-    public static void Spawn(Vector2 heartPos) => new HeartTutorialPanel(heartPos).Open(
-        Loc.Get("tut_heart_1"), Gesture.TapAnywhere, GameController.Current is { } game ? Around(game.objectiveIcon.Node.WorldPosition, 120) : null);
+    public static void Spawn(Vector2 heartPos) => new HeartTutorialPanel(heartPos)
+        .Open(Loc.Get("tut_heart_1"), Gesture.TapAnywhere, () => TopBarAreas.Objective);
 
     public override void OnClick()
     {
