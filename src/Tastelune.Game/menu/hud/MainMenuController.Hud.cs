@@ -87,7 +87,7 @@ public sealed partial class MainMenuController
         if (!canInstruction)
         {
             canInstruction = true;
-            // Pending: the menu's pointer hand (InstructionCanvasController.TurnOff)
+            overlayCanvas.Find<InstructionCanvasController>()?.TurnOff();
         }
         if (UIController.Instance.IsShowSandwichBtn)
             Hud.Sandwich.CloseForPressAt(position);

@@ -21,7 +21,7 @@ public static class MainMenuView
         };
         Bind(hud, menu);
         DailyMissionButtonView.Dress(hud.DailyMission);
-        menu.overlayCanvas.With(QuestMenuView.Build(hud.Quests));
+        menu.overlayCanvas.With(QuestMenuView.Build(hud.Quests), InstructionView.BuildForMenu());
 
         // Pending: the kitchen upgrade screen, the shop and the ice-cream truck, which live in the camera canvas
         menu.cameraCanvas.With(menu.detailLevel);

@@ -7,7 +7,13 @@ static class InstructionView
     /// <summary>Switched off, with its fingertip on its origin.</summary>
     public static InstructionController Build()
     {
-        var hand = new Rig(Hand).At(-Art.Mark(Hand, "tip"));
+        var hand = Pointing(InstructionController.Click);
         return new InstructionController(hand).Named("Hint").With(hand).Hidden();
     }
+
+    public static InstructionCanvasController BuildForMenu() =>
+        new InstructionCanvasController().Ordered(Layers.Flight).With(Pointing(InstructionController.Click)).Hidden();
+
+    /// <summary>The hand, with its fingertip on its parent's origin.</summary>
+    public static Rig Pointing(string clip, bool inRealTime = false) => new Rig(Hand, clip) { UsesRealTime = inRealTime }.At(-Art.Mark(Hand, "tip"));
 }

@@ -3,6 +3,14 @@ namespace Tastelune.Game.Tutorials;
 /// <summary>A pizza is topped first and baked afterwards.</summary>
 public sealed class PizzaMachineTutorialController(int baseId, int toppingId) : ScriptedTutorial
 {
+    // Plain rows, which play no upgrade over the lesson; a finished one is shown in the next level.
+    protected override void SetUp()
+    {
+        var row = gameController.stations.Find<PizzaPlateLevelController>()!;
+        row.Enabled = false;
+        row.And(new PizzaController { Members = row.Members }).And(new PizzaController { Members = row.servePlates });
+    }
+
     protected override IEnumerable<Step> Script()
     {
         var pizzaHolder = StationOf<IngredientsPizzaHolder>(baseId);

@@ -3,7 +3,6 @@ namespace Tastelune.Game.Tutorials;
 static class TutorialPanelView
 {
     const string Chef = "cast/chef";
-    const string Hand = "cast/hand";
     const string Spot = "tutorial/spot";
 
     /// <summary>The light's soft edge lies outside what it shows.</summary>
@@ -74,7 +73,7 @@ static class TutorialPanelView
         if (gesture is not (Gesture.Tap or Gesture.DoubleTap))
             return pointer;
         var clip = gesture == Gesture.Tap ? InstructionController.Click : InstructionController.DoubleClick;
-        return pointer.With(Motion.Sparkles(200, 160), new Rig(Hand, clip) { UsesRealTime = true }.At(-Art.Mark(Hand, "tip")));
+        return pointer.With(Motion.Sparkles(200, 160), InstructionView.Pointing(clip, inRealTime: true));
     }
 
     static Node Bubble(Label message, Gesture gesture)
