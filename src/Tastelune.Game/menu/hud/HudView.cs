@@ -112,6 +112,19 @@ public static class HudView
     /// <summary>Sets a column of buttons apart from the busy map beneath.</summary>
     static Image Backing() => new Image("ui/rounded") { Color = Palette.Brown.WithAlpha(0.6f) }.Stretched(marginX: -8);
 
+    /// <summary>Gold and rubies for a screen that hides the bars, standing where rewards fly to.</summary>
+    internal static Node Wallet(MenuHud hud)
+    {
+        return Screen("Wallet", Copy(hud.Gold, CommonIconManager._IconCoin, GoldX), Copy(hud.Ruby, CommonIconManager._IconRuby, RubyX));
+
+        static Image Copy(CurrencyCounter counter, string picture, float x)
+        {
+            var amount = Blank(Styles.OnColor.Sized(42));
+            counter.Mirror(amount);
+            return Counter(picture, amount, CounterWidth).At(Edge.TopLeft, x, CounterY);
+        }
+    }
+
     static Node IconPlace(float counterX) => new Node("Target").At(Edge.TopLeft, counterX - CounterWidth / 2 + IconInset, CounterY);
 
     static CurrencyCounter Currency(string picture, Func<int> balance, Button add)

@@ -75,7 +75,9 @@ public sealed partial class MainMenuController
 
     public Node? DisplayFlashSale() => Open(Features.FlashSale);
 
-    // Pending: paying for an upgrade with rubies (ShowUpgradeWithRubyPanel, on the overlay canvas)
+    public void ShowUpgradeWithRubyPanel(int idItem, int upgradeGold, Action<bool> callback, string _upgradeDes) =>
+        overlayCanvas.Add(UpgradePopupViews.RubyTopUp()).Init(idItem, upgradeGold, callback, _upgradeDes);
+
     // Pending: the season events' popups
 
     void SetUpFeatureButtons()

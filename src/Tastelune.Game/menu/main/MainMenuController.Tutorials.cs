@@ -8,7 +8,7 @@ public sealed partial class MainMenuController
     public const int IceCreamTutorial = ItemIds.IceCream;
     public const int CustomerShopTutorial = 160000;
 
-    const int LateUpgradeTutorial = 404;
+    public const int LateUpgradeTutorial = 404;
     const int UpgradeTutorialLevel = 5;
     const int ReplayLevel = 11;
 

@@ -23,7 +23,9 @@ public static class MainMenuView
         DailyMissionButtonView.Dress(hud.DailyMission);
         menu.overlayCanvas.With(QuestMenuView.Build(hud.Quests), InstructionView.BuildForMenu());
 
-        // Pending: the kitchen upgrade screen, the shop and the ice-cream truck, which live in the camera canvas
+        // Pending: the ice-cream truck, which lives in the camera canvas
+        UpgradeView.Build(menu.cameraCanvas, hud);
+        ShopView.Build(menu.overlayCanvas);
         menu.cameraCanvas.With(menu.detailLevel);
         root.With(menu.And(menu.trackPopupExtra), menu.zoneCanvas, Clouds(), hud, menu.cameraCanvas,
             menu.overlayCanvas.With(menu.RewardPanelController), menu.lockPanel);

@@ -1,11 +1,71 @@
 namespace Tastelune.Game.Menu;
 
-// Pending: the kitchen upgrade screen
+/// <summary>The screen that shows one restaurant's kitchen as shelves of things to upgrade.</summary>
 public sealed class UpgradeController : Singleton<UpgradeController>
 {
-    public RestaurantButton? restaurantButton { get; set; }
+    const string upgradeAudio = "music/upgrade";
+    const string backgroundAudio = "music/menu";
 
-    public void OnShowUpgradeRestaurant(int chapter) { }
+    UpdateItemContainer? allItemUpgrade;
 
-    public void SetDetailLevel(DetailLevel detail) { }
+    /// <summary>The level detail that made way for the screen, and comes back when it closes.</summary>
+    DetailLevel? _NativeAdsOnDetailLevel;
+
+    public required PopupDetailUpgrade popupDetailUpgrade { get; init; }
+
+    public required HostedView panelUpgrade { get; init; }
+
+    public required Node goldGemUpgrade { get; init; }
+
+    public required Node parentUpgrade { get; init; }
+
+    public required Label Title { get; init; }
+
+    /// <summary>The shelves, whose children are the places on them.</summary>
+    public required Node[] _ListRowItem { get; init; }
+
+    /// <summary>The building that opened the screen, if one did.</summary>
+    public RestaurantButton? restaurantButton { get => field.OrNull(); set; }
+
+    public List<UpgradeBtnController> upgradeBtnControllers { get; } = [];
+
+    /// <summary>Free gold has been offered during this visit.</summary>
+    public bool isShowFreeCoin { get; set; }
+
+    static DataController Data => DataController.Instance;
+
+    public void OnShowUpgradeRestaurant(int _idRes)
+    {
+        Data.currentChapter = _idRes;
+        upgradeBtnControllers.Clear();
+        parentUpgrade.DestroyChildren();
+        Title.Text = Data.CurrentRestaurant.restaurantName;
+        // Off first, so that a screen that is still fading out reads its restaurant anew.
+        panelUpgrade.SetActive(false);
+        panelUpgrade.Show();
+        goldGemUpgrade.SetActive(true);
+        allItemUpgrade = parentUpgrade.Add(UpgradeView.Layout(KitchenCatalog.Get(_idRes)));
+        MakeSortUpgradeItem();
+        if (Data.gameData.restaunrantUnlockReward == 0)
+            Data.gameData.restaunrantUnlockReward = Data.GetHighestRestaurant();
+        AudioController.Instance.PlayMusic(upgradeAudio, isLoop: true);
+        isShowFreeCoin = false;
+    }
+
+    public void MakeSortUpgradeItem() => allItemUpgrade?.SortToShelf(_ListRowItem);
+
+    public void SetDetailLevel(DetailLevel detail) => _NativeAdsOnDetailLevel = detail;
+
+    public void OnHide()
+    {
+        if (!panelUpgrade.Hide())
+            return;
+        AudioController.Instance.PlayMusic(backgroundAudio, isLoop: true);
+        goldGemUpgrade.SetActive(false);
+        restaurantButton?.SetMileStone();
+        _NativeAdsOnDetailLevel?.SetActive(true);
+        _NativeAdsOnDetailLevel?.RefreshMileStone();
+        allItemUpgrade?.Node.DestroyReal(Popup.CloseSeconds);
+        (_NativeAdsOnDetailLevel, allItemUpgrade) = (null, null);
+    }
 }

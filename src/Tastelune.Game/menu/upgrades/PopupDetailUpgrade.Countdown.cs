@@ -1,0 +1,85 @@
+namespace Tastelune.Game.Menu;
+
+// A running upgrade's countdown, and the two ways to cut it short.
+public sealed partial class PopupDetailUpgrade
+{
+    /// <summary>The seconds left, as of the countdown's last tick.</summary>
+    int duration;
+
+    bool hasClaimReward;
+    Routine? countdown;
+
+    public required Label countdownTimeText { get; init; }
+
+    public required Label getNowRubyText { get; init; }
+
+    public required Image slProcess { get; init; }
+
+    public required Button adsBtn { get; init; }
+
+    public required Label AdsText { get; init; }
+
+    /// <summary>0 near the end, when finishing is free.</summary>
+    int RubyPrice => Data.CurrentRestaurant switch
+    {
+        var tuning when duration <= tuning.nowRubyTime => 0,
+        { conversTimeValue: 0 } => 1,
+        var tuning => duration / tuning.conversTimeValue + 1,
+    };
+
+    bool IsNearEnd => duration <= Data.CurrentRestaurant.nowAdsTime;
+
+    public void OnClickGetNowbyruby()
+    {
+        if (!IsOpen || !Item.IsUpgrading)
+            return;
+        if (Data.Ruby < RubyPrice)
+        {
+            ShopController.Instance.OpenShopPanel(ShopController.RubyPanel);
+        }
+        else
+        {
+            Data.Ruby -= RubyPrice;
+            OnCompleteUpgrade();
+            Item.Report(Item.Level, "INST_SUCCESS");
+        }
+        Item.Report(Item.Level, "INST_CLICK");
+    }
+
+    public void OnClickGetNowbyAds() => AdsController.Instance.ShowVideoReward(onUserEarnedReward, onAdClosed);
+
+    public void onUserEarnedReward()
+    {
+        APIController.Instance.LogToBoth(ConstanceKeyword.ClickUpdateFast);
+        hasClaimReward = true;
+    }
+
+    public void onAdClosed()
+    {
+        if (!hasClaimReward)
+            return;
+        hasClaimReward = false;
+        if (!IsNearEnd)
+            adsBtn.Interactable = false;
+        OnCompleteUpgrade();
+    }
+
+    void StartCountdown() => countdown = Run(ShowUpgradeProcess(Item.Record!.timeStamp, Item.Table.UpgradeTime));
+
+    IEnumerator<Wait> ShowUpgradeProcess(double timeStamp, int upgradeTime)
+    {
+        for (duration = SecondsLeft(); duration > 0;)
+        {
+            duration = SecondsLeft();
+            countdownTimeText.Text = ClockText(duration);
+            slProcess.Fill = 1 - (float)duration / upgradeTime;
+            getNowRubyText.Text = RubyPrice == 0 ? Loc.Get("common_free") : $"{RubyPrice}";
+            AdsText.Text = Loc.Get(IsNearEnd ? "get_now" : "x2_speed");
+            adsBtn.Interactable |= IsNearEnd;
+            yield return Wait.RealSeconds(1);
+        }
+        OnCompleteUpgrade();
+
+        int SecondsLeft() => (int)Math.Max(0, upgradeTime - (Utils.Now - timeStamp));
+    }
+}

@@ -1,0 +1,78 @@
+namespace Tastelune.Game.Shop;
+
+/// <summary>The layouts of the shop's ruby tab, and their cells.</summary>
+public static class RubyPanelView
+{
+    const float Gap = 20;
+    const float CellHeight = 346;
+    const float HalfWidth = 800;
+    const int RubyCellsAtFirst = 4;
+
+    /// <summary>For each class of player, the pack and the smallest helping of rubies that are offered first.</summary>
+    static readonly (int Pack, int Rubies)[] rubyPanelPrefabs =
+        [(0, 0), (0, 0), (0, 0), (0, 0), (1, 1), (1, 1), (1, 1), (2, 2), (2, 2), (2, 2)];
+
+    public static Node ForClass(int playerClass)
+    {
+        var (pack, smallest) = rubyPanelPrefabs[playerClass];
+        var more = BareButton(() => ShopController.Instance.OnShowMore(), 220, CellHeight).Named("ShowMore").With(
+            new Image("ui/button-teal").Stretched(),
+            Icon("icons/shop", 130).At(0, 60).Swaying(),
+            Text("shop_more", Styles.OnColor.Sized(38)).Sized(180, 110).At(0, -66));
+        return Column(Gap,
+            Row(Gap, Pack(new ShopPackController(Products.BoosterPacks[pack]), HalfWidth), RemoveAds(HalfWidth)),
+            Row(Gap, Products.RubyPacks.Skip(smallest).Take(RubyCellsAtFirst).Select(product => Rubies(new ShopRubyBtnController(product), 330)))
+                .With(more)).Node;
+    }
+
+    /// <param name="withAds">For the players who see the most ads, and are shown the way out of them first.</param>
+    public static Node Full(bool withAds)
+    {
+        var packs = Grid(2, Gap, Products.BoosterPacks.Select(product => Pack(new ShopPackController(product), HalfWidth)));
+        packs.Node.Add(RemoveAds(HalfWidth)).Node.SiblingIndex = withAds ? 0 : Products.BoosterPacks.Count;
+        var rubies = Row(12, Products.RubyPacks.Select(product => Rubies(new ShopRubyBtnController(product), 260, 280)));
+        // The rows do not fill the page evenly, so that the cut-off one invites a scroll.
+        return new ScrollView(Axis.Vertical, Column(Gap, rubies, packs)).Named("Offers").Sized(ShopView.Page.X, ShopView.Page.Y).Clipped().Node;
+    }
+
+    public static T Rubies<T>(T cell, float width, float height = CellHeight) where T : PaidCell => cell.Sized(width, height).With(
+        Card(width, height),
+        new Image("fx/glow").Sized(height * 0.7f).At(0, 30),
+        new Image(cell.Product.Picture).Sized(width - 30, height - 140).At(0, 16).Bobbing(3),
+        Row(6, Icon("icons/ruby", 48), new Label($"{cell.rubyAmount}", Styles.Heading)).At(Edge.Top, 0, -40),
+        Price(cell, Math.Min(width - 36, 270)).At(Edge.Bottom, 0, 61));
+
+    public static T Pack<T>(T cell, float width) where T : PaidCell
+    {
+        var product = cell.Product;
+        var boosters = product.Items.Select(item => Amount(CommonIconManager.GetIcon(item.Id), $"x{item.Amount}"));
+        var minutes = product.EnergyMinutes;
+        var energy = minutes % 60 == 0 ? Loc.Format("shop_hours", minutes / 60) : Loc.Format("shop_minutes", minutes);
+        return cell.Sized(width, CellHeight).With(Wide(width, product, Price(cell, 270).At(130, -112),
+            Row(2, Amount("icons/ruby", $"{cell.rubyAmount}"), Amount("icons/energy-unlimited", energy)).With(boosters).At(130, 26)));
+
+        static Node Amount(string icon, string amount) =>
+            Group("Amount", Icon(icon, 80).At(0, 18), new Label(amount, Styles.Tag.Sized(30)).Sized(84, 40).At(0, -42)).Sized(82, 130);
+    }
+
+    public static ShopRemoveAds RemoveAds(float width)
+    {
+        var (buttons, owned) = (Row(14), Row(10, Icon("icons/tick", 72), Text("shop_yours", Styles.Heading)));
+        var cell = new ShopRemoveAds(buttons.Node, owned.Node);
+        buttons.With(
+            FaceButton(Tone.Teal, cell.RestoreNonConsumed, 230, Text("shop_restore", Styles.OnColor.Sized(38)), 96).Named("Restore"),
+            VodavovIAPButton.Priced(Products.RemoveAds.Id, cell.OnBtnBuyClick, 240, 96).Named($"Buy {Products.RemoveAds.Name}"));
+        return cell.Sized(width, CellHeight).With(Wide(width, Products.RemoveAds, buttons.At(130, -112), owned.At(130, -112),
+            new Label(Products.RemoveAds.Description ?? "", Styles.Body.Sized(32)).Sized(480, 140).At(130, 24)));
+    }
+
+    static Button Price(PaidCell cell, float width) =>
+        VodavovIAPButton.Priced(cell.Product.Id, cell.OnClickBuy, width, 96).Named($"Buy {cell.Product.Name}");
+
+    static Image Wide(float width, ShopProduct product, params IEnumerable<IElement> content) => new Image("ui/tile-gold").Sized(width, CellHeight)
+        .With(
+            Motion.Rays(320).At(Edge.Left, 150, 0),
+            new Image(product.Picture).Sized(250, 210).At(Edge.Left, 148, 0).Bobbing(5),
+            new Label(product.Title, Styles.OnColor.Sized(46)).Sized(480, 60).At(130, 128))
+        .With(content);
+}

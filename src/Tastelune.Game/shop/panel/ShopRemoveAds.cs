@@ -1,0 +1,39 @@
+namespace Tastelune.Game.Shop;
+
+/// <summary>Sells the end of ad breaks, or gives it back to a player who has bought it before.</summary>
+public sealed class ShopRemoveAds(Node buttons, Node owned) : Component
+{
+    static DataController Data => DataController.Instance;
+
+    public void OnBtnBuyClick() => Grant("shop_ads_removed");
+
+    public void RestoreNonConsumed()
+    {
+        var store = Platform.Instance.Store;
+        if (!store.IsInitialized)
+            return;
+        if (store.HasReceipt(Products.RemoveAds.Id))
+            Grant("shop_restored");
+        else
+            Tell("shop_restore_failed");
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    // Pending: cloud save, whose DatabaseController has an overlay for each of the three outcomes
+    static void Tell(string key) => MainMenuController.Current?.ShowMessagePanel(Loc.Get(key));
+
+    void Grant(string messageKey)
+    {
+        Data.RemoveAds = 1;
+        Data.SaveData(true);
+        Tell(messageKey);
+        Refresh();
+    }
+
+    void Refresh()
+    {
+        buttons.SetActive(Data.RemoveAds == 0);
+        owned.SetActive(Data.RemoveAds != 0);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tastelune.Tools;
+
+sealed class ShopShots : IGalleryPage
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        InShop("shop-boosters", $"Info {ItemIds.InstantCook}"),
+        InShop("shop-rubies", "RubiesTab"),
+        InShop("shop-rubies-more", "RubiesTab", "ShowMore"),
+        new("shop-level-cells", game =>
+        {
+            game.LogInToStage();
+            var stage = game.OpenStage();
+            stage.Add(Kit.Row(40,
+                RubyPanelView.Rubies(new ShopRubyInGameBtnController(Products.RubyPacks[1], stage), 330),
+                RubyPanelView.Pack(new ShopPackIngameBtnController(Products.BoosterPacks[0], stage), 800)));
+            game.Wait(0.5);
+        }),
+    ];
+
+    static Shot InShop(string name, params string[] taps) => new(name, game =>
+    {
+        game.OpenMenuAt(1, 13);
+        game.ClearMenu();
+        foreach (var tap in taps.Prepend("menu_shop"))
+        {
+            game.Tap(tap);
+            game.Wait(0.5);
+        }
+    });
+}
