@@ -9,7 +9,6 @@ sealed class ShopShots : IGalleryPage
         InShop("shop-rubies-more", "RubiesTab", "ShowMore"),
         new("shop-level-cells", game =>
         {
-            game.LogInToStage();
             var stage = game.OpenStage();
             stage.Add(Kit.Row(40,
                 RubyPanelView.Rubies(new ShopRubyInGameBtnController(Products.RubyPacks[1], stage), 330),

@@ -19,10 +19,10 @@ static class UpgradeItemView
         {
             upgradeImage = new Image(),
             mysteryBox = new Rig("props/mystery-box", "idle"),
-            recommendTag = Tag("coral", Text("detail_recommended", Styles.Tag.Sized(26))).At(-52, 92).Rotated(8).Swaying(3).Node,
-            upgradingTag = Plate("teal", 214,
+            recommendTag = Tag(Text("detail_recommended", Styles.Tag.Sized(26))).At(-52, 92).Rotated(8).Swaying(3).Node,
+            upgradingTag = Plate("teal", 224,
                 Icon("ui/spinner", 38).At(-74, 0).Spinning(-200),
-                Text("upgrade_running", Styles.Tag.Sized(26)).Sized(150, 40).At(22, 0)).Node,
+                Text("upgrade_running", Styles.Tag.Sized(26)).Sized(140, 40).At(20, 0)).Node,
             iconLock = Icon("icons/lock", 72).At(0, -Foot - 20).Node,
             iconPrice = Plate("green", 180, Icon("icons/coin", 48).At(-52, 0), price.Sized(104, 46).At(24, 0)).Node,
             maxLevel = Plate("gold", 150, Text("upgrade_max_tag", Styles.OnColor.Sized(34))).Node,
@@ -53,7 +53,7 @@ static class UpgradeItemView
         image.Node.Size *= MathF.Min(LargestZoom, MathF.Min(fit.X, fit.Y));
     }
 
-    static Image Tag(string colour, Label text) => new Image($"ui/bar-{colour}").Sized(130, 42).With(text);
+    static Image Tag(Label text) => new Image("ui/button-coral").Sized(164, 54).With(text.At(0, 3));
 
     static Image Plate(string colour, float width, params IEnumerable<IElement> content) =>
         new Image($"ui/button-{colour}").Sized(width, 72).At(0, -Foot - 34).With(Group("Content", content).At(0, 4));

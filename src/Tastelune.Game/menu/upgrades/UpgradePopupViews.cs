@@ -68,7 +68,7 @@ static class UpgradePopupViews
     static UpgradeFact Fact(string icon, string key)
     {
         var (current, next) = (Blank(Styles.Heading.Sized(54)), Blank(Styles.Heading.Sized(54).In(Palette.Green)));
-        var before = Row(20, current, Icon("icons/upgrade", 56).Rotated(-90));
+        var before = Row(20, current, new Image("icons/glyph-next") { Color = Palette.Lime }.Sized(56));
         return new UpgradeFact(current, next, before.Node).Sized(570, 182).With(
             new Image("ui/card-light").Stretched(),
             Icon(icon, 120).At(-196, 0),

@@ -5,7 +5,7 @@ public static class UpgradeView
     public const int Shelves = 3;
     public const int PlacesOnShelf = 8;
 
-    const float ShelfWidth = 1640;
+    const float ShelfWidth = 1540;
     const float TopShelfY = 292;
     const float ShelfPitch = 250;
     const float WidestPitch = 350;
@@ -40,7 +40,7 @@ public static class UpgradeView
                 new Image("shop/shelf").Sized(ShelfWidth, 80).At(0, row.Y - UpgradeItemView.Foot - 24))),
             Group("Shelves", screen._ListRowItem),
             screen.parentUpgrade,
-            new Image("ui/button-gold").Sized(392, 96).At(Edge.TopLeft, 356, -74).With(screen.Title.Sized(340, 60).At(0, 5)),
+            new Image("ui/button-gold").Sized(376, 96).At(Edge.TopLeft, 346, -74).With(screen.Title.Sized(324, 60).At(0, 5)),
             RoundButton("icons/glyph-back", Tone.Coral, screen.OnHide, 120).Named("Back").At(Edge.TopLeft, 86, -76),
             levels.At(Edge.BottomRight, -110, 100),
             MilestoneView.Build().At(Edge.Bottom, 0, 92));

@@ -21,7 +21,7 @@ static class ShopView
             rubyPanelContainer = Group("Rubies"),
             Tabs = (new Image("ui/button-violet"), new Image("ui/button-coral")),
             rubyIcon = counter.Node.Find("Icon")!,
-            itemIcon = Icon("icons/bag", 76).Node,
+            itemIcon = Icon("icons/bag", 64).Node,
         };
         Popup.Bare(shop.shopPanel, new Image("ui/panel").Sized(1740, 930).At(0, -62).With(
             new Image("shop/awning").Sized(1700, 150).At(Edge.Top, 0, 10),
@@ -32,7 +32,7 @@ static class ShopView
                 .At(Edge.Top, -560, 6),
             counter.At(Edge.Top, 540, 10),
             CloseButton(shop.OnHide).At(Edge.TopRight, -26, 6),
-            Group("Page", shop.itemPanel.Hidden(), shop.rubyPanelContainer).At(0, -44))).Named("Shop").Hidden();
+            Group("Page", shop.itemPanel.Hidden(), shop.rubyPanelContainer).At(0, -14))).Named("Shop").Hidden();
         canvas.With(shop, shop.shopPanel);
     }
 
