@@ -53,6 +53,13 @@ public static class TutorialDriving
             return game.StartLevel(level, play.Scene);
         }
 
+        /// <summary>Opens the menu for a player who has yet to see these tutorials.</summary>
+        public MainMenuController OpenMenuWithDue(params int[] tutorials)
+        {
+            DataController.Instance.GetTutorialData().RemoveAll(tutorials.Contains);
+            return game.OpenMenu();
+        }
+
         /// <summary>Switches the one-time tips and the overlay for a broken condition on or off. Skipping the start-up leaves them off.</summary>
         public void ShowTips(bool shown)
         {

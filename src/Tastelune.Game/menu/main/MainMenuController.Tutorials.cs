@@ -8,7 +8,6 @@ public sealed partial class MainMenuController
     public const int IceCreamTutorial = ItemIds.IceCream;
     public const int CustomerShopTutorial = 160000;
 
-    public const int LateUpgradeTutorial = 404;
     const int UpgradeTutorialLevel = 5;
     const int ReplayLevel = 11;
 
@@ -55,7 +54,7 @@ public sealed partial class MainMenuController
     /// <summary>Restaurants take no taps until that tutorial is done, and a player can get past it without seeing it.</summary>
     static void CatchUpOnUpgradeTutorial()
     {
-        if (IsDone(LateUpgradeTutorial) || HasPassed(1, UpgradeTutorialLevel))
+        if (IsDone(TutorialUpgrade.IngredientDone) || HasPassed(1, UpgradeTutorialLevel))
             MarkDone(RestaurantButton.ButtonsActiveTutorial);
     }
 

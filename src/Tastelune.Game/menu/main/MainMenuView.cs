@@ -45,6 +45,10 @@ public static class MainMenuView
         HasFinishedMissions = () => FinishedMissions.AreWaiting,
         DailyMissions = DailyMissionPanelView.Build,
         StartDailyMissionTutorial = () => ButtonDalyMission.Instance.ShowTut(),
+        StartReplayTutorial = TutorialReplayGetKey.Spawn,
+        IsBoosterTutorialDue = () => MainMenuController.Instance.zoneControler?.bossterTutorial is not null && BossterTutorial.CheckTut(),
+        TryBoosterTutorial = () => MainMenuController.Instance.zoneControler?.bossterTutorial?.ShowTutOfZone() == true,
+        TemplateTutorialSpecialService = TutorialSpecialService.Build,
     };
 
     static void Bind(MenuHud hud, MainMenuController menu)

@@ -20,8 +20,8 @@ public sealed partial class ZoneControler : Component
     public required Node ParentKeyLevel { get; init; }
     public required Node newResBanner { get; init; }
 
-    /// <summary>Where the four free boosters are pinned, in the order they are offered; empty beyond the first zone.</summary>
-    public required Node[] BoosterPinPlaces { get; init; }
+    /// <summary>The free boosters' pins; null beyond the first zone.</summary>
+    public required BossterTutorial? bossterTutorial { get; init; }
 
     /// <summary>The first open point whose key is still to be won.</summary>
     public BtnSelectLevel? btnLevelHaveKey { get => field.OrNull(); set; }

@@ -27,9 +27,7 @@ public static class ZoneView
                 new Node($"Slot_{index + 1}").At(layout.Place(slot) - LevelPointView.Lift))),
             ParentKeyLevel = Group("Keys"),
             newResBanner = Banner(buttons).Hidden(),
-            BoosterPinPlaces = zone == 0
-                ? [.. BoosterPinSlots.Select(slot => new Node("BoosterPin").At(BesidePath(layout, slot)))]
-                : [],
+            bossterTutorial = zone == 0 ? BossterTutorial.Build(BoosterPinSlots.Select(slot => BesidePath(layout, slot))) : null,
         };
 
         var ferry = isLast
@@ -44,7 +42,7 @@ public static class ZoneView
             ferry.At(layout.Place(layout.Width - 6, 790)),
             page.parentPointLevel,
             page.ParentKeyLevel,
-            Group("BoosterPins", page.BoosterPinPlaces),
+            page.bossterTutorial?.Node ?? Group("BoosterPins"),
             new Preloader([LevelPointView.Build(page, 1, 1, 1), KeyBoxView.Opening()]));
         return page.Named($"Zone{zone + 1}").Stretched().With(page.resBackground);
     }

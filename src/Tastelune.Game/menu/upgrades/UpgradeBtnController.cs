@@ -109,7 +109,7 @@ public sealed class UpgradeBtnController(Upgradable upgradable) : Component
         AudioController.Instance.PlaySfx(rewardAudio);
         // Whoever has upgraded an ingredient needs no tutorial on it.
         if (!Item.IsMachine)
-            DataController.Instance.HasRestaurantTutorial(MainMenuController.LateUpgradeTutorial);
+            DataController.Instance.HasRestaurantTutorial(TutorialUpgrade.IngredientDone);
         Complete();
         AfterReal(LevelUpDelay, LevelUp);
     }

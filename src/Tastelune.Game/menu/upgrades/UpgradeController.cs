@@ -50,6 +50,7 @@ public sealed class UpgradeController : Singleton<UpgradeController>
             Data.gameData.restaunrantUnlockReward = Data.GetHighestRestaurant();
         AudioController.Instance.PlayMusic(upgradeAudio, isLoop: true);
         isShowFreeCoin = false;
+        TutorialUpgrade.StartIfDue(_idRes);
     }
 
     public void MakeSortUpgradeItem() => allItemUpgrade?.SortToShelf(_ListRowItem);

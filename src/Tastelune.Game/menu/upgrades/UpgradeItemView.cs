@@ -35,7 +35,7 @@ static class UpgradeItemView
             var squash = 0.22f * MathF.Sin(t * 3 * MathF.PI) * (1 - t);
             picture.Scaled(1 - squash, 1 + squash);
         });
-        return item.Named($"Item {upgradable.Id}").And(animator).With(
+        return item.Named($"Item {upgradable.Id}").Sized(Width - 10, 240).And(animator).With(
             BareButton(item.OnSelectUpgrade, Width - 10, 240).With(
                 new Image("fx/glow").Sized(270).At(-8, 14).Faded(0.75f),
                 picture,

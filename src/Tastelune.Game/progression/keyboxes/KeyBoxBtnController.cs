@@ -66,7 +66,7 @@ public sealed partial class KeyBoxBtnController : Component
         if (tutorial is not { } id || totalLevels != totalKeys
             || MainMenu.trackPopupExtra.listInforPopups.Count > 0 || !Data.HasRestaurantTutorial(id))
             return false;
-        MysteryBoxTutorialPanel.Spawn(id == FirstBoxTutorial, Node.WorldPosition);
+        MysteryBoxTutorialPanel.Spawn(id == FirstBoxTutorial, Node.Find<Button>()!.Node);
         return true;
     }
 

@@ -75,6 +75,7 @@ public sealed class ShopItemBtnController : Component
 
         AudioController.Instance.PlaySfx("sfx/purchase");
         MainMenuController.Instance.CollectBosster(itemIcon.Node.WorldPosition, Bundle, itemId);
+        MainMenuController.Instance.zoneControler?.bossterTutorial?.RefreshPins();
         Refresh();
         itemCount.Pulse(0.5f);
         APIController.Instance.LogEventSpentRuby(cost, "buy_item");

@@ -1,7 +1,40 @@
 namespace Tastelune.Game.Tutorials;
 
-// Pending: the pointer at a booster's slot
-public static class ItemSelectTutorialPanel
+/// <summary>The pointer at a booster's slot, the first time that the booster can be taken along.</summary>
+public sealed class ItemSelectTutorialPanel(ItemBtnController slot) : Component
 {
-    public static void Spawn(ItemBtnController slot) { }
+    const float AppearDelay = 0.5f;
+
+    static MainMenuController MainMenu => MainMenuController.Instance;
+
+    /// <summary>Several boosters may be new at once, and one of them may lead to the shop; the pointers take turns.</summary>
+    bool IsNext => slot.IsRunning && MainMenu.cameraCanvas.Find<ItemSelectTutorialPanel>() == this;
+
+    public static void Spawn(ItemBtnController slot)
+    {
+        UIController.Instance.CanBack = false;
+        MainMenu.setIndexTab(MainMenuController.PanelTab);
+        MainMenu.cameraCanvas.Add(new ItemSelectTutorialPanel(slot).AsCurtain());
+    }
+
+    protected override void Start() => Run(Show());
+
+    IEnumerator<Wait> Show()
+    {
+        yield return Wait.Seconds(AppearDelay);
+        Node.Get<Blocker>()!.Enabled = false;
+        UIController.Instance.CanBack |= !slot.IsRunning;
+        while (!IsNext)
+            yield return Wait.Frame;
+        UIController.Instance.CanBack = false;
+        var text = Loc.Format("menu_tutorial_booster", BoosterCatalogue.NameOf(slot.ItemId), BoosterCatalogue.EffectOf(slot.ItemId));
+        Node.Add(TutorialPanelView.Build(text, Gesture.Tap, () => slot.Node.WorldRect).Ordered(0)).Tapped += OnClick;
+    }
+
+    void OnClick()
+    {
+        UIController.Instance.CanBack = true;
+        Node.Hidden().Destroy();
+        slot.OnClick();
+    }
 }

@@ -1,7 +1,13 @@
 namespace Tastelune.Game.Tutorials;
 
-// Pending: the pointer at a full key box
+/// <summary>The pointer at a full key box. The chef speaks only the first time.</summary>
 public static class MysteryBoxTutorialPanel
 {
-    public static void Spawn(bool isFirst, Vector2 spawnPos) { }
+    public static void Spawn(bool isFirst, Node box) => MapPointer.Spawn(box, isFirst ? "menu_tutorial_key_box" : null, OnClick);
+
+    static void OnClick()
+    {
+        UIController.Instance.CanBack = true;
+        MainMenuController.Instance.GetFirstKeyBox()?.OnClickBox(false);
+    }
 }

@@ -20,14 +20,16 @@ static class TutorialPanelView
     static readonly Vector2 SpeakerSize = new(1100, 440);
 
     /// <summary>Add it to a scene's root or a plain canvas.</summary>
+    /// <param name="text">Null leaves the chef out.</param>
     /// <param name="target">The area to light; null for words alone.</param>
-    public static TutorialPanel Build(string text, Gesture gesture, Func<Rect>? target = null)
+    public static TutorialPanel Build(string? text, Gesture gesture, Func<Rect>? target = null)
     {
         var mask = new Node("Mask");
         var pointer = Pointer(gesture);
-        var message = new Label(text, Styles.Body.Sized(42));
+        var message = new Label(text ?? "", Styles.Body.Sized(42));
         var bubble = Bubble(message, gesture);
         var speaker = Speaker(bubble);
+        speaker.SetActive(text is not null);
         var panel = new TutorialPanel { tutorialMessage = message, Gesture = gesture, Target = target, Arrange = Arrange };
 
         var dimmer = Dimmer();

@@ -34,10 +34,8 @@ public sealed class PlayBtnTutorial(int id, int chapter, int level)
 public sealed class UpgradeBtnTutorial(int id, int chapter, int level, string key)
     : DetailButtonTutorial(id, "Upgrade", VodavovMessageType.OnUpgrade, chapter, level)
 {
-    /// <summary>Whoever has upgraded an ingredient knows the way.</summary>
-    const int IngredientUpgraded = 404;
-
-    protected override bool Matches(object[] values) => base.Matches(values) && !Done.Contains(IngredientUpgraded);
+    // Whoever has upgraded an ingredient knows the way.
+    protected override bool Matches(object[] values) => base.Matches(values) && !Done.Contains(TutorialUpgrade.IngredientDone);
 
     protected override Node Pointer(DetailLevel detail)
     {

@@ -1,0 +1,73 @@
+namespace Tastelune.Game.Tests;
+
+public sealed class ShopTests : IDisposable
+{
+    readonly GameDriver game = new();
+
+    public ShopTests()
+    {
+        game.OpenMenuAt(1, 13);
+        game.ClearMenu();
+        Data.Ruby = 0;
+        game.Tap("menu_shop");
+        game.Wait(0.5);
+    }
+
+    static DataController Data => DataController.Instance;
+
+    static ShopController Shop => ShopController.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheFirstAntiBurnIsFreeAndLaterOnesCostTheirPrice()
+    {
+        var (cell, cost) = (Shop.BtnGetFree, Data.GetItemCost(ItemIds.AntiBurn));
+        Assert.Equal("Free", cell.costText.Text);
+        Assert.False(game.CanTap($"Buy {ItemIds.AutoServe}"));
+        game.Tap(cell.buyBtn);
+        Assert.Equal(("3", $"{cost}", true), (cell.itemCount.Text, cell.costText.Text, Data.isGetAntiOvercookedFree));
+
+        Data.Ruby = cost;
+        game.Tap(cell.buyBtn);
+        Assert.Equal((6, 0), (Data.GetItemQuantity(ItemIds.AntiBurn), Data.Ruby));
+
+        Data.Ruby = cost - 1;
+        game.Tap(cell.buyBtn);
+        Assert.Equal((6, cost - 1, ShopController.RubyPanel), (Data.GetItemQuantity(ItemIds.AntiBurn), Data.Ruby, Shop.tempPanelIndex));
+    }
+
+    [Fact]
+    public void EveryKindOfPurchaseIsGrantedOnceAndSaved()
+    {
+        var (rubies, pack) = (Products.RubyPacks[0], Products.BoosterPacks[0]);
+        game.Tap("RubiesTab");
+        game.Tap("Restore");
+        Assert.Equal(0, Data.RemoveAds);
+        Buy(Products.RemoveAds);
+        game.Tap("ShowMore");
+        Buy(rubies);
+        Buy(pack);
+        game.Step(5);
+        game.Wait(3);
+        Assert.DoesNotContain(Scenes.FindAll<Node>(), node => node.Name == "Prop");
+
+        game.Restart();
+        game.LeaveStartUp();
+        Assert.Equal((rubies.Rubies + pack.Rubies, 2, 1), (Data.Ruby, Data.GetItemQuantity(ItemIds.AutoServe), Data.RemoveAds));
+        Assert.True(Data.IsUnlimitedEnergy());
+    }
+
+    [Fact]
+    public void ACellThatIsSwitchedOffStillGrantsWhatWasPaidFor()
+    {
+        Scenes.Active.Add(new ShopRubyInGameBtnController(Products.RubyPacks[0], Shop.rubyIcon).Hidden()).OnClickBuy();
+        Assert.Equal(Products.RubyPacks[0].Rubies, Data.Ruby);
+    }
+
+    void Buy(ShopProduct product)
+    {
+        game.Tap($"Buy {product.Name}", timeout: 10);
+        game.ConfirmPurchase();
+    }
+}
