@@ -121,7 +121,7 @@ public sealed class UpgradeTests : IDisposable
     public void AMilestonePaysOnceAndShowsWhatItHoldsUntilThen()
     {
         Data.Restaurant(1).levelRewardProgress = [2, 5, 10];
-        Data.gameData.AddLevelRewardProgress(1, 1);
+        Data.gameData.GetLevelRewardProgress(1).rewardProgress[0] = 1;
         OpenKitchen();
         Assert.True(game.Shows("6/5"));
         game.Tap("MilestoneBox");

@@ -57,7 +57,7 @@ public sealed class MenuTutorialTests : IDisposable
     public void TwoTapsReplayLevelElevenOrOfferEnergy(int energy)
     {
         game.GiveProgress(1, 11);
-        Data.SetLevelState(1, 11, 1);
+        Data.gameData.SetLevelState(1, 11, 1, hasGranted: false);
         (Data.Energy, Data.EnergyTimeStamp) = (energy, Utils.Now);
         game.OpenMenuWithDue(MainMenuController.ReplayTutorial);
         game.WaitUntil(() => game.Panel is not null);
@@ -97,17 +97,27 @@ public sealed class MenuTutorialTests : IDisposable
     }
 
     [Fact]
-    public void TheSecondPinGivesTwoDoubleCoinsAndNewSlotsTakeTurns()
+    public void TheSecondPinGivesTwoDoubleCoins()
     {
         game.GiveProgress(2, 2);
-        Data.AddItem(ItemIds.AntiBurn, 1);
-        game.OpenMenuWithDue(FreeBooster.All[1].TutorialId, ItemIds.DoubleCoin, ItemIds.AntiBurn);
-        game.WaitUntil(() => game.Panel is not null);
-        game.FinishTutorial();
-        game.Wait(0.2);
-        game.FinishTutorial();
+        game.OpenMenuWithDue(FreeBooster.All[1].TutorialId);
+        game.Tap(Pointer);
         Assert.Equal((2, true, true), (Data.GetItemQuantity(ItemIds.DoubleCoin), Data.isGetDoubleCoinFree, UIController.Instance.CanBack));
-        Assert.Equal([ItemIds.AntiBurn, ItemIds.DoubleCoin], LevelDataController.Instance.items.Order());
+    }
+
+    [Fact]
+    public void SlotsThatAreNewTogetherTakeTurns()
+    {
+        int[] boosters = [ItemIds.AntiBurn, ItemIds.DoubleCoin];
+        game.OpenMenuAt(2, 2);
+        game.ClearMenu();
+        Array.ForEach(boosters, id => Data.AddItem(id, 1));
+        Done.RemoveAll(boosters.Contains);
+        game.OpenLevelDetail(1, 3);
+        game.Tap(Pointer);
+        game.Tap(Pointer);
+        Assert.Equal(boosters, LevelDataController.Instance.items.Order());
+        Assert.True(UIController.Instance.CanBack);
     }
 
     [Theory]

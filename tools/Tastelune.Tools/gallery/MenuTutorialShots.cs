@@ -29,7 +29,7 @@ sealed class MenuTutorialShots : IGalleryPage
         }),
     ];
 
-    static void PassedOnce() => DataController.Instance.SetLevelState(1, 11, 1);
+    static void PassedOnce() => DataController.Instance.gameData.SetLevelState(1, 11, 1, hasGranted: false);
 
     static Shot Lesson(string name, int level, int[] due, Action<GameDriver> arrange, Action? prepare = null) => new(name, game =>
     {

@@ -8,6 +8,15 @@ public static class MysteryBoxTutorialPanel
     static void OnClick()
     {
         UIController.Instance.CanBack = true;
-        MainMenuController.Instance.GetFirstKeyBox()?.OnClickBox(false);
+        if (MainMenuController.Instance.GetFirstKeyBox() is { } box)
+            box.Run(Open(box));
+    }
+
+    /// <summary>A box takes no tap while its last key is still flying in.</summary>
+    static IEnumerator<Wait> Open(KeyBoxBtnController box)
+    {
+        while (box.isCollectingKey)
+            yield return Wait.Frame;
+        box.OnClickBox(false);
     }
 }

@@ -27,7 +27,12 @@ public sealed class TutorialReplayGetKey : Component
     {
         // Lifted out of the shade, as a second light.
         Detail.TutorialStarPosition.Order = Layers.Tutorial - Layers.Popup + 1;
-        Node.Add(SpotlightView.Build(Detail.BtnPlay.Node, "menu_tutorial_replay_play", OnClickStep2).Ordered(0));
+        // The chef would stand in front of the stars, so the words hang beneath them instead.
+        var words = new Image("ui/bubble").Sized(760, 190).With(
+            Text("menu_tutorial_replay_play", Styles.Body.Sized(42)).Stretched(40, 24),
+            new Image("ui/bubble-tail").Rotated(180).At(Edge.Top, 0, 7));
+        Node.Add(SpotlightView.Build(Detail.BtnPlay.Node, key: null, OnClickStep2).Ordered(0)).Add(words);
+        words.Node.WorldPosition = Detail.TutorialStarPosition.WorldPosition - new Vector2(0, 200);
     }
 
     /// <summary>The level takes the curtain down and unlocks the back key, unless the energy panel comes instead.</summary>
