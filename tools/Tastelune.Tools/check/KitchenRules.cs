@@ -35,6 +35,8 @@ sealed partial class KitchenRules(Kitchen kitchen, RestaurantData table)
             yield return $"no station uses the table's {item.id}";
         foreach (var item in kitchen.Upgradables.Where(item => !kitchen.IsEvent && !Loc.Has(item.NameKey)))
             yield return $"there is no text '{item.NameKey}'";
+        if (kitchen.Upgradables.Count > UpgradeView.Shelves * UpgradeView.PlacesOnShelf)
+            yield return "it has more items than the upgrade screen's shelves hold";
     }
 
     IEnumerable<string> ShortArrays() =>

@@ -20,6 +20,12 @@ sealed class MenuTutorialShots : IGalleryPage
             ToolPanelTutorial.Spawn("tip6");
             Follow(game, 0);
         }),
+        Lesson("menu-tutorial-special-service", 3, [], game =>
+        {
+            game.ClearMenu();
+            MainMenuController.Instance.overlayCanvas.Add(TutorialSpecialService.Build(game.Zone.PointAt(0)!.Node));
+            Follow(game, 0);
+        }),
         new("menu-tutorial-key-box", game =>
         {
             game.GiveProgress(1, 3, openLastBox: false, skipTutorials: false);

@@ -33,8 +33,16 @@ public sealed class ShopItemBtnController : Component
 
     static DataController Data => DataController.Instance;
 
-    public void OnClickInfo() =>
-        tooltip.InitWithMessage(Data.IsItemUnlocked(itemId) ? BoosterCatalogue.EffectOf(itemId) : Data.GetItemUnlockMessage(itemId));
+    /// <summary>Outside a level, a continue needs more words than it has on the panel that offers it.</summary>
+    string Effect => itemId switch
+    {
+        ItemIds.ExtraCustomers => Loc.Get("shop_effect_customers"),
+        ItemIds.ExtraSeconds => Loc.Get("shop_effect_time"),
+        ItemIds.SecondChance => Loc.Get("shop_effect_second_chance"),
+        _ => BoosterCatalogue.EffectOf(itemId),
+    };
+
+    public void OnClickInfo() => tooltip.InitWithMessage(Data.IsItemUnlocked(itemId) ? Effect : Data.GetItemUnlockMessage(itemId));
 
     public void OnClickBuy()
     {
