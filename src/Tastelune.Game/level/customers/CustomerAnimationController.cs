@@ -30,6 +30,9 @@ public sealed class CustomerAnimationController(Rig skeleton) : Component
         isCompleted = false;
     }
 
+    /// <summary>Lets the next mood cut the running clip short.</summary>
+    public void Interrupt() => isCompleted = true;
+
     public void SetSkeletonState(bool isFlip) => skeleton.Mirrored = isFlip;
 
     public void UpdateWaitingAnimation(float percentTimeRemain)

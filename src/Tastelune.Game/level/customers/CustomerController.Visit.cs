@@ -39,6 +39,8 @@ public sealed partial class CustomerController
             Send(VodavovMessageType.HeartGoal, currentSeat.heartIcon.WorldPosition);
         remainTime = waitTimePercent * waitTime;
         isWaiting = true;
+        if (Patience < HeartPatience)
+            animationController.Interrupt();
         for (var i = 0; i < foodOrders.Count; i++)
         {
             var slot = GetProductPos(i, foodOrders.Count);
