@@ -25,7 +25,8 @@ public sealed class ScriptedTutorialTests : LevelTest
         }
 
         Assert.True(UIController.Instance.CanBack);
-        Assert.Equal(play.Tutorial() is BoosterLesson, Customers.activeCustomers.Exists(guest => guest.isTut && guest.foodOrders.Count > 0));
+        var isAnyoneUnserved = Customers.activeCustomers.Exists(guest => guest.isTut && guest.foodOrders.Count > 0);
+        Assert.Equal(play.Tutorial() is BoosterLesson, isAnyoneUnserved);
         Game.WaitUntil(() => Level.isPlaying, timeout: 1);
         Assert.True(Game.Panel is null && Level.CheckGameCondition());
     }
@@ -143,7 +144,8 @@ public sealed class ScriptedTutorialTests : LevelTest
         Assert.Contains(111114, Data.GetTutorialData());
     }
 
-    void Begin(int chapter, int level) => Game.StartTutorial(FirstPlayTable.Rows.Single(row => (row.Chapter, row.Level) == (chapter, level)));
+    void Begin(int chapter, int level) =>
+        Game.StartTutorial(FirstPlayTable.Rows.Single(row => (row.Chapter, row.Level) == (chapter, level)));
 
     double WaitForPanel() => Game.WaitUntil(() => Game.Panel is not null);
 

@@ -60,7 +60,7 @@ public static class TutorialDriving
             return game.OpenMenu();
         }
 
-        /// <summary>Switches the one-time tips and the overlay for a broken condition on or off. Skipping the start-up leaves them off.</summary>
+        /// <summary>Switches all tips on or off, the one for a broken condition too. Skipping the start-up leaves them off.</summary>
         public void ShowTips(bool shown)
         {
             var tips = EventManager.Instance;

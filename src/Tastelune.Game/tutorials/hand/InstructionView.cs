@@ -15,5 +15,6 @@ static class InstructionView
         new InstructionCanvasController().Ordered(Layers.Flight).With(Pointing(InstructionController.Click)).Hidden();
 
     /// <summary>The hand, with its fingertip on its parent's origin.</summary>
-    public static Rig Pointing(string clip, bool inRealTime = false) => new Rig(Hand, clip) { UsesRealTime = inRealTime }.At(-Art.Mark(Hand, "tip"));
+    public static Rig Pointing(string clip, bool inRealTime = false) =>
+        new Rig(Hand, clip) { UsesRealTime = inRealTime }.At(-Art.Mark(Hand, "tip"));
 }

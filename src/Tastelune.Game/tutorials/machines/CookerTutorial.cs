@@ -61,7 +61,8 @@ public class MachineTutorialController(int trayId, int toppingId = 0) : CookerTu
 }
 
 /// <summary>A cake, and then a second customer for the mousse machine.</summary>
-public sealed class MachineTutorialRestaurant6(int trayId, int toppingId, int mousseMachineId) : MachineTutorialController(trayId, toppingId)
+public sealed class MachineTutorialRestaurant6(int trayId, int toppingId, int mousseMachineId)
+    : MachineTutorialController(trayId, toppingId)
 {
     protected override IEnumerable<Step> Finale() => SecondOrder(4, StationOf<Machine>(mousseMachineId));
 }
