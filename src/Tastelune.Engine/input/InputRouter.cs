@@ -52,9 +52,29 @@ public sealed class InputRouter
     public void Press(EditKey key) => queue.Enqueue(() => Focus.OrNull()?.Press(key));
 
     /// <summary>The target that a tap at this point would reach.</summary>
-    public PointerTarget? HitTest(Vector2 point)
+    public PointerTarget? HitTest(Vector2 point) => Topmost(targets.Collect(Runtime.Current.SceneState.Root), point);
+
+    /// <summary>Every target that a tap at one of these fractions of its area would reach, from bottom to top, with that point.</summary>
+    public List<(PointerTarget Target, Vector2 Point)> Reachable(ReadOnlySpan<Vector2> spots)
     {
         var entries = targets.Collect(Runtime.Current.SceneState.Root);
+        List<(PointerTarget, Vector2)> reached = [];
+        foreach (var (target, matrix, _, clip, _) in entries)
+        {
+            foreach (var spot in spots)
+            {
+                var point = Vector2.Transform(target.Area.PointAt(spot), matrix);
+                if (!clip.Contains(point) || Topmost(entries, point) != target)
+                    continue;
+                reached.Add((target, point));
+                break;
+            }
+        }
+        return reached;
+    }
+
+    static PointerTarget? Topmost(ReadOnlySpan<DrawOrder<PointerTarget>.Entry> entries, Vector2 point)
+    {
         for (var i = entries.Length - 1; i >= 0; i--)
         {
             var (target, matrix, _, clip, _) = entries[i];

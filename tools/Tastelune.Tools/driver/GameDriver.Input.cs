@@ -40,6 +40,10 @@ public sealed partial class GameDriver
         return null;
     }
 
+    /// <summary>All that a tap could reach and that would answer it, the topmost last.</summary>
+    public List<(PointerTarget Target, Vector2 Point)> Tappables() =>
+        Runtime.Input.Reachable(TapSpots).FindAll(found => found.Target is not (Blocker or Button { Interactable: false }));
+
     public void Drag(Vector2 from, Vector2 to, int frames = 12)
     {
         Runtime.Input.PointerDown(0, from);
