@@ -57,16 +57,37 @@ public sealed class LevelPanelTests : LevelTest
         Game.WaitUntil(() => Game.Shows("<color=#FF0000>0</color>/100"));
     }
 
+    [Fact]
+    public void A_pause_as_the_banner_leaves_holds_back_the_start_and_yields_to_the_back_key()
+    {
+        Start(new LevelSketch());
+        Game.WaitUntil(() => Time.Scale == 0);
+        Game.WaitUntil(() => Time.Scale == 1);
+        Game.Tap("Pause");
+        Game.Wait(3);
+        Assert.Equal(0, Count(VodavovMessageType.OnGameStart));
+
+        Game.Back();
+        Game.Wait(0.5);
+        Assert.Equal((false, 1f, 1), (Level.pausePanel.IsRunning, Time.Scale, Count(VodavovMessageType.OnGameStart)));
+    }
+
     [Theory]
     [InlineData("back")]
     [InlineData("wait")]
     [InlineData("quit")]
+    [InlineData("quit while loading")]
     public void A_win_is_recorded_once_and_its_gold_arrives_however_the_panel_is_left(string way)
     {
         Win();
         var gold = LevelDataController.Instance.collectedGold;
         Game.Wait(way == "wait" ? 5 : 1);
-        if (way == "quit")
+        if (way == "quit while loading")
+        {
+            Game.Back();
+            Game.WaitUntil(() => GameController.Current is null);
+        }
+        if (way.StartsWith("quit", StringComparison.Ordinal))
         {
             Game.Restart();
             Game.LeaveStartUp();

@@ -98,6 +98,16 @@ public sealed class LevelDataController : Singleton<LevelDataController>
 
     public void ClearEndGameMode() => (OnEndGameMode, EndGameLevelData) = (false, null);
 
+    // A win's gold is in no save until the menu has collected it, a scene change later.
+    protected override void OnApplicationQuit()
+    {
+        if (collectedGold == 0)
+            return;
+        DataController.Instance.Gold += collectedGold;
+        collectedGold = 0;
+        DataController.Instance.SaveData(true);
+    }
+
     static LevelData? Read(int chapter, int levelId) =>
         Tables.GetLevelData(KeyOf(chapter, levelId)) is not FirebaseServiceController.NoLevel and var text ? Json.Read<LevelData>(text) : null;
 

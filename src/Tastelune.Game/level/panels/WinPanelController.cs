@@ -52,12 +52,10 @@ public partial class WinPanelController(WinPanelView view) : UIView
 
     protected virtual void StorePass(LevelData level) => Data.SetLevelState(level, level.chapter, level.id);
 
-    // Closing the window here must cost neither the pass nor the gold that the menu would have collected.
+    // Closing the window here must not cost the pass.
     protected override void OnApplicationQuit()
     {
         RecordWin();
-        Data.Gold += Levels.collectedGold;
-        Levels.collectedGold = 0;
         Data.SaveData(true);
     }
 

@@ -38,6 +38,9 @@ public sealed class GoalsTarget : Component
         yield return Wait.RealSeconds(LeavingSeconds);
 
         UIController.Instance.CanBack = true;
+        // The player may have paused by now, and a tip that this message brings up would unfreeze the game behind that panel.
+        while (Time.Scale == 0)
+            yield return Wait.Frame;
         MessageManager.Instance.SendMessage(new Message(
             VodavovMessageType.OnGameStart, [level.ObjectiveType(), level.LimitType(), level.ConditionType(), level.chapter, level.id]));
         Node.Destroy();

@@ -100,7 +100,9 @@ public sealed partial class ZoneControler
             }
             else if (PointAt(slot) is null)
             {
-                var point = PlacePoint(slot, restaurant.resIndex, level, blocked: ShowMoreRes && slot > _OldLevelShow);
+                // The level list lets a player run ahead of the box, and what is open there must not be locked here.
+                var isAhead = slot > _OldLevelShow && level > BtnSelectLevel.UnlockLimit(restaurant.resIndex);
+                var point = PlacePoint(slot, restaurant.resIndex, level, blocked: ShowMoreRes && isAhead);
                 if (ShowMoreRes)
                     yield return Reveal(point);
             }

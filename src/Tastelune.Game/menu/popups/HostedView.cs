@@ -9,7 +9,6 @@ public sealed class HostedView(Action onBack) : UIView
     public void Show()
     {
         Open();
-        PushOnceUnlocked();
         MainMenuController.Instance.ActivePopup(true, Node);
     }
 

@@ -4,10 +4,22 @@ namespace Tastelune.Game.Menu;
 public sealed partial class UIController : Singleton<UIController>
 {
     readonly List<UIView> uiStack = [];
+    readonly List<UIView> openedWhileLocked = [];
     NotifyPanelController? activeNotify;
 
-    /// <summary>While false the back key does nothing and no popup is pushed.</summary>
-    public bool CanBack { get; set; } = true;
+    /// <summary>While false the back key does nothing, and popups wait to be pushed until it is true again.</summary>
+    public bool CanBack
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+                return;
+            openedWhileLocked.FindAll(view => view.Exists() && view.IsRunning).ForEach(PushUitoStack);
+            openedWhileLocked.Clear();
+        }
+    } = true;
 
     /// <summary>The main menu's hamburger panel is open.</summary>
     public bool IsShowSandwichBtn { get; set; }
@@ -28,18 +40,22 @@ public sealed partial class UIController : Singleton<UIController>
 
     public void PushUitoStack(UIView uiView)
     {
-        if (!CanBack)
-            return;
-        uiStack.Remove(uiView);
-        uiStack.Add(uiView);
+        var list = CanBack ? uiStack : openedWhileLocked;
+        list.Remove(uiView);
+        list.Add(uiView);
     }
 
     /// <summary>Takes the view's own entry off the stack, wherever it is, if it has one.</summary>
-    public void PopUiOutStack(UIView uiView) => uiStack.Remove(uiView);
+    public void PopUiOutStack(UIView uiView)
+    {
+        uiStack.Remove(uiView);
+        openedWhileLocked.Remove(uiView);
+    }
 
     public void ClearStack()
     {
         uiStack.Clear();
+        openedWhileLocked.Clear();
         IsShowSandwichBtn = false;
     }
 

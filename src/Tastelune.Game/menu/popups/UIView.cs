@@ -24,20 +24,6 @@ public abstract class UIView : Component
 
     protected void Pop() => UIController.Instance.PopUiOutStack(this);
 
-    /// <summary>For a popup that a tutorial opens while the back key is locked: it joins the stack when the lock ends.</summary>
-    protected void PushOnceUnlocked()
-    {
-        if (!UIController.Instance.CanBack)
-            Run(Steps());
-
-        IEnumerator<Wait> Steps()
-        {
-            yield return Wait.Until(() => UIController.Instance.CanBack);
-            if (!IsClosing)
-                Push();
-        }
-    }
-
     /// <summary>Switches it on above its siblings, pushes it, and plays "Appear" with the popup sound.</summary>
     protected void Open(bool push = true)
     {

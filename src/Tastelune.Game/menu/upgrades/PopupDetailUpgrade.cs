@@ -57,7 +57,6 @@ public sealed partial class PopupDetailUpgrade : UIView
         if (!IsOpen)
         {
             Open();
-            PushOnceUnlocked();
             UpgradeController.Instance.goldGemUpgrade.BringToFront();
         }
         priceUpgrade = Item.Table.UpgradePrice();

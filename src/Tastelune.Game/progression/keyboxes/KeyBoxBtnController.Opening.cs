@@ -37,7 +37,6 @@ public sealed partial class KeyBoxBtnController
         }
         MainMenu.isCollectReward = hasClickOpenBox = true;
         Run(DelayOpenBox(isOpenBoxFromRes));
-        Data.SetRestaurantReceiveKeyBox(zone, level);
     }
 
     IEnumerator<Wait> DelayOpenBox(bool isOpenBoxFromRes)
@@ -49,6 +48,8 @@ public sealed partial class KeyBoxBtnController
         AudioController.Instance.PlaySfx("sfx/chest");
         yield return Wait.Seconds(AfterBurstSeconds);
 
+        // Only now, so that leaving the map during the burst keeps the box and its reward for later.
+        Data.SetRestaurantReceiveKeyBox(zone, level);
         var levels = LevelDataController.Instance;
         // The box is gone before most players have claimed, so what follows runs on the zone.
         Reward(RewardRubies, energyMinutes: 0, [levels.GetItemRandom()], () => page.Run(WaitGetReward(page, isOpenBoxFromRes)));
