@@ -8,6 +8,22 @@ public static class KitchenCatalog
         new Diner(),
         new WaffleHouse(),
         new Creperie(),
+        new CountryInn(),
+        new FineDining(),
+        new SkewerBar(),
+        new KebabHouse(),
+        new SteakBurgers(),
+        new IceParlour(),
+        new BeachBar(),
+        new CurryHouse(),
+        new Patisserie(),
+        new PieShop(),
+        new CheesecakeRoom(),
+        new CrabShack(),
+        new Pizzeria(),
+        new ChickenGrill(),
+        new PizzaFair(),
+        new NightMarket(),
     ];
 
     public static Kitchen? Find(int restaurantId) => All.FirstOrDefault(kitchen => kitchen.Id == restaurantId);

@@ -37,12 +37,14 @@ public sealed partial class Worktop
         return ovens;
     }
 
-    /// <summary>The fair's single oven, whose item skins show these pizzas in this order.</summary>
-    public PizzaMachine FairOven(Model model, Spot spot, params int[] pizzas)
+    /// <summary>The fair's ovens, one for each plate, whose item skins show these pizzas in this order.</summary>
+    public void FairOvens(Model model, Spot[] spots, IReadOnlyList<PizzaPlate> plates, params int[] pizzas)
     {
-        var oven = Install<PizzaMachine>(model, [spot], plates: [])[0];
-        oven.cookableFoodIds = pizzas;
-        return oven;
+        foreach (var (oven, plate) in Install<PizzaMachine>(model, spots, plates: []).Zip(plates))
+        {
+            oven.cookableFoodIds = pizzas;
+            plate.ovens = [oven];
+        }
     }
 
     /// <summary>A batch machine with its own plates.</summary>

@@ -70,8 +70,8 @@ sealed class SampleKitchen(int ordered, Action<Worktop> declare) : Kitchen(2, "m
 
     public static SampleKitchen Fair() => new(Bun, top =>
     {
-        var oven = top.FairOven(SausageGrill with { FoodId = Bun }, Middle[0], Bun, Bun + Cheese);
-        var plates = top.Plates<PizzaPlate, PlateLevelController>(PlatesId, "plate-burger", Back, 0.7f, [oven]);
+        var plates = top.Plates<PizzaPlate, PlateLevelController>(PlatesId, "plate-burger", Back, 0.7f);
+        top.FairOvens(SausageGrill with { FoodId = Bun }, Middle, plates, Bun, Bun + Cheese);
         top.Dispenser<BunMachine>(Bun, Front[0], plates).isIngredientHamburger = true;
         top.Bin(Front[2]);
     });
