@@ -92,6 +92,17 @@ public sealed class PausePanelController : UIView
 
     public void OnClickOpenBuyItemPanel(int itemId) => GamePlayBuyItemPanelController.Spawn(itemId, Game.canvas);
 
+    // A tip or the level's end can come in the very moment of pausing, and each lets the clock run when it is done.
+    protected override void LateUpdate()
+    {
+        if (IsClosing || SceneController.Instance.isLoading)
+            return;
+        if (Game.waiting || Game.isEndGame)
+            Close(keep: true);
+        else
+            Time.Scale = 0;
+    }
+
     static void Show(Node sheet, Node inPlaceOf)
     {
         inPlaceOf.SetActive(false);
