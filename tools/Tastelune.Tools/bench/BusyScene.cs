@@ -1,15 +1,24 @@
 namespace Tastelune.Tools;
 
-/// <summary>What the bench measures: a full house in the first restaurant, with a dish served every second or so.</summary>
+/// <summary>What the bench measures: a full house in the kitchen with the most stations, fully upgraded and worked by the bot.</summary>
 sealed class BusyScene
 {
-    const int FramesPerDish = 70;
+    const int FramesPerTap = 27;
 
+    readonly GameDriver game;
     readonly GameController level;
+    readonly Bot bot;
 
     public BusyScene(GameDriver game, Action drawFrame)
     {
-        level = game.StartLevel(new LevelSketch { Wave = "123_232_321_132", Limit = (Limits.Seconds, 3600) }.ToLevel());
+        (this.game, bot) = (game, new Bot(game));
+        game.LeaveStartUp();
+        var kitchen = KitchenCatalog.All.MaxBy(kitchen => kitchen.Plan().Build().FindAll<Station>(includeInactive: true).Count)!;
+        game.UpgradeKitchen(kitchen, GameData.MaxLevel);
+
+        var sketch = new LevelSketch { Id = 30, Wave = "123_232_321_132", Limit = (Limits.Seconds, 3600) }.ToLevel();
+        sketch.chapter = kitchen.Id;
+        level = game.StartLevel(sketch);
         while (CustomerFactory.Instance.freeSeats.Count > 0)
         {
             game.Step();
@@ -19,9 +28,18 @@ sealed class BusyScene
 
     public bool IsOn => level.Exists() && level.isPlaying;
 
+    /// <summary>Queues the taps that the next frame will handle.</summary>
     public void Act()
     {
-        if (Time.Frame % FramesPerDish == 0 && CustomerFactory.Instance.GetCustomerHasShortestWaitime() is { foodOrders: [var dish, ..] })
-            LevelSketch.Serve(dish);
+        if (Time.Frame % FramesPerTap != 0 || bot.NextMove() is not var (move, point))
+            return;
+        for (var taps = move.IsDoubleTap ? 2 : 1; taps > 0; taps--)
+        {
+            game.Runtime.Input.PointerDown(0, point);
+            game.Runtime.Input.PointerUp(0, point);
+        }
+        // As a dish that counts towards a daily mission does.
+        if (move.Station.ReadyDish is not null)
+            DataController.Instance.SaveData(false);
     }
 }

@@ -35,7 +35,7 @@ sealed class LevelCurve(Campaign campaign, int levelId, int stage)
     };
 
     public bool IsBreather => BringsNewDish || levelId % LevelsPerWave == 1;
-    public int Seconds => 10 * (int)MathF.Round(6.4f + 4 * Progress + (stage - 1) + (levelId % LevelsPerWave == 0 ? 1 : 0));
+    public int Seconds => 10 * (int)MathF.Round(7 + 3.5f * Progress + (stage - 1) + (levelId % LevelsPerWave == 0 ? 1 : 0));
     public int Patience => (int)(44 - 8 * Progress - 2 * (stage - 1) - 3 * Seniority);
     public float Speed => MathF.Round(4.5f + Progress, 1);
     public int Experience => 50 + 10 * (stage - 1) + 2 * levelId;

@@ -46,7 +46,7 @@ public sealed class Bot(GameDriver game, double pace = Bot.UsualPace)
         return true;
     }
 
-    (Move Move, Vector2 Point)? NextMove()
+    internal (Move Move, Vector2 Point)? NextMove()
     {
         var level = GameController.Instance;
         if (!level.isPlaying)
