@@ -52,7 +52,7 @@ public sealed partial class Monkey
         if (Traveller.IsInLevel && Chance(0.7))
             traveller.Play();
         way.ReachMap();
-        if ((Traveller.NextLevel() ?? Traveller.LevelToReplay(DataController.MAX_RESTAURANT)) is not { } level)
+        if (((Chance(0.15) ? FinaleToReplay() : null) ?? Traveller.NextLevel() ?? FinaleToReplay()) is not { } level)
             return;
         traveller.Enter(level);
         if (Chance(0.6))
@@ -60,6 +60,12 @@ public sealed partial class Monkey
         else if (Chance(0.7))
             LetLevelRun(isIdle: Chance(0.6));
     }
+
+    /// <summary>A passed level of this island, by preference a restaurant's last, whose third star opens the special service.</summary>
+    LevelData? FinaleToReplay() => game.Zone.Points
+        .Where(point => point.indexStarLevel is > 0 and < BtnSelectLevel.StageCount)
+        .OrderBy(point => DataController.Instance.GetTotalLevelsPerRestaurant(point.indexChapter) - point.indexLevel)
+        .Select(point => LevelDataController.Instance.GetLevelData(point.indexChapter, point.indexLevel)).FirstOrDefault();
 
     /// <summary>Idles until the level is lost or offers a continue, or plays it for a while, so as to take over in the thick of it.</summary>
     void LetLevelRun(bool isIdle)
