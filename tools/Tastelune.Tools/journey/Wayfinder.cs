@@ -20,10 +20,8 @@ public sealed class Wayfinder(GameDriver game)
     static bool IsChangingScene => SceneController.Instance.isLoading || Scenes.IsBusy;
 
     /// <summary>The map is in front, its time runs, and it takes taps.</summary>
-    public bool IsOnMap => MainMenuController.Current is { IsMapInFront: true, zoneControler: not null } && Time.Scale == 1 && MapPoint is not null;
-
-    /// <summary>A place where the map itself is under the pointer.</summary>
-    Vector2? MapPoint => game.Runtime.Input.HitTest(Vector2.Zero)?.Node.GetInParents<ZoneControler>() is null ? null : Vector2.Zero;
+    public bool IsOnMap => MainMenuController.Current is { IsMapInFront: true, zoneControler: not null } && Time.Scale == 1
+        && game.Runtime.Input.HitTest(Vector2.Zero)?.Node.GetInParents<ZoneControler>() is not null;
 
     public void ReachMap() => Pursue("the map", () => IsOnMap, StepBack);
 
@@ -68,13 +66,18 @@ public sealed class Wayfinder(GameDriver game)
     /// <summary>Taps something on the map, or if it is out of reach turns the wheel towards it.</summary>
     public void Approach(IElement element)
     {
-        const float PixelsPerNotch = 160;
-        var map = game.Zone.resBackground;
         if (game.TapPoint(element) is { } point)
             game.Tap(point);
-        else if (MapPoint is { } over)
-            game.Runtime.Input.Wheel(over, new Vector2(MathF.Round((map.OffsetOf(element) - map.Offset) / PixelsPerNotch), 0));
+        else
+            TurnWheelTo(element);
         Glance();
+    }
+
+    public void TurnWheelTo(IElement onMap)
+    {
+        const float PixelsPerNotch = 160;
+        var map = game.Zone.resBackground;
+        game.Runtime.Input.Wheel(Vector2.Zero, new Vector2(MathF.Round((map.OffsetOf(onMap) - map.Offset) / PixelsPerNotch), 0));
     }
 
     /// <summary>A target goes by its node's name, or if that is just its class's, by the name of the node around it.</summary>

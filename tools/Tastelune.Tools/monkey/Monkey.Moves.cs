@@ -27,6 +27,9 @@ public sealed partial class Monkey
                 Remember("a stray tap");
                 Tap(AnyPoint());
                 break;
+            case > 850 when way.IsOnMap:
+                Explore();
+                break;
             case < 260 when tapsLeft > 1:
                 TapTwice();
                 break;
@@ -67,10 +70,22 @@ public sealed partial class Monkey
         var choices = game.Tappables().ConvertAll(found => (Kind: KindOf(found.Target), found.Point));
         if (choices.Count == 0)
             return AnyPoint();
-        var (kind, point) = choices.MinBy(choice => -Math.Log(random.NextDouble()) * Math.Sqrt(1 + Visits.GetValueOrDefault(choice.Kind)));
+        var (kind, point) = choices.MinBy(choice => DrawLot(choice.Kind));
         Visits[kind] = Visits.GetValueOrDefault(kind) + 1;
         Remember(kind);
         return point;
+    }
+
+    /// <summary>The lowest lot wins.</summary>
+    double DrawLot(string kind) => -Math.Log(random.NextDouble()) * Math.Sqrt(1 + Visits.GetValueOrDefault(kind));
+
+    /// <summary>Scrolls to something on the island, most of which is out of sight.</summary>
+    void Explore()
+    {
+        Remember("a look around");
+        var kind = game.Zone.Node.FindAll<PointerTarget>().GroupBy(KindOf).MinBy(kind => DrawLot(kind.Key))!.ToList();
+        way.TurnWheelTo(kind[random.Next(kind.Count)]);
+        game.Wait(Wayfinder.GlanceSeconds);
     }
 
     /// <summary>Numbered things, such as the level points, are all of one kind.</summary>
