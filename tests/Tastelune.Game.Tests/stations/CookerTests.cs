@@ -1,5 +1,3 @@
-using static Tastelune.Game.Tests.SampleKitchen;
-
 namespace Tastelune.Game.Tests;
 
 public sealed class CookerTests : StationTest
@@ -41,25 +39,19 @@ public sealed class CookerTests : StationTest
     }
 
     [Theory]
-    [InlineData(nameof(WaffleMachine), -1, 23)]
-    [InlineData(nameof(WhippedCreamMachine), 1, 12)]
-    [InlineData(nameof(LobsterMachine), 1, 23)]
-    [InlineData(nameof(CrabMachineLevelController), 1, 15)]
-    [InlineData(nameof(ApplePieMachineController), 0, 15)]
-    public void A_burn_comes_by_the_tier_breaks_the_condition_and_is_undone_by_a_second_chance(string kind, int tier, float seconds)
+    [InlineData(3, 300, -1, 23)] // waffle
+    [InlineData(10, 1001, 1, 12)] // flan
+    [InlineData(6, 602, 1, 23)] // lobster
+    [InlineData(16, 1600, 1, 15)] // crab
+    [InlineData(14, 1400, 0, 15)] // pie
+    public void A_burn_comes_by_the_tier_breaks_the_condition_and_is_undone_by_a_second_chance(
+        int restaurant, int machineId, int tier, float seconds)
     {
         Game.LeaveStartUp();
         Data.gameData.playerTier = tier;
-        Open(kind switch
-        {
-            nameof(WaffleMachine) => WithCooker<WaffleMachine>(),
-            nameof(WhippedCreamMachine) => WithCooker<WhippedCreamMachine>(),
-            nameof(LobsterMachine) => WithCooker<LobsterMachine>(),
-            nameof(CrabMachineLevelController) => WithCooker<CrabMachineLevelController>(),
-            _ => WithPieOven(),
-        }, Quiet with { Condition = Conditions.NoBurning });
-        var cooker = Get<Cooker>(GrillId);
-        Game.Tap("Tray 31");
+        Open(restaurant, Quiet with { Condition = Conditions.NoBurning });
+        var cooker = Get<Cooker>(machineId);
+        Game.Tap($"Tray {cooker.foodId}");
         WaitFor(cooker, MachineStates.Completed);
         Assert.Equal(seconds, WaitFor(cooker, MachineStates.Burned), 0.05);
         Assert.Equal((1, 0), (Count(VodavovMessageType.OnConditionViolate), Count(VodavovMessageType.OnFoodBurned)));
@@ -72,76 +64,80 @@ public sealed class CookerTests : StationTest
     [Fact]
     public void Sashimi_keeps_and_waits_for_a_free_plate()
     {
-        Open(WithCooker<SashimiMachineController>());
-        Cook(Sausage, GrillId);
-        Cook(Sausage, GrillId);
+        Open(7);
+        Cook(7200, 702);
+        Cook(7200, 702);
         Game.Wait(30);
-        Assert.Equal((MachineStates.Completed, 1), (Get<Cooker>(GrillId).state, Vibrations));
+        Assert.Equal((MachineStates.Completed, 1), (Get<Cooker>(702).state, Vibrations));
     }
 
     [Fact]
     public void The_side_cooker_is_tapped_through_its_row()
     {
-        Open(WithSideCooker());
-        Cook(Patty, GrillId);
-        Assert.Equal(Bun + Patty, DishOn(PlatesId));
+        Open(17);
+        Cook(1754, 1704);
+        Assert.Equal(19054, Get<ServePlateController>(1701).ReadyDish);
     }
 
     [Fact]
     public void A_pizza_is_topped_once_baked_in_a_free_oven_and_served_from_there()
     {
-        Open(Pizzeria(), Quiet with { Wave = "2" });
-        var (board, oven) = (Get<PizzaPlateController>(PlatesId), Get<Oven>(GrillId));
-        Game.WaitUntil(() => board.idFood == Bun);
-        Game.Tap("Tray 7");
-        Game.Tap("Tray 7");
+        const int Pizza = 17000, Pepperoni = 1751;
+        Open(17, Deserted);
+        var (board, oven) = (Get<PizzaPlateController>(1701), Get<Oven>(1700));
+        Game.WaitUntil(() => board.idFood == Pizza);
+        Game.Tap($"Tray {Pepperoni}");
+        Game.Tap($"Tray {Pepperoni}");
         Game.Tap(board);
-        Assert.Equal(Bun + Cheese, oven.HeldFoodId);
+        Assert.Equal(Pizza + Pepperoni, oven.HeldFoodId);
 
-        Game.WaitUntil(() => board.idFood == Bun);
+        Game.WaitUntil(() => board.idFood == Pizza);
         Game.Tap(board);
-        Assert.Equal((Bun, 1), (board.idFood, Vibrations));
+        Assert.Equal((Pizza, 1), (board.idFood, Vibrations));
 
         WaitFor(oven, MachineStates.Completed);
-        WaitForOrder(Bun + Cheese);
+        Order(Pizza + Pepperoni);
         Game.Tap(oven);
         Assert.Null(oven.HeldFoodId);
         EndLevel();
         Game.Tap(board);
-        Assert.Equal((Bun, MachineStates.Standby), (board.idFood, oven.state));
+        Assert.Equal((Pizza, MachineStates.Standby), (board.idFood, oven.state));
     }
 
     [Fact]
     public void A_chicken_cooker_that_was_emptied_by_the_toss_overlay_cooks_again()
     {
-        Open(ChickenGrill(), Quiet with { Wave = "1" }, 1, ItemType.AutoServe);
-        var cooker = Get<Oven>(GrillId);
-        Game.Tap("Tray 31");
+        const int Oysters = 18800, Chicken = 18900;
+        Open(18, Deserted, 1, ItemType.AutoServe);
+        Order(Chicken);
+        var cooker = Get<Oven>(1800);
+        Game.Tap($"Tray {Oysters}");
         WaitFor(cooker, MachineStates.Burned);
         cooker.TossFood();
-        Game.Tap("Tray 2100");
-        Assert.Equal(Bun, cooker.HeldFoodId);
-        Game.WaitUntil(() => Level.servedFoods.Contains(Bun));
+        Game.Tap($"Tray {Chicken}");
+        Assert.Equal(Chicken, cooker.HeldFoodId);
+        Game.WaitUntil(() => Level.servedFoods.Contains(Chicken));
         Assert.Equal(MachineStates.Standby, cooker.state);
     }
 
     [Fact]
     public void A_fair_pizza_that_finds_the_oven_busy_is_thrown_away_only_by_a_very_quick_second_tap()
     {
-        Open(Fair(), Quiet with { Wave = "1" });
-        var (plate, oven) = (Get<Plate>(PlatesId), Get<Oven>(GrillId));
-        Game.Tap("Tray 2100");
+        const int Pizza = 51000;
+        Open(51, Deserted);
+        var (plate, oven) = (Get<Plate>(5111), Get<Oven>(5110));
+        Game.Tap($"Tray {Pizza}");
         Game.Tap(plate);
-        Game.Tap("Tray 2100");
+        Game.Tap($"Tray {Pizza}");
         Game.Wait(0.3);
         DoubleTap(plate, apart: 0.3);
         Assert.Empty(Level.throwFoods);
         Game.Tap(plate);
-        Assert.Equal([Bun], Level.throwFoods);
+        Assert.Equal([Pizza], Level.throwFoods);
 
         WaitFor(oven, MachineStates.Completed);
-        WaitForOrder(Bun);
+        Order(Pizza);
         Game.Tap(oven);
-        Game.WaitUntil(() => Level.servedFoods.Contains(Bun));
+        Game.WaitUntil(() => Level.servedFoods.Contains(Pizza));
     }
 }

@@ -1,6 +1,6 @@
 namespace Tastelune.Game.Tests;
 
-/// <summary>Trays, plates, dispensers, drinks and the bin, in the real kitchens.</summary>
+/// <summary>Trays, plates, dispensers, drinks and the bin.</summary>
 public sealed class ServingTests : StationTest
 {
     const int Toaster = 2000, ToastPlates = 2001, Coffee = 20400, CoffeeMachine = 2005;
@@ -85,10 +85,10 @@ public sealed class ServingTests : StationTest
     [Fact]
     public void Wine_is_served_glass_by_glass_and_refilled_only_when_a_cycle_ends()
     {
-        Open(SampleKitchen.WithWine(), Quiet with { Wave = "111" }, upgrades: 3);
-        var cask = Get<WineMachine>(SampleKitchen.FryerId);
+        Open(6, Deserted, upgrades: 3);
+        var cask = Get<WineMachine>(604);
         WaitFor(cask, MachineStates.Completed);
-        WaitForOrder(SampleKitchen.Fries);
+        Order(6200, 6200, 6200);
         Game.Tap(cask);
         Game.Tap(cask.foodSpawnPos[2]);
         Assert.Equal([false, false, true], cask.foods.Select(glass => glass is not null));

@@ -4,6 +4,9 @@ public abstract class StationTest : LevelTest
 {
     protected static readonly LevelSketch Quiet = new() { Id = KitchenDriving.LateLevel, Limit = (Limits.Seconds, 300), Patience = 300 };
 
+    /// <summary>Nobody comes in, unless the test sends them with <see cref="Order"/>.</summary>
+    protected static readonly LevelSketch Deserted = Quiet with { Interval = 300 };
+
     protected int Vibrations { get; private set; }
 
     protected static DataController Data => DataController.Instance;
@@ -32,6 +35,14 @@ public abstract class StationTest : LevelTest
     protected double WaitFor(Machine machine, MachineStates state) => Game.WaitUntil(() => machine.state == state);
 
     protected void WaitForOrder(int dish) => Game.WaitUntil(() => Customers.CheckFood(dish));
+
+    /// <summary>Seats a customer who wants these dishes.</summary>
+    protected void Order(params int[] dishes)
+    {
+        var seat = Array.IndexOf(Customers.seats, Customers.freeSeats[0]);
+        Customers.PlaceTutorialCustomer(CustomerKind.All[0].customerId, seat, dishes).SetActive(true);
+        WaitForOrder(dishes[0]);
+    }
 
     protected void DoubleTap(Station station, double apart = 0.15)
     {

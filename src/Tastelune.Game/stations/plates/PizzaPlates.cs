@@ -19,13 +19,6 @@ public sealed class PizzaPlateController : Plate
 
     // Not even the auto-serve booster hands out a raw pizza.
     protected override void Update() { }
-
-    protected override bool Hold(Food food)
-    {
-        foreach (var topping in IngredientSpritePizzaController.On(food))
-            topping.IsVodavov();
-        return base.Hold(food);
-    }
 }
 
 /// <summary>The fair's plate: a tap sends its pizza to the oven, and a very quick second tap to the bin.</summary>

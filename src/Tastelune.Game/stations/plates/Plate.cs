@@ -73,13 +73,6 @@ public abstract class Plate : Station
         DisposeDish();
     }
 
-    protected virtual bool Hold(Food food)
-    {
-        (activeFood, tapArea.Enabled) = (LevelInPlay.Appear(food), true);
-        AudioController.Instance.PlaySfx(StationSounds.Add);
-        return true;
-    }
-
     protected void DisposeDish()
     {
         activeFood?.DisposeFood();
@@ -92,6 +85,15 @@ public abstract class Plate : Station
         if (activeFood is not { } food || !ovens.Any(oven => oven.IsAvailable && oven.StoreCookedFood(food.FoodId)))
             return false;
         DisposeDish();
+        return true;
+    }
+
+    bool Hold(Food food)
+    {
+        if (ovens.Count > 0)
+            IngredientSpritePizzaController.On(food).ForEach(layer => layer.IsVodavov());
+        (activeFood, tapArea.Enabled) = (LevelInPlay.Appear(food), true);
+        AudioController.Instance.PlaySfx(StationSounds.Add);
         return true;
     }
 
