@@ -92,27 +92,50 @@ public sealed class LevelStartTests : MapTest
     }
 
     [Fact]
-    public void A_special_service_is_kept_for_its_own_restaurant_only()
+    public void A_special_service_is_pointed_out_once_and_kept_for_its_own_restaurant_only()
     {
-        OpenMap(1, 21);
-        var point = new BtnSelectEndGameLevel { _EndGameLevelConfig = SpecialService(1), _LevelPlace = 20 };
-        Assert.False(point.CheckEnableSpecialService());
+        Game.GiveProgress(3, 5);
         Data.SetLevelState(1, 20, 3);
-        Assert.True(point.CheckEnableSpecialService());
-        Levels.SetEndGameMode(SpecialService(2).Generate());
+        Data.SetLevelState(2, 30, 3);
+        Data.gameData._CompleteSpecialServiceTutorial = 0;
+        Game.OpenMenu();
+        Game.WaitUntil(Game.FollowTutorial);
+        Game.FinishTutorial();
+        Game.WaitUntil(() => Data.gameData._CompleteSpecialServiceTutorial == 1, timeout: 1);
+        Assert.False(Game.Zone.GetRestaurantById(3)!.BtnSelectEndGameLevel!.Node.Active);
 
-        point.OnSelectLevel();
-        var drawn = Levels.currentLevel;
-        Assert.Equal((1, LevelData.SpecialServiceId), (drawn.chapter, drawn.id));
-
+        var drawn = OpenSpecialService(1);
         Game.ClearMenu();
         Game.OpenLevelDetail(1, 4);
-        Game.ClearMenu();
-        point.OnSelectLevel();
-        Assert.Same(drawn, Levels.currentLevel);
+        Assert.Same(drawn, OpenSpecialService(1));
 
-        static EndGameLevelConfig SpecialService(int chapter) =>
-            new() { _Chapter = chapter, _RestaurantName = $"res_name_{chapter}", _ListWave = ["1"] };
+        OpenSpecialService(2);
+        Game.Tap("Play");
+        Game.WaitForScene(Data.GetGamePlayScene(2)!);
+        Assert.Equal((2, LevelData.SpecialServiceId), (GameController.Instance.levelData.chapter, GameController.Instance.levelData.id));
+
+        LevelData OpenSpecialService(int restaurant)
+        {
+            Game.ClearMenu();
+            Game.TapOnMap(Game.Zone.GetRestaurantById(restaurant)!.BtnSelectEndGameLevel!);
+            Assert.Equal((restaurant, LevelData.SpecialServiceId), (Levels.currentLevel.chapter, Levels.currentLevel.id));
+            return Levels.currentLevel;
+        }
+    }
+
+    [Fact]
+    public void A_first_play_outlasts_a_start_that_had_no_energy()
+    {
+        OpenMap(1, 4, prepare: () => Data.GetTutorialData().Remove(111114));
+        (Data.Energy, Data.Ruby) = (0, EnergyPanelController.RefillRubies);
+        Game.OpenLevelDetail(1, 4);
+
+        Game.Tap("Play");
+        Game.Tap("RefillEnergy");
+        Game.Tap("Play");
+
+        Game.WaitForScene("Restaurant20 3");
+        Assert.Equal(4, Data.Energy);
     }
 
     [Fact]

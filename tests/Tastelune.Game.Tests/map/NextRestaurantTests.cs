@@ -31,5 +31,7 @@ public sealed class NextRestaurantTests : MapTest
         Assert.True(Data.IsUnlimitedEnergy());
         var next = MainMenu.GetFirstKeyBox()!;
         Assert.Equal((restaurant, nextBox), (next.chapter, next.level));
+        Game.ClearMenu();
+        Assert.True(Game.OpenUpgrades(restaurant).panelUpgrade.IsOpen);
     }
 }

@@ -29,6 +29,8 @@ sealed class MapCheck : IContentCheck
                 yield return $"Restaurant {restaurant.id} must require {startKey + slot} keys, like the box before it";
             if (restaurant.id > 1 && !boxes.Contains(slot))
                 yield return $"No key box guards restaurant {restaurant.id}";
+            if (EndGameLevelConfig.Of(restaurant.id) is not { } special || Loc.Get(special._RestaurantName) != restaurant.restaurantName)
+                yield return $"Restaurant {restaurant.id} needs a special service whose name key reads '{restaurant.restaurantName}'";
             slot += Data.GetTotalLevelsPerRestaurant(restaurant.id);
         }
         if (restaurants.Count == layout.Restaurants.Length && slot != levels)

@@ -5,19 +5,6 @@ sealed class MapShots : IGalleryPage
     static DataController Data => DataController.Instance;
     static MainMenuController Menu => MainMenuController.Instance;
 
-    static EndGameLevelConfig SpecialService => new()
-    {
-        _Chapter = 1,
-        _RestaurantName = "res_name_1",
-        _RestaurantShortenedName = "Cafe",
-        _ListWave = ["1"],
-        _ObjectTotalGoldMin = 250,
-        _ObjectTotalHeartMin = 12,
-        _ObjectTotalServeCountMin = 24,
-        _LimitTimeMin = 90,
-        _LimitCustomerMin = 16,
-    };
-
     public IEnumerable<Shot> Shots =>
     [
         OnMap("map-start", 2, _ => { }),
@@ -66,7 +53,7 @@ sealed class MapShots : IGalleryPage
         {
             Options = new() { Start = new(2026, 10, 29, 12, 0, 0, TimeSpan.FromHours(-5)) },
         },
-        OnMap("map-special-service", 21, _ => Menu.detailLevel.InitPopupOnEndGameLevel(SpecialService)),
+        OnMap("map-special-service", 21, _ => Menu.detailLevel.InitPopupOnEndGameLevel(EndGameLevelConfig.Of(1)!)),
         OnMap("map-list", 14, _ => LevelSelectorController.Spawn(1), PassSomeAgain),
         OnMap("map-list-booster-tip", 14, _ =>
         {

@@ -90,8 +90,7 @@ public sealed class DetailLevel : Component
 
     public void ClickUpgrade(bool checkRes)
     {
-        if (UpgradeController.Current is not { } upgrades)
-            return;
+        var upgrades = UpgradeController.Instance;
         upgrades.OnShowUpgradeRestaurant(Level.chapter);
         iconNotiUpgrade.SetActive(false);
         Node.SetActive(false);

@@ -4,7 +4,6 @@ namespace Tastelune.Game.Menu;
 public sealed class ItemBtnController : Component
 {
     const float StockRefreshSeconds = 0.1f;
-    const int BoosterShopPanel = 2;
 
     /// <summary>Selected by a tap since the slot was last switched on.</summary>
     bool isActive;
@@ -110,9 +109,8 @@ public sealed class ItemBtnController : Component
 
     void OpenShop()
     {
-        if (ShopController.Current is not { } shop)
-            return;
-        shop.OpenShopPanel(BoosterShopPanel);
+        var shop = ShopController.Instance;
+        shop.OpenShopPanel(ShopController.ItemPanel);
         Host.SetActive(false);
         shop.onShopClose += () => Host.SetActive(true);
     }

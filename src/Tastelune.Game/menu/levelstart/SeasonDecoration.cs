@@ -9,15 +9,15 @@ public sealed class SeasonDecoration : Component
     readonly Func<bool> isExpired;
     readonly Animator animator;
 
-    SeasonDecoration(Func<bool> isExpired, string token, string nameKey, Tone tone)
+    SeasonDecoration(Func<bool> isExpired, string token, string greetingKey, Tone tone)
     {
         this.isExpired = isExpired;
         animator = new Animator().With(
             Motion.Rays(330).At(0, 40),
             Icon(token, 190).At(0, 40).Swaying(7),
-            new Image($"ui/button-{tone.ToString().ToLowerInvariant()}").Sized(270, 84).At(0, -80)
-                .With(Text(nameKey, Styles.Tag.Sized(32)).At(0, 5)),
-            new Image("ui/pill").Sized(270, 84).At(0, -165).With(Text("detail_season_tokens", Styles.Tag).Sized(230, 70)));
+            new Image($"ui/button-{tone.ToString().ToLowerInvariant()}").Sized(270, 120).At(0, -95)
+                .With(Text(greetingKey, Styles.Tag.Sized(32)).Sized(220, 84).At(0, 5)));
+        // Pending: the season's screens, to which its time left and a call to collect tokens lead
         animator.State(Swing, 0.5f, t => animator.Scaled(Ease.OutBack(t)).Rotated(30 * (1 - t)));
         Node.Add(animator);
     }

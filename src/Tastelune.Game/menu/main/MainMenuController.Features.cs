@@ -85,8 +85,8 @@ public sealed partial class MainMenuController
         Offer(Hud.Profile, Features.Profile);
         ShowPortrait();
         Hud.Zones.SetActive(true);
-        Hud.Shop.SetActive(ShopController.Current is not null);
-        Hud.AddRuby.SetActive(ShopController.Current is not null);
+        Hud.Shop.SetActive(true);
+        Hud.AddRuby.SetActive(true);
         Hud.IceCream.SetActive(HasIceCreamTruck && IsDone(IceCreamTutorial));
         Offer(Hud.Spin, Features.Spin, HasSpin);
         Offer(Hud.AddGold, Features.FreeCoin);

@@ -45,10 +45,9 @@ public sealed partial class MainMenuController
         {
             CallBack();
         }
-        else if (UpgradeController.Current is { } kitchen)
+        else
         {
-            kitchen.OnShowUpgradeRestaurant(chapter);
-            kitchen.restaurantButton = restaurantButton;
+            UpgradeController.Instance.OnShowUpgradeRestaurant(chapter);
             tabIndex = UpgradeTab;
         }
     }

@@ -63,7 +63,7 @@ public sealed partial class MainMenuController
         if (IsDone(FirstRestaurantTutorial))
             return;
         (canInstruction, tabIndex) = (false, PanelTab);
-        if (UpgradeController.Current is null || zone.GetRestaurantById(maxUnlockedResInZone) is not { } restaurant)
+        if (zone.GetRestaurantById(maxUnlockedResInZone) is not { } restaurant)
             return;
         cameraCanvas.Add(new TutorialClickFirstRestauran(restaurant, onClick: () =>
         {

@@ -2,6 +2,9 @@ namespace Tastelune.Game.Menu;
 
 public static class ZoneView
 {
+    /// <summary>High enough for its sign to clear the button in the window's lower right corner.</summary>
+    const float FerryY = 670;
+
     static readonly Color Sea = Color.Hex("#3fb4e2");
 
     /// <summary>The slots of the levels after which the free boosters are offered.</summary>
@@ -39,7 +42,7 @@ public static class ZoneView
             Group("Scenery", layout.Decorations.Select(decor => new Rig(decor.Art, "animation").At(layout.Place(decor.X, decor.Y)))),
             collection.With(buttons),
             page.newResBanner,
-            ferry.At(layout.Place(layout.Width - 6, 790)),
+            ferry.At(layout.Place(layout.Width - 6, FerryY)),
             page.parentPointLevel,
             page.ParentKeyLevel,
             page.bossterTutorial?.Node ?? Group("BoosterPins"),

@@ -24,8 +24,8 @@ public sealed class UpgradeController : Singleton<UpgradeController>
     /// <summary>The shelves, whose children are the places on them.</summary>
     public required Node[] _ListRowItem { get; init; }
 
-    /// <summary>The building that opened the screen, if one did.</summary>
-    public RestaurantButton? restaurantButton { get => field.OrNull(); set; }
+    /// <summary>The shown kitchen's building, if it stands on this island.</summary>
+    public RestaurantButton? restaurantButton { get => field.OrNull(); private set; }
 
     public List<UpgradeBtnController> upgradeBtnControllers { get; } = [];
 
@@ -37,6 +37,7 @@ public sealed class UpgradeController : Singleton<UpgradeController>
     public void OnShowUpgradeRestaurant(int _idRes)
     {
         Data.currentChapter = _idRes;
+        restaurantButton = MainMenuController.Instance.zoneControler?.GetRestaurantById(_idRes);
         upgradeBtnControllers.Clear();
         parentUpgrade.DestroyChildren();
         Title.Text = Data.CurrentRestaurant.restaurantName;

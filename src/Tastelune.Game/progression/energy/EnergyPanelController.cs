@@ -89,7 +89,7 @@ public sealed class EnergyPanelController : UIView
     void OfferRubies()
     {
         if (onBuyCompleted is not null)
-            ShopController.Current?.OpenShopPanel(ShopController.RubyPanel);
+            ShopController.Instance.OpenShopPanel(ShopController.RubyPanel);
         else
             GamePlayBuyRuby.Spawn();
     }
