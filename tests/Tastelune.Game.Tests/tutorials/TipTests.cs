@@ -50,6 +50,16 @@ public sealed class TipTests : LevelTest
         Assert.Equal(1, Level.canvas.Alpha);
     }
 
+    [Fact]
+    public void A_tip_that_comes_together_with_the_offer_of_a_continue_leaves_the_kitchen_frozen()
+    {
+        Start(Plain with { Limit = (Limits.Seconds, 5) });
+        Game.WaitUntil(() => Level.waiting);
+        HeartTutorialPanel.Spawn(Vector2.Zero);
+        Game.FinishTutorial();
+        Assert.Equal((null, 0), (Game.Panel, Time.Scale));
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(Conditions.NoThrowing, 0)]

@@ -1,8 +1,10 @@
 namespace Tastelune.Tools;
 
-/// <summary>A made-up level of the first restaurant, alike at all three stages, for tests and screenshots.</summary>
+/// <summary>A made-up level, alike at all three stages, for tests and screenshots.</summary>
 public sealed record LevelSketch
 {
+    public int Restaurant { get; init; } = 1;
+
     /// <summary>Late enough for every dish to be unlocked and for customers to walk out.</summary>
     public int Id { get; init; } = 15;
 
@@ -16,7 +18,7 @@ public sealed record LevelSketch
 
     public LevelData ToLevel() => new()
     {
-        chapter = 1,
+        chapter = Restaurant,
         id = Id,
         objectiveType = Stages(Objective.Type),
         objective = Stages(Objective.Amount),

@@ -22,6 +22,18 @@ sealed class LevelPanelShots : IGalleryPage
         new("panel-win-piggy", game => Win(game, seconds: 2.2)),
         new("panel-win-cheer", game => Win(game, seconds: 5)),
         new("panel-win", game => Win(game, seconds: 7)) { Options = new() { Start = new DateTimeOffset(2026, 12, 10, 12, 0, 0, TimeSpan.FromHours(-5)) } },
+        new("panel-event-win", game =>
+        {
+            StartEventLevel(game, Won);
+            ServeAndWin(game, seconds: 4);
+        }),
+        new("panel-event-lose", game =>
+        {
+            StartEventLevel(game, Missed);
+            game.Tap("ClaimGift", timeout: 30);
+            game.Tap("Close");
+            game.Wait(3);
+        }),
         new("panel-quit", game =>
         {
             QuitPanelController.Spawn(game.OpenStage());
@@ -64,10 +76,24 @@ sealed class LevelPanelShots : IGalleryPage
         game.LeaveStartUp();
         foreach (var passed in new[] { 3, 5, 8 })
             DataController.Instance.SetLevelState(1, passed, 1);
-        var level = game.StartLevel(Won.ToLevel());
+        game.StartLevel(Won.ToLevel());
+        ServeAndWin(game, seconds);
+    }
+
+    static void StartEventLevel(GameDriver game, LevelSketch sketch)
+    {
+        const int Restaurant = EventDataController.FirstRestaurant, Level = 8;
+        game.LeaveStartUp();
+        for (var passed = 1; passed < Level; passed++)
+            EventDataController.Instance.SetLevelState(Restaurant, passed, 1);
+        game.StartLevel((sketch with { Restaurant = Restaurant, Id = Level }).ToLevel());
+    }
+
+    static void ServeAndWin(GameDriver game, double seconds)
+    {
         game.WaitUntil(() => CustomerFactory.Instance.GetCustomerHasShortestWaitime() is not null);
         LevelSketch.Serve(CustomerFactory.Instance.GetCustomerHasShortestWaitime()!.foodOrders[0]);
-        game.WaitUntil(() => level.winPanel.IsRunning);
+        game.WaitUntil(() => GameController.Instance.winPanel.IsRunning);
         game.Wait(seconds);
     }
 }

@@ -66,7 +66,8 @@ public class LevelData
 
     public bool IsKeyGranted() => State is { } state && (state.level >= key || state.hasKeyGranted);
 
-    public bool IsJustGrantKey() => chapter >= DataController.Instance.HighestRestaurant && State?.level == key;
+    public bool IsJustGrantKey() =>
+        id != SpecialServiceId && chapter >= DataController.Instance.HighestRestaurant && State?.level == key;
 }
 
 /// <summary>How the last level ended. <paramref name="result"/> is 1 for a win.</summary>

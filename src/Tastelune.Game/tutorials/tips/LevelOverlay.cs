@@ -21,7 +21,9 @@ public abstract class LevelOverlay : Component
 
     protected void Close()
     {
-        (Time.Scale, UIController.Instance.CanBack) = (1, true);
+        // A tip can come in the very frame that play stops, and the kitchen must not run on under the offer of a continue.
+        Time.Scale = GameController.Current is { waiting: true } ? 0 : 1;
+        UIController.Instance.CanBack = true;
         Panel.Close();
     }
 }
