@@ -66,14 +66,7 @@ public partial class WinPanelController(WinPanelView view) : UIView
         profile.TotalCombo += combos;
         profile.TotalLike += hearts;
         profile.TotalServeFood += dishes;
-
-        var certificate = Data.gameData.GetCertificateDataAtRes(Game.levelData.chapter);
-        certificate.WinGame++;
-        certificate.Combo += combos;
-        certificate.Like += hearts;
-        certificate.Food += dishes;
-        if (certificate.PlayedGame > 0)
-            certificate.WinRate = Math.Min(100 * certificate.WinGame / certificate.PlayedGame, 100);
+        AchivementController.Instance.AddCertificateValue(Game.levelData.chapter, combos, hearts, dishes);
     }
 
     /// <summary>Once, in the course of the reveal or on leaving it early.</summary>

@@ -66,6 +66,7 @@ public static class HudView
             shopIcon = new Node("ShopTarget").At(Edge.BottomLeft, ShopPlace.X, ShopPlace.Y),
             targetItemProp = ItemBag(),
             Profile = Pressable(new Button(), new Node("Face").Sized(140)).Named("Profile").Hidden(),
+            Portrait = Portrait.Build(140),
             AddGold = addGold,
             AddRuby = addRuby,
             Zones = Feature("icons/map", "menu_islands", Tone.Teal, 150),
@@ -103,11 +104,6 @@ public static class HudView
                 hud.Sandwich.At(Edge.BottomRight, -104, ShopPlace.Y)),
             energy.targetEnergy, hud.targetCoin, hud.targetRuby, hud.shopIcon, hud.targetItemProp);
     }
-
-    /// <summary>The player's avatar in its border.</summary>
-    internal static Node Portrait(ProfileData profile) => Group("Portrait",
-        Icon($"profile/avatar-{profile.AvatarID}", 112),
-        Icon($"profile/border-{profile.BorderID}", 140));
 
     /// <summary>Sets a column of buttons apart from the busy map beneath.</summary>
     static Image Backing() => new Image("ui/rounded") { Color = Palette.Brown.WithAlpha(0.6f) }.Stretched(marginX: -8);

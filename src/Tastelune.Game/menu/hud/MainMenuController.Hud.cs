@@ -57,17 +57,9 @@ public sealed partial class MainMenuController
 
     public void ShowMessagePanel(string message) => overlayCanvas.Add(NoticeViews.Toast()).Show(message);
 
-    public void ShowProfilePanel()
-    {
-        if (Open(Features.Profile) is not { } panel)
-            return;
-        HideUI();
-        WhenClosed(panel, () =>
-        {
-            ShowPortrait();
-            ShowUI();
-        });
-    }
+    public void ShowProfilePanel() => ProfileController.Instance.ShowProfilePanel();
+
+    public void ShowPortrait() => Hud.Portrait.Show(Data.gameData.profileDatas);
 
     public void OnHidePanel()
     {
@@ -102,11 +94,5 @@ public sealed partial class MainMenuController
         hideUI = hide;
         foreach (var bar in Hud.barAnimator)
             bar.Play(hide ? Popup.Disappear : Popup.Appear);
-    }
-
-    void ShowPortrait()
-    {
-        Hud.Profile.Node.Find("Portrait")?.Destroy();
-        Hud.Profile.With(HudView.Portrait(Data.GetGameData().profileDatas));
     }
 }

@@ -24,6 +24,7 @@ public sealed class MenuHud : Component
     public required Node targetItemProp { get; init; }
 
     public required Button Profile { get; init; }
+    public required Portrait Portrait { get; init; }
     public required Button AddGold { get; init; }
     public required Button AddRuby { get; init; }
 

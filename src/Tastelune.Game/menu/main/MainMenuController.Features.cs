@@ -82,7 +82,7 @@ public sealed partial class MainMenuController
 
     void SetUpFeatureButtons()
     {
-        Offer(Hud.Profile, Features.Profile);
+        Hud.Profile.SetActive(true);
         ShowPortrait();
         Hud.Zones.SetActive(true);
         Hud.Shop.SetActive(true);

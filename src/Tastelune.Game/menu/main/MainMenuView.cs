@@ -20,6 +20,7 @@ public static class MainMenuView
             lockPanel = new Blocker().Named("Lock").Stretched().Ordered(Layers.Flight).Hidden().Node,
         };
         Bind(hud, menu);
+        ProfileView.Dress(hud.Profile, hud.Portrait);
         DailyMissionButtonView.Dress(hud.DailyMission);
         menu.overlayCanvas.With(QuestMenuView.Build(hud.Quests), InstructionView.BuildForMenu());
 

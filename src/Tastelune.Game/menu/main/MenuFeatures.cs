@@ -19,7 +19,6 @@ public sealed class MenuFeatures
     public PopupTemplate? DailyMissions { get; set; }
     public PopupTemplate? Bag { get; set; }
     public PopupTemplate? Achievements { get; set; }
-    public PopupTemplate? Profile { get; set; }
     public PopupTemplate? Options { get; set; }
     public PopupTemplate? RateUs { get; set; }
 

@@ -1,7 +1,36 @@
 namespace Tastelune.Game.Online;
 
-// Pending: the profile
+/// <summary>The menu's profile button. Its badge says that a new certificate has not been looked at.</summary>
 public sealed class ProfileController : Singleton<ProfileController>
 {
-    public void ShowCertificateCover(int chapter) { }
+    /// <summary>The restaurant whose certificate is new, or 0. Opening that certificate clears it.</summary>
+    public const string NotifyKey = "has_profile_notify";
+
+    public required Node profileNotify { get; init; }
+
+    static MainMenuController menuController => MainMenuController.Instance;
+
+    public void ShowCertificateCover(int resID) =>
+        menuController.cameraCanvas.Add(CertificatePopupViews.Cover()).Init(resID, Node.WorldPosition, () =>
+        {
+            profileNotify.SetActive(true);
+            Settings.SetInt(NotifyKey, resID);
+        });
+
+    public void ShowProfilePanel()
+    {
+        menuController.HideUI();
+        var panel = menuController.cameraCanvas.Add(ProfileView.Build());
+        panel.Init(DataController.Instance.gameData.profileDatas, () =>
+        {
+            menuController.ShowPortrait();
+            menuController.ShowUI();
+            menuController.CheckNoti();
+        });
+        if (Settings.GetInt(NotifyKey) is > 0 and var resID)
+            panel.DisplayCertiCoverNotify(resID - 1);
+        profileNotify.SetActive(false);
+    }
+
+    protected override void Start() => profileNotify.SetActive(Settings.GetInt(NotifyKey) != 0);
 }

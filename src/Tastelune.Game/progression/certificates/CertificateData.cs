@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Serialization;
 
 namespace Tastelune.Game.Progression;
@@ -20,6 +21,9 @@ public sealed class CertificateData()
 
     public CertificateData(int chapter) : this() => resId = chapter;
 
+    /// <summary>The date as a certificate bears it.</summary>
+    public static string Today => Clock.Now.ToString("MM/dd/yyyy", CultureInfo.CurrentCulture);
+
     public int ResId { get => resId; set => resId = value; }
     public int WinRate { get => winRate; set => winRate = value; }
     public int Combo { get => combo; set => combo = value; }
@@ -34,4 +38,6 @@ public sealed class CertificateData()
     public int IdDone { get => idDone; set => idDone = value; }
 
     public void SetRewardRecord(int index, int value) => rewardRecord[index] = value;
+
+    public void CompleteIfLastTierIsRecorded() => isCompletedCertificate |= rewardRecord is [_, _, 1];
 }

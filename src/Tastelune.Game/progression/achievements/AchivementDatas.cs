@@ -17,3 +17,11 @@ public sealed class ResAchivementData
     public int idDone;
     public string time = "";
 }
+
+/// <summary>The table of achievements, which has no rows.</summary>
+public sealed class AchivementDataDefaults
+{
+    public List<AchivementDataDefault> Achivement = [];
+}
+
+public sealed record AchivementDataDefault(string id, string[] AchivementName, int[] Target, string[] Color);

@@ -1,0 +1,89 @@
+namespace Tastelune.Game.Online;
+
+/// <summary>The player's name, figures and title, over a shelf with a certificate for each restaurant.</summary>
+public sealed class ProfilePanelController : UIView
+{
+    public const int TutorialId = 112221;
+
+    const float SettleSeconds = 0.2f;
+    const float RemovalSeconds = 0.3f;
+
+    public required Portrait portrait { get; init; }
+    public required Label nameTxt { get; init; }
+    public required StatisticsCard statistics { get; init; }
+    public required TitleLine certiText { get; init; }
+    public required ScrollView shelf { get; init; }
+
+    /// <summary>In the restaurants' order.</summary>
+    public required CertificateItemController[] certis { get; init; }
+
+    Action? onCloseCallback;
+    int focusIndex;
+
+    static DataController Data => DataController.Instance;
+    static MainMenuController MainMenu => MainMenuController.Instance;
+
+    public void Init(ProfileData profileData, Action onCloseCallback)
+    {
+        this.onCloseCallback = onCloseCallback;
+        focusIndex = Math.Clamp(Data.HighestRestaurant, 1, certis.Length) - 1;
+        var played = (int)profileData.TotalPlayedGame;
+        statistics.Show(played > 0 ? 100 * (int)profileData.TotalWin / played : 0,
+            (int)profileData.TotalCombo, (int)profileData.TotalLike, (int)profileData.TotalServeFood);
+        Refresh();
+        Open();
+        After(SettleSeconds, Settle);
+    }
+
+    public void ShowPanel()
+    {
+        Node.Get<Animator>()?.Play(Popup.Appear);
+        certiText.CheckCertificateTitle();
+    }
+
+    public void TemporarilyHidePanel() => Node.Get<Animator>()?.Play(Popup.Disappear);
+
+    public void DisplayCertiCoverNotify(int index)
+    {
+        focusIndex = Math.Min(index, certis.Length - 1);
+        certis[focusIndex].ShowNotification();
+    }
+
+    public void OnClickAvatar()
+    {
+        certiText.HideBadge();
+        MainMenu.cameraCanvas.Add(AvatarPanelView.Build()).InIt(Refresh);
+    }
+
+    // Pending: social sign-in and friends, whose buttons belong on this panel
+
+    public override void OnHide()
+    {
+        if (!Close(RemovalSeconds))
+            return;
+        // Settling now would register a popup that is gone, and keep the bars away for good.
+        StopAllRoutines();
+        onCloseCallback?.Invoke();
+        MainMenu.ActivePopup(false, Node);
+        Data.SaveData(false);
+    }
+
+    void Refresh()
+    {
+        nameTxt.Text = Data.gameData.profileDatas.FullName;
+        portrait.Show(Data.gameData.profileDatas);
+        certiText.CheckCertificateTitle();
+    }
+
+    void Settle()
+    {
+        shelf.GlideTo(shelf.OffsetOf(certis[focusIndex]));
+        var isInFront = UIController.Instance.GetCurrentUi() == this;
+        if (isInFront && Data.HighestRestaurant == 1 && !Data.GetTutorialData().Contains(TutorialId))
+        {
+            Data.GetTutorialData().Add(TutorialId);
+            Node.Add(SpotlightView.Build(certis[0].button.Node, "profile_tutorial", certis[0].OnClickCertificate));
+        }
+        MainMenu.ActivePopup(true, Node);
+    }
+}

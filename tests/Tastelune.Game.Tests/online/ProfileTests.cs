@@ -1,0 +1,68 @@
+namespace Tastelune.Game.Tests;
+
+public sealed class ProfileTests : MenuTest
+{
+    static ProfileData Profile => Data.gameData.profileDatas;
+
+    [Theory]
+    [InlineData(3, 7, "42%")]
+    [InlineData(1, 0, "0%")]
+    public void The_first_visit_shows_the_win_rate_and_points_at_a_certificate_once(int wins, int games, string rate)
+    {
+        RestInMenu(10, () => (Profile.TotalWin, Profile.TotalPlayedGame) = (wins, games));
+        Tap("Profile");
+        Assert.Equal(rate, Scenes.Find<ProfilePanelController>()!.statistics.winRateTxt.Text);
+        Tap("SpotlightButton", "CloseCertificate", "Close", "Profile");
+        Assert.Null(Scenes.Find("Spotlight"));
+    }
+
+    [Fact]
+    public void Leaving_at_once_brings_the_bars_back()
+    {
+        RestInMenu(10);
+        game.Tap("Profile");
+        game.Back();
+        game.Wait(1);
+        Assert.False(Menu.hideUI);
+    }
+
+    [Theory]
+    [InlineData(99, "", "")]
+    [InlineData(999, "combo_expert", "0282dc")]
+    [InlineData(1000, "combo_master", "9637d8")]
+    public void The_combo_title_follows_the_profile(int combos, string title, string color)
+    {
+        game.LeaveStartUp();
+        Profile.TotalCombo = combos;
+        var choice = new BestFriendBtnController(TitleId.Combo);
+        Assert.Equal((title, color), (choice.certi_Title, choice.certi_Color));
+    }
+
+    [Fact]
+    public void Discarding_keeps_only_the_title_and_saving_keeps_only_what_is_unlocked()
+    {
+        game.OpenMenuAt(2, 2);
+        game.ClearMenu();
+        Tap("Profile", "EditProfile", "profile_borders", "2", "ChooseTitle", "lover", "Close", "Close", "profile_discard");
+        Assert.Equal((0f, "lover", "04b100"), (Profile.BorderID, Profile.CertiTile, Profile.CertiColor));
+
+        Data.gameData.AddBorderId(5);
+        Tap("EditProfile", "3");
+        var picker = Scenes.Find<AvatarPanelController>()!;
+        picker.OnClickChoice(picker.Node.FindAll<AvatarBtnController>().Single(choice => choice.Id == 2024));
+        picker.nameIf.Text = "Marina";
+        Tap("profile_borders", "5", "profile_save");
+        game.Restart();
+        game.LeaveStartUp();
+        Assert.Equal((3f, 5f, "Marina", "lover"), (Profile.AvatarID, Profile.BorderID, Profile.FullName, Profile.CertiTile));
+    }
+
+    void Tap(params string[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            game.Tap(button);
+            game.Wait(0.6);
+        }
+    }
+}
