@@ -27,6 +27,7 @@ sealed class ProfileShots : IGalleryPage
         foreach (var button in buttons)
         {
             game.Tap(button);
+            Storage.Flush();
             game.Wait(0.8);
         }
     });

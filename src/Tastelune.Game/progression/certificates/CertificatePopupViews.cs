@@ -13,6 +13,7 @@ public static class CertificatePopupViews
             lockIcon = Icon("icons/lock", 70).At(4, 25).Node,
             notificationIcon = Badge().At(76, 100).Breathing().Hidden().Node,
         };
+        item.button.InteractableChanged += isOpen => book.Color = isOpen ? CertificateLook.BindingOf(resId) : Color.White;
         item.button.Clicked += item.OnClickCertificate;
         return item.Sized(210, 320).With(
             item.button.At(0, 32).With(item.lockIcon, item.notificationIcon),
