@@ -6,6 +6,8 @@ public sealed class EventChrismasController : Singleton<EventChrismasController>
     /// <summary>Ordinary customers since the last elf.</summary>
     public int countCustomer { get; set; }
 
+    public static int GetItemQuantity(int idItem) => 0;
+
     /// <summary>Adds the event's overlay to a level.</summary>
     public void AddPlayCanvas(Node parent) { }
 }

@@ -7,6 +7,7 @@ public static class MapDriving
     static readonly int[] MenuTutorials =
     [
         62, 202, 204, 205, 207, 208, 401, 402, 404, 6000, 6001, 29, 212, 11000021, 100000112, 160000,
+        IceCreamController.ClaimTutorial, IceCreamController.UpgradeTutorial,
         ItemIds.IceCream, ItemIds.AntiBurn, ItemIds.DoubleCoin, ItemIds.InstantCook, ItemIds.AutoServe,
     ];
 

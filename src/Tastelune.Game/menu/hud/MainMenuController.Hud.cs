@@ -3,7 +3,6 @@ namespace Tastelune.Game.Menu;
 // The bars, their badges, the registry of open popups, and the keys and presses that belong to no button.
 public sealed partial class MainMenuController
 {
-    const string LastSpinDateKey = "last_spin_date";
     const string IdleHintGroup = "1";
     const float IdleHintSeconds = 6;
 
@@ -44,7 +43,7 @@ public sealed partial class MainMenuController
 
     public void CheckNoti() => Hud.Sandwich.iconNotiMore.SetActive(Hud.Sandwich.Entries.Any(entry => entry.Badge.Active));
 
-    public void CheckNotiSpin() => Hud.Spin.Badge.SetActive(Settings.GetInt(LastSpinDateKey, -1) != Clock.Now.DayOfYear);
+    public void CheckNotiSpin() => Hud.Spin.Badge.SetActive(SpinController.CanSpinFree());
 
     /// <summary>Blocks all taps for a while. A lock cannot be ended early.</summary>
     public void DelayClick(bool _isLock, float _time)

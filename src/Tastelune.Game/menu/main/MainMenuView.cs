@@ -24,7 +24,7 @@ public static class MainMenuView
         DailyMissionButtonView.Dress(hud.DailyMission);
         menu.overlayCanvas.With(QuestMenuView.Build(hud.Quests), InstructionView.BuildForMenu());
 
-        // Pending: the ice-cream truck, which lives in the camera canvas
+        menu.cameraCanvas.Add(IceCreamView.Build());
         UpgradeView.Build(menu.cameraCanvas, hud);
         ShopView.Build(menu.overlayCanvas);
         menu.cameraCanvas.With(menu.detailLevel);
@@ -41,6 +41,11 @@ public static class MainMenuView
     // Pending: every feature of MenuFeatures that is not set here
     static MenuFeatures Features() => new()
     {
+        DailyReward = DailyRewardView.Build,
+        CanClaimDailyReward = DailyRewardController.CanClaimReward,
+        Spin = SpinView.Build,
+        CanSpinFree = SpinController.CanSpinFree,
+        Bag = BagView.Build,
         Missions = MissionViews.Panel,
         FinishedMissions = () => new FinishedMissions().Stretched(),
         HasFinishedMissions = () => FinishedMissions.AreWaiting,

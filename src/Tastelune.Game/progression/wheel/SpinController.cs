@@ -1,0 +1,127 @@
+namespace Tastelune.Game.Progression;
+
+public sealed class DataSpinGame
+{
+    public List<InfoDataSpin> DataSpin = [];
+}
+
+public sealed class InfoDataSpin
+{
+    public int id;
+    public int quantity;
+
+    /// <summary>A weight; the weights need not add up to anything.</summary>
+    public float probability;
+}
+
+/// <summary>One slot of the wheel.</summary>
+public sealed record ItemRewardSpin(Image imgReward, Label txtQuantity)
+{
+    public void Init(string _sprReward, string _strQuantity) => (imgReward.Picture, txtQuantity.Text) = (_sprReward, _strQuantity);
+}
+
+/// <summary>The wheel: one free spin a day, and as many more as the player watches videos for.</summary>
+public sealed class SpinController : GoalPanel
+{
+    public const int Slots = 8;
+    public const float DegreesPerSlot = 360f / Slots;
+    public const string LastSpinDateKey = "last_spin_date";
+
+    const float SpinSeconds = 5;
+    const float WindUpDegrees = 1800;
+    const int StrayDegrees = 20;
+    const int ChristmasSpinMission = 19;
+
+    readonly List<InfoDataSpin> dataSpin = LoadData();
+
+    /// <summary>What the turning wheel will stop on.</summary>
+    InfoDataSpin? drawn;
+
+    public required Node cirleSpin { get; init; }
+    public required ItemRewardSpin[] itemRewardSpins { get; init; }
+    public required Button freeSpin { get; init; }
+    public required Button watchBtn { get; init; }
+    public required Button btnClose { get; init; }
+
+    public static bool CanSpinFree() => Settings.GetInt(LastSpinDateKey, -1) != Clock.Now.DayOfYear;
+
+    /// <summary>The slots in the wheel's order, which is the likeliest first.</summary>
+    public static List<InfoDataSpin> LoadData() =>
+        [.. Json.ReadOrNew<DataSpinGame>(Content.ReadText("spin_data")).DataSpin.OrderByDescending(slot => slot.probability)];
+
+    /// <summary>The first slot whose running sum of weights exceeds the draw.</summary>
+    public static int SlotFor(IReadOnlyList<InfoDataSpin> slots, float draw)
+    {
+        var slot = 0;
+        while (slot < slots.Count - 1 && (draw -= slots[slot].probability) >= 0)
+            slot++;
+        return slot;
+    }
+
+    public void FreeSpin()
+    {
+        if (drawn is not null)
+            return;
+        Settings.SetInt(LastSpinDateKey, Clock.Now.DayOfYear);
+        Spin();
+    }
+
+    public void AdsSpin() => AdsController.Instance.ShowVideoReward(OnEarnReward);
+
+    protected override void OnOpened()
+    {
+        foreach (var (slot, prize) in itemRewardSpins.Zip(dataSpin))
+            slot.Init(CommonIconManager.GetIcon(prize.id), prize.id == ItemIds.UnlimitedEnergyMinutes ? $"{prize.quantity}m" : $"x{prize.quantity}");
+        ShowButtons();
+    }
+
+    // The spin is spent as soon as the wheel turns, so closing the window meanwhile must not lose its prize.
+    protected override void OnApplicationQuit() => PayOut();
+
+    void OnEarnReward()
+    {
+        if (!this.Exists() || drawn is not null)
+            return;
+        Spin();
+        APIController.Instance.LogToCloud("SPIN");
+    }
+
+    void Spin()
+    {
+        var slot = SlotFor(dataSpin, Rng.Range(0, dataSpin.Sum(prize => prize.probability)));
+        drawn = dataSpin[slot];
+        freeSpin.Interactable = watchBtn.Interactable = btnClose.Interactable = false;
+        EventGameController.Instance.DoMissionEvent(NameEvent.Event_Xmax, true, ChristmasSpinMission, 1);
+
+        var (from, to) = (cirleSpin.Rotation, slot * DegreesPerSlot + Rng.Range(-StrayDegrees, StrayDegrees) - WindUpDegrees);
+        var underPointer = 0;
+        this.Animate(SpinSeconds, t =>
+        {
+            cirleSpin.Rotation = float.Lerp(from, to, t);
+            var passing = (int)MathF.Round(cirleSpin.Rotation / DegreesPerSlot) % Slots;
+            if (passing != underPointer)
+                AudioController.Instance.PlaySfx("sfx/wheel-tick");
+            underPointer = passing;
+        }).Eased(Ease.OutQuad).Then(() =>
+        {
+            itemRewardSpins[slot].imgReward.Pulse(0.6f, 0.5f);
+            PayOut();
+            ShowButtons();
+            Menu.CheckNotiSpin();
+        });
+    }
+
+    void PayOut()
+    {
+        if (drawn is not null)
+            InstantReward.Grant(new VodavovReward(drawn.id, drawn.quantity));
+        drawn = null;
+    }
+
+    void ShowButtons()
+    {
+        freeSpin.Interactable = watchBtn.Interactable = btnClose.Interactable = true;
+        freeSpin.SetActive(CanSpinFree());
+        watchBtn.SetActive(!CanSpinFree());
+    }
+}

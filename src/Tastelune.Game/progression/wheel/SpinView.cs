@@ -1,0 +1,33 @@
+namespace Tastelune.Game.Progression;
+
+static class SpinView
+{
+    public static SpinController Build()
+    {
+        var spin = new SpinController
+        {
+            cirleSpin = new Image("rewards/wheel").Node,
+            itemRewardSpins = [.. Enumerable.Range(0, SpinController.Slots).Select(_ => new ItemRewardSpin(Icon(null, 112), Blank(Styles.OnColor)))],
+            freeSpin = TextButton("spin_free", Tone.Green, null, 460).Named("FreeSpin"),
+            watchBtn = FaceButton(Tone.Teal, null, 460, Row(14, Icon("icons/video", 76), Text("spin_again", Styles.Action))).Named("VideoSpin"),
+            btnClose = PictureButton(new Image("ui/close"), null).Named("Close"),
+        };
+        spin.freeSpin.Clicked += spin.FreeSpin;
+        spin.watchBtn.Clicked += spin.AdsSpin;
+        spin.btnClose.Clicked += spin.OnHide;
+
+        // The slots run clockwise, so turning the wheel anticlockwise by a slot's angle brings it under the pointer.
+        spin.cirleSpin.With(spin.itemRewardSpins.Select((slot, index) =>
+            Group($"Slot {index}", slot.imgReward.At(0, 268), slot.txtQuantity.At(0, 184)).Rotated(-index * SpinController.DegreesPerSlot)));
+        return Popup.Bare(spin,
+            Group("Wheel",
+                Motion.Rays(1300).Faded(0.6f), spin.cirleSpin, new Image("rewards/wheel-frame"), new Image("rewards/wheel-hub"),
+                new Image("rewards/wheel-pointer").At(0, 380)).At(-380, -10).Scaled(1.1f),
+            new Image("ui/panel").Sized(680, 600).At(500, -30).With(
+                Ribbon(Text("spin_title", Styles.Title), 660).At(Edge.Top, 0, 0),
+                Text("spin_hint", Styles.Body.Sized(42)).Sized(540, 250).At(0, 60),
+                spin.freeSpin.At(0, -170),
+                spin.watchBtn.At(0, -170),
+                spin.btnClose.At(Edge.TopRight, 10, 90)));
+    }
+}

@@ -1,0 +1,127 @@
+namespace Tastelune.Game.Tests;
+
+/// <summary>The daily reward, the wheel, the truck and the bag.</summary>
+public sealed class DailyPrizeTests : IDisposable
+{
+    readonly GameDriver game = new();
+
+    public DailyPrizeTests()
+    {
+        game.OpenMenuAt(2, 15);
+        game.ClearMenu();
+    }
+
+    static DataController Data => DataController.Instance;
+    static MainMenuController Menu => MainMenuController.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Each_day_pays_its_row_once_through_gaps_the_weeks_end_and_the_cycles()
+    {
+        var rows = DailyRewardController.LoadDailyRewardData().DailyReward;
+        for (var claim = 0; claim <= rows.Count; claim++)
+        {
+            var row = rows[claim % rows.Count];
+            var before = Holding(row.ItemID);
+            TapDay(claim % 7 + 1);
+            Assert.Equal(row.Quantity, Holding(row.ItemID) - before);
+
+            TapDay((claim + 1) % 7 + 1);
+            Assert.True(Scenes.Find<DailyRewardController>() is { IsClosing: false });
+            game.Back();
+            game.MoveClock(TimeSpan.FromDays(1 + claim % 2));
+            game.Wait(2);
+        }
+
+        void TapDay(int day)
+        {
+            Menu.DislayDailyReward();
+            game.Wait(0.5);
+            var point = game.TapPoint(Scenes.Find($"Day {day}")!)!.Value;
+            game.Tap(point);
+            game.Tap(point);
+            game.Wait(0.5);
+        }
+    }
+
+    [Theory]
+    [InlineData(49.9f, 0)]
+    [InlineData(50, 1)]
+    [InlineData(99.5f, 7)]
+    public void A_draw_falls_on_a_slot_by_weight(float draw, int slot) =>
+        Assert.Equal(slot, SpinController.SlotFor([.. new[] { 50, 20, 10, 10, 5, 3, 1, 1 }.Select(weight => new InfoDataSpin { probability = weight })], draw));
+
+    [Fact]
+    public void The_wheel_pays_what_stops_under_its_pointer_and_then_asks_for_a_video()
+    {
+        var slots = SpinController.LoadData();
+        game.Tap("menu_spin");
+        for (var spin = 0; spin < 6; spin++)
+        {
+            var before = slots.ConvertAll(slot => Holding(slot.id));
+            game.Tap(spin == 0 ? "FreeSpin" : "VideoSpin");
+            if (spin > 0)
+                game.WatchAd();
+            game.Wait(5.1);
+
+            var top = Scenes.Find<SpinController>()!.itemRewardSpins.Index().MaxBy(slot => slot.Item.imgReward.Node.WorldPosition.Y).Index;
+            Assert.Equal(slots[top].quantity, Holding(slots[top].id) - before[top]);
+        }
+    }
+
+    [Fact]
+    public void Quitting_while_the_wheel_turns_keeps_the_prize()
+    {
+        var before = SpinController.LoadData().Sum(slot => Holding(slot.id));
+        game.Tap("menu_spin");
+        game.Tap("FreeSpin");
+        game.Restart();
+        game.LeaveStartUp();
+        Assert.True(SpinController.LoadData().Sum(slot => Holding(slot.id)) > before && !SpinController.CanSpinFree());
+    }
+
+    [Fact]
+    public void The_truck_fills_up_to_its_storage_lights_its_badge_by_itself_and_upgrades_for_the_price_it_shows()
+    {
+        Data.AddItem(ItemIds.IceCream, 18);
+        game.Tap("menu_ice_cream");
+        game.Tap("ClaimIceCream");
+        Assert.True(game.Shows("20/20") && game.Shows("04:00:00") && !Menu.Hud.IceCream.Badge.Active);
+
+        game.Back();
+        game.MoveClock(TimeSpan.FromHours(5));
+        game.Wait(1.5);
+        Assert.True(Menu.Hud.IceCream.Badge.Active);
+        game.Tap("menu_ice_cream");
+        Assert.True(game.Shows("Full") && game.Shows("150"));
+
+        Data.Ruby = 149;
+        game.Tap("UpgradeTruck");
+        Assert.True(ShopController.Instance.isOpened);
+        game.Back();
+        Data.Ruby = 150;
+        game.Tap("UpgradeTruck");
+        Assert.True(Data.Ruby == 0 && game.Shows("20/30") && game.Shows("03:45:00"));
+    }
+
+    [Fact]
+    public void The_bag_lists_what_is_unlocked_and_in_stock()
+    {
+        Data.AddItem(ItemIds.Pudding, 2);
+        Data.AddItem(ItemIds.AutoServe, 1);
+        Data.gameData.SetLevelState(2, 11, 0, hasGranted: true);
+        Menu.DislayBag();
+        game.Step();
+        Assert.Equal([$"Item {ItemIds.Pudding}"], Scenes.Find<BagController>()!.parentItemBag.Children.Select(row => row.Name));
+    }
+
+    static int Holding(int itemId) => itemId switch
+    {
+        ItemIds.Gold => Data.Gold,
+        ItemIds.Ruby => Data.Ruby,
+        ItemIds.UnlimitedEnergyMinutes => Data.IsUnlimitedEnergy()
+            ? (int)Math.Ceiling((Data.UnlimitedEnergyTimeStamp + Data.UnlimitedEnergyDuration - Utils.Now) / 60) : 0,
+        _ => Data.GetItemQuantity(itemId),
+    };
+}

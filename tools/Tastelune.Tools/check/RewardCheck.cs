@@ -1,0 +1,23 @@
+namespace Tastelune.Tools;
+
+/// <summary>The daily reward and the wheel have a prize for every place, and only prizes that they can pay.</summary>
+sealed class RewardCheck : IContentCheck
+{
+    public IEnumerable<string> Problems(GameDriver game)
+    {
+        var days = DailyRewardController.LoadDailyRewardData().DailyReward;
+        return Problems("daily_reward_data", days, DailyRewardController.Weeks * DailyRewardController.DaysPerWeek)
+            .Concat(Problems("spin_data", [.. SpinController.LoadData().Select(slot => new VodavovReward(slot.id, slot.quantity))], SpinController.Slots))
+            .Concat(BagController.infoItem.SelectMany(item => new[] { item.idTranslate, item.transtaleDetail })
+                .Where(key => !Loc.Has(key)).Select(key => $"the bag has no text '{key}'"));
+    }
+
+    static IEnumerable<string> Problems(string table, List<VodavovReward> prizes, int places)
+    {
+        int[] payable = [ItemIds.Gold, ItemIds.Ruby, ItemIds.UnlimitedEnergyMinutes, .. LevelDataController.itemArray];
+        if (prizes.Count != places)
+            yield return $"{table}: {prizes.Count} rows instead of {places}";
+        foreach (var prize in prizes.Where(prize => prize.Quantity <= 0 || !payable.Contains(prize.ItemID)))
+            yield return $"{table}: {prize.Quantity} of {prize.ItemID} cannot be paid";
+    }
+}

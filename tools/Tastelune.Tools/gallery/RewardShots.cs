@@ -1,0 +1,47 @@
+namespace Tastelune.Tools;
+
+sealed class RewardShots : IGalleryPage
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("rewards-daily", game => Open(game, menu =>
+        {
+            Settings.SetInt("received_progress", 3);
+            menu.DislayDailyReward();
+        })),
+        new("rewards-wheel", game => Open(game, menu => menu.ShowSpinPanel())),
+        new("rewards-bag-empty", game => Open(game, menu => menu.DislayBag())),
+        new("rewards-bag", FullBag),
+        new("rewards-bag-detail", game =>
+        {
+            FullBag(game);
+            game.Tap($"Item {ItemIds.Pudding}");
+            game.Wait(1);
+        }),
+        new("rewards-truck", Truck),
+        new("rewards-truck-upgraded", game =>
+        {
+            Truck(game);
+            DataController.Instance.Ruby = 150;
+            game.Tap("UpgradeTruck");
+            game.Wait(1.5);
+        }),
+    ];
+
+    static void Truck(GameDriver game) => Open(game, _ => MainMenuController.OnClickIceCream());
+
+    static void FullBag(GameDriver game) => Open(game, menu =>
+    {
+        foreach (var (index, booster) in LevelDataController.itemArray.Index())
+            DataController.Instance.AddItem(booster, 1 + 2 * index);
+        menu.DislayBag();
+    });
+
+    static void Open(GameDriver game, Action<MainMenuController> open)
+    {
+        game.OpenMenuAt(2, 15);
+        game.ClearMenu();
+        open(MainMenuController.Instance);
+        game.Wait(1);
+    }
+}
