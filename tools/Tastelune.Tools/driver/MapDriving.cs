@@ -41,6 +41,10 @@ public static class MapDriving
             var zone = Enumerable.Range(0, ZoneLayout.ZoneCount).Last(zone => ZoneLayout.Load(zone).Restaurants[0].Id <= restaurant);
             Settings.SetInt(MainMenuController.ZONE_INDEX, zone);
             Data.HasRestaurantTutorial(DataController.FirstPlayTutorialId);
+            // The wheel and the daily reward introduce themselves once, after the third level.
+            var introduced = restaurant > 1 || level > 4 ? 1 : 0;
+            Settings.SetInt(TrackPopupExtra.SpinKey, introduced);
+            Settings.SetInt(TrackPopupExtra.DailyRewardKey, introduced);
             if (skipTutorials)
                 SkipTutorials();
             game.ShowTips(!skipTutorials);

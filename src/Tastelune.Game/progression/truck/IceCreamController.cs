@@ -9,8 +9,6 @@ public sealed class IceCreamController(IceCreamView view) : Singleton<IceCreamCo
     public const int ClaimTutorial = 102001;
     public const int UpgradeTutorial = 102002;
 
-    const int IceCreamsDailyMission = 3;
-
     public static readonly IReadOnlyList<TruckLevel> Levels =
     [
         new(5, 20, 14400, 150), new(8, 30, 13500, 200), new(11, 40, 12600, 250), new(14, 50, 11700, 300),
@@ -51,7 +49,7 @@ public sealed class IceCreamController(IceCreamView view) : Singleton<IceCreamCo
             return;
         var amount = Math.Clamp(Level.Storage - Stock, 0, Level.Batch);
         Data.AddItem(ItemIds.IceCream, amount);
-        DailyMissionControler.Instance.DoDailyMission(IceCreamsDailyMission, amount, false);
+        DailyMissionControler.Instance.DoDailyMission(DailyMissions.IceCreams, amount, false);
         AudioController.Instance.PlaySfx("sfx/reward");
         view.quatityIceCream.Pulse(0.4f);
         StartWait();
