@@ -37,13 +37,22 @@ sealed class FileStore(string folder) : IDisposable
         lock (gate)
         {
             // A change that is still waiting for its turn takes the newer content, so a slow disk never falls behind.
-            if (pending.GetValueOrDefault(path) is not { HasBegun: false } change)
+            if (pending.GetValueOrDefault(path) is not { IsSealed: false } change)
             {
                 var added = pending[path] = change = new Change();
                 queue = change.Outcome = queue.ContinueWith(_ => Apply(path, added), TaskScheduler.Default);
             }
             change.Bytes = bytes;
             return change.Outcome;
+        }
+    }
+
+    public void KeepOrder()
+    {
+        lock (gate)
+        {
+            foreach (var change in pending.Values)
+                change.IsSealed = true;
         }
     }
 
@@ -60,7 +69,7 @@ sealed class FileStore(string folder) : IDisposable
     bool Apply(string path, Change change)
     {
         lock (gate)
-            change.HasBegun = true;
+            change.IsSealed = true;
         try
         {
             if (change.Bytes is not null)
@@ -87,18 +96,31 @@ sealed class FileStore(string folder) : IDisposable
     static void Replace(string path, byte[] bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var stream = new FileStream(path + TemporaryEnding, FileMode.Create, FileAccess.Write))
+        var temporary = path + TemporaryEnding;
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(path + TemporaryEnding, path, overwrite: true);
+        catch (IOException) when (File.Exists(temporary))
+        {
+            // Half a file would hold on to whatever room is left on a full disk.
+            File.Delete(temporary);
+            throw;
+        }
     }
 
     sealed class Change
     {
         public byte[]? Bytes { get; set; }
-        public bool HasBegun { get; set; }
+
+        /// <summary>It takes no newer content any more.</summary>
+        public bool IsSealed { get; set; }
+
         public Task<bool> Outcome { get; set; } = Task.FromResult(false);
     }
 }

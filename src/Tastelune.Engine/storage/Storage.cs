@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tastelune.Engine;
 
-/// <summary>The player's files, named relative to the data folder. Writing never blocks a frame and never throws.</summary>
+/// <summary>The player's files, named relative to the data folder. Writing happens in the background and never throws.</summary>
 public static class Storage
 {
     static FileStore Files => Runtime.Current.Files;
@@ -19,6 +19,9 @@ public static class Storage
     /// <summary>Replaces a file as a whole. <paramref name="done"/> learns, in a later frame, whether that worked.</summary>
     public static void Write(string name, byte[] bytes, Action<bool>? done = null) => Report(Files.Put(PathOf(name), bytes), done);
 
+    /// <summary>Blocks until the file is on the disk, and answers whether it got there.</summary>
+    public static bool WriteNow(string name, byte[] bytes) => Files.Put(PathOf(name), bytes).Result;
+
     public static void WriteText(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
     public static void Delete(string name) => Files.Put(PathOf(name), null);
@@ -31,6 +34,9 @@ public static class Storage
         Report(Files.Put(path, png), done);
         return path;
     }
+
+    /// <summary>Nothing written from now on overtakes what was written so far, as a rewrite of a waiting file otherwise may.</summary>
+    public static void KeepOrder() => Files.KeepOrder();
 
     /// <summary>Blocks until everything written so far is on the disk.</summary>
     public static void Flush() => Files.Flush();

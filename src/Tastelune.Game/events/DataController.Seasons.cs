@@ -24,6 +24,7 @@ public sealed partial class DataController
         gameData.ResetEventXmasData();
         // Queued ahead of the setting, so that no kill can leave the flag cleared and last year's pass in the file.
         Write(postData: false);
+        Storage.KeepOrder();
         EventVerifySystem.Instance.MakeReset = false;
     }
 

@@ -51,4 +51,7 @@ public interface IStore
 
     /// <summary>One pending purchase of the product has been granted and saved.</summary>
     void Finish(string productId);
+
+    /// <summary>One has been granted but not saved: it stays pending, and is not reported again before the next run.</summary>
+    void Postpone(string productId);
 }

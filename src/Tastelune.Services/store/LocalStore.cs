@@ -14,6 +14,7 @@ public sealed class LocalStore(Action<PurchaseRequest> showSheet) : Component, I
     const float PaymentSeconds = 0.5f;
 
     readonly List<IPurchaseButton> buttons = [];
+    readonly List<string> postponed = [];
     StoreProduct[] catalogue = [];
     Ledger ledger = new([], []);
     bool isBusy;
@@ -55,6 +56,8 @@ public sealed class LocalStore(Action<PurchaseRequest> showSheet) : Component, I
         if (ledger.Pending.Remove(productId))
             LocalFile.Write(LedgerFile, ledger);
     }
+
+    public void Postpone(string productId) => postponed.Add(productId);
 
     protected override void Awake()
     {
@@ -100,7 +103,7 @@ public sealed class LocalStore(Action<PurchaseRequest> showSheet) : Component, I
         // A purchase that is being paid has its own report coming.
         if (isBusy || Find(productId) is not { } product)
             return;
-        for (var left = ledger.Pending.Count(id => id == productId); left > 0; left--)
+        for (var left = ledger.Pending.Count(productId.Equals) - postponed.Count(productId.Equals); left > 0; left--)
             HandOver(product);
     }
 
@@ -109,6 +112,8 @@ public sealed class LocalStore(Action<PurchaseRequest> showSheet) : Component, I
         var takers = ButtonsOf(product.Id);
         if (takers.Count(button => button.Deliver(product)) > 0)
             Finish(product.Id);
+        else if (takers.Count > 0)
+            Postpone(product.Id);
         return takers.Count > 0;
     }
 

@@ -19,7 +19,7 @@ public sealed class SaveTests : IDisposable
         { "an array for a root", Convert.FromHexString("0001000000FFFFFFFF01000000000000000F010000000100000002070B") },
         { "not JSON", Nrbf.Encode("gold") },
         { "a wrong type", Nrbf.Encode("""{"gold":"lots"}""") },
-        { "a null", Nrbf.Encode("""{"levelStates":[null]}""") },
+        { "a null", Nrbf.Encode("""{"machineStates":[null]}""") },
     };
 
     static DataController Data => DataController.Instance;

@@ -80,6 +80,25 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void APurchaseThatCannotBeSavedIsGrantedAgainByTheNextRunOnly()
+    {
+        Storage.Flush();
+        var obstacle = Directory.CreateDirectory(Storage.PathOf("data.dat.tmp"));
+        var button = Offer(Rubies.Id);
+        game.Tap(button);
+        game.ConfirmPurchase();
+        button.SetActive(false);
+        button.SetActive(true);
+        game.Wait(1);
+        Assert.Equal(1, grants);
+
+        game.Restart();
+        obstacle.Delete();
+        game.LogInToStage();
+        Assert.Equal(Rubies.Rubies, Data.Ruby);
+    }
+
+    [Fact]
     public void APurchaseThatOutlivesItsButtonFreesTheGameAndWaitsForTheNext()
     {
         var button = Offer(Rubies.Id);

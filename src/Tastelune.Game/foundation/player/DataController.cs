@@ -108,11 +108,19 @@ public sealed partial class DataController : KitchenState<DataController>
         });
     }
 
-    /// <summary>Writes now whatever saves are still in their delay.</summary>
+    /// <summary>Writes now whatever saves are still in their delay, ahead of any file written later.</summary>
     public void FlushSaves()
     {
         if (pendingSaves > 0)
             Write(postData: false);
+        Storage.KeepOrder();
+    }
+
+    /// <summary>Holds up the frame until the record is on the disk, and answers whether it got there. For what was paid for.</summary>
+    public bool SaveNow()
+    {
+        gameData.SaveTime = Clock.Now.Ticks;
+        return file.SaveNow(gameData);
     }
 
     /// <summary>Takes over another record, such as the cloud's, and writes it at once as it is.</summary>

@@ -16,7 +16,7 @@ public static class Json
         IncludeFields = true,
         RespectNullableAnnotations = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly, RefuseNullEntries } },
     };
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
@@ -25,6 +25,18 @@ public static class Json
 
     /// <summary>A table that may be missing, in which case it is empty.</summary>
     public static T ReadOrNew<T>(string? text) where T : new() => text is null ? new T() : Read<T>(text);
+
+    /// <summary>The reader's own check stops at fields, and would let a null into a list to fail long after the load.</summary>
+    static void RefuseNullEntries(JsonTypeInfo type)
+    {
+        if (type is not { Kind: JsonTypeInfoKind.Enumerable, ElementType.IsValueType: false })
+            return;
+        type.OnDeserialized = list =>
+        {
+            if (((IEnumerable<object?>)list).Contains(null))
+                throw new JsonException("A list holds null.");
+        };
+    }
 
     /// <summary>The properties of a record that has fields are only views of them.</summary>
     static void KeepFieldsOnly(JsonTypeInfo type)

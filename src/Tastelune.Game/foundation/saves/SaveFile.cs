@@ -18,13 +18,10 @@ public sealed class SaveFile(string name)
     public T? Load<T>(Action<T>? prepare = null) where T : class => Exists ? Read(name, prepare) ?? Read(previousName, prepare) : null;
 
     /// <summary>Returns at once; <paramref name="done"/> learns in a later frame whether the write worked.</summary>
-    public void Save<T>(T record, Action<bool>? done = null)
-    {
-        var bytes = Nrbf.Encode(Json.Write(record));
-        if (lastGood is not null)
-            Storage.Write(previousName, lastGood);
-        Storage.Write(name, lastGood = bytes, done);
-    }
+    public void Save<T>(T record, Action<bool>? done = null) => Storage.Write(name, NextVersion(record), done);
+
+    /// <summary>Waits for the disk, and answers whether the write worked.</summary>
+    public bool SaveNow<T>(T record) => Storage.WriteNow(name, NextVersion(record));
 
     /// <summary>After a reset, nothing may bring the old record back.</summary>
     public void ForgetPrevious()
@@ -37,6 +34,15 @@ public sealed class SaveFile(string name)
     {
         Storage.Delete(name + DamagedEnding);
         Storage.Delete(previousName + DamagedEnding);
+    }
+
+    /// <summary>The file's new content; what it held so far becomes the previous copy.</summary>
+    byte[] NextVersion<T>(T record)
+    {
+        var bytes = Nrbf.Encode(Json.Write(record));
+        if (lastGood is not null)
+            Storage.Write(previousName, lastGood);
+        return lastGood = bytes;
     }
 
     T? Read<T>(string file, Action<T>? prepare) where T : class

@@ -160,23 +160,23 @@ public sealed partial class DataController
         return 0;
     }
 
-    static double CountDown(DateTime end, Action<double>? listeners, Action<DateTime> whenOver)
+    static void Announce(double left, Action<double>? listeners, Action<DateTime> whenOver)
     {
-        var left = StoredDate.SecondsUntil(end, OfferOver);
         listeners?.Invoke(left);
         if (listeners is not null && left == OfferOver)
             whenOver(Clock.Now);
-        return left;
     }
 
     void TickOffers()
     {
         if (_OpenBuffetPack)
-            BuffetDuration = CountDown(_BuffetEndDate, _BuffetPackListener, ResetBuffetPack);
+            Announce(BuffetDuration = StoredDate.SecondsUntil(_BuffetEndDate, OfferOver), _BuffetPackListener, ResetBuffetPack);
         if (_OpenOnePlusOne)
-            OPODuration = CountDown(_OPOEndDate, _OPOPackListener, ResetOPOPack);
-        if (_WeekendPackActivated)
-            WeekendPackDuration = CountDown(_WeekendPackEndDate, _WeekendPackListener, _ => _WeekendPackActivated = false);
+            Announce(OPODuration = StoredDate.SecondsUntil(_OPOEndDate, OfferOver), _OPOPackListener, ResetOPOPack);
+        if (!_WeekendPackActivated)
+            return;
+        WeekendPackDuration = StoredDate.SecondsUntil(_WeekendPackEndDate, OfferOver);
+        Announce(WeekendPackDuration, _WeekendPackListener, _ => _WeekendPackActivated = false);
     }
 
     ref int OpoPart(int id) => ref id == 0 ? ref gameData._ObtainOPOPack1 : ref gameData._ObtainOPOPack2;

@@ -49,8 +49,7 @@ public sealed class IAPSilentProcesser : Singleton<IAPSilentProcesser>
         var granted = iapPacks.FindAll(ProcessPurchase);
         DataController.Instance.SaveData(true);
         if (granted.Count > 0)
-            DataController.Instance.FlushSaves();
-        granted.ForEach(store.Finish);
+            granted.ForEach(DataController.Instance.SaveNow() ? store.Finish : store.Postpone);
         Node.Destroy();
     }
 }

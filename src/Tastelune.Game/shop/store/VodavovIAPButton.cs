@@ -14,6 +14,8 @@ public enum IAPButtonType
 /// </summary>
 public sealed class VodavovIAPButton(string productId, Action? grant = null) : Component, IPurchaseButton
 {
+    const int PurchaseChristmasMission = 11;
+
     public event Action<StoreProduct>? onPurchaseComplete = _ => grant?.Invoke();
     public event Action<StoreProduct?, PurchaseFailureReason>? onPurchaseFailed;
 
@@ -72,7 +74,7 @@ public sealed class VodavovIAPButton(string productId, Action? grant = null) : C
             APIController.Instance.LogEventFirstInapp(productId);
         data.GetGameData().userIapValue += IAPPackHelper.GetTrackingPackPrice(productId);
         PlayerClassifyController.Instance.UpdatePlayerClassifyLevel();
-        // Pending: the Christmas mini-event, whose mission 11 counts one purchase here
+        EventGameController.Instance.DoMissionEvent(NameEvent.Event_Xmax, true, PurchaseChristmasMission, 1);
     }
 
     public void OnFailPurchase(StoreProduct? product, PurchaseFailureReason reason)
@@ -115,8 +117,7 @@ public sealed class VodavovIAPButton(string productId, Action? grant = null) : C
         OnCompletePurchase(product);
         onPurchaseComplete?.Invoke(product);
         // The grant must reach the disk before the store forgets the purchase.
-        DataController.Instance.FlushSaves();
-        return consumePurchase;
+        return DataController.Instance.SaveNow() && consumePurchase;
     }
 
     void IPurchaseButton.Fail(StoreProduct? product, PurchaseFailureReason reason)
