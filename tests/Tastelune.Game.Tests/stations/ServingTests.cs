@@ -94,4 +94,13 @@ public sealed class ServingTests : StationTest
         Assert.Equal([false, false, true], cask.foods.Select(glass => glass is not null));
         Assert.Equal(cask.workDuration, Game.WaitUntil(() => cask.foods.All(glass => glass is not null)), 0.05);
     }
+
+    [Fact]
+    public void Auto_serve_hands_out_every_wanted_glass_of_a_round()
+    {
+        Open(6, Deserted, 3, ItemType.AutoServe);
+        Order(6200, 6200, 6200);
+        Game.WaitUntil(() => Level.servedFoods.Count > 0);
+        Assert.Equal([6200, 6200, 6200], Level.servedFoods);
+    }
 }

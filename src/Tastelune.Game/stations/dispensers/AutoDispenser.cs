@@ -18,7 +18,7 @@ public abstract class AutoDispenser(float landingSeconds, float restSeconds) : D
     }
 
     /// <summary>Flies a copy of the item, which is only a picture, to where the real one will lie.</summary>
-    protected virtual void TweenGiveBun(Plate plate)
+    protected virtual Food TweenGiveBun(Plate plate)
     {
         var copy = LevelInPlay.Spawn(foodId, Node.Add(new Node("Flight").Ordered(Layers.Props - 1)));
         var flight = copy.Node.Parent!.Scaled(0.6f * plate.foodPos.Scale.X);
@@ -29,6 +29,7 @@ public abstract class AutoDispenser(float landingSeconds, float restSeconds) : D
             Node.Add(copy);
             flight.Destroy();
         });
+        return copy;
     }
 
     IEnumerator<Wait> AutoGiveBun(Plate plate)
@@ -46,10 +47,10 @@ public sealed class BunMachine16() : AutoDispenser(landingSeconds: 0.4f, restSec
 {
     protected override Reveal? UpgradeReveal => null;
 
-    protected override void TweenGiveBun(Plate plate)
+    protected override Food TweenGiveBun(Plate plate)
     {
         ScalePulse();
-        base.TweenGiveBun(plate);
+        return base.TweenGiveBun(plate);
     }
 }
 
@@ -59,4 +60,6 @@ public sealed class IngredientsPizzaHolder() : AutoDispenser(landingSeconds: 0.3
 
     /// <summary>The lesson's base, straight onto the first board.</summary>
     public void PizzaHolderTut() => plates[0].StoreCookedFood(foodId);
+
+    protected override Food TweenGiveBun(Plate plate) => IngredientSpritePizzaController.Unbaked(base.TweenGiveBun(plate));
 }

@@ -24,7 +24,8 @@ public abstract class DrinkMachine() : TimedMachine(new MachineProfile { DoneCli
 
     protected override void WhileCompleted()
     {
-        if (LevelInPlay.HasAutoServe && ServeFood())
+        // Every wanted drink goes at once: the first serve starts a cycle, which the rest would have to wait out.
+        while (LevelInPlay.HasAutoServe && ServeFood())
             StationEffects.AutoServe(Node);
     }
 

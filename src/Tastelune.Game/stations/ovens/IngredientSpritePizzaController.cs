@@ -18,6 +18,14 @@ public sealed class IngredientSpritePizzaController(Image foodSprite, Ingredient
                ?? layer.Node.Attach(new IngredientSpritePizzaController(layer.Node.Get<Image>()!, layer)),
     ];
 
+    /// <summary>Gives a whole dish its look from before the oven.</summary>
+    public static Food Unbaked(Food food)
+    {
+        foreach (var layer in On(food))
+            layer.IsVodavov();
+        return food;
+    }
+
     /// <summary>Takes the raw look.</summary>
     public void IsVodavov() => Wear(Variant(Raw));
 

@@ -91,7 +91,7 @@ public abstract class Plate : Station
     bool Hold(Food food)
     {
         if (ovens.Count > 0)
-            IngredientSpritePizzaController.On(food).ForEach(layer => layer.IsVodavov());
+            IngredientSpritePizzaController.Unbaked(food);
         (activeFood, tapArea.Enabled) = (LevelInPlay.Appear(food), true);
         AudioController.Instance.PlaySfx(StationSounds.Add);
         return true;

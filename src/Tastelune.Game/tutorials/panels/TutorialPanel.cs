@@ -22,12 +22,15 @@ public sealed class TutorialPanel : Component
     public required Label tutorialMessage { get; init; }
 
     /// <summary>Lays the light, the hand and the chef out around an area of the canvas, or around none.</summary>
-    public required Action<Rect?> Arrange { private get; init; }
+    public required Action<Rect?, bool> Arrange { private get; init; }
 
     public required Gesture Gesture { get; init; }
 
     /// <summary>What is lit. It is asked every frame, so it may move.</summary>
     public Func<Rect>? Target { get; set; }
+
+    /// <summary>The chef stands on the left instead of the right.</summary>
+    public bool IsChefOnLeft { get; set; }
 
     public bool IsOpen => Node.TakesTaps;
 
@@ -57,6 +60,6 @@ public sealed class TutorialPanel : Component
     protected override void LateUpdate()
     {
         if (IsOpen)
-            Arrange(Target?.Invoke());
+            Arrange(Target?.Invoke(), IsChefOnLeft);
     }
 }

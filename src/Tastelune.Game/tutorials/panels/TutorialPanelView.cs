@@ -44,7 +44,7 @@ static class TutorialPanelView
 
         return panel;
 
-        void Arrange(Rect? lit)
+        void Arrange(Rect? lit, bool isChefOnLeft)
         {
             mask.SetActive(lit is not null);
             if (lit is not { } area)
@@ -58,9 +58,9 @@ static class TutorialPanelView
             var room = new Vector2(Canvas.Rect.Max.X - area.Center.X, area.Center.Y - Canvas.Rect.Min.Y);
             pointer.Scaled(room.X < HandReach ? -1 : 1, room.Y < HandReach ? -1 : 1);
 
-            // The chef takes the other half of the window, and changes sides only to get out of the light.
+            // The chef takes the other half of the window, and changes sides when asked to, or to get out of the light.
             var place = SpeakerPlace with { Y = area.Center.Y > 0 ? -SpeakerPlace.Y : SpeakerPlace.Y };
-            var side = area.Center.X > 0 && Rect.Around(place, SpeakerSize).Overlaps(area) ? -1 : 1;
+            var side = isChefOnLeft || (area.Center.X > 0 && Rect.Around(place, SpeakerSize).Overlaps(area)) ? -1 : 1;
             speaker.At(side * place.X, place.Y).Scaled(side, 1);
             bubble.Child(0).Scaled(side, 1);
         }

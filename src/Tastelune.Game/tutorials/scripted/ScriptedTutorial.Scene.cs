@@ -29,4 +29,8 @@ public abstract partial class ScriptedTutorial
             guest.Node.X = guest.currentSeat.Node.X + MathF.CopySign(pixels, guest.Node.X);
         return guest;
     }
+
+    /// <summary>Whether the guests who are still waiting all sit where the chef usually stands.</summary>
+    static bool AreOrdersOnRight() =>
+        CustomerFactory.Instance.activeCustomers.Where(guest => guest.foodOrders.Count > 0).Min(guest => (float?)guest.Node.X) > 0;
 }

@@ -51,6 +51,7 @@ public abstract partial class ScriptedTutorial : Component
     {
         HoldLevel(true);
         var panel = Scenes.Active.Add(TutorialPanelView.Build(step.Text, step.Gesture, step.Target));
+        panel.IsChefOnLeft = AreOrdersOnRight();
         panel.Tapped += () =>
         {
             if (step.Gesture != Gesture.DoubleTap || doubleTap.Completes())
