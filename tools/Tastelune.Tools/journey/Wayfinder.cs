@@ -12,7 +12,8 @@ public sealed class Wayfinder(GameDriver game)
     static readonly string[] Dismissals =
     [
         "LeaveAd", "SkipAd", "CloseAd", "CancelPurchase", "Agree", "ClaimReward", "Continue", "ToMenu",
-        "Focus", "Understood", "common_continue", "common_ok", "update_later", "Toast", "Close", "Back", "Stay",
+        "Focus", "Understood", "common_continue", "common_ok", "update_later", "Toast", "profile_discard",
+        "CloseCertificate", "Close", "Back", "Stay",
     ];
 
     static readonly string[] WaysOut = ["ConfirmLeave", "Leave", .. Dismissals, "Pause"];
