@@ -45,6 +45,42 @@ public sealed class DailyPrizeTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_second_copy_of_the_daily_panel_does_not_pay_again()
+    {
+        var gold = Data.Gold + DailyRewardController.GetDailyRewardObjectsByWeek(0)[0].Quantity;
+        Menu.DislayDailyReward();
+        Menu.DislayDailyReward();
+        for (var copy = 0; copy < 2; copy++)
+        {
+            game.Wait(0.5);
+            game.Tap("Day 1");
+        }
+        Assert.Equal(gold, Data.Gold);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_daily_reward_is_announced_from_the_thirteenth_level_on(int stars, bool isAnnounced)
+    {
+        foreach (var level in Enumerable.Range(13, Data.GetTotalLevelsPerRestaurant(1) - 12))
+            Data.gameData.SetLevelState(1, level, level == 13 ? stars : 0, hasGranted: true);
+        Assert.Equal(isAnnounced, DailyRewardController.CanClaimReward());
+    }
+
+    [Fact]
+    public void The_truck_goes_on_counting_after_the_clock_is_set_back()
+    {
+        game.Tap("menu_ice_cream");
+        game.Tap("ClaimIceCream");
+        game.MoveClock(TimeSpan.FromDays(-30));
+        game.Wait(1.5);
+        game.MoveClock(TimeSpan.FromHours(4));
+        game.Wait(1.5);
+        Assert.True(game.CanTap("ClaimIceCream"));
+    }
+
     [Theory]
     [InlineData(49.9f, 0)]
     [InlineData(50, 1)]

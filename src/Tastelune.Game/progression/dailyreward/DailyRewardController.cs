@@ -11,6 +11,9 @@ public sealed class DailyRewardController : UIView
     public const int DaysPerWeek = 7;
     public const int Weeks = 4;
 
+    /// <summary>The badge waits for this level of the first restaurant, though the panel can be opened earlier.</summary>
+    const int BadgeLevel = 13;
+
     const string ProgressKey = "received_progress";
     const string WeekKey = "weekly_reward_progress";
     const string LastDateKey = "last_received_date";
@@ -19,7 +22,7 @@ public sealed class DailyRewardController : UIView
 
     static bool IsUnclaimedToday => Settings.GetInt(LastDateKey, -1) != Clock.Now.DayOfYear;
 
-    public static bool CanClaimReward() => DataController.Instance.GetHighestLevel(1) >= SandwichPanelController.DailyRewardLevel && IsUnclaimedToday;
+    public static bool CanClaimReward() => DataController.Instance.GetHighestLevel(1) >= BadgeLevel && IsUnclaimedToday;
 
     public static DailyRewardObjects LoadDailyRewardData() => Json.ReadOrNew<DailyRewardObjects>(FirebaseServiceController.Instance.GetDailyRewardData());
 
@@ -43,6 +46,9 @@ public sealed class DailyRewardController : UIView
 
     void Claim(VodavovReward reward)
     {
+        // The entry queue may have opened a second copy of the panel, in which today was claimed.
+        if (!IsUnclaimedToday)
+            return;
         var (weeksDone, claimed) = Math.DivRem(Settings.GetInt(ProgressKey) + 1, DaysPerWeek);
         Settings.SetInt(ProgressKey, claimed);
         Settings.SetInt(WeekKey, Settings.GetInt(WeekKey) + weeksDone);
@@ -76,7 +82,7 @@ public sealed class DailyBtnController : Component
         var isRubyHeap = reward.ItemID == ItemIds.Ruby && date is 3 or DailyRewardController.DaysPerWeek;
         dayLabelText.Text = $"{Loc.Get("daily_reward_day")} {date}";
         itemSprite.Picture = isRubyHeap ? "shop/rubies-3" : CommonIconManager.GetIcon(reward.ItemID);
-        quantityLabelText.Text = reward.ItemID == ItemIds.UnlimitedEnergyMinutes ? $"{reward.Quantity}m" : $"x{reward.Quantity}";
+        quantityLabelText.Text = $"x{reward.Quantity}";
 
         var isClaimed = date <= ReceivedProgress;
         tickIconSprite.SetActive(isClaimed);

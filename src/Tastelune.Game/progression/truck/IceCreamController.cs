@@ -83,11 +83,20 @@ public sealed class IceCreamController(IceCreamView view) : Singleton<IceCreamCo
     {
         while (true)
         {
+            CountOffTimePassed();
             InitIceCreamTruck();
             if (view.IceCreamUpgradePanel.IsOpen)
                 Refresh();
             yield return Wait.RealSeconds(1);
         }
+    }
+
+    /// <summary>Keeps the stamp from lying in the future, where a clock that was set back would halt the wait.</summary>
+    static void CountOffTimePassed()
+    {
+        var passed = CalculateTimePassUnlimitedIceCream();
+        Data.IceCreamDuration -= passed;
+        Data.IceCreamTimeStamp = Math.Min(Data.IceCreamTimeStamp + passed, Utils.Now);
     }
 
     void StartWait()

@@ -60,7 +60,7 @@ public sealed class SpinController : GoalPanel
 
     public void FreeSpin()
     {
-        if (drawn is not null)
+        if (drawn is not null || !CanSpinFree())
             return;
         Settings.SetInt(LastSpinDateKey, Clock.Now.DayOfYear);
         Spin();
@@ -83,7 +83,7 @@ public sealed class SpinController : GoalPanel
         if (!this.Exists() || drawn is not null)
             return;
         Spin();
-        APIController.Instance.LogToCloud("SPIN");
+        APIController.Instance.LogToCloud(ConstanceKeyword.KeySpin);
     }
 
     void Spin()
