@@ -28,6 +28,7 @@ public sealed class MenuEntryTests : MenuTest
     public void After_a_level_popups_take_turns_and_the_first_packs_come_only_once()
     {
         game.GiveProgress(1, 7);
+        Settings.DeleteKey(TrackPopupExtra.DailyRewardKey);
         UIController.Instance._TemplateBuffetWeeklyRubyReward = Stand("weekly");
         ReturnAfterPassing(6);
         Assert.Equal(["daily", "starter", "weekly", "piggy", "missions"], opened);
