@@ -52,7 +52,11 @@ sealed class BenchVerb : IVerb
     {
         var recorder = new RecordingDevice(window.Device);
         using var game = new GameDriver(new DriverOptions { Device = recorder, WindowSize = window.PixelSize, WaitsForPictures = false });
-        var scene = new BusyScene(game, drawFrame: game.Runtime.Draw);
+        var scene = new BusyScene(game, drawFrame: () =>
+        {
+            game.Runtime.Draw();
+            window.Present();
+        });
         var samples = new List<Sample>(frames);
         for (var frame = -WarmUpFrames; frame < frames && scene.IsOn; frame++)
         {
