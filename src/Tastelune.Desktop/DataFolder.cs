@@ -36,5 +36,6 @@ sealed class DataFolder : IDisposable
 
     public void Dispose() => claim.Dispose();
 
-    static string Special(Environment.SpecialFolder folder) => Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
+    static string Special(Environment.SpecialFolder folder) =>
+        Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
 }

@@ -63,7 +63,8 @@ public sealed unsafe class SdlDevice : IRenderDevice
             throw new InvalidOperationException($"The frame cannot be read back: {SDL_GetError()}");
         var bitmap = new Bitmap(surface->w, surface->h, new byte[4 * surface->w * surface->h]);
         fixed (byte* pixels = bitmap.Pixels)
-            SDL_ConvertPixels(surface->w, surface->h, surface->format, surface->pixels, surface->pitch, Format, (nint)pixels, 4 * surface->w);
+            SDL_ConvertPixels(
+                surface->w, surface->h, surface->format, surface->pixels, surface->pitch, Format, (nint)pixels, 4 * surface->w);
         SDL_DestroySurface(surface);
         for (var alpha = 3; alpha < bitmap.Pixels.Length; alpha += 4)
             bitmap.Pixels[alpha] = 255;

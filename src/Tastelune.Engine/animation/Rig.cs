@@ -56,7 +56,10 @@ public sealed class Rig : Graphic
     /// <summary>Where a named point of the picture lies from the node's origin.</summary>
     public Vector2 Mark(string mark) => Art.Mark(art, mark) + Node.Rect.Center;
 
-    /// <summary>Starts a clip from its beginning. One that does not loop holds its last pose, or goes on to loop <paramref name="then"/>.</summary>
+    /// <summary>
+    /// Starts a clip from its beginning. One that does not loop holds its last pose, or goes on to loop
+    /// <paramref name="then"/>.
+    /// </summary>
     public void Play(string clip, bool loop = true, int track = 0, string? then = null)
     {
         var found = clips?.GetValueOrDefault(clip);
@@ -150,7 +153,8 @@ public sealed class Rig : Graphic
         var pose = new PartPose(Vector2.Zero, Rotation: 0, Vector2.One, Alpha: 1, Shown: !bone.Part.Hidden);
         foreach (var track in tracks)
             track.Clip?.Apply(bone.Part.Name, track.Time, ref pose);
-        bone.Matrix = Matrix3x2.CreateTranslation(-bone.Part.Pivot) * Node.Compose(bone.Part.Pivot + pose.Offset, pose.Rotation, pose.Scale);
+        bone.Matrix = Matrix3x2.CreateTranslation(-bone.Part.Pivot)
+            * Node.Compose(bone.Part.Pivot + pose.Offset, pose.Rotation, pose.Scale);
         bone.Alpha = pose.Shown ? pose.Alpha : 0;
     }
 

@@ -64,7 +64,8 @@ public sealed class RigClip
         var root = document.RootElement;
         return root.EnumerateObject().ToDictionary(clip => clip.Name, clip => new RigClip(Original(clip.Value)));
 
-        JsonElement Original(JsonElement clip) => clip.TryGetProperty("sameAs", out var other) ? Original(root.GetProperty(other.GetString()!)) : clip;
+        JsonElement Original(JsonElement clip) =>
+            clip.TryGetProperty("sameAs", out var other) ? Original(root.GetProperty(other.GetString()!)) : clip;
     }
 
     static Curve[] ReadCurves(JsonElement part)

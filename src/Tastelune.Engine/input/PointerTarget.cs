@@ -41,5 +41,6 @@ public sealed class Blocker : PointerTarget
     /// <summary>Taps on this node's rectangle pass through.</summary>
     public Node? Hole { get; set; }
 
-    protected internal override bool Covers(Vector2 worldPoint) => Hole is not { IsActiveInScene: true } || !Hole.WorldRect.Contains(worldPoint);
+    protected internal override bool Covers(Vector2 worldPoint) =>
+        Hole is not { IsActiveInScene: true } || !Hole.WorldRect.Contains(worldPoint);
 }

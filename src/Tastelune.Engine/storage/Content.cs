@@ -9,9 +9,10 @@ public static class Content
     public static string? ReadText(string name) => ReadFile($"data/{name}.json");
 
     /// <summary>Every table in a folder under <c>content/data/</c>.</summary>
-    public static IEnumerable<string> ReadAllTexts(string folder) => new DirectoryInfo(Path.Combine(Folder, "data", folder)) is { Exists: true } tables
-        ? tables.EnumerateFiles("*.json").Select(file => file.FullName).Order(StringComparer.Ordinal).Select(File.ReadAllText)
-        : [];
+    public static IEnumerable<string> ReadAllTexts(string folder) =>
+        new DirectoryInfo(Path.Combine(Folder, "data", folder)) is { Exists: true } tables
+            ? tables.EnumerateFiles("*.json").Select(file => file.FullName).Order(StringComparer.Ordinal).Select(File.ReadAllText)
+            : [];
 
     /// <summary>Logs a fault, once, for something that the code asks for and the content lacks.</summary>
     public static void ReportMissing(string kind, string name)

@@ -59,7 +59,8 @@ public sealed class ScrollView(Axis axis, IElement content) : PointerTarget
     public void GlideTo(float offset) => (target, velocity) = (Math.Clamp(offset, 0, MaxOffset), 0);
 
     /// <summary>The offset that brings something in the content to the middle of the view.</summary>
-    public float OffsetOf(IElement item) => Forward(Content.ToLocal(item.Node.WorldPosition) - Content.Rect.PointAt(Edge.TopLeft)) - Along(Node.Size) / 2;
+    public float OffsetOf(IElement item) =>
+        Forward(Content.ToLocal(item.Node.WorldPosition) - Content.Rect.PointAt(Edge.TopLeft)) - Along(Node.Size) / 2;
 
     protected internal override void OnPress(Vector2 worldPoint)
     {

@@ -71,7 +71,8 @@ public sealed class EventVerifySystem : Singleton<EventVerifySystem>
         var (freshStart, freshEnd) = (EventDateConfig.StartOfYear.In(Today.Year), EventDateConfig.EndOfYear.In(Today.Year + 1));
         (_StartOfYear, _EndOfYear) = (start ?? freshStart, end ?? freshEnd);
 
-        var isOneYear = (_StartOfYear.Year + 1, _StartOfYear.Month, _StartOfYear.Day) == (_EndOfYear.Year, _EndOfYear.Month, _EndOfYear.Day);
+        var isOneYear = (_StartOfYear.Year + 1, _StartOfYear.Month, _StartOfYear.Day)
+            == (_EndOfYear.Year, _EndOfYear.Month, _EndOfYear.Day);
         if (!isOneYear || Today > _EndOfYear)
             (_StartOfYear, _EndOfYear) = (freshStart, freshEnd);
         MakeReset |= (start, end) != (_StartOfYear, _EndOfYear);

@@ -63,5 +63,6 @@ public sealed class RestaurantData
         .Where(step => considers(step.Id) && LevelOf(step.Id) < step.Level)
         .Select(step => step.Id).FirstOrDefault(-1);
 
-    int LevelOf(int item) => IsMachineId(item) ? DataController.Instance.GetMachineLevel(item) : DataController.Instance.GetIngredientLevel(item);
+    int LevelOf(int item) =>
+        IsMachineId(item) ? DataController.Instance.GetMachineLevel(item) : DataController.Instance.GetIngredientLevel(item);
 }

@@ -20,7 +20,8 @@ public sealed class ActiveUIOder : Singleton<ActiveUIOder>
 
 public static class HelperEditor
 {
-    public static void ArrayToString(IEnumerable<int> intArray) => Log.Info("Array :" + string.Concat(intArray.Select(number => $"{number}_")));
+    public static void ArrayToString(IEnumerable<int> intArray) =>
+        Log.Info("Array :" + string.Concat(intArray.Select(number => $"{number}_")));
 }
 
 /// <summary>Tries a mover by sending it to this node.</summary>

@@ -50,7 +50,8 @@ public sealed class EndGameLevelConfig
         if (objective.Type == Hearts)
             limit = (Customers, objective.Amount);
         return new EndGameLevelData(
-            objective.Type, objective.Amount, limit.Type, limit.Amount, condition, _Experience, _CustomerSpeed, _CustomerIntervals, _CustomerWaitTime)
+            objective.Type, objective.Amount, limit.Type, limit.Amount, condition,
+            _Experience, _CustomerSpeed, _CustomerIntervals, _CustomerWaitTime)
         {
             chapter = _Chapter,
             id = _Id,

@@ -62,7 +62,8 @@ public class LevelData
 
     public virtual int GetCustomerAppearInterval() => customerIntervals[Variant];
 
-    public virtual int GetCustomerWaitTime() => customerWaitTime[Variant] - PatiencePerTier * PlayerClassifyController.Instance.GetPlayerTier();
+    public virtual int GetCustomerWaitTime() =>
+        customerWaitTime[Variant] - PatiencePerTier * PlayerClassifyController.Instance.GetPlayerTier();
 
     public bool IsKeyGranted() => State is { } state && (state.level >= key || state.hasKeyGranted);
 
