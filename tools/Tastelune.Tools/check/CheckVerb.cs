@@ -13,7 +13,11 @@ sealed class CheckVerb : IVerb
 {
     public Command Build()
     {
-        var only = new Option<string>("--only") { Description = "Only the checks and shots whose name contains this.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only the checks and shots whose name contains this.",
+            DefaultValueFactory = _ => "",
+        };
         var command = new Command("check", "Loads all content and reports everything that is missing or broken.") { only };
         command.SetAction(arguments => Run(arguments.GetValue(only)!));
         return command;
@@ -55,7 +59,8 @@ sealed class CheckVerb : IVerb
     {
         List<string> overflows = [];
         var problems = shot.Run(device: null, Canvas.Reference, _ => overflows.AddRange(
-            Scenes.FindAll<Label>().Where(label => !label.Fits).Select(label => $"{shot.Name}: '{label.Text}' does not fit {label.Node.Path}")));
+            Scenes.FindAll<Label>().Where(label => !label.Fits)
+                .Select(label => $"{shot.Name}: '{label.Text}' does not fit {label.Node.Path}")));
         return [.. problems, .. overflows];
     }
 }

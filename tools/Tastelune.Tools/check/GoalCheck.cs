@@ -55,7 +55,8 @@ sealed class GoalCheck : IContentCheck
             yield return $"the missions' ids are not 1 to {MissionCount}";
         foreach (var mission in missions)
         {
-            if (mission.levelMission is not [var first, var second, var third] || first.target >= second.target || second.target >= third.target)
+            if (mission.levelMission is not [var first, var second, var third]
+                || first.target >= second.target || second.target >= third.target)
                 yield return $"mission {mission.id} needs three rising targets";
             if (mission.IsFinished || mission.finishNow != 0 || mission.levelMission.Exists(tier => tier.state != GoalState.Working))
                 yield return $"mission {mission.id} does not start from nothing";

@@ -26,7 +26,9 @@ sealed partial class LevelCheck : IContentCheck
 
     static IEnumerable<string> Problems(Campaign campaign) =>
     [
-        .. campaign.Levels.Count < campaign.LevelCount ? [$"level {campaign.Id}-{campaign.Levels.Count + 1} is missing"] : Array.Empty<string>(),
+        .. campaign.Levels.Count < campaign.LevelCount
+            ? [$"level {campaign.Id}-{campaign.Levels.Count + 1} is missing"]
+            : Array.Empty<string>(),
         .. campaign.Levels.Index().SelectMany(entry =>
             Problems(campaign, entry.Item, entry.Index + 1).Select(problem => $"level {campaign.Id}-{entry.Index + 1}: {problem}")),
         .. SpecialServiceProblems(campaign).Select(problem => $"special service {campaign.Id}: {problem}"),
@@ -53,7 +55,8 @@ sealed partial class LevelCheck : IContentCheck
         {
             var stage = index % GameData.MaxLevel;
             var customers = level.limitType[stage] == Limits.Customers ? level.limit[stage] : 0;
-            if (level.objectiveType[stage] is < 1 or > 3 || level.limitType[stage] is < 1 or > 2 || level.conditionType[stage] is < 0 or > 3)
+            if (level.objectiveType[stage] is < 1 or > 3 || level.limitType[stage] is < 1 or > 2
+                || level.conditionType[stage] is < 0 or > 3)
                 yield return $"stage {stage + 1} has an unknown rule";
             if (level.customerSpeed[stage] <= 0 || level.customerWaitTime[stage] <= 5 || level.objective[stage] <= 0)
                 yield return $"stage {stage + 1} lacks speed, patience or an objective";
@@ -68,9 +71,12 @@ sealed partial class LevelCheck : IContentCheck
     {
         if (campaign.Kitchen.IsEvent)
             return [];
-        if (EndGameLevelConfig.Of(campaign.Id) is not { _Id: LevelData.SpecialServiceId, _ListWave.Count: > 0 } config || config._Chapter != campaign.Id)
+        if (EndGameLevelConfig.Of(campaign.Id) is not { _Id: LevelData.SpecialServiceId, _ListWave.Count: > 0 } config
+            || config._Chapter != campaign.Id)
             return ["it is missing, or lacks its chapter, its reserved id or a wave"];
-        return config._ListWave.Select(wave => WaveProblem(wave, Math.Max(config._LimitCustomerMax, config._ObjectTotalHeartMax))).OfType<string>();
+        return config._ListWave
+            .Select(wave => WaveProblem(wave, Math.Max(config._LimitCustomerMax, config._ObjectTotalHeartMax)))
+            .OfType<string>();
     }
 
     static IEnumerable<string> FirstRestaurantProblems(Campaign cafe)

@@ -19,7 +19,8 @@ sealed class ArtCheck : IContentCheck
                 pictures.AddRange(file.Skins.Count == 0 ? [Art.Find(name)!] : file.Skins.Select(skin => Art.Find($"{name}@{skin}")!));
                 if (file.Clips is { } clips && RigClip.Load(clips) is null)
                     problems.Add($"{name}: there are no clips '{clips}'");
-                foreach (var part in file.Parts.Where(part => part.Parent is not null && file.Parts.All(other => other.Name != part.Parent)))
+                foreach (var part in file.Parts.Where(
+                    part => part.Parent is not null && file.Parts.All(other => other.Name != part.Parent)))
                     problems.Add($"{name}: the part '{part.Name}' has no parent '{part.Parent}'");
             });
         }

@@ -9,13 +9,16 @@ sealed partial class ReferenceCheck : IContentCheck
     {
         var sounds = new SoundBank(Path.Combine(Content.Folder, "sound"));
         var artFolders = Art.In("").Select(name => name.Split('/')[0]).ToHashSet();
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(Content.Folder, "../src/Tastelune.Game"), "*.cs", SearchOption.AllDirectories))
+        var sources = Path.Combine(Content.Folder, "../src/Tastelune.Game");
+        foreach (var file in Directory.EnumerateFiles(sources, "*.cs", SearchOption.AllDirectories))
         {
             var source = File.ReadAllText(file);
             foreach (Match match in ContentPath().Matches(source))
             {
                 var (name, folder) = (match.Groups["name"].Value, match.Groups["folder"].Value);
-                if (folder is "sfx" or "music" ? !sounds.Exists(name) : artFolders.Contains(folder) && !Art.Exists(name) && !Art.In(name).Any())
+                if (folder is "sfx" or "music"
+                    ? !sounds.Exists(name)
+                    : artFolders.Contains(folder) && !Art.Exists(name) && !Art.In(name).Any())
                     yield return $"{Path.GetFileName(file)}: there is no picture or sound '{name}'";
             }
             foreach (var key in TextKey().Matches(source).Select(match => match.Groups[1].Value).Where(key => !Loc.Has(key)))

@@ -7,7 +7,8 @@ sealed class RewardCheck : IContentCheck
     {
         var days = DailyRewardController.LoadDailyRewardData().DailyReward;
         return Problems("daily_reward_data", days, DailyRewardController.Weeks * DailyRewardController.DaysPerWeek)
-            .Concat(Problems("spin_data", [.. SpinController.LoadData().Select(slot => new VodavovReward(slot.id, slot.quantity))], SpinController.Slots))
+            .Concat(Problems("spin_data", [.. SpinController.LoadData().Select(slot => new VodavovReward(slot.id, slot.quantity))],
+                SpinController.Slots))
             .Concat(BagController.infoItem.SelectMany(item => new[] { item.idTranslate, item.transtaleDetail })
                 .Where(key => !Loc.Has(key)).Select(key => $"the bag has no text '{key}'"));
     }

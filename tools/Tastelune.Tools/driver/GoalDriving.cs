@@ -18,7 +18,8 @@ public static class GoalDriving
             var saved = DataController.Instance.DataDailyMission;
             saved.isUnlockDailyMission = true;
             DailyMissionControler.Instance.CheckTime();
-            return saved.dailyMissionsOfDay = [.. ids.Select(id => new StateDailyMission { dailyMission = DailyMissions.Definitions()[id] })];
+            return saved.dailyMissionsOfDay =
+                [.. ids.Select(id => new StateDailyMission { dailyMission = DailyMissions.Definitions()[id] })];
         }
 
         public QuestPanelController OpenQuests() => game.OpenPanel<QuestPanelController>("menu_quests");

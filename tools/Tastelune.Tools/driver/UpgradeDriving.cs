@@ -8,7 +8,8 @@ public static class UpgradeDriving
         /// <summary>From the free map: taps a restaurant, and waits for its new items to come out of their boxes.</summary>
         public UpgradeController OpenUpgrades(int restaurant)
         {
-            game.TapOnMap(game.Zone.GetRestaurantById(restaurant) ?? throw new ArgumentException($"Restaurant {restaurant} is not on this map."));
+            game.TapOnMap(game.Zone.GetRestaurantById(restaurant)
+                ?? throw new ArgumentException($"Restaurant {restaurant} is not on this map."));
             game.Wait(1);
             return UpgradeController.Instance;
         }

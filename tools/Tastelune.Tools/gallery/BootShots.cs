@@ -38,7 +38,8 @@ sealed class BootShots : IGalleryPage
             Row(24, [.. Enum.GetValues<Tone>()[..4].Select(tone => TextButton("common_play", tone, null, 280)), disabled]),
             Row(24, [
                 .. Enum.GetValues<Tone>().Select(tone => RoundButton("icons/glyph-play", tone, null)),
-                FaceButton(Tone.Violet, null, 260, Row(8, Icon("icons/ruby", 64), new Label("40", Styles.Action))).With(Badge().At(Edge.TopRight, -10, -10)),
+                FaceButton(Tone.Violet, null, 260, Row(8, Icon("icons/ruby", 64), new Label("40", Styles.Action)))
+                    .With(Badge().At(Edge.TopRight, -10, -10)),
                 Switch(true, _ => { }),
                 Switch(false, _ => { })]),
             Row(70,
@@ -47,7 +48,8 @@ sealed class BootShots : IGalleryPage
                 Slide(280, 0.4f),
                 Field(360, "common_sign_in")),
             Row(24,
-                Card(620, 230, new Label($"{Loc.Get("tip0")} <color=#297B0B>Très bon! Вкусно!</color>", Styles.Body).Stretched(30, 20)),
+                Card(620, 230,
+                    new Label($"{Loc.Get("tip0")} <color=#297B0B>Très bon! Вкусно!</color>", Styles.Body).Stretched(30, 20)),
                 Card(230, 230, new Image("icons/clock") { FillFrom = FillFrom.Radial, Fill = 0.7f }.Sized(170)),
                 Card(230, 230, new Image("icons/pudding") { Grey = true }.Sized(170)),
                 Card(230, 230, new Image("ui/tile-violet") { Mask = "ui/circle" }.Sized(140)))).At(0, -10));

@@ -21,7 +21,10 @@ sealed class LevelPanelShots : IGalleryPage
         }),
         new("panel-win-piggy", game => Win(game, seconds: 2.2)),
         new("panel-win-cheer", game => Win(game, seconds: 5)),
-        new("panel-win", game => Win(game, seconds: 7)) { Options = new() { Start = new DateTimeOffset(2026, 12, 10, 12, 0, 0, TimeSpan.FromHours(-5)) } },
+        new("panel-win", game => Win(game, seconds: 7))
+        {
+            Options = new() { Start = new DateTimeOffset(2026, 12, 10, 12, 0, 0, TimeSpan.FromHours(-5)) },
+        },
         new("panel-event-win", game =>
         {
             StartEventLevel(game, Won);

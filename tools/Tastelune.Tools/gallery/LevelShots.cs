@@ -2,7 +2,12 @@ namespace Tastelune.Tools;
 
 sealed class LevelShots : IGalleryPage
 {
-    static readonly LevelSketch Rush = new() { Wave = "123_32_1_232", Objective = (Objectives.Gold, 250), Condition = Conditions.NoThrowing };
+    static readonly LevelSketch Rush = new()
+    {
+        Wave = "123_32_1_232",
+        Objective = (Objectives.Gold, 250),
+        Condition = Conditions.NoThrowing,
+    };
 
     static List<CustomerController> Seated => CustomerFactory.Instance.activeCustomers.FindAll(customer => customer.isWaiting);
 

@@ -24,7 +24,8 @@ sealed class MenuShots : IGalleryPage
         }),
         InMenu("menu-reward", _ => Menu.RewardPanelController.Init(0, 20, 0, [ItemIds.AutoServe], [1])),
         InMenu("menu-reward-many", _ =>
-            Menu.RewardPanelController.Init(100, 10, 15, [ItemIds.InstantCook, 4, RewardIds.HalloweenCustomer, RewardIds.FairyAvatar], [1, 1, 1, 1], true)),
+            Menu.RewardPanelController.Init(100, 10, 15,
+                [ItemIds.InstantCook, 4, RewardIds.HalloweenCustomer, RewardIds.FairyAvatar], [1, 1, 1, 1], true)),
         InMenu("menu-energy", game => game.Tap("BuyEnergy"), before: () => Data.Energy = 0),
         InMenu("menu-unlimited-energy", _ => { }, before: () => Data.AddUnlimitedEnergy(120)),
         InMenu("menu-toast", _ => Menu.ShowMessagePanel(Loc.Get("feature_comingsoon"))),

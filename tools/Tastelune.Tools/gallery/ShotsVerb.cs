@@ -15,7 +15,8 @@ sealed class ShotsVerb : IVerb
             DefaultValueFactory = _ => (1280, 720),
             CustomParser = result =>
             {
-                if (result.Tokens[0].Value.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height))
+                if (result.Tokens[0].Value.Split('x') is [var w, var h]
+                    && int.TryParse(w, out var width) && int.TryParse(h, out var height))
                     return (width, height);
                 result.AddError("A size looks like 1280x720.");
                 return default;

@@ -12,7 +12,8 @@ sealed class LevelCurve(Campaign campaign, int levelId, int stage)
     const float FirstLoad = 0.5f, LastLoad = 1.05f;
 
     // The three cycles differ in length, so that their combinations rarely repeat.
-    static readonly int[] ObjectiveCycle = [Objectives.Gold, Objectives.Dishes, Objectives.Gold, Objectives.Hearts, Objectives.Gold, Objectives.Dishes, Objectives.Gold];
+    static readonly int[] ObjectiveCycle =
+        [Objectives.Gold, Objectives.Dishes, Objectives.Gold, Objectives.Hearts, Objectives.Gold, Objectives.Dishes, Objectives.Gold];
     static readonly int[] LimitCycle = [Limits.Customers, Limits.Seconds, Limits.Seconds, Limits.Customers, Limits.Seconds];
 
     static readonly int[] ConditionCycle =
@@ -52,7 +53,9 @@ sealed class LevelCurve(Campaign campaign, int levelId, int stage)
     float Seniority => campaign.Kitchen.IsEvent ? 0 : (campaign.Id - 1f) / (DataController.MAX_RESTAURANT - 1);
     bool BringsNewDish => campaign.Menu(levelId).Count > campaign.Menu(levelId - 1).Count;
 
-    /// <summary>A first stage that a tutorial plays in has no condition and no hearts, whose own lessons would land on its script.</summary>
+    /// <summary>
+    /// A first stage that a tutorial plays in has no condition and no hearts, whose own lessons would land on its script.
+    /// </summary>
     bool IsLesson => stage == 1 && (levelId == 1 || (campaign.Id, levelId) is (1, 13) or (2, 4));
 
     int Cycle(int[] cycle, int step) => cycle[(levelId + 2 * campaign.Id + step * (stage - 1)) % cycle.Length];

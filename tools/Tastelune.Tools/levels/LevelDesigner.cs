@@ -76,13 +76,21 @@ sealed class LevelDesigner(Campaign campaign)
         }
     }
 
-    static int Round(float objective, int type) => type == Objectives.Gold ? Math.Max((int)objective / 5 * 5, 5) : Math.Max((int)objective, 1);
+    static int Round(float objective, int type) =>
+        type == Objectives.Gold ? Math.Max((int)objective / 5 * 5, 5) : Math.Max((int)objective, 1);
 
     /// <summary>Sets a stage and, until they get their own, the later ones.</summary>
     static void Set<T>(T[] byStage, int stage, T value) => byStage.AsSpan(stage - 1).Fill(value);
 
     LevelData Blank(int id) =>
-        new() { chapter = campaign.Id, id = id, key = new LevelCurve(campaign, id, 1).Key, waves = ["", "", ""], foodSpawnPercents = ["", "", ""] };
+        new()
+        {
+            chapter = campaign.Id,
+            id = id,
+            key = new LevelCurve(campaign, id, 1).Key,
+            waves = ["", "", ""],
+            foodSpawnPercents = ["", "", ""],
+        };
 
     WaveWriter WavesOf(int levelId)
     {
@@ -128,8 +136,11 @@ sealed class LevelDesigner(Campaign campaign)
     /// <summary>The better of what a dawdler reaches and what a kitchen without upgrades does.</summary>
     int HandicappedScore(Trial trial)
     {
-        Trial[] handicaps = campaign.Kitchen.IsEvent ? [trial with { Pace = DawdlingPace }] : [trial with { Pace = DawdlingPace }, trial with { Purse = 0 }];
-        return handicaps.Select(handicap => (handicap with { Seed = Runs[0].Seed }).Run()).Max(outcome => outcome.KeptCondition ? outcome.Score : 0);
+        Trial[] handicaps = campaign.Kitchen.IsEvent
+            ? [trial with { Pace = DawdlingPace }]
+            : [trial with { Pace = DawdlingPace }, trial with { Purse = 0 }];
+        return handicaps.Select(handicap => (handicap with { Seed = Runs[0].Seed }).Run())
+            .Max(outcome => outcome.KeptCondition ? outcome.Score : 0);
     }
 
     void Lay(LevelData level, int stage, LevelCurve curve, WaveWriter waves, float load)

@@ -22,7 +22,8 @@ sealed class BotMind(KitchenGlance kitchen, int condition)
         {
             if (cooker is not Oven && ReceiverOf(cooker) is not null)
                 yield return new Move(cooker);
-            else if (cooker is DishOven && condition == Conditions.NoBurning && kitchen.Orders.All(order => order.FoodId != cooker.ReadyDish))
+            else if (cooker is DishOven && condition == Conditions.NoBurning
+                && kitchen.Orders.All(order => order.FoodId != cooker.ReadyDish))
                 yield return new Move(cooker, IsDoubleTap: true);
         }
     }
@@ -34,7 +35,8 @@ sealed class BotMind(KitchenGlance kitchen, int condition)
         select new Move(station);
 
     IEnumerable<Move> Clearing() =>
-        kitchen.Cookers.Where(cooker => MayThrow && cooker.state == MachineStates.Burned).Select(cooker => new Move(cooker, IsDoubleTap: true));
+        kitchen.Cookers.Where(cooker => MayThrow && cooker.state == MachineStates.Burned)
+            .Select(cooker => new Move(cooker, IsDoubleTap: true));
 
     /// <summary>Sets going whatever the orders need and is not cooking yet.</summary>
     IEnumerable<Move> Starts()
@@ -47,7 +49,8 @@ sealed class BotMind(KitchenGlance kitchen, int condition)
             foreach (var ingredient in KitchenGlance.Missing(order, plate).Where(ingredient => !cooking.Remove(ingredient)))
             {
                 // Where nothing may burn or be thrown away, nothing is cooked without a plate waiting for it.
-                if (StarterOf(ingredient) is var (starter, machine) && (condition is Conditions.None or Conditions.NobodyUnserved || HasRoom(machine)))
+                if (StarterOf(ingredient) is var (starter, machine)
+                    && (condition is Conditions.None or Conditions.NobodyUnserved || HasRoom(machine)))
                     yield return new Move(starter);
             }
         }
@@ -57,13 +60,15 @@ sealed class BotMind(KitchenGlance kitchen, int condition)
         from entry in kitchen.Plan
         from ingredient in KitchenGlance.Missing(entry.Order, entry.Plate)
         from source in Sources()
-        where source.Ingredient == ingredient && (kitchen.Helps(source.Receiver, ingredient) || kitchen.IsCertain(source.Receiver, ingredient))
+        where source.Ingredient == ingredient
+            && (kitchen.Helps(source.Receiver, ingredient) || kitchen.IsCertain(source.Receiver, ingredient))
         select new Move(source.Station);
 
     /// <summary>With nothing asked for, it does ahead whatever cannot turn out wrong.</summary>
     IEnumerable<Move> Preparation() =>
         Sources().Where(source => kitchen.IsCertain(source.Receiver, source.Ingredient)).Select(source => new Move(source.Station)).Concat(
-            from ingredient in kitchen.Stations.OfType<Machine>().Where(machine => machine is not Oven).Select(machine => machine.foodId).Distinct()
+            from ingredient in kitchen.Stations.OfType<Machine>()
+                .Where(machine => machine is not Oven).Select(machine => machine.foodId).Distinct()
             let start = StarterOf(ingredient)
             where start is var (_, machine) && HasRoom(machine)
             select new Move(start.Value.Starter));
@@ -86,7 +91,8 @@ sealed class BotMind(KitchenGlance kitchen, int condition)
         {
             if (station is ToppingTray tray && kitchen.Receiver(tray.plates, tray.id, startsDish: false) is { } topped)
                 yield return (tray, tray.id, topped);
-            else if (station is Machine machine and (Dispenser { StartedBy: StartedBy.Tap } or BurningCooker { state: MachineStates.Completed } and not Oven)
+            else if (station is Machine machine
+                and (Dispenser { StartedBy: StartedBy.Tap } or BurningCooker { state: MachineStates.Completed } and not Oven)
                 && ReceiverOf(machine) is { } filled)
                 yield return (machine, machine.foodId, filled);
         }

@@ -36,5 +36,6 @@ public sealed record Campaign(Kitchen Kitchen, RestaurantData Table, IReadOnlyLi
         [.. Kitchen.Dishes.Where(dish => dish.IsOrdered && dish.IngredientIds.All(id => Table.Ingredient(id).IsUnlocked(levelId)))];
 
     /// <summary>A stage in a kitchen with the upgrades that a player could have afforded by then.</summary>
-    public Trial TrialOf(LevelData level, int stage) => new(level, stage) { Purse = Economy.PurseAt(Levels.Take(level.id - 1), level, stage) };
+    public Trial TrialOf(LevelData level, int stage) =>
+        new(level, stage) { Purse = Economy.PurseAt(Levels.Take(level.id - 1), level, stage) };
 }

@@ -35,14 +35,16 @@ sealed class KitchenGlance
 
     List<Recipe> Unstarted { get; }
 
-    public static IEnumerable<int> Missing(Recipe order, Plate? plate) => order.IngredientIds.Except(plate?.activeFood?.IngredientIds ?? []);
+    public static IEnumerable<int> Missing(Recipe order, Plate? plate) =>
+        order.IngredientIds.Except(plate?.activeFood?.IngredientIds ?? []);
 
     /// <summary>The plate that a tap on a source of this ingredient would put it on.</summary>
     public Plate? Receiver(IEnumerable<Plate> plates, int ingredient, bool startsDish) =>
         plates.FirstOrDefault(plate => Accepts(plate, ingredient, startsDish));
 
     public bool Accepts(Plate plate, int ingredient, bool startsDish) => plate.IsAvailable && (plate.activeFood is { } dish
-        ? !startsDish && !dish.IngredientIds.Contains(ingredient) && recipes.Any(recipe => IsExactly(recipe, [.. dish.IngredientIds, ingredient]))
+        ? !startsDish && !dish.IngredientIds.Contains(ingredient)
+            && recipes.Any(recipe => IsExactly(recipe, [.. dish.IngredientIds, ingredient]))
         : startsDish);
 
     /// <summary>Whether the ingredient on that plate brings the orders closer to done.</summary>
@@ -52,11 +54,13 @@ sealed class KitchenGlance
 
     /// <summary>Whether every dish that the plate can still become has the ingredient, so that adding it ahead is no gamble.</summary>
     public bool IsCertain(Plate receiver, int ingredient) => receiver.activeFood is not { } dish
-        || recipes.Where(recipe => recipe.IsOrdered && Contains(recipe, dish.IngredientIds)).All(recipe => recipe.IngredientIds.Contains(ingredient));
+        || recipes.Where(recipe => recipe.IsOrdered && Contains(recipe, dish.IngredientIds))
+            .All(recipe => recipe.IngredientIds.Contains(ingredient));
 
     static bool Contains(Recipe recipe, int[] ingredients) => ingredients.All(recipe.IngredientIds.Contains);
 
-    static bool IsExactly(Recipe recipe, int[] ingredients) => recipe.IngredientIds.Length == ingredients.Length && Contains(recipe, ingredients);
+    static bool IsExactly(Recipe recipe, int[] ingredients) =>
+        recipe.IngredientIds.Length == ingredients.Length && Contains(recipe, ingredients);
 
     int StepsLeft(Func<Plate, int[]?> dishOn) =>
         Match(dishOn).Sum(entry => entry.Order.IngredientIds.Length - (entry.Plate is null ? 0 : dishOn(entry.Plate)!.Length));

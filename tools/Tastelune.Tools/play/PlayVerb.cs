@@ -41,7 +41,8 @@ sealed class PlayVerb : IVerb
             Console.WriteLine(result);
         foreach (var played in results.GroupBy(result => result.Restaurant))
         {
-            Console.WriteLine($"restaurant {played.Key}: {Tally(played)}, in its last third {Tally(played.Where(result => result.IsLate))}, "
+            Console.WriteLine($"restaurant {played.Key}: {Tally(played)}, "
+                + $"in its last third {Tally(played.Where(result => result.IsLate))}, "
                 + $"{played.Min(result => result.Outcome.Seconds):0} to {played.Max(result => result.Outcome.Seconds):0} s");
         }
         Console.WriteLine(Tally(results));
@@ -50,7 +51,8 @@ sealed class PlayVerb : IVerb
 
     static Result Play(Campaign campaign, Trial trial)
     {
-        var result = new Result(campaign.Id, trial.Level.id, trial.Stage, campaign.IsInLastThird(trial.Level.id), trial.Level.objective[trial.Stage - 1]);
+        var result = new Result(campaign.Id, trial.Level.id, trial.Stage, campaign.IsInLastThird(trial.Level.id),
+            trial.Level.objective[trial.Stage - 1]);
         try
         {
             return result with { Outcome = trial.Run() };

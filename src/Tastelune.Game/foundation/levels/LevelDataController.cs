@@ -109,7 +109,9 @@ public sealed class LevelDataController : Singleton<LevelDataController>
     }
 
     static LevelData? Read(int chapter, int levelId) =>
-        Tables.GetLevelData(KeyOf(chapter, levelId)) is not FirebaseServiceController.NoLevel and var text ? Json.Read<LevelData>(text) : null;
+        Tables.GetLevelData(KeyOf(chapter, levelId)) is not FirebaseServiceController.NoLevel and var text
+            ? Json.Read<LevelData>(text)
+            : null;
 
     static LevelData[] LoadAll(string folder) => [.. Content.ReadAllTexts(folder).Select(Json.Read<LevelData>)];
 }

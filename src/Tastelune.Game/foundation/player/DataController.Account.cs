@@ -28,7 +28,8 @@ public sealed partial class DataController
             return required.Length > 0 && ours.Length < theirs.Length;
         foreach (var (ourPart, theirPart) in ours.Zip(theirs))
         {
-            if (!int.TryParse(ourPart, CultureInfo.InvariantCulture, out var have) || !int.TryParse(theirPart, CultureInfo.InvariantCulture, out var need))
+            if (!int.TryParse(ourPart, CultureInfo.InvariantCulture, out var have)
+                || !int.TryParse(theirPart, CultureInfo.InvariantCulture, out var need))
             {
                 Log.Info("Can't Parse!!!");
                 return false;

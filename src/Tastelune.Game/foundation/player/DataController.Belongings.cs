@@ -74,5 +74,6 @@ public sealed partial class DataController
         return true;
     }
 
-    ref int BonusOpoPack(int id) => ref id == 1 ? ref gameData._BonusOpoPack1 : ref id == 2 ? ref gameData._BonusOpoPack2 : ref gameData._BonusOpoPack3;
+    ref int BonusOpoPack(int id) =>
+        ref id == 1 ? ref gameData._BonusOpoPack1 : ref id == 2 ? ref gameData._BonusOpoPack2 : ref gameData._BonusOpoPack3;
 }

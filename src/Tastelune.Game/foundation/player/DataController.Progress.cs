@@ -39,17 +39,22 @@ public sealed partial class DataController
 
     public void AddUnlockRestaurant(int chapter)
     {
-        if (!resUnlocked.Contains(chapter) && GetRestaurantById(chapter) is { } restaurant && GetTotalKeyGranted() >= restaurant.keyRequired)
+        if (!resUnlocked.Contains(chapter) && GetRestaurantById(chapter) is { } restaurant
+            && GetTotalKeyGranted() >= restaurant.keyRequired)
             resUnlocked.Add(chapter);
     }
 
     public int GetRestaurantKeyGranted(int chapterId) =>
-        chapterId == LevelData.SpecialServiceId ? 0 : gameData.levelStates.Count(state => state.chapterId == chapterId && state.hasKeyGranted);
+        chapterId == LevelData.SpecialServiceId
+            ? 0
+            : gameData.levelStates.Count(state => state.chapterId == chapterId && state.hasKeyGranted);
 
     /// <summary>The keys of all restaurants before the first that has none.</summary>
-    public int GetTotalKeyGranted() => restaurantDatas.Select(restaurant => GetRestaurantKeyGranted(restaurant.id)).TakeWhile(keys => keys > 0).Sum();
+    public int GetTotalKeyGranted() =>
+        restaurantDatas.Select(restaurant => GetRestaurantKeyGranted(restaurant.id)).TakeWhile(keys => keys > 0).Sum();
 
-    public int GetTotalStageGranted(int chapter) => gameData.levelStates.Where(state => state.chapterId == chapter).Sum(state => state.level);
+    public int GetTotalStageGranted(int chapter) =>
+        gameData.levelStates.Where(state => state.chapterId == chapter).Sum(state => state.level);
 
     /// <summary>The last level of the milestone that the player is in.</summary>
     public int GetTotalLevelRes(int indexRes) => MilestonesAhead(indexRes)[0];
@@ -87,7 +92,8 @@ public sealed partial class DataController
         SaveData(false);
     }
 
-    public bool CheckReceiveRestaurantKeyBox(int zoneid, int level) => gameData._AllKeyBox.Find(zone => zone._ZoneId == zoneid)?.CheckReceive(level) ?? false;
+    public bool CheckReceiveRestaurantKeyBox(int zoneid, int level) =>
+        gameData._AllKeyBox.Find(zone => zone._ZoneId == zoneid)?.CheckReceive(level) ?? false;
 
     public int GetNearestRestaurantKeyBox(int zoneid) => gameData.GetNearestRestaurantKeyBox(zoneid);
 
@@ -97,7 +103,8 @@ public sealed partial class DataController
         SaveData(false);
     }
 
-    protected override bool HasGivenKey(int chapter, int levelId) => LevelDataController.Instance.GetLevelData(chapter, levelId)?.IsKeyGranted() ?? false;
+    protected override bool HasGivenKey(int chapter, int levelId) =>
+        LevelDataController.Instance.GetLevelData(chapter, levelId)?.IsKeyGranted() ?? false;
 
     /// <summary>The milestones from the one that holds the highest level passed; at least the last.</summary>
     int[] MilestonesAhead(int chapter)

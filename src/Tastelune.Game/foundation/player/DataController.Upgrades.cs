@@ -72,7 +72,8 @@ public sealed partial class DataController
     {
         SetMachineLevel(id, GetMachineLevel(id) + 1);
         if (gameData.GetUpgradeMachineProcessing(id) is { } process)
-            (process.timeStamp, process.hasCompleteUpgradeInMenu, process.hasCompleteUpgradeInGame) = (0, hasCompleteInMenu, hasCompleteInGame);
+            (process.timeStamp, process.hasCompleteUpgradeInMenu, process.hasCompleteUpgradeInGame) =
+                (0, hasCompleteInMenu, hasCompleteInGame);
     }
 
     // Despite their names these four are commands: they note where the finished upgrade has been shown.
@@ -90,12 +91,14 @@ public sealed partial class DataController
     public bool HasJustCompletedMachineUpgradeProcess(int id) =>
         gameData.GetUpgradeMachineProcessing(id) is { } process && HasJustCompleted(process, GetMachineUpgradeTime(id));
 
-    public void DecreaseMachineUpgradeTime(int machineId, double time) => gameData.GetUpgradeMachineProcessing(machineId)?.timeStamp -= time;
+    public void DecreaseMachineUpgradeTime(int machineId, double time) =>
+        gameData.GetUpgradeMachineProcessing(machineId)?.timeStamp -= time;
 
     static bool IsAtBest(UpgradableData item) => item.PlayerLevel >= GameData.MaxLevel;
 
     static bool HasJustCompleted(UpgradeProcess process, int seconds) =>
-        process is { hasCompleteUpgradeInMenu: false, timeStamp: not 0 } && (process.hasCompleteUpgradeInGame || process.timeStamp + seconds <= Utils.Now);
+        process is { hasCompleteUpgradeInMenu: false, timeStamp: not 0 }
+            && (process.hasCompleteUpgradeInGame || process.timeStamp + seconds <= Utils.Now);
 
     static void MarkShown(UpgradeProcess? process, bool inGame)
     {
@@ -106,5 +109,6 @@ public sealed partial class DataController
         process.hasCompleteUpgradeInMenu |= !inGame;
     }
 
-    List<int> Affordable(IEnumerable<UpgradableData> items) => [.. items.Where(item => item.UpgradePrice() <= Gold).Select(item => item.id)];
+    List<int> Affordable(IEnumerable<UpgradableData> items) =>
+        [.. items.Where(item => item.UpgradePrice() <= Gold).Select(item => item.id)];
 }

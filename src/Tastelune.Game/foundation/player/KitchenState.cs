@@ -61,7 +61,8 @@ public abstract class KitchenState<T> : Singleton<T>, IKitchenState where T : Ki
     /// <summary>A restaurant that the caller knows to exist.</summary>
     public RestaurantData Restaurant(int id) => GetRestaurantById(id) ?? throw new KeyNotFoundException($"There is no restaurant {id}.");
 
-    public int GetTotalLevelsPerRestaurant(int chapter) => GetRestaurantById(chapter)?.levelProgressLock.LastOrDefault() ?? DefaultLevelCount;
+    public int GetTotalLevelsPerRestaurant(int chapter) =>
+        GetRestaurantById(chapter)?.levelProgressLock.LastOrDefault() ?? DefaultLevelCount;
 
     public int[] GetLevelProgressUnlock(int chapter) => Restaurant(chapter).levelProgressLock;
 
@@ -70,7 +71,8 @@ public abstract class KitchenState<T> : Singleton<T>, IKitchenState where T : Ki
     public int GetLevelState(int chapter, int levelId) => gameData.GetLevelState(chapter, levelId);
 
     /// <summary>Sets a level's passes and grants its key.</summary>
-    public virtual void SetLevelState(int chapter, int levelId, int value) => gameData.SetLevelState(chapter, levelId, value, hasGranted: true);
+    public virtual void SetLevelState(int chapter, int levelId, int value) =>
+        gameData.SetLevelState(chapter, levelId, value, hasGranted: true);
 
     /// <summary>The highest level passed, or 1.</summary>
     public int GetHighestLevel(int chapter) => LevelsOf(chapter).Where(level => GetLevelState(chapter, level) > 0).DefaultIfEmpty(1).Max();
@@ -89,7 +91,8 @@ public abstract class KitchenState<T> : Singleton<T>, IKitchenState where T : Ki
 
     public int GetIngredientLevel(int ingredientId) => gameData.GetIngredientState(ingredientId);
 
-    public bool IsIngredientUnlocked(int ingredientId, int currentLevel) => CurrentRestaurant.Ingredient(ingredientId).IsUnlocked(Reach(currentLevel));
+    public bool IsIngredientUnlocked(int ingredientId, int currentLevel) =>
+        CurrentRestaurant.Ingredient(ingredientId).IsUnlocked(Reach(currentLevel));
 
     public virtual int GetFoodValue(IEnumerable<int> ingredientIds) => ingredientIds.Sum(GetIngredientValue);
 

@@ -37,7 +37,8 @@ public sealed partial class GameData
         if (!IsRemoveNoel2021)
             (IsRemoveNoel2021, customerCollection, battlePassData) = (true, [], new BattlePassData());
         if (itemStates.Count < itemsData.items.Length)
-            itemStates = [.. itemsData.items.Select(item => itemStates.FindLast(state => state.id == item.id) ?? new ItemState { id = item.id })];
+            itemStates =
+                [.. itemsData.items.Select(item => itemStates.FindLast(state => state.id == item.id) ?? new ItemState { id = item.id })];
         if (!hasKeyGrantedFeatureUpdated)
             UpdateKeyGrantedFeature();
         UpdateLevelState();

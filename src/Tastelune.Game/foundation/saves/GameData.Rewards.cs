@@ -28,7 +28,8 @@ public sealed partial class GameData
 
     /// <summary>Marks a milestone, counted from 1, as claimed.</summary>
     public void AddLevelRewardProgress(int chapter, int milestone) =>
-        levelRewardProgress.FindAll(progress => progress.chapterId == chapter).ForEach(progress => progress.rewardProgress[milestone - 1] = 1);
+        levelRewardProgress.FindAll(progress => progress.chapterId == chapter)
+            .ForEach(progress => progress.rewardProgress[milestone - 1] = 1);
 
     public void SetRecieveRestaurantKeyBox(int zoneid, int level)
     {

@@ -36,7 +36,8 @@ public sealed partial class GameData
 
     public MachineState? GetMachineStateData(int machineId) => machineStates.Find(state => state.id == machineId);
 
-    public int GetMachineState(int machineId) => (GetMachineStateData(machineId) ?? Append(machineStates, new() { id = machineId, level = 1 })).level;
+    public int GetMachineState(int machineId) =>
+        (GetMachineStateData(machineId) ?? Append(machineStates, new() { id = machineId, level = 1 })).level;
 
     public void SetMachineState(int machineId, int level)
     {

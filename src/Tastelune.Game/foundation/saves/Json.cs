@@ -21,7 +21,8 @@ public static class Json
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
-    public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The text holds no record.");
+    public static T Read<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The text holds no record.");
 
     /// <summary>A table that may be missing, in which case it is empty.</summary>
     public static T ReadOrNew<T>(string? text) where T : new() => text is null ? new T() : Read<T>(text);

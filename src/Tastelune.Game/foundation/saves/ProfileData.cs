@@ -24,7 +24,8 @@ public sealed class ProfileData()
         int totalWin, int totalCombo, int totalLike, int totalServeFood, int totalPlayedGame, int avatarID, int borderID,
         int keyGranted, float lastActiveTime, string fullName, string certiTile, string certiColor) : this()
     {
-        (TotalWin, TotalCombo, TotalLike, TotalServeFood, TotalPlayedGame) = (totalWin, totalCombo, totalLike, totalServeFood, totalPlayedGame);
+        (TotalWin, TotalCombo, TotalLike, TotalServeFood, TotalPlayedGame) =
+            (totalWin, totalCombo, totalLike, totalServeFood, totalPlayedGame);
         (AvatarID, BorderID, KeyGranted, LastActiveTime) = (avatarID, borderID, keyGranted, lastActiveTime);
         (FullName, CertiTile, CertiColor) = (fullName, certiTile, certiColor);
     }

@@ -24,7 +24,8 @@ public static class StoredDate
     }
 
     /// <summary>Seconds from now until a moment, or <paramref name="whenPast"/> once it has gone by.</summary>
-    public static double SecondsUntil(DateTime moment, double whenPast = 0) => (moment - Clock.Now).TotalSeconds is >= 0 and var left ? left : whenPast;
+    public static double SecondsUntil(DateTime moment, double whenPast = 0) =>
+        (moment - Clock.Now).TotalSeconds is >= 0 and var left ? left : whenPast;
 }
 
 /// <summary>Texts of '0' and '1', one character for each reward of a track.</summary>

@@ -38,7 +38,8 @@ public static class Utils
         ? RandomNumberGenerator.GetString(NonceCharacters, length)
         : throw new ArgumentException("Expected nonce to have positive length");
 
-    public static string GenerateSHA256NonceFromRawNonce(string rawNonce) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(rawNonce)));
+    public static string GenerateSHA256NonceFromRawNonce(string rawNonce) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(rawNonce)));
 }
 
 public static class ToolHelper

@@ -63,7 +63,8 @@ static class BoosterViews
             Motion.Rays(400).At(0, 100),
             new Image(pack.Picture).Sized(330, 280).At(0, 100).Bobbing(6),
             Row(10, Icon(CommonIconManager._IconRuby, 72), new Label($"{pack.Rubies}", Styles.Title)).At(0, -80),
-            VodavovIAPButton.Priced(pack.Id, new BuyRubyBtnController(pack.Rubies, shop).OnClick, 340).Named($"Buy {pack.Name}").At(0, -195))))
+            VodavovIAPButton.Priced(pack.Id, new BuyRubyBtnController(pack.Rubies, shop).OnClick, 340)
+                .Named($"Buy {pack.Name}").At(0, -195))))
             .At(0, -16));
     }
 
@@ -71,13 +72,15 @@ static class BoosterViews
     public static Image RubyCounter(Action buyMore)
     {
         var amount = Blank(Styles.OnColor);
-        var counter = Counter(CommonIconManager._IconRuby, amount, 280).Named("Rubies").At(Edge.TopLeft, 200, -64).And(new RubyText(amount));
+        var counter = Counter(CommonIconManager._IconRuby, amount, 280).Named("Rubies").At(Edge.TopLeft, 200, -64)
+            .And(new RubyText(amount));
         amount.Sized(150, 52).At(0, 0);
         return counter.With(RoundButton("icons/plus", Tone.Green, buyMore, 92).Named("MoreRubies").At(Edge.Right, -10, 0));
     }
 
     public static Button BuyButton(int rubies, Action buy) =>
-        FaceButton(Tone.Green, buy, 400, Row(12, Icon(CommonIconManager._IconRuby, 72), new Label($"{rubies}", Styles.Action))).Named("BuyItem");
+        FaceButton(Tone.Green, buy, 400, Row(12, Icon(CommonIconManager._IconRuby, 72), new Label($"{rubies}", Styles.Action)))
+            .Named("BuyItem");
 
     /// <summary>A large item on a sunburst, with its amount when there is one to tell.</summary>
     public static Node Showpiece(string icon, float side, int amount) => Group("Showpiece",

@@ -31,12 +31,14 @@ static class ContinueViews
         return Popup.Framed(panel, Text("continue_title", Styles.Title), 1240, 840, panel.OnClickClose,
             Reason(itemId, 1000).At(0, 280),
             Row(36,
-                Card(520, 570, Offer(Continue.For(itemId, byVideo: true)!, amount: 0, 220).At(0, 110), watch.Named("WatchVideo").At(0, -195)),
+                Card(520, 570, Offer(Continue.For(itemId, byVideo: true)!, amount: 0, 220).At(0, 110),
+                watch.Named("WatchVideo").At(0, -195)),
                 Card(520, 570, Offer(Continue.For(itemId)!, owned, 250).At(0, 110), take.At(0, -195))).At(0, -60))
             .With(BoosterViews.RubyCounter(() => GamePlayBuyRuby.Spawn()));
     }
 
-    static Label Reason(int itemId, float width) => new Label(BoosterCatalogue.ReasonFor(itemId) ?? "", Styles.Heading.In(Palette.Red)).Sized(width, 90);
+    static Label Reason(int itemId, float width) =>
+        new Label(BoosterCatalogue.ReasonFor(itemId) ?? "", Styles.Heading.In(Palette.Red)).Sized(width, 90);
 
     static Button UseButton(Action use) => TextButton("continue_use", Tone.Green, use, 400).Named("UseItem");
 

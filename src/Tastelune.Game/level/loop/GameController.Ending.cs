@@ -23,7 +23,8 @@ public sealed partial class GameController
     };
 
     /// <summary>What a win pays while a season runs. Both seasons pay the Halloween amount.</summary>
-    public static int SeasonTokens => Data._EveHalloweenConfig.RewardTokenPerLevel * (SeasonEventManager.GetDoubleTokenDuration() > 0 ? 2 : 1);
+    public static int SeasonTokens =>
+        Data._EveHalloweenConfig.RewardTokenPerLevel * (SeasonEventManager.GetDoubleTokenDuration() > 0 ? 2 : 1);
 
     /// <summary>Leaves a finished level.</summary>
     public void ReturnToMenu()

@@ -9,7 +9,8 @@ public sealed partial class GameController
 
     /// <summary>The same without blanks and with the pass count as it is saved now, for the panels' events.</summary>
     public string SavedLabel =>
-        $"{Restaurant?.restaurantName}_{levelData.id:000}_{IKitchenState.Of(isEvent).GetLevelState(levelData.chapter, levelData.id)}".Replace(" ", "");
+        $"{Restaurant?.restaurantName}_{levelData.id:000}_{IKitchenState.Of(isEvent).GetLevelState(levelData.chapter, levelData.id)}"
+            .Replace(" ", "");
 
     string CompactLabel => AnalyticsLabel.Replace(" ", "");
 
@@ -51,7 +52,8 @@ public sealed partial class GameController
     }
 
     /// <summary>A pudding or an ice cream was used.</summary>
-    public void ReportTool(int itemId) => APIController.Instance.LogToCloud($"TOOL_{Data.GetItemName(itemId).Replace(" ", "")}_USED_{SavedLabel}");
+    public void ReportTool(int itemId) =>
+        APIController.Instance.LogToCloud($"TOOL_{Data.GetItemName(itemId).Replace(" ", "")}_USED_{SavedLabel}");
 
     public void ReportBooster(int itemId)
     {

@@ -39,7 +39,9 @@ public sealed class EventLevelBlock
         var progress = EventDataController.Instance;
         Node.DestroyChildren();
         Node.With(Enumerable.Range((level.id - 1) / Levels * Levels + 1, Levels).Select(number =>
-            Point(number, isPassed: progress.GetLevelState(level.chapter, number) > 0, isNext: number == progress.GetNextLevel(level.chapter))));
+            Point(number,
+                isPassed: progress.GetLevelState(level.chapter, number) > 0,
+                isNext: number == progress.GetNextLevel(level.chapter))));
     }
 
     static Node Point(int number, bool isPassed, bool isNext)

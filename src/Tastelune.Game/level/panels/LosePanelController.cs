@@ -11,7 +11,8 @@ public class LosePanelController(LosePanelView view) : UIView
     protected static bool IsLeaving => SceneController.Instance.isLoading;
 
     public void Init(
-        int objectiveType, string objectiveProgress, bool isConditionViolate, int conditionType, int cer_combo, int cer_like, int cer_serveFood)
+        int objectiveType, string objectiveProgress, bool isConditionViolate, int conditionType,
+        int cer_combo, int cer_like, int cer_serveFood)
     {
         view.objectiveIcon.Picture = GoalIcons.Objective(objectiveType);
         view.objectiveProgressText.Text = objectiveProgress;

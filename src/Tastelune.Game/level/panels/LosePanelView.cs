@@ -25,7 +25,8 @@ public sealed class LosePanelView
                 view.condition.With(view.conditionIcon.At(0, 8), view.conditionTick.At(88, -74))).At(0, 130),
             (block?.Node ?? view.Tally.Node).At(0, -90),
             Row(32,
-                FaceButton(Tone.Teal, panel.OnClickUpgrade, 360, Row(10, Icon("icons/glyph-home", 64), Text("lose_menu", Styles.Action))).Named("ToMenu"),
+                FaceButton(Tone.Teal, panel.OnClickUpgrade, 360, Row(10, Icon("icons/glyph-home", 64), Text("lose_menu", Styles.Action)))
+                    .Named("ToMenu"),
                 replay.Named("Replay")).At(0, -250)));
 
         return Popup.Bare(panel, view.endPanelFrame, ResultFrame.Beside(chef).And(new NPCLoseAnimController(chef))).Hidden();

@@ -69,7 +69,8 @@ public sealed class WinPanelView
 
     WinPanelView()
     {
-        videoRewardBtn = FaceButton(Tone.Teal, null, 440, Row(10, Icon("icons/video", 76), x2CoinText, Icon(CommonIconManager._IconCoin, 64)))
+        videoRewardBtn = FaceButton(Tone.Teal, null, 440,
+            Row(10, Icon("icons/video", 76), x2CoinText, Icon(CommonIconManager._IconCoin, 64)))
             .Named("DoubleGold").Hidden();
         PassBar = ProgressBar(battlepassProgressImg, 420, caption: battlepassProgressTxt);
     }
@@ -89,7 +90,8 @@ public sealed class WinPanelView
             view.Buttons().At(0, -268));
         return Popup.Bare(panel,
             view.Fireworks(),
-            PoppingIn(view.Cheer).With(Motion.Rays(1300), Icon("boot/logo", 380).At(0, 170), Text("win_cheer", Styles.Prize.Sized(170)).At(0, -130)),
+            PoppingIn(view.Cheer).With(Motion.Rays(1300), Icon("boot/logo", 380).At(0, 170),
+                Text("win_cheer", Styles.Prize.Sized(170)).At(0, -130)),
             PoppingIn(view.PiggyStrip()),
             PoppingIn(view.endPanelFrame).With(
                 Motion.Rays(1100).At(-560, 60).Faded(0.6f), frame, ResultFrame.Beside(view.skeletonAnimationNpc), view.ChristmasStrips()),

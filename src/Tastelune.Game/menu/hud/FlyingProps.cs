@@ -10,7 +10,8 @@ public static class FlyingProps
     const float Side = 104;
     const float PauseSeconds = 0.1f;
 
-    public static Image Create(Node canvas, string picture, Vector2 at) => canvas.Add(Icon(picture, Side).Named("Prop").Ordered(Layers.Flight).At(at));
+    public static Image Create(Node canvas, string picture, Vector2 at) =>
+        canvas.Add(Icon(picture, Side).Named("Prop").Ordered(Layers.Flight).At(at));
 
     public static Vector2 Near(Vector2 point, float reach) => point + new Vector2(Rng.Range(-reach, reach), Rng.Range(-reach, reach));
 

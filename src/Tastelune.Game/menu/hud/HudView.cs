@@ -93,7 +93,8 @@ public static class HudView
         };
 
         return hud.Stretched().Ordered(Layers.Hud).With(
-            top.With(hud.Profile.At(Edge.TopLeft, 92, -84), energy.At(Edge.TopLeft, EnergyX, CounterY), ActiveUsers().At(Edge.TopRight, -200, CounterY)),
+            top.With(hud.Profile.At(Edge.TopLeft, 92, -84), energy.At(Edge.TopLeft, EnergyX, CounterY),
+                ActiveUsers().At(Edge.TopRight, -200, CounterY)),
             goldBar.With(gold.At(Edge.TopLeft, GoldX, CounterY)),
             rubyBar.With(ruby.At(Edge.TopLeft, RubyX, CounterY)),
             left.With(hud.LeftButtons.With(hud.DailyMission, hud.Spin, hud.IceCream, hud.FreeCoin)),
@@ -156,7 +157,8 @@ public static class HudView
     {
         var bag = new Animator { Initial = Popup.Appear, UsesGameTime = true };
         bag.State(Popup.Appear, 1.5f, t => bag.Scaled(Ease.OutBack(Ease.Between(t, 0, 0.2f)) - Ease.InBack(Ease.Between(t, 0.8f, 1))));
-        return bag.Named("ItemBag").With(Icon("icons/bag", 150)).At(Edge.Bottom, 0, 110).Ordered(Layers.Flight - Layers.Hud - 1).Hidden().Node;
+        return bag.Named("ItemBag").With(Icon("icons/bag", 150))
+            .At(Edge.Bottom, 0, 110).Ordered(Layers.Flight - Layers.Hud - 1).Hidden().Node;
     }
 
     static ActiveUserPanel ActiveUsers()

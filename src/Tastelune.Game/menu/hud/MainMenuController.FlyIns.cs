@@ -78,7 +78,8 @@ public sealed partial class MainMenuController
 
         foreach (var pack in Packs(totalGold, CoinPacks))
         {
-            FlyingProps.Scatter(overlayCanvas, CommonIconManager._IconCoin, Vector2.Zero, FlyingProps.Wide, targetCoin, () => Land(Hud.Gold, pack));
+            FlyingProps.Scatter(overlayCanvas, CommonIconManager._IconCoin, Vector2.Zero, FlyingProps.Wide, targetCoin,
+                () => Land(Hud.Gold, pack));
             yield return Wait.Seconds(CoinInterval);
         }
         UnlockCounters();
@@ -94,7 +95,8 @@ public sealed partial class MainMenuController
 
         foreach (var pack in Packs(totalGem, Math.Min(totalGem, MostRubyPacks)))
         {
-            FlyingProps.Scatter(overlayCanvas, CommonIconManager._IconRuby, spawnPos, FlyingProps.Narrow, targetRuby, () => Land(Hud.Ruby, pack));
+            FlyingProps.Scatter(overlayCanvas, CommonIconManager._IconRuby, spawnPos, FlyingProps.Narrow, targetRuby,
+                () => Land(Hud.Ruby, pack));
             yield return Wait.Frame;
         }
         if (totalGem <= 0)
@@ -110,7 +112,8 @@ public sealed partial class MainMenuController
         {
             var prop = FlyingProps.Create(overlayCanvas, GiftPicture, spawnPos);
             prop.MoveToWorld(FlyingProps.Near(spawnPos, FlyingProps.Narrow), ItemScatterSeconds).Eased(Ease.OutQuint).Then(() =>
-                prop.MoveToWorld(Hud.shopIcon.WorldPosition, ItemFlightSeconds).Eased(Ease.InQuad).Then(PlayArrival).Then(prop.Node.Destroy));
+                prop.MoveToWorld(Hud.shopIcon.WorldPosition, ItemFlightSeconds)
+                    .Eased(Ease.InQuad).Then(PlayArrival).Then(prop.Node.Destroy));
             yield return Wait.Frame;
         }
         UnlockCounters();

@@ -18,7 +18,8 @@ public sealed partial class MainMenuController
 
     // A level point refuses taps while one of these is due, so none may be due that cannot be shown.
     bool IsReplayDue => Features.StartReplayTutorial is not null && !IsDone(ReplayTutorial) && HasPassed(1, ReplayLevel);
-    bool IsDailyMissionDue => Features.StartDailyMissionTutorial is not null && !Data.DataDailyMission.isUnlockDailyMission && HasDailyMissions;
+    bool IsDailyMissionDue =>
+        Features.StartDailyMissionTutorial is not null && !Data.DataDailyMission.isUnlockDailyMission && HasDailyMissions;
     bool IsCustomerShopDue => Features.StartCustomerShopTutorial is not null && !IsDone(CustomerShopTutorial) && HasCustomerShop;
     static bool IsIceCreamDue => HasIceCreamTruck && !IsDone(IceCreamTutorial);
 

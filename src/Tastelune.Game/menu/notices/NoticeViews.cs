@@ -25,7 +25,8 @@ public static class NoticeViews
         var panel = new PopupUpdate();
         var installed = Blank(Styles.Caption);
         return Question(panel, "update_title", "update_question",
-            Group("Logo", new Image("boot/logo").Sized(240, 217).At(0, 15).Bobbing(5), installed.At(0, -120)).And(new EnableVersionApp(installed)),
+            Group("Logo", new Image("boot/logo").Sized(240, 217).At(0, 15).Bobbing(5), installed.At(0, -120))
+                .And(new EnableVersionApp(installed)),
             TextButton("update_later", Tone.Teal, () => panel.OnclickUpdate(false)),
             TextButton("update_now", Tone.Green, () => panel.OnclickUpdate(true)));
     }

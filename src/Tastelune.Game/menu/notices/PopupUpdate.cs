@@ -11,10 +11,12 @@ public sealed class PopupUpdate : UIView
     static readonly Uri storeUrl = new("market://details?id=com.tastelune.game");
 
     /// <summary>Joined digits say nothing about order (2.10.3 would outrank 3.0.0), so only the very version answered is spared.</summary>
-    public static bool IsDue => PublishedVersion is { } published && published != Settings.GetInt(AnsweredKey) && DataController.Instance.CheckVersion();
+    public static bool IsDue =>
+        PublishedVersion is { } published && published != Settings.GetInt(AnsweredKey) && DataController.Instance.CheckVersion();
 
     static int? PublishedVersion =>
-        int.TryParse(DataController.Instance.version.androidVersion.Replace(".", ""), NumberStyles.None, CultureInfo.InvariantCulture, out var digits)
+        int.TryParse(DataController.Instance.version.androidVersion.Replace(".", ""),
+            NumberStyles.None, CultureInfo.InvariantCulture, out var digits)
             ? digits
             : null;
 

@@ -34,14 +34,16 @@ public sealed partial class TrackPopupExtra
         Enqueue(asksForRating, menu.DisplayRate, () => Settings.SetInt(RatePointKey, point!.Value));
         EnqueueOnce(SpinKey, Is(FirstRewardsLevel), menu.ShowSpinPanel);
         EnqueueOnce(DailyRewardKey, IsAtLeast(FirstRewardsLevel), menu.DislayDailyReward);
-        EnqueueOnce(StarterPackKey, introducesPacks, () => menu.Open(features.StarterPack), () => Settings.SetFloat("starter_pack", (float)Utils.Now));
+        EnqueueOnce(StarterPackKey, introducesPacks, () => menu.Open(features.StarterPack),
+            () => Settings.SetFloat("starter_pack", (float)Utils.Now));
         Enqueue(introducesPacks && Data._OpenOnePlusOne, menu.ShowPopupOPOPack);
         Enqueue(introducesPacks && Data._OpenBuffetPack, () => menu.ShowPopupBuffetPack(firstOpen: true));
         Enqueue(introducesPacks, menu.ShowPopupWeeklyRubyReward);
         Enqueue(Data._WeekendPackActivated && Data.ShowWeekendOnSession % WeekendPackEveryVisits == 0, menu.ShowPopupWeekendPack);
         EnqueueOnce("AutoDailyOffer", Is(EarlyOfferLevel) && menu.CheckShowEarlyOffer(), menu.DisplayDailyOffer);
         EnqueueFlashSale();
-        Enqueue(Is(PiggyBankLevel) && !Data.GetTutorialData().Contains(PiggyBankTutorial), () => menu.Open(features.PiggyBankIntroduction), () =>
+        var introducesPiggyBank = Is(PiggyBankLevel) && !Data.GetTutorialData().Contains(PiggyBankTutorial);
+        Enqueue(introducesPiggyBank, () => menu.Open(features.PiggyBankIntroduction), () =>
         {
             Data.HasRestaurantTutorial(PiggyBankTutorial);
             Data.SaveData(false);

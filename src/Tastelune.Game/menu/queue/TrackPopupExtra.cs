@@ -93,16 +93,17 @@ public sealed partial class TrackPopupExtra : Component
 
     /// <param name="open">Answers the popup to wait for, or null when the game has none.</param>
     /// <param name="onShown">Records the showing.</param>
-    void Enqueue(bool condition, Func<Node?> open, Action? onShown = null) => _QueueActionShowPopup.Enqueue(new ActionShowPopup(condition, () =>
-    {
-        if (open() is not { } popup)
+    void Enqueue(bool condition, Func<Node?> open, Action? onShown = null) =>
+        _QueueActionShowPopup.Enqueue(new ActionShowPopup(condition, () =>
         {
-            DelayContinueQueue();
-            return;
-        }
-        onShown?.Invoke();
-        MainMenuController.WhenClosed(popup, DelayContinueQueue);
-    }, DelayContinueQueue));
+            if (open() is not { } popup)
+            {
+                DelayContinueQueue();
+                return;
+            }
+            onShown?.Invoke();
+            MainMenuController.WhenClosed(popup, DelayContinueQueue);
+        }, DelayContinueQueue));
 
     /// <summary>For a popup that opens by itself only while its settings key is unset.</summary>
     void EnqueueOnce(string key, bool condition, Func<Node?> open, Action? onShown = null) =>

@@ -66,6 +66,7 @@ public sealed class KitchenItem(int id, TypeUpgrade type)
     {
         var played = Data.GetRestaurantById(LevelDataController.Instance.currentLevel.chapter) ?? restaurant;
         var name = IsMachine ? restaurant.Machine(id).machineName : restaurant.Ingredient(id).ingredientName;
-        APIController.Instance.LogToCloud($"{ConstanceKeyword.KeyUpgrade}_{played.restaurantName}_{name}_{level}_{outcome}".Replace(" ", ""));
+        APIController.Instance.LogToCloud(
+            $"{ConstanceKeyword.KeyUpgrade}_{played.restaurantName}_{name}_{level}_{outcome}".Replace(" ", ""));
     }
 }

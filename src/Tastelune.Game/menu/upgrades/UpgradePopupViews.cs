@@ -57,7 +57,8 @@ static class UpgradePopupViews
         var panel = new UpgradeWithRubyPanel { goldAmount = Blank(Styles.Heading), rubyAmount = Blank(Styles.Heading) };
         return Popup.Framed(panel, Text("upgrade_short_title", Styles.Title), 1000, 760, panel.OnHide,
             Text("upgrade_short", Styles.Body).Sized(820, 110).At(0, 225),
-            Row(20, Purse("shop/coins-1", panel.goldAmount), new Label("+", Styles.Prize.Sized(90)), Purse("shop/rubies-1", panel.rubyAmount))
+            Row(20, Purse("shop/coins-1", panel.goldAmount), new Label("+", Styles.Prize.Sized(90)),
+                Purse("shop/rubies-1", panel.rubyAmount))
                 .At(0, 5),
             TextButton("detail_upgrade", Tone.Green, panel.OnClickUpgrade, 420).Named("PayWithRubies").At(0, -240));
 

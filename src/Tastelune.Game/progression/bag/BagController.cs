@@ -70,5 +70,6 @@ public sealed class BagController : GoalPanel
 
     protected override void OnOpened() => LoadBag();
 
-    static InfoItem Booster(int itemId, string nameKey, string detailKey) => new(itemId, CommonIconManager.GetIcon(itemId), nameKey, detailKey);
+    static InfoItem Booster(int itemId, string nameKey, string detailKey) =>
+        new(itemId, CommonIconManager.GetIcon(itemId), nameKey, detailKey);
 }

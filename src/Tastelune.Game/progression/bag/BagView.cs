@@ -7,7 +7,8 @@ static class BagView
         var bag = new BagController
         {
             parentItemBag = Grid(6, 18).Node,
-            noItem = Group("Empty", Icon("icons/bag", 260).At(0, 70).Swaying(), Text("bag_empty", Styles.Body.Sized(42)).Sized(900, 120).At(0, -140)),
+            noItem = Group("Empty", Icon("icons/bag", 260).At(0, 70).Swaying(),
+                Text("bag_empty", Styles.Body.Sized(42)).Sized(900, 120).At(0, -140)),
             popupDetail = new Node("Detail").Hidden(),
             txtNameItemPopup = Blank(Styles.Title),
             txtDetailItemPopup = Blank(Styles.Body.Sized(42)),
@@ -18,7 +19,8 @@ static class BagView
 
         return Popup.Framed(bag, Text("bag_title", Styles.Title), 1560, 880, bag.OnHide,
             Card(1440, 580, bag.parentItemBag, bag.noItem).At(0, 56),
-            FaceButton(Tone.Gold, bag.OnClickGotoStore, 400, Row(14, Icon("icons/shop", 76), Text("bag_store", Styles.Action))).Named("ToShop").At(0, -316))
+            FaceButton(Tone.Gold, bag.OnClickGotoStore, 400, Row(14, Icon("icons/shop", 76), Text("bag_store", Styles.Action)))
+                .Named("ToShop").At(0, -316))
             .With(bag.popupDetail.Ordered(0));
     }
 

@@ -22,7 +22,11 @@ public static class CertificatePopupViews
 
     public static CertificateCoverController Cover()
     {
-        var cover = new CertificateCoverController { coverImg = new Image(CertificateLook.Book).Sized(420, 560), Layer0 = new Node("Layer0") };
+        var cover = new CertificateCoverController
+        {
+            coverImg = new Image(CertificateLook.Book).Sized(420, 560),
+            Layer0 = new Node("Layer0"),
+        };
         cover.Layer0.With(
             Motion.Rays(1050),
             Motion.Sparkles(900, 640),

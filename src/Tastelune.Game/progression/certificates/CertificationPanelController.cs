@@ -85,7 +85,8 @@ public sealed class CertificationPanelController : UIView
         if (Capture() is not { } png)
             return;
         var path = "";
-        path = Storage.WritePicture(SharedFile, png, saved => Tell(saved ? Loc.Format("certi_saved_at", path) : Loc.Get("certi_not_saved")));
+        path = Storage.WritePicture(SharedFile, png,
+            saved => Tell(saved ? Loc.Format("certi_saved_at", path) : Loc.Get("certi_not_saved")));
     }
 
     public void OnClickHelpBtn() => MainMenu.Open(HelpPanel.Certificates);

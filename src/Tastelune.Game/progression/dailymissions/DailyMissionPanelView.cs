@@ -12,7 +12,8 @@ static class DailyMissionPanelView
         var panel = new DailyMissionPanel
         {
             barProcess = new Image("ui/bar-gold"),
-            imgFinish = [.. Enumerable.Range(1, DailyMissionPanel.MissionsForGift).Select(step => new Image().Sized(84).At(Edge.Left, step * sizeOneProcess, 4))],
+            imgFinish = [.. Enumerable.Range(1, DailyMissionPanel.MissionsForGift)
+                .Select(step => new Image().Sized(84).At(Edge.Left, step * sizeOneProcess, 4))],
             txtTime = Blank(Styles.OnColor.Sized(36)),
             itemDailyMissions = [.. Enumerable.Range(0, DailyMissionControler.SetSize).Select(MissionRow)],
             giftBox = new Rig("props/gift-box", "idle"),

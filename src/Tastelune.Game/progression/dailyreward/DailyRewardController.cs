@@ -24,7 +24,8 @@ public sealed class DailyRewardController : UIView
 
     public static bool CanClaimReward() => DataController.Instance.GetHighestLevel(1) >= BadgeLevel && IsUnclaimedToday;
 
-    public static DailyRewardObjects LoadDailyRewardData() => Json.ReadOrNew<DailyRewardObjects>(FirebaseServiceController.Instance.GetDailyRewardData());
+    public static DailyRewardObjects LoadDailyRewardData() =>
+        Json.ReadOrNew<DailyRewardObjects>(FirebaseServiceController.Instance.GetDailyRewardData());
 
     public static List<VodavovReward> GetDailyRewardObjectsByWeek(int weekIndex) =>
         [.. LoadDailyRewardData().DailyReward.Skip(weekIndex % Weeks * DaysPerWeek).Take(DaysPerWeek)];
@@ -39,7 +40,8 @@ public sealed class DailyRewardController : UIView
     {
         var claimed = Settings.GetInt(ProgressKey);
         foreach (var (index, reward) in GetDailyRewardObjectsByWeek(Settings.GetInt(WeekKey)).Index())
-            dailyBtnControllers[index].Init(reward, date: index + 1, claimed, claim: index == claimed && IsUnclaimedToday ? () => Claim(reward) : null);
+            dailyBtnControllers[index].Init(reward, date: index + 1, claimed,
+                claim: index == claimed && IsUnclaimedToday ? () => Claim(reward) : null);
         Open();
         MainMenuController.Instance.ActivePopup(true, Node);
     }

@@ -6,7 +6,8 @@ static class DailyRewardView
     {
         DailyBtnController[] days =
         [
-            .. Enumerable.Range(1, DailyRewardController.DaysPerWeek - 1).Select(day => Day(day, new Image("ui/card-light").Sized(290, 290), 150)),
+            .. Enumerable.Range(1, DailyRewardController.DaysPerWeek - 1)
+                .Select(day => Day(day, new Image("ui/card-light").Sized(290, 290), 150)),
             Day(DailyRewardController.DaysPerWeek, new Image("ui/tile-violet").Sized(360, 604), 270),
         ];
         var panel = new DailyRewardController { dailyBtnControllers = days };

@@ -46,7 +46,8 @@ public sealed class EnergyController : Component
         for (var prop = 0; prop < gained; prop++)
         {
             var from = new Vector2((prop - (gained - 1) / 2f) * Canvas.Unit, 0);
-            FlyingProps.Fly(MainMenu.cameraCanvas, CommonIconManager._IconEnergy, from, [targetEnergy.WorldPosition], () => energyIcon.Pulse());
+            FlyingProps.Fly(MainMenu.cameraCanvas, CommonIconManager._IconEnergy, from, [targetEnergy.WorldPosition],
+                () => energyIcon.Pulse());
         }
     }
 

@@ -59,7 +59,8 @@ static class GoalViews
         return Screen("Spotlight",
             shade,
             Speech(speechKey),
-            focus.Named("Focus").Sized(190).And(new ButtonClickAudio(focus)).With(new Rig(Hand, "click").At(new Vector2(30, -20) - Art.Mark(Hand, "tip"))));
+            focus.Named("Focus").Sized(190).And(new ButtonClickAudio(focus))
+                .With(new Rig(Hand, "click").At(new Vector2(30, -20) - Art.Mark(Hand, "tip"))));
     }
 
     static Button Labelled(string key, Tone tone, float width) =>

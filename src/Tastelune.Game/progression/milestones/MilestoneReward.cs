@@ -8,7 +8,8 @@ public sealed record MilestoneReward(int Rubies, int EnergyMinutes, params Items
 
     /// <summary>As the reward popup lists them.</summary>
     public IEnumerable<Items> Rows =>
-        Items.Prepend(new(ItemIds.UnlimitedEnergyMinutes, EnergyMinutes)).Prepend(new(ItemIds.Ruby, Rubies)).Where(row => row.itemQuantity > 0);
+        Items.Prepend(new(ItemIds.UnlimitedEnergyMinutes, EnergyMinutes)).Prepend(new(ItemIds.Ruby, Rubies))
+            .Where(row => row.itemQuantity > 0);
 
     /// <param name="milestone">Counted from 1.</param>
     public static MilestoneReward Of(int chapter, int milestone) => milestone switch

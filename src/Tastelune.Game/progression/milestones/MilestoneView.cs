@@ -31,7 +31,8 @@ static class MilestoneView
             box.With(
                 ProgressBar(box.progressSlider, 580, 54, box.progressTxt).At(BarX, 2),
                 Icon("icons/star", 92).At(BarX - 290, 6).Swaying(6),
-                BareButton(box.OnClickRewardBox, 170, 170).Named("MilestoneBox").At(BoxX, 8).With(box.rewardBoxSkeleton.Scaled(0.74f).At(0, 8)),
+                BareButton(box.OnClickRewardBox, 170, 170).Named("MilestoneBox").At(BoxX, 8)
+                    .With(box.rewardBoxSkeleton.Scaled(0.74f).At(0, 8)),
                 box.inforPanel.At(BoxX, 96)),
             strip._BtnPrevious.At(-530, 0),
             strip._BtnNext.At(530, 0));

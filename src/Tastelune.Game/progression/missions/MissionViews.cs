@@ -64,7 +64,8 @@ static class MissionViews
         });
 
         return row.Sized(RowWidth, RowHeight).And(row.ani).With(
-            Card(RowWidth, RowHeight, row.iconCup.Sized(156).At(-574, 0).Swaying(2), row.missionName.Sized(440, 50).At(-250, 50), closed, open));
+            Card(RowWidth, RowHeight, row.iconCup.Sized(156).At(-574, 0).Swaying(2),
+                row.missionName.Sized(440, 50).At(-250, 50), closed, open));
     }
 
     public static PopupFinishMission Finish(MissionFinish finish)

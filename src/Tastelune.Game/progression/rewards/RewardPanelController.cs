@@ -37,7 +37,8 @@ public sealed partial class RewardPanelController : UIView
 
         (multiple, canClaimReward, onCloseCallback, targetEffectReward) = (1, true, closeCallBack, _targetEffectReward);
         MainMenuController.Instance.setIndexTab(MainMenuController.PanelTab);
-        Items[] currencies = [new(ItemIds.Gold, _goldAmount), new(ItemIds.Ruby, _rubyAmount), new(ItemIds.UnlimitedEnergyMinutes, _unlimitEnergyTime)];
+        Items[] currencies =
+            [new(ItemIds.Gold, _goldAmount), new(ItemIds.Ruby, _rubyAmount), new(ItemIds.UnlimitedEnergyMinutes, _unlimitEnergyTime)];
         tmpItemIds.AddRange(currencies.Where(row => row.itemQuantity > 0));
         tmpItemIds.AddRange(_itemIds.Select((id, index) => new Items(id, _itemAmounts[index])));
         AudioController.Instance.PlaySfx("sfx/reward");

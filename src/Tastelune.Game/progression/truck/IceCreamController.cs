@@ -55,7 +55,8 @@ public sealed class IceCreamController(IceCreamView view) : Singleton<IceCreamCo
         StartWait();
 
         // Older versions remembered this tutorial among the settings.
-        if (Data.HasRestaurantTutorial(UpgradeTutorial) && Settings.GetInt("has_display_icecream_upgrade_tut") != 1 && view.btnUpgrade.Node.Active)
+        if (Data.HasRestaurantTutorial(UpgradeTutorial) && Settings.GetInt("has_display_icecream_upgrade_tut") != 1
+            && view.btnUpgrade.Node.Active)
             Point(view.btnUpgrade, "truck_tutorial_upgrade", () => { });
         Data.SaveData(false);
     }

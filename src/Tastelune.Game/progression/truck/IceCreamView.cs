@@ -22,9 +22,11 @@ public sealed class IceCreamView
     IceCreamView()
     {
         IceCreamUpgradePanel = new HostedView(() => IceCreamController.Instance.OnHide());
-        BtnCountDown = new Image("ui/pill").Sized(420, 100).With(Icon("icons/timer", 104).At(Edge.Left, 16, 0), timeUpgrade.Sized(300, 64).At(24, 0));
+        BtnCountDown = new Image("ui/pill").Sized(420, 100)
+            .With(Icon("icons/timer", 104).At(Edge.Left, 16, 0), timeUpgrade.Sized(300, 64).At(24, 0));
         BtnClaim = FaceButton(Tone.Green, null, 420, claimTxt.Sized(360, 70)).Named("ClaimIceCream");
-        btnUpgrade = FaceButton(Tone.Violet, null, 500, Row(12, Text("truck_upgrade", Styles.Action), Icon("icons/ruby", 64), upgradeCost)).Named("UpgradeTruck");
+        btnUpgrade = FaceButton(Tone.Violet, null, 500,
+            Row(12, Text("truck_upgrade", Styles.Action), Icon("icons/ruby", 64), upgradeCost)).Named("UpgradeTruck");
     }
 
     public HostedView IceCreamUpgradePanel { get; }
@@ -63,7 +65,8 @@ public sealed class IceCreamView
     {
         var (car, vendor, level) = (new Rig("props/truck"), new Rig("props/vendor"), Blank(Styles.Prize.Sized(110)));
         return Popup.Bare(new IceCreamCarController(car, vendor, level),
-            Motion.Rays(1300), car.Scaled(1.4f).At(80, -40), vendor.Scaled(0.8f).At(-500, -130), level.At(0, 380), Motion.Confetti()).Ordered(1);
+            Motion.Rays(1300), car.Scaled(1.4f).At(80, -40), vendor.Scaled(0.8f).At(-500, -130),
+            level.At(0, 380), Motion.Confetti()).Ordered(1);
     }
 
     public void Show(int levelNumber, int stock, int secondsLeft)

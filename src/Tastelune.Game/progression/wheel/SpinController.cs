@@ -71,7 +71,8 @@ public sealed class SpinController : GoalPanel
     protected override void OnOpened()
     {
         foreach (var (slot, prize) in itemRewardSpins.Zip(dataSpin))
-            slot.Init(CommonIconManager.GetIcon(prize.id), prize.id == ItemIds.UnlimitedEnergyMinutes ? $"{prize.quantity}m" : $"x{prize.quantity}");
+            slot.Init(CommonIconManager.GetIcon(prize.id),
+                prize.id == ItemIds.UnlimitedEnergyMinutes ? $"{prize.quantity}m" : $"x{prize.quantity}");
         ShowButtons();
     }
 

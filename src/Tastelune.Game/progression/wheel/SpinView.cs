@@ -7,9 +7,11 @@ static class SpinView
         var spin = new SpinController
         {
             cirleSpin = new Image("rewards/wheel").Node,
-            itemRewardSpins = [.. Enumerable.Range(0, SpinController.Slots).Select(_ => new ItemRewardSpin(Icon(null, 112), Blank(Styles.OnColor)))],
+            itemRewardSpins = [.. Enumerable.Range(0, SpinController.Slots)
+                .Select(_ => new ItemRewardSpin(Icon(null, 112), Blank(Styles.OnColor)))],
             freeSpin = TextButton("spin_free", Tone.Green, null, 460).Named("FreeSpin"),
-            watchBtn = FaceButton(Tone.Teal, null, 460, Row(14, Icon("icons/video", 76), Text("spin_again", Styles.Action))).Named("VideoSpin"),
+            watchBtn = FaceButton(Tone.Teal, null, 460, Row(14, Icon("icons/video", 76), Text("spin_again", Styles.Action)))
+                .Named("VideoSpin"),
             btnClose = PictureButton(new Image("ui/close"), null).Named("Close"),
         };
         spin.freeSpin.Clicked += spin.FreeSpin;
@@ -18,7 +20,8 @@ static class SpinView
 
         // The slots run clockwise, so turning the wheel anticlockwise by a slot's angle brings it under the pointer.
         spin.cirleSpin.With(spin.itemRewardSpins.Select((slot, index) =>
-            Group($"Slot {index}", slot.imgReward.At(0, 268), slot.txtQuantity.At(0, 184)).Rotated(-index * SpinController.DegreesPerSlot)));
+            Group($"Slot {index}", slot.imgReward.At(0, 268), slot.txtQuantity.At(0, 184))
+                .Rotated(-index * SpinController.DegreesPerSlot)));
         return Popup.Bare(spin,
             Group("Wheel",
                 Motion.Rays(1300).Faded(0.6f), spin.cirleSpin, new Image("rewards/wheel-frame"), new Image("rewards/wheel-hub"),

@@ -39,7 +39,8 @@ public abstract class PaidCell(ShopProduct product) : Component
         flight.Throw(rubyAmount > 0 ? Enumerable.Repeat(CommonIconManager._IconRuby, RubyProps) : [], Place, target);
 
     protected void ThrowItems(int count, Node target, PropFlight flight) => flight.Throw(
-        Enumerable.Range(0, product.Items.Count > 0 ? count : 0).Select(prop => CommonIconManager.GetIcon(product.Items[prop % product.Items.Count].Id)),
+        Enumerable.Range(0, product.Items.Count > 0 ? count : 0)
+            .Select(prop => CommonIconManager.GetIcon(product.Items[prop % product.Items.Count].Id)),
         Place, target);
 }
 

@@ -21,7 +21,8 @@ public static class RubyPanelView
             Text("shop_more", Styles.OnColor.Sized(38)).Sized(180, 110).At(0, -66));
         return Column(Gap,
             Row(Gap, Pack(new ShopPackController(Products.BoosterPacks[pack]), HalfWidth), RemoveAds(HalfWidth)),
-            Row(Gap, Products.RubyPacks.Skip(smallest).Take(RubyCellsAtFirst).Select(product => Rubies(new ShopRubyBtnController(product), 330)))
+            Row(Gap, Products.RubyPacks.Skip(smallest).Take(RubyCellsAtFirst)
+                .Select(product => Rubies(new ShopRubyBtnController(product), 330)))
                 .With(more)).Node;
     }
 
@@ -32,7 +33,8 @@ public static class RubyPanelView
         packs.Node.Add(RemoveAds(HalfWidth)).Node.SiblingIndex = withAds ? 0 : Products.BoosterPacks.Count;
         var rubies = Row(12, Products.RubyPacks.Select(product => Rubies(new ShopRubyBtnController(product), 260, 280)));
         // The rows do not fill the page evenly, so that the cut-off one invites a scroll.
-        return new ScrollView(Axis.Vertical, Column(Gap, rubies, packs)).Named("Offers").Sized(ShopView.Page.X, ShopView.Page.Y).Clipped().Node;
+        return new ScrollView(Axis.Vertical, Column(Gap, rubies, packs))
+            .Named("Offers").Sized(ShopView.Page.X, ShopView.Page.Y).Clipped().Node;
     }
 
     public static T Rubies<T>(T cell, float width, float height = CellHeight) where T : PaidCell => cell.Sized(width, height).With(
@@ -69,10 +71,11 @@ public static class RubyPanelView
     static Button Price(PaidCell cell, float width) =>
         VodavovIAPButton.Priced(cell.Product.Id, cell.OnClickBuy, width, 96).Named($"Buy {cell.Product.Name}");
 
-    static Image Wide(float width, ShopProduct product, params IEnumerable<IElement> content) => new Image("ui/tile-gold").Sized(width, CellHeight)
-        .With(
-            Motion.Rays(320).At(Edge.Left, 150, 0),
-            new Image(product.Picture).Sized(250, 210).At(Edge.Left, 148, 0).Bobbing(5),
-            new Label(product.Title, Styles.OnColor.Sized(46)).Sized(480, 60).At(130, 128))
-        .With(content);
+    static Image Wide(float width, ShopProduct product, params IEnumerable<IElement> content) =>
+        new Image("ui/tile-gold").Sized(width, CellHeight)
+            .With(
+                Motion.Rays(320).At(Edge.Left, 150, 0),
+                new Image(product.Picture).Sized(250, 210).At(Edge.Left, 148, 0).Bobbing(5),
+                new Label(product.Title, Styles.OnColor.Sized(46)).Sized(480, 60).At(130, 128))
+            .With(content);
 }

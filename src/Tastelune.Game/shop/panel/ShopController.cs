@@ -36,7 +36,8 @@ public sealed class ShopController : Singleton<ShopController>
     public bool isOpened => shopPanel.IsOpen;
 
     /// <summary>The cell whose first purchase is free.</summary>
-    public ShopItemBtnController BtnGetFree => itemPanel.FindAll<ShopItemBtnController>(includeInactive: true).First(cell => cell.canClaimFree);
+    public ShopItemBtnController BtnGetFree =>
+        itemPanel.FindAll<ShopItemBtnController>(includeInactive: true).First(cell => cell.canClaimFree);
 
     static int PlayerClass => PlayerClassifyController.Instance.GetPlayerClassifyLevel();
 

@@ -14,7 +14,10 @@ public sealed class BossterTutorial : Component
 
     public static BossterTutorial Build(IEnumerable<Vector2> places)
     {
-        var tutorial = new BossterTutorial { posItemBosster = [.. places.Select(place => new Node("BoosterPin").At(place).Sized(130, 160))] };
+        var tutorial = new BossterTutorial
+        {
+            posItemBosster = [.. places.Select(place => new Node("BoosterPin").At(place).Sized(130, 160))],
+        };
         foreach (var (index, pin) in tutorial.posItemBosster.Index())
         {
             var itemId = FreeBooster.All[index].ItemId;

@@ -1,6 +1,9 @@
 namespace Tastelune.Game.Tutorials;
 
-/// <summary>Points at something on the map. Only a tap on that ends it, so it brings the map back whenever that has scrolled away.</summary>
+/// <summary>
+/// Points at something on the map. Only a tap on that ends it, so it brings the map back whenever that has scrolled
+/// away.
+/// </summary>
 sealed class MapPointer(Node target) : Component
 {
     /// <summary>A little longer than the map takes to glide.</summary>
@@ -9,7 +12,8 @@ sealed class MapPointer(Node target) : Component
     const float EdgeMargin = 200;
 
     /// <param name="key">What the chef says; null for the hand alone.</param>
-    public static Node Build(Node target, string? key, Action onClick) => SpotlightView.Build(target, key, onClick).And(new MapPointer(target));
+    public static Node Build(Node target, string? key, Action onClick) =>
+        SpotlightView.Build(target, key, onClick).And(new MapPointer(target));
 
     /// <summary>Locks the back key and puts a pointer up.</summary>
     public static void Spawn(Node target, string? key, Action onClick)

@@ -8,8 +8,9 @@ public sealed class TutorialReplayGetKey : Component
 
     static DetailLevel Detail => MainMenuController.Instance.detailLevel;
 
-    public static void Spawn(Node LevelPoint) => MapPointer.Spawn(LevelPoint.Find<Button>()?.Node ?? LevelPoint, "menu_tutorial_replay", () =>
-        MainMenuController.Instance.overlayCanvas.Add(new TutorialReplayGetKey().AsCurtain()).OnClickStep1());
+    public static void Spawn(Node LevelPoint) =>
+        MapPointer.Spawn(LevelPoint.Find<Button>()?.Node ?? LevelPoint, "menu_tutorial_replay", () =>
+            MainMenuController.Instance.overlayCanvas.Add(new TutorialReplayGetKey().AsCurtain()).OnClickStep1());
 
     void OnClickStep1()
     {
