@@ -1,6 +1,7 @@
 namespace Tastelune.Game.Events;
 
-sealed class HalloweenSeason(DataController data) : Season(data, EveHalloweenConfig.EndingIn(customerReward: 200004), packKinds: 3)
+sealed class HalloweenSeason(DataController data)
+    : Season(data, EveHalloweenConfig.EndingIn(RewardIds.HalloweenCustomer), packKinds: 3)
 {
     protected override bool IsOpen => EventVerifySystem.Instance.ActivateEvent_Halloween;
     protected override DateTime End => EventVerifySystem.Instance.EndEvent_Halloween;
@@ -18,7 +19,8 @@ sealed class HalloweenSeason(DataController data) : Season(data, EveHalloweenCon
         ref id == 1 ? ref Record._HlwObtainCreepyPack1 : ref id == 2 ? ref Record._HlwObtainCreepyPack2 : ref Record._HlwObtainCreepyPack3;
 }
 
-sealed class ChristmasSeason(DataController data) : Season(data, EveHalloweenConfig.EndingIn(customerReward: 200005), packKinds: 2)
+sealed class ChristmasSeason(DataController data)
+    : Season(data, EveHalloweenConfig.EndingIn(RewardIds.ChristmasCustomer), packKinds: 2)
 {
     protected override bool IsOpen => EventVerifySystem.Instance.ActivateEvent_XMas;
     protected override DateTime End => EventVerifySystem.Instance.EndEvent_XMas;

@@ -31,4 +31,7 @@ public static class ItemIds
     public const int Gold = 100400;
     public const int Ruby = 100500;
     public const int UnlimitedEnergyMinutes = 100600;
+
+    /// <summary>The boosters that are switched on for a whole level, in the order of their buttons.</summary>
+    public static readonly IReadOnlyList<int> LevelBoosters = [AntiBurn, InstantCook, DoubleCoin, AutoServe];
 }

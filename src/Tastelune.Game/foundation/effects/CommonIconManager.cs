@@ -27,9 +27,9 @@ public static class CommonIconManager
     /// <summary>Anything without a picture of its own shows as gold.</summary>
     public static string GetIcon(int ID) => ID switch
     {
-        2022 => _IconFairyAvatar,
-        2023 => _IconSorcererAvatar,
-        2024 => _IconNoellAvatar,
+        RewardIds.FairyAvatar => _IconFairyAvatar,
+        RewardIds.SorcererAvatar => _IconSorcererAvatar,
+        RewardIds.NoelAvatar => _IconNoellAvatar,
         ItemIds.AntiBurn => _IconAntiBurn,
         ItemIds.ExtraCustomers => _IconAdd3Customers,
         ItemIds.ExtraSeconds => _IconMoreTime,

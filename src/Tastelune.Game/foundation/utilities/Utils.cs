@@ -32,6 +32,9 @@ public static class Utils
         return Math.Abs(whole) >= 3600 ? $"{whole / 3600:0}:{whole / 60 % 60:00}:{whole % 60:00}" : $"{whole / 60:00}:{whole % 60:00}";
     }
 
+    /// <summary>"25:02:03": the hours go on past a day.</summary>
+    public static string ClockText(long seconds) => $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
+
     public static string FormatTime(double timeMinute) => FormatTimeSecond(60 * (long)timeMinute);
 
     public static string GenerateRandomString(int length) => length > 0
@@ -44,10 +47,8 @@ public static class Utils
 
 public static class ToolHelper
 {
+    const int SecondsPerDay = 86400;
+
     /// <summary>"01:02:03"; whole days are dropped.</summary>
-    public static string GetTextTime(double sec)
-    {
-        var whole = (long)sec;
-        return $"{whole / 3600 % 24:00}:{whole / 60 % 60:00}:{whole % 60:00}";
-    }
+    public static string GetTextTime(double sec) => Utils.ClockText((long)sec % SecondsPerDay);
 }

@@ -2,8 +2,6 @@ namespace Tastelune.Game.Level;
 
 static class PausePanelView
 {
-    static readonly int[] Boosters = [ItemIds.AntiBurn, ItemIds.InstantCook, ItemIds.DoubleCoin, ItemIds.AutoServe];
-
     public static PausePanelController Build()
     {
         var pause = new PausePanelController
@@ -20,7 +18,7 @@ static class PausePanelView
             pause.message.Sized(940, 76).At(0, 250),
             Card(1000, 350,
                 Text("pause_boosters", Styles.Caption.Sized(32)).Sized(900, 44).At(0, 136),
-                Row(36, Boosters.Select(itemId => BoosterViews.PickButton(itemId, pause))).At(0, -30)).At(0, 20),
+                Row(36, ItemIds.LevelBoosters.Select(itemId => BoosterViews.PickButton(itemId, pause))).At(0, -30)).At(0, 20),
             Row(40,
                 TextButton("pause_leave", Tone.Coral, pause.OnClickExit, 380).Named("Leave"),
                 TextButton("common_continue", Tone.Green, pause.OnClickContinue, 460).Named("Resume")).At(0, -256))

@@ -9,9 +9,6 @@ public abstract class PropController : Component
     const float WidestSwing = 6 * Canvas.Unit;
     const float LingerSeconds = 1;
 
-    public static Vector2 CalculateQuadraticBezierPoint(float t1, Vector2 p0, Vector2 p1, Vector2 p2) =>
-        (1 - t1) * (1 - t1) * p0 + 2 * (1 - t1) * t1 * p1 + t1 * t1 * p2;
-
     /// <summary>Without a target it lingers where it appeared, and the action is not run.</summary>
     public void Init(int value, Vector2 position, Node? target, Action? action)
     {
@@ -34,7 +31,7 @@ public abstract class PropController : Component
         // A slow frame can step over the goal, so the end of the curve counts as arriving too.
         for (var t = 0f; t < 1 && Vector2.Distance(Node.WorldPosition, goal) > ArrivalDistance; t += Time.Delta * CurvesPerSecond)
         {
-            Node.WorldPosition = CalculateQuadraticBezierPoint(t, start, bend, goal);
+            Node.WorldPosition = Bezier.CalculateQuadraticBezierPoint(t, start, bend, goal);
             yield return Wait.Frame;
         }
         Node.WorldPosition = goal;

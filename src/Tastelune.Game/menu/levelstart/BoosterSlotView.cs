@@ -4,9 +4,7 @@ static class BoosterSlotView
 {
     const float Side = 156;
 
-    static readonly int[] Boosters = [ItemIds.AntiBurn, ItemIds.InstantCook, ItemIds.DoubleCoin, ItemIds.AutoServe];
-
-    public static StackLayout BuildRow(IElement host, float gap = 56) => Row(gap, Boosters.Select(id => Build(id, host.Node)));
+    public static StackLayout BuildRow(IElement host, float gap = 56) => Row(gap, ItemIds.LevelBoosters.Select(id => Build(id, host.Node)));
 
     static ItemBtnController Build(int itemId, Node host)
     {

@@ -5,7 +5,6 @@ public sealed class DetailLevel : Component
 {
     const float TutorialMessageDelay = 0.5f;
     const float HideSeconds = 0.4f;
-    const int UpgradeTutorialLevel = 5;
 
     LevelData? shownLevel;
 
@@ -150,7 +149,7 @@ public sealed class DetailLevel : Component
         Goals.Show(Level);
         Stars.SetActive(!Levels.OnEndGameMode);
         txtEndGameModeDecription.SetActive(Levels.OnEndGameMode);
-        BtnUpgrade.SetActive(RestaurantButton.AreActive || Level is { chapter: 1, id: UpgradeTutorialLevel });
+        BtnUpgrade.SetActive(RestaurantButton.AreActive || Level is { chapter: 1, id: MainMenuController.UpgradeTutorialLevel });
         iconNotiUpgrade.SetActive(CheckNotiUpgrade(Level.chapter));
         btnCheat.SetActive(Data.IsTestUser);
         RefreshMileStone();

@@ -7,8 +7,8 @@ public sealed partial class MainMenuController
     public const int FirstRestaurantTutorial = 202;
     public const int IceCreamTutorial = ItemIds.IceCream;
     public const int CustomerShopTutorial = 160000;
+    public const int UpgradeTutorialLevel = 5;
 
-    const int UpgradeTutorialLevel = 5;
     const int ReplayLevel = 11;
 
     readonly List<KeyBoxBtnController> _ListkeyBoxBtnController = [];

@@ -71,7 +71,7 @@ public sealed partial class PopupDetailUpgrade
         for (duration = SecondsLeft(); duration > 0;)
         {
             duration = SecondsLeft();
-            countdownTimeText.Text = ClockText(duration);
+            countdownTimeText.Text = Utils.ClockText(duration);
             slProcess.Fill = 1 - (float)duration / upgradeTime;
             getNowRubyText.Text = RubyPrice == 0 ? Loc.Get("common_free") : $"{RubyPrice}";
             AdsText.Text = Loc.Get(IsNearEnd ? "get_now" : "x2_speed");

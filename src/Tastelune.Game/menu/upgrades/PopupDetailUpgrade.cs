@@ -62,7 +62,7 @@ public sealed partial class PopupDetailUpgrade : UIView
         priceUpgrade = Item.Table.UpgradePrice();
         txtName.Text = Loc.Get(item.Upgradable.NameKey);
         txtPriceUpgrade.SetNumber(priceUpgrade);
-        upgradeTimeText.Text = ClockText(Item.Table.UpgradeTime);
+        upgradeTimeText.Text = Utils.ClockText(Item.Table.UpgradeTime);
         imgIcon.Picture = item.Upgradable.Picture(Item.Level);
         Stars.Show(Item.Level);
         ShowFacts();
@@ -135,8 +135,6 @@ public sealed partial class PopupDetailUpgrade : UIView
     }
 
     public override void OnHide() => OnHide(isClickClose: true);
-
-    static string ClockText(int seconds) => $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
 
     /// <summary>Hands the wait for a running upgrade back to its item.</summary>
     void Release()

@@ -5,9 +5,6 @@ public static class CertificateFlight
 {
     const float PauseSeconds = 0.1f;
 
-    public static Vector2 CalculateQuadraticBezierPoint(float t, Vector2 p0, Vector2 p1, Vector2 p2) =>
-        Vector2.Lerp(Vector2.Lerp(p0, p1, t), Vector2.Lerp(p1, p2, t), t);
-
     /// <summary>A screenshot, which starts out about as large as the window.</summary>
     public static IEnumerator<Wait> IMove(Node picture, Vector2 target, float speed, Action action) =>
         Fly(picture, target, 2 * speed, reach: 0.3f, t => 1 / MathF.Max(4 * t, 0.125f), action);
@@ -25,7 +22,7 @@ public static class CertificateFlight
         // A long frame can step over the target, so the curve's end counts as an arrival too.
         for (var t = 0f; t < 1 && Vector2.Distance(node.WorldPosition, target) > reach * Canvas.Unit;)
         {
-            node.WorldPosition = CalculateQuadraticBezierPoint(t, start, control, target);
+            node.WorldPosition = Bezier.CalculateQuadraticBezierPoint(t, start, control, target);
             t += Time.Delta * rate;
             node.Scaled(scaleAt(t));
             yield return Wait.Frame;

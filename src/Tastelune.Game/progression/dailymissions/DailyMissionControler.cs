@@ -37,8 +37,7 @@ public sealed class DailyMissionControler : Singleton<DailyMissionControler>
             return;
         if (SecondsLeft <= 0 || Saved.dailyMissionsOfDay.Count != SetSize)
             SetDailyMission();
-        var left = (long)SecondsLeft;
-        timeCountDown = $"{left / 3600:00}:{left / 60 % 60:00}:{left % 60:00}";
+        timeCountDown = Utils.ClockText((long)SecondsLeft);
     }
 
     public void SetDailyMission()

@@ -9,9 +9,6 @@ public sealed record PropFlight(float Delay, float Seconds, float Reach)
 
     const float PopSeconds = 0.1f;
 
-    public static Vector2 CalculateQuadraticBezierPoint(float t, Vector2 p0, Vector2 p1, Vector2 p2) =>
-        Vector2.Lerp(Vector2.Lerp(p0, p1, t), Vector2.Lerp(p1, p2, t), t);
-
     /// <summary>Answers a prop's arrival.</summary>
     public static void Pop(Node icon)
     {
@@ -27,7 +24,7 @@ public sealed record PropFlight(float Delay, float Seconds, float Reach)
             var start = from - new Vector2(Rng.Range(0, Reach), Rng.Range(0, Reach));
             var bend = new Vector2((start.X + end.X) / 2 - Rng.Range(0, Reach), (start.Y + end.Y) / 3);
             var prop = FlyingProps.Create(Scenes.Active, picture, start);
-            prop.Animate(Seconds, t => prop.At(CalculateQuadraticBezierPoint(t, start, bend, end)))
+            prop.Animate(Seconds, t => prop.At(Bezier.CalculateQuadraticBezierPoint(t, start, bend, end)))
                 .Delayed(Delay).InRealTime().Then(prop.Node.Destroy).Then(() => Pop(target));
         }
     }
