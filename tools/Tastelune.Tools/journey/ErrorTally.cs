@@ -78,12 +78,11 @@ public sealed class ErrorTally(GameDriver game, Wayfinder way, TextWriter output
 
     static IEnumerable<string> Oddities()
     {
-        foreach (var (popup, count) in UIController.Instance.UiStack.CountBy(view => view is HostedView ? view.Node.Name : view.GetType().Name))
-        {
-            if (count > 1)
-                yield return $"{popup} is open {count} times.";
-        }
-        if (GameController.Current?.pausePanel is { IsRunning: true, IsClosing: false } && Time.Scale > 0 && !SceneController.Instance.isLoading)
+        var popups = UIController.Instance.UiStack.CountBy(view => view is HostedView ? view.Node.Name : view.GetType().Name);
+        foreach (var (popup, count) in popups.Where(popup => popup.Value > 1))
+            yield return $"{popup} is open {count} times.";
+        if (GameController.Current?.pausePanel is { IsRunning: true, IsClosing: false }
+            && Time.Scale > 0 && !SceneController.Instance.isLoading)
             yield return "The level runs on behind the pause panel.";
         if (DataController.Instance is not { IsLoaded: true } data)
             yield break;

@@ -29,7 +29,7 @@ public sealed class Journey
     /// <summary>The furthest level whose detail has been opened, or that a tutorial has started.</summary>
     public (int Restaurant, int Level) Reached { get; private set; } = (1, 1);
 
-    /// <summary>Takes the keys of all levels before the goal, opens its detail, and proves that the save can be opened again.</summary>
+    /// <summary>Takes all keys before the goal, opens its detail, and proves that the save can be opened again.</summary>
     public void Travel((int Restaurant, int Level) goal)
     {
         var hasArrived = false;

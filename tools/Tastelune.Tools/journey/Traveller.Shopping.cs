@@ -11,19 +11,22 @@ public sealed partial class Traveller
     public static UpgradableData? NextUpgrade(int restaurant)
     {
         var table = Data.Restaurant(restaurant);
-        return table.RecommendedUpgrades
-            .Select(step => (Item: table.IsMachineId(step.Id) ? table.Machine(step.Id) : (UpgradableData)table.Ingredient(step.Id), step.Level))
-            .FirstOrDefault(step => step.Item.PlayerLevel < step.Level && IsUnlocked(step.Item)).Item;
+        return (
+            from step in table.RecommendedUpgrades
+            let item = table.GetMachine(step.Id) ?? (UpgradableData)table.Ingredient(step.Id)
+            where item.PlayerLevel < step.Level && IsUnlocked(item)
+            select item).FirstOrDefault();
     }
 
     static bool IsUnlocked(UpgradableData item) =>
         item is MachineData ? Data.IsMachineUnlocked(item.id, -1) : Data.IsIngredientUnlocked(item.id, -1);
 
-    static KitchenItem OnShelf(UpgradableData item) => new(item.id, item is MachineData ? TypeUpgrade.Machine : TypeUpgrade.Ingredient);
+    static KitchenItem OnShelf(UpgradableData item) =>
+        new(item.id, item is MachineData ? TypeUpgrade.Machine : TypeUpgrade.Ingredient);
 
     static bool IsUpgrading(UpgradableData item) => OnShelf(item).IsUpgrading;
 
-    /// <summary>From a level's detail: visits the kitchen if there is something to buy or to fetch, and answers whether there was.</summary>
+    /// <summary>From a level's detail, visits the kitchen; false when there is nothing to buy or to fetch.</summary>
     bool TryShopping(int restaurant)
     {
         if (NextUpgrade(restaurant) is not { } first || !(IsUpgrading(first) || first.UpgradePrice() <= Data.Gold))
@@ -48,7 +51,7 @@ public sealed partial class Traveller
             return false;
         // The last level's gold may still be on its way in, so only too small a purse is certain to be wrong.
         if (Data.Gold < gold - price || (item.PlayerLevel != level + 1 && !IsUpgrading(item)))
-            throw new InvalidOperationException($"Item {item.id} for {price} of {gold} gold left {Data.Gold} gold and level {item.PlayerLevel}.");
+            throw new InvalidOperationException($"Paying {price} of {gold} left {Data.Gold}, and {item.id} at level {item.PlayerLevel}.");
         return true;
     }
 }

@@ -1,6 +1,6 @@
 namespace Tastelune.Tools;
 
-/// <summary>A thrifty player who gets from one level to the next. It reads the save to decide, but changes it only by playing.</summary>
+/// <summary>A thrifty player. It reads the save to decide what to do, but changes it only by playing.</summary>
 public sealed partial class Traveller(GameDriver game, Wayfinder way, Random random)
 {
     /// <summary>Hasty at times and slow at others, it meets the menu's delayed popups in every order.</summary>
@@ -22,7 +22,7 @@ public sealed partial class Traveller(GameDriver game, Wayfinder way, Random ran
 
     public static string NameOf(LevelData level) => $"{level.chapter}-{level.id}";
 
-    /// <summary>Opens key boxes and changes islands as needed, until the level's detail is up or a tutorial has started a level.</summary>
+    /// <summary>Opens key boxes and changes islands, until the level's detail is up or a tutorial has started a level.</summary>
     public void OpenDetail(LevelData level) =>
         way.Pursue($"the detail of {NameOf(level)}", () => IsInLevel || IsShowing(level), () => HeadFor(level));
 

@@ -13,7 +13,7 @@ public sealed partial class Monkey
     readonly Traveller traveller;
     readonly Queue<string> lastMoves = [];
 
-    /// <summary>The chance of a restart after each move. It varies, since some faults need a long run and others a badly timed end.</summary>
+    /// <summary>The chance of a restart after a move. It varies: some faults need a long run, others a badly timed end.</summary>
     double restlessness;
 
     public Monkey(GameDriver game, TextWriter output)
@@ -61,13 +61,13 @@ public sealed partial class Monkey
             LetLevelRun(isIdle: Chance(0.6));
     }
 
-    /// <summary>A passed level of this island, by preference a restaurant's last, whose third star opens the special service.</summary>
+    /// <summary>A passed level of this island; a restaurant's last if possible, for the special service behind it.</summary>
     LevelData? FinaleToReplay() => game.Zone.Points
         .Where(point => point.indexStarLevel is > 0 and < BtnSelectLevel.StageCount)
         .OrderBy(point => DataController.Instance.GetTotalLevelsPerRestaurant(point.indexChapter) - point.indexLevel)
         .Select(point => LevelDataController.Instance.GetLevelData(point.indexChapter, point.indexLevel)).FirstOrDefault();
 
-    /// <summary>Idles until the level is lost or offers a continue, or plays it for a while, so as to take over in the thick of it.</summary>
+    /// <summary>Idles until the level is lost, or plays it for a while, so as to take over in the thick of it.</summary>
     void LetLevelRun(bool isIdle)
     {
         var (level, bot) = (GameController.Instance, new Bot(game));
