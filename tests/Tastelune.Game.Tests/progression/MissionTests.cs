@@ -59,7 +59,7 @@ public sealed class MissionTests : MenuTest
     }
 
     [Fact]
-    public void A_level_played_by_tapping_reports_to_quests_daily_missions_and_missions()
+    public void A_level_played_by_tapping_reports_to_quests_missions_and_the_certificate()
     {
         game.GiveProgress(1, 2);
         var set = game.DealDailyMissions(DailyMissions.Dishes, DailyMissions.HappyCustomers, DailyMissions.Wins, DailyMissions.WinStreak);
@@ -81,5 +81,7 @@ public sealed class MissionTests : MenuTest
 
         Assert.All(set.Select(entry => entry.process).Concat(quests.Select(quest => quest.count)), count => Assert.True(count > 0));
         Assert.Equal((set[0].process, set[1].process), (Missions.GetDoMission(Coffee)!.finishNow, Missions.GetDoMission(HappyCustomers)!.finishNow));
+        var certificate = Data.gameData.GetCertificateDataAtRes(1);
+        Assert.Equal((1, 1, set[0].process), (certificate.PlayedGame, certificate.WinGame, certificate.Food));
     }
 }

@@ -63,6 +63,23 @@ public sealed class QuestTests : MenuTest
     }
 
     [Fact]
+    public void Quitting_amid_a_renewal_does_not_offer_the_old_sets_gift_again()
+    {
+        game.OpenMenuWithGoals();
+        Active.ToList().ForEach(quest => quest.Deactive());
+        // The last quests of the pool are the last whose files a renewal reaches.
+        foreach (var quest in Quests.registerQuests.TakeLast(QuestController.SetSize))
+            (quest.isActivated, quest.isClaimed, quest.count) = (true, true, quest.rewardThreshold);
+        game.Restart(TimeSpan.FromHours(13));
+        game.LeaveStartUp();
+        Quests.InitiateQuest();
+        game.WaitUntil(() => Quests.newQuestActived);
+
+        Return(hours: 0);
+        Assert.Equal([false, false, false], Active.Select(quest => quest.isClaimed));
+    }
+
+    [Fact]
     public void A_swap_by_video_or_for_five_rubies_gives_another_quest_of_the_tier()
     {
         game.OpenMenuWithGoals();

@@ -50,7 +50,7 @@ public sealed partial class LevelSelectorController
         Open();
         if (ReachedStepEnd == Steps[^1])
         {
-            ProfileController.Current?.ShowCertificateCover(chapter);
+            ProfileController.Instance.ShowCertificateCover(chapter);
             return;
         }
         var revealed = StepAfter(ReachedStepEnd);

@@ -6,7 +6,7 @@ public sealed partial class MainMenuController
     static bool HasSpin => HasPassed(1, 2);
     static bool HasFreeCoins => HasPassed(1, 4);
     static bool HasCustomerShop => HasPassed(1, 6);
-    static bool HasIceCreamTruck => IceCreamController.Current is not null && HasPassed(2, 3);
+    static bool HasIceCreamTruck => HasPassed(2, 3);
     static bool HasDailyMissions => HasPassed(2, 7);
 
     /// <summary>Acts once, when the popup is removed or switched off.</summary>

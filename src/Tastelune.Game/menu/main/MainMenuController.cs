@@ -118,7 +118,7 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
             yield break;
 
         AudioController.Instance.PlaySfx("sfx/reward");
-        IceCreamController.Current?.InitIceCreamTruck();
+        IceCreamController.Instance.InitIceCreamTruck();
         var total = Levels.collectedGold;
         if (total != 0 && zone.GetRestaurantById(level.chapter) is { } restaurant)
             IncreaseCoin(restaurant.Node.WorldPosition, null, total);

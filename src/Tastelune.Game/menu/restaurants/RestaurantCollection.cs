@@ -17,7 +17,7 @@ public sealed class RestaurantCollection : Component
 
     public static void OnClickIceCreamCar()
     {
-        IceCreamController.Current?.OnBtnIceCreamCarClick();
+        IceCreamController.Instance.OnBtnIceCreamCarClick();
         APIController.Instance.LogToBoth(ConstanceKeyword.KeyUpgradeCreamClick);
     }
 

@@ -108,10 +108,11 @@ public sealed class CertificationPanelController : UIView
 
     byte[]? Capture()
     {
-        Button[] hidden = [closeBtn, inforBtn];
-        Array.ForEach(hidden, button => button.SetActive(false));
+        // After a double tap the first picture's thumbnail is still in flight, across the sheet.
+        Node[] hidden = [closeBtn.Node, inforBtn.Node, .. Node.FindAll<ScreenshotImageController>().Select(thumbnail => thumbnail.Node)];
+        Array.ForEach(hidden, node => node.SetActive(false));
         var png = ScreenshotHandler.Capture();
-        Array.ForEach(hidden, button => button.SetActive(true));
+        Array.ForEach(hidden, node => node.SetActive(true));
         if (png is null)
             Tell(Loc.Get("certi_not_saved"));
         else

@@ -77,7 +77,7 @@ public sealed class ItemDailyMission : Component
                 break;
             case DailyMissions.Upgrades:
                 Data.currentChapter = LevelDataController.Instance.restaurantHighestOfZone;
-                UpgradeController.Current?.OnShowUpgradeRestaurant(Data.currentChapter);
+                UpgradeController.Instance.OnShowUpgradeRestaurant(Data.currentChapter);
                 break;
         }
     }

@@ -31,7 +31,7 @@ public abstract class GoalPanel : UIView
         var data = DataController.Instance;
         if (data.Ruby < rubies)
         {
-            ShopController.Current?.OpenShopPanel(ShopController.RubyPanel);
+            ShopController.Instance.OpenShopPanel(ShopController.RubyPanel);
             return false;
         }
         data.Ruby -= rubies;

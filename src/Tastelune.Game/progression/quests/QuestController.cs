@@ -114,6 +114,8 @@ public sealed class QuestController : Singleton<QuestController>
             AdsController.Instance.ResetAdsCount(placement);
         Settings.SetFloat(QUEST_TIMESTAMP, (float)Utils.Now);
 
+        // All at once, or a quit between the writes would leave the old set standing under the new stamp.
+        registerQuests.ForEach(quest => quest.Reset());
         var chosen = Enumerable.Range(1, SetSize).Select(tier => Draw(tier)).OfType<Quest>().ToList();
         foreach (var quest in registerQuests)
         {
