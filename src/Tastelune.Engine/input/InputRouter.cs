@@ -118,7 +118,7 @@ public sealed class InputRouter
         if (Focus != target)
             Focus = null;
         Pressed?.Invoke(target);
-        Runtime.Current.Broadcast(component => component.OnAnyPress(point));
+        Runtime.Current.Life.AnyPress(point);
         if (target is { IsRunning: true })
             target.OnPress(point);
     }

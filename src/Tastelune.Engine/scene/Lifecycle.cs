@@ -18,6 +18,7 @@ sealed class Lifecycle
         FixedUpdate = 1,
         Update = 2,
         LateUpdate = 4,
+        OnAnyPress = 8,
     }
 
     public void Enlist(Component component, bool hasStarted)
@@ -44,6 +45,8 @@ sealed class Lifecycle
     public void Update() => Tick(Hooks.Update, static component => component.Update());
 
     public void LateUpdate() => Tick(Hooks.LateUpdate, static component => component.LateUpdate());
+
+    public void AnyPress(Vector2 point) => Tick(Hooks.OnAnyPress, component => component.OnAnyPress(point));
 
     public void EndFrame()
     {
@@ -76,12 +79,14 @@ sealed class Lifecycle
     {
         if (HooksByType.TryGetValue(type, out var hooks))
             return hooks;
-        foreach (var hook in (ReadOnlySpan<Hooks>)[Hooks.FixedUpdate, Hooks.Update, Hooks.LateUpdate])
+        foreach (var hook in (ReadOnlySpan<Hooks>)[Hooks.FixedUpdate, Hooks.Update, Hooks.LateUpdate, Hooks.OnAnyPress])
         {
-            var method = type.GetMethod(hook.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, []);
+            var method = type.GetMethod(hook.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, Parameters(hook));
             if (method?.DeclaringType != typeof(Component))
                 hooks |= hook;
         }
         return HooksByType[type] = hooks;
+
+        static Type[] Parameters(Hooks hook) => hook == Hooks.OnAnyPress ? [typeof(Vector2)] : [];
     }
 }
