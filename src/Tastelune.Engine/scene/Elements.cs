@@ -23,38 +23,40 @@ public static class Elements
 
     extension<T>(T element) where T : IElement
     {
-        public T Named(string name) => element.Set(node => node.Name = name);
+        public T Named(string name) => element.Set(name, static (node, value) => node.Name = value);
 
         public T At(float x, float y) => element.At(new Vector2(x, y));
 
-        public T At(Vector2 position) => element.Set(node => node.Position = position);
+        public T At(Vector2 position) => element.Set(position, static (node, value) => node.Position = value);
 
         /// <summary>Places it relative to an edge or corner of its parent, such as the window's.</summary>
-        public T At(Vector2 anchor, float x, float y) => element.At(x, y).Set(node => node.Anchor = anchor);
+        public T At(Vector2 anchor, float x, float y) =>
+            element.At(x, y).Set(anchor, static (node, value) => node.Anchor = value);
 
         public T Sized(float side) => element.Sized(side, side);
 
-        public T Sized(float width, float height) => element.Set(node => node.Size = new Vector2(width, height));
+        public T Sized(float width, float height) =>
+            element.Set(new Vector2(width, height), static (node, value) => node.Size = value);
 
         /// <summary>Makes it follow its parent's rectangle, less a margin on each side.</summary>
         public T Stretched(float marginX = 0, float marginY = 0) =>
-            element.Set(node => (node.StretchMargin, node.Anchor) = (new Vector2(marginX, marginY), Edge.Center));
+            element.Set(new Vector2(marginX, marginY), static (node, value) => (node.StretchMargin, node.Anchor) = (value, Edge.Center));
 
-        public T Pivoted(Vector2 pivot) => element.Set(node => node.Pivot = pivot);
+        public T Pivoted(Vector2 pivot) => element.Set(pivot, static (node, value) => node.Pivot = value);
 
         public T Scaled(float scale) => element.Scaled(scale, scale);
 
-        public T Scaled(float x, float y) => element.Set(node => node.Scale = new Vector2(x, y));
+        public T Scaled(float x, float y) => element.Set(new Vector2(x, y), static (node, value) => node.Scale = value);
 
-        public T Rotated(float degrees) => element.Set(node => node.Rotation = degrees);
+        public T Rotated(float degrees) => element.Set(degrees, static (node, value) => node.Rotation = value);
 
-        public T Faded(float alpha) => element.Set(node => node.Alpha = alpha);
+        public T Faded(float alpha) => element.Set(alpha, static (node, value) => node.Alpha = value);
 
-        public T Ordered(int order) => element.Set(node => node.Order = order);
+        public T Ordered(int order) => element.Set(order, static (node, value) => node.Order = value);
 
-        public T Clipped() => element.Set(node => node.ClipsChildren = true);
+        public T Clipped() => element.Set(true, static (node, value) => node.ClipsChildren = value);
 
-        public T Hidden() => element.Set(node => node.SetActive(false));
+        public T Hidden() => element.Set(false, static (node, value) => node.SetActive(value));
 
         /// <summary>Adds children, later ones on top.</summary>
         public T With(params IEnumerable<IElement> children)
@@ -65,11 +67,12 @@ public static class Elements
         }
 
         /// <summary>Puts one more component on its node.</summary>
-        public T And(Component component) => element.Set(node => node.Attach(component));
+        public T And(Component component) => element.Set(component, static (node, value) => node.Attach(value));
 
-        T Set(Action<Node> change)
+        // The value is passed rather than captured, since animations use these words every frame.
+        T Set<TValue>(TValue value, Action<Node, TValue> change)
         {
-            change(element.Node);
+            change(element.Node, value);
             return element;
         }
     }
