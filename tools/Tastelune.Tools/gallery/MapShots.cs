@@ -36,6 +36,12 @@ sealed class MapShots : IGalleryPage
             game.OpenMenu();
             game.Wait(0.6);
         }),
+        .. Enumerable.Range(1, ZoneLayout.ZoneCount - 1).Select(zone => new Shot($"map-zone-{zone}", game =>
+        {
+            game.LeaveStartUp();
+            game.OpenMenuAt(ZoneLayout.Load(zone).Restaurants[1].Id, 4);
+            game.ClearMenu();
+        })),
         new("map-islands", game =>
         {
             game.OpenMenuAt(1, 13).OnClickZoneBtn();

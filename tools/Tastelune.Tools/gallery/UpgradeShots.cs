@@ -25,13 +25,14 @@ sealed class UpgradeShots : IGalleryPage
             game.Tap("MilestoneBox");
             game.Wait(1);
         }),
-        new("upgrade-kitchen-full", game =>
+        .. KitchenCatalog.All.Where(kitchen => !kitchen.IsEvent).Select(kitchen => new Shot($"upgrade-kitchen-{kitchen.Id:00}", game =>
         {
-            game.OpenMenuAt(2, 30);
+            game.LeaveStartUp();
+            game.OpenMenuAt(kitchen.Id, Data.GetTotalLevelsPerRestaurant(kitchen.Id));
             game.ClearMenu();
-            game.OpenUpgrades(2);
+            game.OpenUpgrades(kitchen.Id);
             game.Wait(1);
-        }),
+        })),
     ];
 
     static DataController Data => DataController.Instance;
