@@ -72,10 +72,10 @@ static class BoosterViews
     public static Image RubyCounter(Action buyMore)
     {
         var amount = Blank(Styles.OnColor);
-        var counter = Counter(CommonIconManager._IconRuby, amount, 280).Named("Rubies").At(Edge.TopLeft, 200, -64)
+        var counter = Counter(CommonIconManager._IconRuby, amount, 260).Named("Rubies").At(Edge.TopLeft, 174, -64)
             .And(new RubyText(amount));
-        amount.Sized(150, 52).At(0, 0);
-        return counter.With(RoundButton("icons/plus", Tone.Green, buyMore, 92).Named("MoreRubies").At(Edge.Right, -10, 0));
+        amount.Sized(136, 52).At(0, 0);
+        return counter.With(RoundButton("icons/plus", Tone.Green, buyMore, 92).Named("MoreRubies").At(Edge.Right, -14, 0));
     }
 
     public static Button BuyButton(int rubies, Action buy) =>

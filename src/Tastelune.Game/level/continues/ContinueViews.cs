@@ -6,9 +6,9 @@ static class ContinueViews
     {
         var panel = new FreeItemPanel(itemId);
         return Popup.Framed(panel, Text("continue_gift_title", Styles.Title), 900, 800, onClose: null,
+            Motion.Confetti().At(0, 60),
             Text("continue_gift", Styles.Body).Sized(720, 90).At(0, 250),
             Offer(Continue.For(itemId)!, FreeItemPanel.Amount, 280).At(0, 30),
-            Motion.Confetti().At(0, 60),
             TextButton("common_claim", Tone.Green, panel.OnClickClaimFreeItem, 400).Named("ClaimGift").At(0, -270));
     }
 

@@ -30,8 +30,8 @@ public static class HudView
 
     public static Button PlusButton(Action? onClick)
     {
-        var button = PictureButton(Icon("icons/plus", 72), onClick);
-        button.Margin = new Vector2(14);
+        var button = RoundButton("icons/plus", Tone.Green, onClick, 80);
+        button.Margin = new Vector2(10);
         return button;
     }
 
@@ -107,7 +107,7 @@ public static class HudView
     }
 
     /// <summary>Sets a column of buttons apart from the busy map beneath.</summary>
-    static Image Backing() => new Image("ui/rounded") { Color = Palette.Brown.WithAlpha(0.6f) }.Stretched(marginX: -8);
+    static Image Backing() => new Image("ui/rounded") { Color = Palette.Brown.WithAlpha(0.78f) }.Stretched(-10, -10);
 
     /// <summary>Gold and rubies for a screen that hides the bars, standing where rewards fly to.</summary>
     internal static Node Wallet(MenuHud hud)
@@ -131,7 +131,7 @@ public static class HudView
             new Image("ui/pill").Stretched(),
             icon.At(Edge.Left, IconInset, 0),
             amount.Sized(CounterWidth - 116, 56).At(8, 0),
-            add.At(Edge.Right, -8, 0).Hidden());
+            add.At(Edge.Right, -16, 0).Hidden());
     }
 
     /// <summary>A window-sized layer that slides so far out of view. Each move goes on from wherever the last one got to.</summary>

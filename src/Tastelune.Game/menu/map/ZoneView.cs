@@ -65,12 +65,18 @@ public static class ZoneView
         return banner;
     }
 
-    /// <summary>A spot clear of the path, on whichever side lies nearer the middle of the window.</summary>
+    /// <summary>A spot clear of the path and the buildings, on whichever side lies nearer the middle of the window.</summary>
     static Vector2 BesidePath(ZoneLayout layout, int slot)
     {
-        const float Distance = 170;
+        const float Distance = 170, BuildingClearance = 290;
         var here = layout.Place(layout.Slots[slot]);
         var along = Vector2.Normalize(layout.Place(layout.Slots[slot + 1]) - layout.Place(layout.Slots[slot - 1]));
-        return here + new Vector2(-along.Y, along.X) * (here.Y > 0 ? -Distance : Distance);
+        var spot = here + new Vector2(-along.Y, along.X) * (here.Y > 0 ? -Distance : Distance);
+        foreach (var building in layout.Restaurants.Select(plot => layout.Place(plot.Building)))
+        {
+            if (MathF.Abs(spot.X - building.X) < BuildingClearance)
+                spot.X = building.X - BuildingClearance;
+        }
+        return spot;
     }
 }

@@ -30,10 +30,13 @@ public sealed class RestaurantCollection : Component
         if (switchZoneBtn is not null)
             menu.SetScrollViewPositionToItem(true, switchZoneBtn);
         UIController.Instance.CanBack = false;
+        // The overlay brings a ferry of its own.
+        switchZoneBtn?.Faded(0);
         var overlay = menu.cameraCanvas.Add(Screen("SwitchZoneTutorial"));
         ZoneOverlayViews.FillSwitchTutorial(overlay, () =>
         {
             UIController.Instance.CanBack = true;
+            switchZoneBtn?.Faded(1);
             OnClickSwitchZone();
             overlay.Hidden().Destroy();
         });

@@ -16,7 +16,7 @@ static class LoadingSceneView
             Motion.Rays(900).At(0, 150).Faded(0.7f),
             new Image("boot/logo").At(0, 150).Bobbing(),
             ProgressBar(loading.imgSlider, 980, 64).At(0, -160),
-            Icon("ui/spinner", 88).At(560, -160).And(new Rotate()),
+            new Image("ui/spinner") { Color = Palette.Teal }.Sized(88).At(560, -160).And(new Rotate()),
             new Image("ui/card-light").Sized(1240, 150).At(0, -330).With(loading.txtTips.Stretched(44, 22))));
     }
 }

@@ -27,7 +27,7 @@ static class UpgradeItemView
             iconPrice = Plate("green", 180, Icon("icons/coin", 48).At(-52, 0), price.Sized(104, 46).At(24, 0)).Node,
             maxLevel = Plate("gold", 150, Text("upgrade_max_tag", Styles.OnColor.Sized(34))).Node,
             txtPriceUpgrade = price,
-            Stars = LevelStars.Build(42, new Vector2(0, 36)),
+            Stars = LevelStars.Build(38, new Vector2(0, 36), new Image("ui/rounded") { Color = Palette.Cocoa }.Sized(48, 126)),
         };
         var picture = item.upgradeImage.Pivoted(Edge.Bottom).At(-8, -Foot - 8);
         var animator = new Animator().State(UpgradeBtnController.Pressed, PressedSeconds, t =>
@@ -40,7 +40,7 @@ static class UpgradeItemView
                 new Image("fx/glow").Sized(270).At(-8, 14).Faded(0.75f),
                 picture,
                 item.mysteryBox.Scaled(0.78f).At(0, 10),
-                item.Stars.At(104, -2),
+                item.Stars.At(116, 4),
                 item.iconLock, item.iconPrice, item.maxLevel, item.upgradingTag.Hidden(), item.recommendTag));
     }
 

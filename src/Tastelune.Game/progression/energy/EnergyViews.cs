@@ -16,8 +16,8 @@ static class EnergyViews
         return counter.Sized(width, 72).With(
             new Image("ui/pill").Stretched(),
             counter.energyIcon.At(Edge.Left, HudView.IconInset, 0),
-            Row(18, counter.energyCount, counter.timeCountDown).At(6, 0),
-            counter.buyEnergyBtn.At(Edge.Right, -8, 0));
+            Row(18, counter.energyCount, counter.timeCountDown).At(2, 0),
+            counter.buyEnergyBtn.At(Edge.Right, -16, 0));
     }
 
     public static EnergyPanelController Panel()

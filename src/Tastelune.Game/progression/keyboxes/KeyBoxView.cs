@@ -18,7 +18,7 @@ static class KeyBoxView
         return box.With(box.parent.With(
             BareButton(() => box.OnClickBox(false), 150, 170).Named("KeyBox").At(0, 50).With(
                 box.boxSkeleton.Scaled(MapScale).With(box.keySkeleton.At(box.boxSkeleton.Mark("keyhole"))),
-                new Image("ui/pill").Sized(190, 56).At(10, -94).With(
+                new Image("ui/pill").Sized(190, 56).At(30, -94).With(
                     Icon("icons/key", 66).At(Edge.Left, 6, 0),
                     box.keyCountText.Sized(136, 44).At(16, 0))),
             box.hand));

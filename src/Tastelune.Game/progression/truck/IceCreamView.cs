@@ -63,10 +63,10 @@ public sealed class IceCreamView
 
     public static IceCreamCarController Celebration()
     {
-        var (car, vendor, level) = (new Rig("props/truck"), new Rig("props/vendor"), Blank(Styles.Prize.Sized(110)));
+        var (car, vendor, level) = (new Rig("props/truck"), new Rig("props/vendor"), Blank(Styles.Title));
         return Popup.Bare(new IceCreamCarController(car, vendor, level),
             Motion.Rays(1300), car.Scaled(1.4f).At(80, -40), vendor.Scaled(0.8f).At(-500, -130),
-            level.At(0, 380), Motion.Confetti()).Ordered(1);
+            Ribbon(level, 900).At(0, 410), Motion.Confetti()).Ordered(1);
     }
 
     public void Show(int levelNumber, int stock, int secondsLeft)

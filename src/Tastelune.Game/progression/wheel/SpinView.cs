@@ -31,6 +31,6 @@ static class SpinView
                 Text("spin_hint", Styles.Body.Sized(42)).Sized(540, 250).At(0, 60),
                 spin.freeSpin.At(0, -170),
                 spin.watchBtn.At(0, -170),
-                spin.btnClose.At(Edge.TopRight, 10, 90)));
+                spin.btnClose.At(Edge.TopRight, -4, -96)));
     }
 }

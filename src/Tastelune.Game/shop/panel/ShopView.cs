@@ -25,18 +25,18 @@ static class ShopView
         };
         Popup.Bare(shop.shopPanel, new Image("ui/panel").Sized(1740, 930).At(0, -62).With(
             new Image("shop/awning").Sized(1700, 150).At(Edge.Top, 0, 10),
-            Ribbon(Text("menu_shop", Styles.Title), 560).At(Edge.Top, 0, 56),
-            Row(16,
+            Ribbon(Text("menu_shop", Styles.Title), 540).At(Edge.Top, 0, 56),
+            Row(8,
                 Tab(shop.Tabs.Items, shop.itemIcon, "detail_boosters", shop.OnClickItemPanel).Named("BoostersTab"),
                 Tab(shop.Tabs.Rubies, Icon("icons/ruby", 72), "shop_rubies", shop.OnClickRubyPanel).Named("RubiesTab"))
-                .At(Edge.Top, -560, 6),
+                .At(Edge.Top, -572, 6),
             counter.At(Edge.Top, 540, 10),
             CloseButton(shop.OnHide).At(Edge.TopRight, -26, 6),
             Group("Page", shop.itemPanel.Hidden(), shop.rubyPanelContainer).At(0, -14))).Named("Shop").Hidden();
         canvas.With(shop, shop.shopPanel);
     }
 
-    static Button Tab(Image face, IElement icon, string key, Action onClick) => PictureButton(face.Sized(300, 108), onClick)
+    static Button Tab(Image face, IElement icon, string key, Action onClick) => PictureButton(face.Sized(284, 108), onClick)
         .With(Row(8, icon, Text(key, Styles.OnColor.Sized(36))).At(0, 6));
 
     static ShopItemBtnController BoosterCell(int itemId)
