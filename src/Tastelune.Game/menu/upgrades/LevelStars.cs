@@ -1,18 +1,19 @@
 namespace Tastelune.Game.Menu;
 
 /// <summary>An item's upgrade level as three stars.</summary>
-public sealed class LevelStars(Image[] imgStar) : Component
+public sealed class LevelStars(Image[] imgStar, float emptyAlpha) : Component
 {
     /// <param name="step">From each star to the next.</param>
-    public static LevelStars Build(float side, Vector2 step, params IEnumerable<IElement> backing)
+    /// <param name="darkBacking">Stars that are still to be earned are dimmed on it, or they would shine like the others.</param>
+    public static LevelStars Build(float side, Vector2 step, Image? darkBacking = null)
     {
         Image[] stars = [.. Enumerable.Range(-1, GameData.MaxLevel).Select(place => Icon(null, side).At(place * step))];
-        return new LevelStars(stars).With(backing).With(stars);
+        return new LevelStars(stars, darkBacking is null ? 1 : 0.3f).With(darkBacking is null ? [] : [darkBacking]).With(stars);
     }
 
     public void Show(int level)
     {
         foreach (var (index, star) in imgStar.Index())
-            star.Picture = index < level ? "icons/star" : "icons/star-empty";
+            (star.Picture, star.Node.Alpha) = index < level ? ("icons/star", 1) : ("icons/star-empty", emptyAlpha);
     }
 }
