@@ -27,7 +27,7 @@ sealed class LevelsVerb : IVerb
         return command;
     }
 
-    /// <summary>Answers how the restaurant's pay compares with the price of its upgrades, which its table should keep close.</summary>
+    /// <summary>Answers how the restaurant's pay compares with the price of its upgrades; see docs/content.md.</summary>
     static string Write(Campaign campaign)
     {
         var designer = new LevelDesigner(campaign);
