@@ -29,7 +29,8 @@ public sealed class ArtFile
         Attributes = root.Attributes().ToDictionary(attribute => attribute.Name.LocalName, attribute => attribute.Value);
         Marks = root.Descendants().Where(element => element.Attribute("data-mark") is not null)
             .DistinctBy(mark => mark.Attribute("data-mark")!.Value)
-            .ToDictionary(mark => mark.Attribute("data-mark")!.Value, mark => FromCenter((float?)mark.Attribute("cx") ?? 0, (float?)mark.Attribute("cy") ?? 0));
+            .ToDictionary(mark => mark.Attribute("data-mark")!.Value,
+                mark => FromCenter((float?)mark.Attribute("cx") ?? 0, (float?)mark.Attribute("cy") ?? 0));
     }
 
     public Vector2 Size { get; }
@@ -53,7 +54,8 @@ public sealed class ArtFile
     {
         var root = XElement.Load(FilePath);
         root.Descendants().Where(element => SkinsOf(element)?.Contains(skin) == false).Remove();
-        root.Elements().Where(IsPart).Where(group => part is null ? IsHiddenAtRest(group.Attribute("id")!.Value) : group.Attribute("id")!.Value != part).Remove();
+        root.Elements().Where(IsPart)
+            .Where(group => part is null ? IsHiddenAtRest(group.Attribute("id")!.Value) : group.Attribute("id")!.Value != part).Remove();
         root.SetAttributeValue("width", Size.X);
         root.SetAttributeValue("height", Size.Y);
         return root.ToString(SaveOptions.DisableFormatting);
@@ -71,7 +73,8 @@ public sealed class ArtFile
     static float[]? Numbers(XElement element, string attribute) =>
         Words(element, attribute)?.Select(word => float.Parse(word, CultureInfo.InvariantCulture)).ToArray();
 
-    bool IsHiddenAtRest(string? name) => Parts.FirstOrDefault(part => part.Name == name) is { } found && (found.Hidden || IsHiddenAtRest(found.Parent));
+    bool IsHiddenAtRest(string? name) =>
+        Parts.FirstOrDefault(part => part.Name == name) is { } found && (found.Hidden || IsHiddenAtRest(found.Parent));
 
     Vector2 FromCenter(float x, float y) => new(x - center.X, center.Y - y);
 }

@@ -15,6 +15,8 @@ public static class Png
     public static Bitmap? Decode(byte[] bytes)
     {
         using var image = bytes.Length > 0 ? SKImage.FromEncodedData(bytes) : null;
-        return image is null ? null : Rasteriser.Paint(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+        return image is null
+            ? null
+            : Rasteriser.Paint(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
     }
 }

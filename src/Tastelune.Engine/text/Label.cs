@@ -85,7 +85,8 @@ public sealed class Label(string text, TextStyle style) : Graphic
         for (var i = 0; i < letters.Length; i++)
         {
             var letter = letters[i];
-            if (letter.Character == '\n' || painter.Glyphs.Get(Style.Font, letter.Character, size, thickness) is not { Texture: not null } glyph)
+            if (letter.Character == '\n'
+                || painter.Glyphs.Get(Style.Font, letter.Character, size, thickness) is not { Texture: not null } glyph)
                 continue;
             var pen = new Vector2(
                 box.Min.X + (box.Width - block.LineWidth(letter.Line) * em) * alignment + letter.X * em,

@@ -51,7 +51,8 @@ sealed class TextBlock
             {
                 (color, length) = (null, CloseColor.Length);
             }
-            else if (text.StartsWith(OpenColor) && text.IndexOf('>') is > 0 and var end && Color.TryParse(text[OpenColor.Length..end], out var marked))
+            else if (text.StartsWith(OpenColor) && text.IndexOf('>') is > 0 and var end
+                && Color.TryParse(text[OpenColor.Length..end], out var marked))
             {
                 (color, length) = (marked, end + 1);
             }

@@ -38,7 +38,8 @@ sealed class BenchVerb : IVerb
         var samples = Play(window, frames);
 
         Report("logic_p99_ms", Percentile(samples.Select(sample => sample.Logic), 0.99), atMost: 0.5);
-        var (frame, floor) = (Percentile(samples.Select(sample => sample.Frame), 0.5), Percentile(samples.Select(sample => sample.Floor), 0.5));
+        var frame = Percentile(samples.Select(sample => sample.Frame), 0.5);
+        var floor = Percentile(samples.Select(sample => sample.Floor), 0.5);
         Report("frame_ms", frame);
         Report("frame_vs_floor", frame / floor, atMost: 1.3);
         Report("alloc_bytes_per_frame", Percentile(samples.Select(sample => (double)sample.Allocated), 0.5), atMost: 0);
@@ -100,7 +101,8 @@ sealed class BenchVerb : IVerb
     }
 
     static void Report(string name, double value, double atMost = double.MaxValue, double atLeast = 0) =>
-        Console.WriteLine($"{name}: {value:0.###}" + (value > atMost ? $"  (goal: at most {atMost})" : value < atLeast ? $"  (goal: at least {atLeast})" : ""));
+        Console.WriteLine($"{name}: {value:0.###}"
+            + (value > atMost ? $"  (goal: at most {atMost})" : value < atLeast ? $"  (goal: at least {atLeast})" : ""));
 
     readonly record struct Sample(double Logic, double Frame, double Floor, long Allocated);
 }
