@@ -13,12 +13,18 @@ public sealed unsafe class SdlDevice : IRenderDevice
 
     readonly SDL_Renderer* renderer;
     readonly Texture white;
+
+    /// <summary>SDL's own rasteriser, the last resort without a graphics driver, cannot blend premultiplied triangles.</summary>
+    readonly bool straightAlpha;
+
+    Vertex[] straightened = [];
     int[] indices = [];
     PixelRect? currentClip;
 
     internal SdlDevice(SDL_Renderer* renderer)
     {
         this.renderer = renderer;
+        straightAlpha = SDL_GetRendererName(renderer) == "software";
         white = (Texture)CreateTexture(new Bitmap(1, 1, [255, 255, 255, 255]), opaque: true);
     }
 
@@ -27,7 +33,7 @@ public sealed unsafe class SdlDevice : IRenderDevice
         var handle = SDL_CreateTexture(renderer, Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
         if (handle is null)
             throw new InvalidOperationException($"No {bitmap.Width}×{bitmap.Height} texture: {SDL_GetError()}");
-        var texture = new Texture(handle);
+        var texture = new Texture(handle, straightAlpha);
         texture.Update(new PixelRect(0, 0, bitmap.Width, bitmap.Height), bitmap.Pixels);
         return texture;
     }
@@ -47,11 +53,12 @@ public sealed unsafe class SdlDevice : IRenderDevice
         currentClip = clip;
 
         var handle = ((Texture?)texture ?? white).Handle;
-        SDL_SetTextureBlendMode(handle, blend ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_NONE);
+        var blending = straightAlpha ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+        SDL_SetTextureBlendMode(handle, blend ? blending : SDL_BlendMode.SDL_BLENDMODE_NONE);
         var indexCount = quads.Length / 4 * 6;
         if (indices.Length < indexCount)
             indices = QuadIndices(quads.Length);
-        fixed (Vertex* vertices = quads)
+        fixed (Vertex* vertices = straightAlpha ? Straighten(quads) : quads)
         fixed (int* order = indices)
             SDL_RenderGeometry(renderer, handle, (SDL_Vertex*)vertices, quads.Length, order, indexCount);
     }
@@ -71,19 +78,47 @@ public sealed unsafe class SdlDevice : IRenderDevice
         return bitmap;
     }
 
+    ReadOnlySpan<Vertex> Straighten(ReadOnlySpan<Vertex> quads)
+    {
+        if (straightened.Length < quads.Length)
+            straightened = new Vertex[2 * quads.Length];
+        for (var i = 0; i < quads.Length; i++)
+        {
+            var (position, color, uv) = quads[i];
+            if (color.W > 0)
+                color = (color / color.W) with { W = color.W };
+            // That rasteriser also truncates each quad's place and size apart, which opens seams between neighbours.
+            straightened[i] = new Vertex(new(MathF.Round(position.X), MathF.Round(position.Y)), color, uv);
+        }
+        return straightened;
+    }
+
     static int[] QuadIndices(int quads) =>
         [.. Enumerable.Range(0, quads).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => 4 * quad + corner))];
 
-    sealed class Texture(SDL_Texture* handle) : ITexture
+    sealed class Texture(SDL_Texture* handle, bool straightAlpha) : ITexture
     {
         public SDL_Texture* Handle => handle;
 
         public void Update(PixelRect area, ReadOnlySpan<byte> pixels)
         {
-            fixed (byte* start = pixels)
+            fixed (byte* start = straightAlpha ? Straighten(pixels) : pixels)
                 SDL_UpdateTexture(handle, (SDL_Rect*)&area, (nint)start, 4 * area.Width);
         }
 
         public void Dispose() => SDL_DestroyTexture(handle);
+
+        static byte[] Straighten(ReadOnlySpan<byte> premultiplied)
+        {
+            var pixels = premultiplied.ToArray();
+            for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+            {
+                if (pixels[alpha] is 0 or 255)
+                    continue;
+                for (var channel = alpha - 3; channel < alpha; channel++)
+                    pixels[channel] = (byte)Math.Min(255, 255 * pixels[channel] / pixels[alpha]);
+            }
+            return pixels;
+        }
     }
 }
