@@ -14,6 +14,7 @@ command.SetAction(arguments =>
 {
     try
     {
+        Precompiler.Start();
         DesktopGame.Run(arguments.GetValue(dataDir));
         return 0;
     }

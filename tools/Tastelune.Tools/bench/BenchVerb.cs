@@ -33,6 +33,7 @@ sealed class BenchVerb : IVerb
     static void Run(int frames)
     {
         var firstFrame = FirstFrame.Measure();
+        Precompiler.Start();
         GameWindow.ConnectToDisplay();
         using var window = GameWindow.Open(vsync: false);
         var samples = Play(window, frames);
