@@ -4,7 +4,7 @@ namespace Tastelune.Tools;
 
 sealed class KitchenShots : IGalleryPage
 {
-    const int KitchensPerSheet = 5;
+    const int KitchensPerSheet = 5, CustomersPerRow = 7;
 
     public IEnumerable<Shot> Shots =>
     [
@@ -12,12 +12,8 @@ sealed class KitchenShots : IGalleryPage
             .Select(kitchen => new Shot($"kitchen-{kitchen.Id:00}", game => MidService(game, kitchen, kitchen.IsEvent ? 1 : 2))),
         .. KitchenCatalog.All.Where(kitchen => !kitchen.IsEvent)
             .Select(kitchen => new Shot($"kitchen-{kitchen.Id:00}-level-3", game => MidService(game, kitchen, GameData.MaxLevel))),
-        .. KitchenCatalog.All.Chunk(KitchensPerSheet).Select((kitchens, page) => new Shot($"dishes-{page + 1}", game =>
-        {
-            game.LeaveStartUp();
-            game.OpenStage().Add(DishSheet(kitchens));
-            game.Step();
-        })),
+        .. KitchenCatalog.All.Chunk(KitchensPerSheet).Select((kitchens, page) => Sheet($"dishes-{page + 1}", () => DishSheet(kitchens))),
+        Sheet("customers", CustomerSheet),
         new("kitchen-burned", game =>
         {
             var stations = game.OpenKitchen(KitchenCatalog.Get(2));
@@ -58,6 +54,18 @@ sealed class KitchenShots : IGalleryPage
                 machine.OnSelect();
         }
     }
+
+    static Shot Sheet(string name, Func<Shade> build) => new(name, game =>
+    {
+        game.LeaveStartUp();
+        game.OpenStage().Add(build());
+        game.Step();
+    });
+
+    static Shade CustomerSheet() => new Shade(Palette.Cream).Stretched().With(Column(10,
+        CustomerKind.All.Chunk(CustomersPerRow).Select(kinds => Row(6, kinds.Select(kind => Group("Customer",
+            new Rig(kind.Art) { Skin = CustomerAnimationController.SeasonalSkin }.Scaled(0.56f).At(0, 18),
+            new Label(kind.Name, Styles.Caption).Sized(250, 36).At(0, -150)).Sized(260, 340))))));
 
     static Shade DishSheet(Kitchen[] kitchens) => new Shade(Palette.Cream).Stretched().With(Column(10,
         kitchens.Select(kitchen => Row(6, kitchen.Dishes.Select(dish => Group("Dish",
