@@ -51,8 +51,6 @@ public sealed class Rig : Graphic
 
     public bool Has(string clip) => clips?.ContainsKey(clip) == true;
 
-    public float DurationOf(string clip) => clips?.GetValueOrDefault(clip)?.Duration ?? 0;
-
     /// <summary>Where a named point of the picture lies from the node's origin.</summary>
     public Vector2 Mark(string mark) => Art.Mark(art, mark) + Node.Rect.Center;
 

@@ -43,8 +43,6 @@ public sealed class Tween
 
     public Tween Keyed(string key) => Set(() => Key = key);
 
-    public Tween Looped(int times = Forever) => Set(() => passes = times);
-
     /// <summary>Goes there and back again, so many times.</summary>
     public Tween PingPong(int times = Forever) => Set(() => (pingPong, passes) = (true, times == Forever ? Forever : 2 * times));
 

@@ -20,8 +20,6 @@ public static class Art
         return picture;
     }
 
-    public static Vector2 SizeOf(string name) => Find(name)?.Size ?? Vector2.Zero;
-
     /// <summary>Where a named point lies from the picture's centre.</summary>
     public static Vector2 Mark(string name, string mark)
     {

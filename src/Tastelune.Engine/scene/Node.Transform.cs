@@ -103,8 +103,6 @@ public sealed partial class Node
 
     Vector2 AnchorOffset => Anchor is { } anchor && Parent is not null ? Parent.Rect.PointAt(anchor) : Vector2.Zero;
 
-    public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, WorldMatrix);
-
     /// <summary>A node scaled to nothing maps every point to its origin.</summary>
     public Vector2 ToLocal(Vector2 worldPoint) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;

@@ -22,12 +22,6 @@ public static class Settings
     public static void SetString(string key, string value) => Store.Set(key, new(Text: value));
 
     public static void DeleteKey(string key) => Store.HasChanged |= Store.Values.Remove(key);
-
-    public static void DeleteAll()
-    {
-        Store.Values.Clear();
-        Store.HasChanged = true;
-    }
 }
 
 sealed class SettingsStore(FileStore files)

@@ -57,13 +57,6 @@ public sealed partial class Worktop(Kitchen kitchen)
             rows.Add(new PizzaMachineBase(ovens[index].id, index, overlay));
     }
 
-    /// <summary>The oven that pie slots sit in, which is lit while they bake.</summary>
-    public void OvenBody(IReadOnlyList<ApplePieMachineController> slots, string art, Spot spot)
-    {
-        var rig = furniture.Add(new Rig(Named(art)).At(spot.Position).Scaled(spot.Scale));
-        RowOf<ApplePieMachineLevel>(slots[0].id).animApplePie = rig.Node.Attach(new MachineAnimationController(Named(art), rig));
-    }
-
     string Named(string art) => $"{kitchen.ArtFolder}/{art}";
 
     TRow RowOf<TRow>(int machineId) where TRow : StationRow => Rows.OfType<TRow>().First(row => row.machineId == machineId);
