@@ -75,12 +75,28 @@ sealed class BotMind(KitchenGlance kitchen, int condition)
 
     /// <summary>Throws away a dish that nobody wants when its plate is needed for one that somebody does.</summary>
     IEnumerable<Move> Sacrifices() =>
-        from machine in kitchen.Stations.OfType<Machine>()
-        where MayThrow && machine.Delivery == Delivery.OntoEmptyPlate && ReceiverOf(machine) is null
-        where kitchen.Plan.Any(entry => entry.Plate is null && entry.Order.IngredientIds[0] == machine.foodId)
-        from plate in machine.plates
-        where plate is { IsAvailable: true, activeFood: not null } && kitchen.Plan.All(entry => entry.Plate != plate)
-        select new Move(plate, IsDoubleTap: true);
+        (from machine in kitchen.Stations.OfType<Machine>()
+         where MayThrow && machine.Delivery == Delivery.OntoEmptyPlate && ReceiverOf(machine) is null
+         where kitchen.Plan.Any(entry => entry.Plate is null && entry.Order.IngredientIds[0] == machine.foodId)
+         from plate in machine.plates
+         where plate is { IsAvailable: true, activeFood: not null } && IsUnwanted(plate)
+         select new Move(plate, IsDoubleTap: true)).Concat(Obstacles());
+
+    /// <summary>
+    /// A topping lands on the first plate that takes it, so a dish that nobody wants can stand in the way of one that
+    /// somebody does: it goes, so that the next tap finds the right plate.
+    /// </summary>
+    IEnumerable<Move> Obstacles() =>
+        from entry in kitchen.Plan
+        where MayThrow && entry.Plate is not null
+        from ingredient in KitchenGlance.Missing(entry.Order, entry.Plate)
+        from tray in kitchen.Stations.OfType<ToppingTray>()
+        where tray.id == ingredient
+        let receiver = kitchen.Receiver(tray.plates, ingredient, startsDish: false)
+        where receiver is not null && receiver != entry.Plate && tray.plates.Contains(entry.Plate) && IsUnwanted(receiver)
+        select new Move(receiver, IsDoubleTap: true);
+
+    bool IsUnwanted(Plate plate) => kitchen.Plan.All(entry => entry.Plate != plate);
 
     static bool IsHoldingGoodFood(Machine machine) => machine.state is MachineStates.Working or MachineStates.Completed;
 
