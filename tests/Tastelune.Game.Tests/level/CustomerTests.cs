@@ -110,4 +110,21 @@ public sealed class CustomerTests : LevelTest
         Assert.True(dish.OnClick());
         Assert.Equal([20402], Level.throwFoods);
     }
+
+    [Fact]
+    public void A_seat_waits_until_the_customer_leaving_it_has_walked_away()
+    {
+        Start(new LevelSketch { Wave = "1_1_1_1_1_1_1_1_1_1", Limit = (Limits.Customers, 10), Speed = 60, Interval = 1 });
+        WaitForSeated(4);
+        for (var frame = 0; frame < 20 * 60; frame++)
+        {
+            if (frame % 30 == 0 && Seated.Exists(customer => customer.foodOrders.Count > 0))
+                LevelSketch.Serve(Seated.SelectMany(customer => customer.foodOrders).First());
+            Game.Step();
+            var standing = Customers.activeCustomers.FindAll(customer => customer.Node.Active && customer.Node.Order == 0);
+            foreach (var one in standing)
+                Assert.DoesNotContain(standing, other => other != one && MathF.Abs(other.Node.X - one.Node.X) < 2 * Canvas.Unit);
+        }
+        Assert.True(Level.totalServerCustomer >= 8);
+    }
 }

@@ -10,6 +10,9 @@ public sealed partial class CustomerController
 
     const int LastBeginnerLevel = 5;
 
+    /// <summary>How far a leaving customer walks before the next may take their seat, so that the two never stand as one.</summary>
+    const float SeatClearance = 3 * Canvas.Unit;
+
     static bool WantsHearts => Level.ObjectiveType() == Objectives.Hearts;
 
     bool HoldsBubble => currentSeat.Guest == this;
@@ -87,7 +90,6 @@ public sealed partial class CustomerController
     IEnumerator<Wait> Leave()
     {
         (isLeaving, isWaiting) = (true, false);
-        CustomerFactory.Instance.ReleaseSeat(currentSeat);
         var isHappy = foodOrders.Count == 0;
         if (isHappy)
             yield return Wait.For(ThankTheChef());
@@ -103,7 +105,9 @@ public sealed partial class CustomerController
 
         if (HoldsBubble)
             currentSeat.orderBoard.SetActive(false);
-        yield return Wait.For(WalkTo(exitTarget, isHappy ? CustomerAnimationController.HappyOut : CustomerAnimationController.Move));
+        var seat = currentSeat;
+        yield return Wait.For(WalkTo(exitTarget, isHappy ? CustomerAnimationController.HappyOut : CustomerAnimationController.Move,
+            whenClear: () => CustomerFactory.Instance.ReleaseSeat(seat)));
         gameController.OnCustomerLeave();
         OnPuddingDeactive();
         CustomerFactory.Instance.DisposeCustomer(this);
@@ -133,19 +137,27 @@ public sealed partial class CustomerController
         gameController.OnCustomerUnserved();
     }
 
-    IEnumerator<Wait> WalkTo(Vector2 target, string gait)
+    /// <param name="whenClear">Called once the customer is <see cref="SeatClearance"/> from where they set off, or has arrived.</param>
+    IEnumerator<Wait> WalkTo(Vector2 target, string gait, Action? whenClear = null)
     {
         animationController.PlayAnimation(gait);
         // Passers-by go behind those who are seated.
         Node.Order = -1;
+        var start = Node.X;
         do
         {
             var way = target - Node.Position;
             var step = speed * Canvas.Unit * Time.Delta;
             Node.Position = way.Length() <= step ? target : Node.Position + way * (step / way.Length());
+            if (whenClear is not null && MathF.Abs(Node.X - start) >= SeatClearance)
+            {
+                whenClear();
+                whenClear = null;
+            }
             yield return Wait.Frame;
         }
         while (MathF.Abs(target.X - Node.X) > ArrivalDistance);
+        whenClear?.Invoke();
         Node.Order = 0;
     }
 
