@@ -48,6 +48,9 @@ public sealed class Runtime : IDisposable
     internal Random Random { get; }
     internal FileStore Files { get; }
     internal SettingsStore Settings { get; }
+
+    /// <summary>Kept files that fell back on their previous copy or started afresh, until the game has told the player.</summary>
+    internal List<Recovery> Recoveries { get; } = [];
     internal Renderer? Renderer { get; }
 
     /// <summary>Chance for what is only seen, so that drawing or not never changes how a seed plays.</summary>

@@ -34,6 +34,8 @@ sealed class SettingsStore(FileStore files)
         NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
+    readonly KeptFile file = new(FileName, files);
+
     public Dictionary<string, Value> Values => field ??= Load();
     public bool HasChanged { get; set; }
 
@@ -46,26 +48,11 @@ sealed class SettingsStore(FileStore files)
     public void SaveIfChanged()
     {
         if (HasChanged)
-            files.Put(files.PathOf(FileName), JsonSerializer.SerializeToUtf8Bytes(Values, Format));
+            file.Write(JsonSerializer.SerializeToUtf8Bytes(Values, Format));
         HasChanged = false;
     }
 
-    Dictionary<string, Value> Load()
-    {
-        byte[]? bytes = null;
-        try
-        {
-            bytes = files.Read(FileName);
-            return bytes is null ? [] : JsonSerializer.Deserialize<Dictionary<string, Value>>(bytes, Format) ?? [];
-        }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Could not read {FileName}: {exception.Message}");
-            if (bytes is not null)
-                files.Put(files.PathOf(FileName + ".bad"), bytes);
-            return [];
-        }
-    }
+    Dictionary<string, Value> Load() => file.Load(bytes => JsonSerializer.Deserialize<Dictionary<string, Value>>(bytes, Format)) ?? [];
 
     public readonly record struct Value(int? Int = null, float? Float = null, string? Text = null);
 }

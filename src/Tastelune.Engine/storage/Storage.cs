@@ -41,7 +41,16 @@ public static class Storage
     /// <summary>Blocks until everything written so far is on the disk.</summary>
     public static void Flush() => Files.Flush();
 
-    static void Report(Task<bool> write, Action<bool>? done)
+    /// <summary>The kept files that could not be read since the last call, each once.</summary>
+    public static List<Recovery> TakeRecoveries()
+    {
+        var recoveries = Runtime.Current.Recoveries;
+        List<Recovery> taken = [.. recoveries];
+        recoveries.Clear();
+        return taken;
+    }
+
+    internal static void Report(Task<bool> write, Action<bool>? done)
     {
         if (done is not null)
             Delay.Run(Routine.Once(Wait.Until(() => write.IsCompleted), () => done(write.Result)));

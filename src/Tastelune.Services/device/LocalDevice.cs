@@ -2,10 +2,10 @@ namespace Tastelune.Services;
 
 public sealed class LocalDevice : IDevice
 {
-    const string IdFile = "device-id.json";
+    readonly LocalFile<string> idFile = new("device-id.json");
 
     public DeviceKind Kind { get; init; } = DeviceKind.Desktop;
-    public string Id => field ??= LocalFile.Read<string>(IdFile) ?? CreateId();
+    public string Id => field ??= idFile.Read() ?? CreateId();
 
     /// <summary>The local services are always within reach.</summary>
     public bool IsOnline { get; init; } = true;
@@ -14,10 +14,10 @@ public sealed class LocalDevice : IDevice
 
     public void OpenInBrowser(Uri address) => Runtime.Current.Options.OpenInBrowser(address);
 
-    static string CreateId()
+    string CreateId()
     {
         var id = Guid.NewGuid().ToString("N");
-        LocalFile.Write(IdFile, id);
+        idFile.Write(id);
         return id;
     }
 }

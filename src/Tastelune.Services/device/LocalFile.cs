@@ -2,8 +2,8 @@ using System.Text.Json;
 
 namespace Tastelune.Services;
 
-/// <summary>A local service's own JSON file in the data folder.</summary>
-static class LocalFile
+/// <summary>A local service's own JSON file in the data folder, kept as the player's saves are.</summary>
+sealed class LocalFile<T>(string name) where T : class
 {
     static readonly JsonSerializerOptions Format = new(JsonSerializerOptions.Web)
     {
@@ -11,19 +11,10 @@ static class LocalFile
         RespectRequiredConstructorParameters = true,
     };
 
-    /// <summary>Null when the file is absent or damaged.</summary>
-    public static T? Read<T>(string name) where T : class
-    {
-        try
-        {
-            return Storage.Read(name) is { } bytes ? JsonSerializer.Deserialize<T>(bytes, Format) : null;
-        }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Could not read {name}: {exception.Message}");
-            return null;
-        }
-    }
+    readonly KeptFile file = new(name);
 
-    public static void Write<T>(string name, T value) => Storage.Write(name, JsonSerializer.SerializeToUtf8Bytes(value, Format));
+    /// <summary>Null when the file and its previous copy are absent or damaged.</summary>
+    public T? Read() => file.Load(bytes => JsonSerializer.Deserialize<T>(bytes, Format));
+
+    public void Write(T value) => file.Write(JsonSerializer.SerializeToUtf8Bytes(value, Format));
 }

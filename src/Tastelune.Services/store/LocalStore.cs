@@ -10,9 +10,9 @@ public sealed class LocalStore(Action<PurchaseRequest> showSheet) : Component, I
 {
     public const string CatalogueTable = "store_catalogue";
 
-    const string LedgerFile = "purchases.json";
     const float PaymentSeconds = 0.5f;
 
+    readonly LocalFile<Ledger> ledgerFile = new("purchases.json");
     readonly List<IPurchaseButton> buttons = [];
     readonly List<string> postponed = [];
     StoreProduct[] catalogue = [];
@@ -54,7 +54,7 @@ public sealed class LocalStore(Action<PurchaseRequest> showSheet) : Component, I
     public void Finish(string productId)
     {
         if (ledger.Pending.Remove(productId))
-            LocalFile.Write(LedgerFile, ledger);
+            ledgerFile.Write(ledger);
     }
 
     public void Postpone(string productId) => postponed.Add(productId);
@@ -62,7 +62,7 @@ public sealed class LocalStore(Action<PurchaseRequest> showSheet) : Component, I
     protected override void Awake()
     {
         catalogue = JsonSerializer.Deserialize<StoreProduct[]>(Content.ReadText(CatalogueTable) ?? "[]", JsonSerializerOptions.Web) ?? [];
-        ledger = LocalFile.Read<Ledger>(LedgerFile) ?? ledger;
+        ledger = ledgerFile.Read() ?? ledger;
         Delay.NextFrame(() =>
         {
             IsInitialized = true;
@@ -86,7 +86,7 @@ public sealed class LocalStore(Action<PurchaseRequest> showSheet) : Component, I
         ledger.Pending.Add(product.Id);
         if (!product.Consumable)
             ledger.Owned.Add(product.Id);
-        LocalFile.Write(LedgerFile, ledger);
+        ledgerFile.Write(ledger);
         yield return Wait.RealSeconds(PaymentSeconds);
         isBusy = false;
         Report(product);

@@ -36,7 +36,7 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
-    public void Settings_keep_their_types_across_runs_and_cultures_and_survive_a_damaged_file()
+    public void Settings_keep_their_types_across_runs_and_cultures_and_fall_back_on_their_previous_copy()
     {
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("de-DE");
@@ -46,9 +46,17 @@ public sealed class StorageTests : EngineTest
         CultureInfo.CurrentCulture = culture;
         Assert.Equal((851_234_567.5f, -3, "none"), (Settings.GetFloat("stamp"), Settings.GetInt("count"), Settings.GetString("count", "none")));
 
+        Settings.SetInt("count", 9);
+        Restart();
         Storage.WriteText("settings.json", "{ broken");
         Restart();
-        Assert.Equal(7, Settings.GetInt("count", 7));
+        Assert.Equal(-3, Settings.GetInt("count", 7));
         Assert.Equal("{ broken", Storage.ReadText("settings.json.bad"));
+
+        Storage.WriteText("settings.json", "{ broken");
+        Storage.WriteText("settings.json.bak", "[]");
+        Restart();
+        Assert.Equal(7, Settings.GetInt("count", 7));
+        Assert.Equal([new Recovery("settings.json", FromPrevious: false)], Storage.TakeRecoveries());
     }
 }

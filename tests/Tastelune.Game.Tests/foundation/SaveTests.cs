@@ -11,8 +11,10 @@ public sealed class SaveTests : IDisposable
 
     public SaveTests() => game.LeaveStartUp();
 
-    public static TheoryData<string, byte[]> DamagedFiles => new()
+    public static TheoryData<string, byte[]?> DamagedFiles => new()
     {
+        { "missing", null },
+        { "another file's record", Nrbf.Encode("""{"unrelated":1}""") },
         { "empty", [] },
         { "random", [.. Enumerable.Range(0, 300).Select(index => (byte)(index * 37 + 11))] },
         { "truncated", Nrbf.Encode("""{"gold":5}""")[..^4] },
@@ -60,15 +62,39 @@ public sealed class SaveTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DamagedFiles))]
-    public void A_damaged_save_is_kept_aside_and_the_previous_one_comes_back(string damage, byte[] bytes)
+    public void A_damaged_save_is_kept_aside_and_the_previous_one_comes_back(string damage, byte[]? bytes)
     {
         SaveGold(70);
         SaveGold(80);
-        Storage.Write(FileName, bytes);
+        if (bytes is null)
+            Storage.Delete(FileName);
+        else
+            Storage.Write(FileName, bytes);
         Relaunch();
 
         Assert.True(Data.Gold == 70, damage);
         Assert.Equal(bytes, Storage.Read(FileName + ".bad"));
+        Assert.Equal([new Recovery(FileName, FromPrevious: true)], Storage.TakeRecoveries());
+
+        // Until a good save has been written, the copy that came back is the only one, and it stays.
+        SaveGold(90);
+        Relaunch();
+        Assert.Equal(90, Data.Gold);
+        Assert.Empty(Storage.TakeRecoveries());
+    }
+
+    [Fact]
+    public void A_save_with_no_good_copy_starts_afresh_and_says_so_once_in_the_menu()
+    {
+        SaveGold(70);
+        Storage.Write(FileName, [1, 2, 3]);
+        Storage.Write(FileName + ".bak", [4, 5]);
+        game.Restart();
+        game.OpenMenu();
+        Assert.Equal(0, Data.Gold);
+        Assert.True(game.Shows("has started afresh"));
+        Assert.Equal([4, 5], Storage.Read(FileName + ".bak.bad"));
+        Assert.Empty(Storage.TakeRecoveries());
     }
 
     [Fact]

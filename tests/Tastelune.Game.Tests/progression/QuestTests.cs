@@ -47,7 +47,7 @@ public sealed class QuestTests : MenuTest
     }
 
     [Fact]
-    public void Progress_is_written_on_entering_the_menu_and_a_damaged_file_renews_the_set()
+    public void Progress_is_written_on_entering_the_menu_and_a_damaged_file_renews_the_set_only_without_a_good_copy()
     {
         game.OpenMenuWithGoals();
         Active[0].count = 1;
@@ -58,6 +58,13 @@ public sealed class QuestTests : MenuTest
         var damaged = Active[0].FileName;
         game.Restart();
         Storage.WriteText(damaged, "{\"count\":");
+        Return(hours: 0);
+        Assert.Equal((false, 3), (Quests.newQuestActived, Active.Count));
+        Assert.Contains(Active, quest => quest.FileName == damaged);
+
+        game.Restart();
+        Storage.WriteText(damaged, "{\"count\":");
+        Storage.WriteText(damaged + KeptFile.PreviousEnding, "{}");
         Return(hours: 0);
         Assert.Equal((true, 3), (Quests.newQuestActived, Active.Count));
     }

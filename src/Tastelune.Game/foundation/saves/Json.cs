@@ -24,6 +24,19 @@ public static class Json
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The text holds no record.");
 
+    /// <summary>A record read from a file of its own: JSON that names none of its fields is some other file's, however well it decodes.</summary>
+    public static T ReadOwn<T>(string text)
+    {
+        using (var document = JsonDocument.Parse(text))
+        {
+            var fields = Options.GetTypeInfo(typeof(T)).Properties.Select(member => member.Name).ToHashSet();
+            if (document.RootElement.ValueKind != JsonValueKind.Object
+                || !document.RootElement.EnumerateObject().Any(member => fields.Contains(member.Name)))
+                throw new JsonException($"It holds no {typeof(T).Name}.");
+        }
+        return Read<T>(text);
+    }
+
     /// <summary>A table that may be missing, in which case it is empty.</summary>
     public static T ReadOrNew<T>(string? text) where T : new() => text is null ? new T() : Read<T>(text);
 

@@ -84,6 +84,7 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
             SetScrollViewPositionToItem(false, point);
         SetUpFeatureButtons();
         SetUpPackButtons();
+        RecoveryNotice.ShowIfAny(this);
         trackPopupExtra.Engage();
     }
 

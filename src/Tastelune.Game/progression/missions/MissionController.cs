@@ -10,6 +10,8 @@ public sealed class MissionController : Singleton<MissionController>
     public const string TableName = "MissionData";
     public const int NoMission = -1;
 
+    readonly KeptFile file = new(FileName);
+
     /// <summary>The only mission that moves while the menu is open.</summary>
     public const int DaysPlayed = 3;
 
@@ -73,29 +75,16 @@ public sealed class MissionController : Singleton<MissionController>
         SaveData();
     }
 
-    public void SaveData() => Storage.WriteText(FileName, Json.Write(missionGame));
+    public void SaveData() => file.Write(Encoding.UTF8.GetBytes(Json.Write(missionGame)));
 
     protected override void Start() => LoadDataMission();
 
     /// <summary>Null when there is no file, or one that cannot be used, which is then kept aside.</summary>
-    static MissionGame? ReadFile()
+    MissionGame? ReadFile() => file.Load(bytes =>
     {
-        byte[]? bytes = null;
-        try
-        {
-            if ((bytes = Storage.Read(FileName)) is null)
-                return null;
-            var stored = Json.Read<MissionGame>(Encoding.UTF8.GetString(bytes));
-            return stored.missionData.Count > 0 && stored.missionData.TrueForAll(mission => mission is { levelMission: [{ }, { }, { }] })
-                ? stored
-                : throw new JsonException("Missions or their tiers are missing.");
-        }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Could not read {FileName}: {exception.Message}");
-            if (bytes is not null)
-                Storage.Write(FileName + ".bad", bytes);
-            return null;
-        }
-    }
+        var stored = Json.ReadOwn<MissionGame>(Encoding.UTF8.GetString(bytes));
+        return stored.missionData.Count > 0 && stored.missionData.TrueForAll(mission => mission is { levelMission: [{ }, { }, { }] })
+            ? stored
+            : throw new JsonException("Missions or their tiers are missing.");
+    });
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Tastelune.Game.Progression;
@@ -31,6 +32,8 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
 
     public string Picture { get; set; } = "";
     public string FileName => $"{QuestController.SAVE_FOLDER}{AssetName.Replace(' ', '_')}.quest";
+
+    KeptFile Kept => field ??= new(FileName);
     public int RewardThreshold => rewardThreshold;
     public string Name => TextOr(nameKey, defaultName);
     public string Description => string.Format(CultureInfo.InvariantCulture, TextOr(descriptionKey, description), rewardThreshold);
@@ -63,22 +66,16 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
 
     public void Reset() => (count, tmpCount, isClaimed, isActivated) = (0, 0, false, false);
 
-    public void SaveToJson() => Storage.WriteText(FileName, Json.Write<object>(this));
+    public void SaveToJson() => Kept.Write(Encoding.UTF8.GetBytes(Json.Write<object>(this)));
 
-    /// <summary>A file that cannot be read leaves the quest inactive.</summary>
+    /// <summary>A file that cannot be read, nor its previous copy, leaves the quest inactive.</summary>
     public void LoadFromJson()
     {
-        try
-        {
-            if (Storage.ReadText(FileName) is { } text)
-                (isActivated, isClaimed, count) = Json.Read<PlayersPart>(text);
-            tmpCount = count;
-        }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Could not read {FileName}: {exception.Message}");
+        if (Kept.Load(bytes => Json.ReadOwn<PlayersPart>(Encoding.UTF8.GetString(bytes))) is { } stored)
+            (isActivated, isClaimed, count) = stored;
+        else
             Reset();
-        }
+        tmpCount = count;
     }
 
     /// <summary>What one message adds to the count.</summary>
