@@ -10,7 +10,9 @@ public sealed class EnergyTests : MenuTest
     [InlineData(1, 4000, 3, "29:5")]
     [InlineData(1, 600, 1, "19:5")]
     [InlineData(0, 36000, 5, "Full")]
-    public void The_refill_catches_up_when_the_menu_opens(int before, int secondsAway, int after, string countdown)
+    [InlineData(5, -7200, 5, "Full")]
+    [InlineData(3, -7200, 3, "29:5")]
+    public void The_refill_catches_up_when_the_menu_opens_and_a_clock_set_back_takes_nothing(int before, int secondsAway, int after, string countdown)
     {
         RestInMenu(6, Energy(before, secondsAway));
         Assert.Equal(after, Data.Energy);

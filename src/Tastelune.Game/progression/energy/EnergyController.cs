@@ -68,7 +68,8 @@ public sealed class EnergyController : Component
 
     protected override void Start()
     {
-        Data.Energy += CalculateGainEnergy();
+        // A clock set back makes the gain negative; it waits longer for the next point, but never takes one.
+        Data.Energy += Math.Max(CalculateGainEnergy(), 0);
         currentEnergy = Data.Energy;
         RestartTicker();
     }
