@@ -101,6 +101,16 @@ public sealed class Runtime : IDisposable
     /// <summary>The window was restored from being minimised.</summary>
     public void ReturnToForeground() => Broadcast(static component => component.OnApplicationForeground());
 
+    /// <summary>
+    /// As if the process were killed now, for tests of what survives that: the writes handed over so far reach the disk, and
+    /// nothing that the quit hooks or the clean-up would write.
+    /// </summary>
+    public void Kill()
+    {
+        Files.Cut();
+        Dispose();
+    }
+
     /// <summary>Runs the quit hooks, removes everything and finishes the pending writes.</summary>
     public void Dispose()
     {

@@ -11,6 +11,7 @@ sealed class FileStore(string folder) : IDisposable
     readonly Lock gate = new();
     readonly Dictionary<string, Change> pending = [];
     Task queue = Task.CompletedTask;
+    bool isCut;
 
     public string PathOf(string name)
     {
@@ -36,6 +37,8 @@ sealed class FileStore(string folder) : IDisposable
     {
         lock (gate)
         {
+            if (isCut)
+                return Task.FromResult(false);
             // A change that is still waiting for its turn takes the newer content, so a slow disk never falls behind.
             if (pending.GetValueOrDefault(path) is not { IsSealed: false } change)
             {
@@ -57,6 +60,14 @@ sealed class FileStore(string folder) : IDisposable
     }
 
     public void Flush() => queue.Wait();
+
+    /// <summary>Lets what has been handed over so far reach the disk, and nothing after it, as when the process is killed.</summary>
+    public void Cut()
+    {
+        lock (gate)
+            isCut = true;
+        Flush();
+    }
 
     public void Dispose() => Flush();
 

@@ -106,15 +106,27 @@ public sealed class DailyPrizeTests : IDisposable
         }
     }
 
-    [Fact]
-    public void Quitting_while_the_wheel_turns_keeps_the_prize()
+    [Theory]
+    [InlineData(false, 0.5)]
+    [InlineData(true, 0.5)]
+    [InlineData(true, 7)]
+    public void Quitting_or_being_killed_while_the_wheel_turns_keeps_the_prize_once(bool isKilled, double seconds)
     {
-        var before = SpinController.LoadData().Sum(slot => Holding(slot.id));
+        var ids = SpinController.LoadData().Select(slot => slot.id).Distinct().ToList();
+        var before = ids.ConvertAll(Holding);
         game.Tap("menu_spin");
         game.Tap("FreeSpin");
-        game.Restart();
-        game.LeaveStartUp();
-        Assert.True(SpinController.LoadData().Sum(slot => Holding(slot.id)) > before && !SpinController.CanSpinFree());
+        game.Wait(seconds);
+        if (isKilled)
+            game.RestartAfterKill();
+        else
+            game.Restart();
+        game.OpenMenu();
+        game.Wait(1);
+        var gains = ids.Select((id, index) => (id, Gain: Holding(id) - before[index])).Where(gain => gain.Gain != 0).ToList();
+        Assert.True(gains is [var gain] && SpinController.LoadData().Exists(slot => slot.id == gain.id && slot.quantity == gain.Gain),
+            string.Join(", ", gains));
+        Assert.False(SpinController.CanSpinFree());
     }
 
     [Fact]

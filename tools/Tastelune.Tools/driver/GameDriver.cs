@@ -90,6 +90,13 @@ public sealed partial class GameDriver : IDisposable
         Runtime = Launch();
     }
 
+    /// <summary>Launches the game again after killing it, so that no quit hook saves anything.</summary>
+    public void RestartAfterKill()
+    {
+        Runtime.Kill();
+        Runtime = Launch();
+    }
+
     /// <summary>Replaces the scene with a plain backdrop, on which to try one thing by itself, and answers its root.</summary>
     public Node OpenStage()
     {

@@ -148,6 +148,9 @@ public sealed partial class GameData
     public string _DoublePackDate = "";
     public string _OPOPackDate = "";
 
+    /// <summary>The wheel's prize, item id and quantity, from the moment the wheel turns until it is paid; else empty.</summary>
+    public List<int> spinPrizeDue = [];
+
     /// <summary>-1 struggling, 0 ordinary, 1 on a winning streak. Every launch starts at 0.</summary>
     [JsonIgnore]
     public int playerTier;

@@ -85,6 +85,7 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
         SetUpFeatureButtons();
         SetUpPackButtons();
         RecoveryNotice.ShowIfAny(this);
+        SpinController.PayPrizeDue();
         trackPopupExtra.Engage();
     }
 

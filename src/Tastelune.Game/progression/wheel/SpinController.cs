@@ -37,6 +37,8 @@ public sealed class SpinController : GoalPanel
     /// <summary>What the turning wheel will stop on.</summary>
     InfoDataSpin? drawn;
 
+    static DataController Data => DataController.Instance;
+
     public required Node cirleSpin { get; init; }
     public required ItemRewardSpin[] itemRewardSpins { get; init; }
     public required Button freeSpin { get; init; }
@@ -91,6 +93,10 @@ public sealed class SpinController : GoalPanel
     {
         var slot = SlotFor(dataSpin, Rng.Range(0, dataSpin.Sum(prize => prize.probability)));
         drawn = dataSpin[slot];
+        // On the disk before the wheel turns, so that the game being killed meanwhile cannot lose the prize.
+        Data.gameData.spinPrizeDue = [drawn.id, drawn.quantity];
+        Data.SaveData(false);
+        Data.FlushSaves();
         freeSpin.Interactable = watchBtn.Interactable = btnClose.Interactable = false;
         EventGameController.Instance.DoMissionEvent(NameEvent.Event_Xmax, true, ChristmasSpinMission, 1);
 
@@ -112,11 +118,26 @@ public sealed class SpinController : GoalPanel
         });
     }
 
+    /// <summary>Pays a prize that the wheel drew in an earlier run, which ended before it stopped.</summary>
+    public static void PayPrizeDue()
+    {
+        if (Data.gameData.spinPrizeDue is [var id, var quantity])
+            Pay(new VodavovReward(id, quantity));
+    }
+
     void PayOut()
     {
         if (drawn is not null)
-            InstantReward.Grant(new VodavovReward(drawn.id, drawn.quantity));
+            Pay(new VodavovReward(drawn.id, drawn.quantity));
         drawn = null;
+    }
+
+    /// <summary>The prize and the end of its debt go into one save.</summary>
+    static void Pay(VodavovReward prize)
+    {
+        Data.gameData.spinPrizeDue = [];
+        InstantReward.Grant(prize);
+        Data.SaveData(false);
     }
 
     void ShowButtons()
