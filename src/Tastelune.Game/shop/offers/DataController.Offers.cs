@@ -26,17 +26,14 @@ public sealed partial class DataController
     public event Action<double>? _WeekendPackListener { add => Weekend.Listener += value; remove => Weekend.Listener -= value; }
 
     public bool _OpenBuffetPack => Buffet.IsOn;
-    public bool _OpenOnePlusOne => OnePlusOne.IsOn;
-    public bool _WeekendPackActivated => Weekend.IsActivated;
     public double BuffetDuration => Buffet.Duration;
-    public double OPODuration => OnePlusOne.Duration;
-    public double WeekendPackDuration => Weekend.Duration;
-
     public int CheckBuffetPack() => Buffet.Check();
     public void ResetBuffetPack(DateTime now) => Buffet.Renew(now);
     public void CheckResetBuffetPack() => Buffet.Renew(Clock.Now);
     public void SaveBuffetPack(int index) => Buffet.Claim(index);
 
+    public bool _OpenOnePlusOne => OnePlusOne.IsOn;
+    public double OPODuration => OnePlusOne.Duration;
     public int CheckOPOPack() => OnePlusOne.Check();
     public void ResetOPOPack(DateTime now) => OnePlusOne.Renew(now);
     public bool CheckObtainOPOPack(int id) => OnePlusOne.HasHalf(id);
@@ -49,6 +46,8 @@ public sealed partial class DataController
     public bool CheckObtainComboPack(int id) => Combo.Has(id);
     public void SaveComboPack(int id) => Combo.Take(id);
 
+    public bool _WeekendPackActivated => Weekend.IsActivated;
+    public double WeekendPackDuration => Weekend.Duration;
     public void CheckWeekendPack() => Weekend.Load();
     public int GetWeekendPackIndex() => Weekend.SetIndex;
     public void IncreaseWeekendPack(int maxPack) => Weekend.NextSet(maxPack);
