@@ -2,11 +2,12 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tastelune.Game.Foundation;
 
-// The two seasons; their rules are in Season.
+// The two seasons and the food market; their rules are in Season and FoodMarket.
 public sealed partial class DataController
 {
     public Season Halloween => field ??= new HalloweenSeason(this);
     public Season Christmas => field ??= new ChristmasSeason(this);
+    public FoodMarket FoodMarket => field ??= new(this);
 
     public EveHalloweenConfig _EveHalloweenConfig => Halloween.Config;
     public EveHalloweenConfig _EveXmasConfig => Christmas.Config;
@@ -15,23 +16,15 @@ public sealed partial class DataController
     public double HalloweenDoubleTokenDuration => Halloween.DoubleTokenDuration;
     public double XmasDoubleTokenDuration => Christmas.DoubleTokenDuration;
 
+    PlayerFeature SeasonYear => field ??= new SeasonYear(this);
+
     /// <summary>Starts both passes afresh when the calendar has found a new event year.</summary>
-    public void VerifyTime()
-    {
-        if (!EventVerifySystem.Instance.MakeReset)
-            return;
-        gameData.ResetEventHalloweenData();
-        gameData.ResetEventXmasData();
-        // Queued ahead of the setting, so that no kill can leave the flag cleared and last year's pass in the file.
-        Write(postData: false);
-        Storage.KeepOrder();
-        EventVerifySystem.Instance.MakeReset = false;
-    }
+    public void VerifyTime() => SeasonYear.Load();
 
     public void LoadShortTermEventData()
     {
-        Halloween.Prepare();
-        Christmas.Prepare();
+        Halloween.Load();
+        Christmas.Load();
     }
 
     /// <summary>Whether a season is running, and the picture of its token.</summary>
@@ -79,4 +72,19 @@ public sealed partial class DataController
     public int ShowXmasIAPPackage() => Christmas.NextPack();
     public void SaveXmasOPOPack(int id) => Christmas.TakePackPart(id);
     public bool CheckXmasObtainOPOPack(int id) => Christmas.HasPackPart(id);
+
+    /// <summary>The seconds left, once a second.</summary>
+    public event Action<double>? _HalloweenFoodMarketListener { add => FoodMarket.Listener += value; remove => FoodMarket.Listener -= value; }
+
+    public double HalloweenFoodMarketDuration => FoodMarket.Duration;
+
+    /// <summary>1 when a market has opened today, whether or not it still runs.</summary>
+    public int HalloweenFoodMatkerOnToday => FoodMarket.OnToday;
+
+    public string GetFoodMarketCode() => FoodMarket.Code;
+    public string GetFoodMarketReceive() => FoodMarket.Claims;
+    public void CheckFoodMarket() => FoodMarket.Load();
+    public void CheckEnableFoodMarket(Action EnableCallBack) => FoodMarket.Enable(EnableCallBack);
+    public void ResetFoodMarket() => FoodMarket.Reopen();
+    public void SaveFoodMarketReceive(int index) => FoodMarket.Claim(index);
 }

@@ -24,7 +24,7 @@ public sealed record PassTier(VodavovReward Normal, VodavovReward Vip);
 /// The rules that Halloween and Christmas share: tokens and pass, the daily half hour of double tokens, the countdowns and
 /// the pacing of pack offers. Each season only says which fields of the record are its own.
 /// </summary>
-public abstract class Season(DataController data, EveHalloweenConfig config, int packKinds)
+public abstract class Season(DataController data, EveHalloweenConfig config, int packKinds) : PlayerFeature(data)
 {
     /// <summary>Seasons pass by a player who has not got this far in the first restaurant.</summary>
     const int FirstLevel = 8;
@@ -53,7 +53,6 @@ public abstract class Season(DataController data, EveHalloweenConfig config, int
     public string VipClaims => Repaired(ref VipRewards);
     public string NormalClaims => Repaired(ref NormalRewards);
 
-    protected GameData Record => data.gameData;
     protected abstract bool IsOpen { get; }
     protected abstract DateTime End { get; }
     protected abstract ref int Activated { get; }
@@ -66,10 +65,10 @@ public abstract class Season(DataController data, EveHalloweenConfig config, int
     protected abstract ref string SavedEnd { get; }
     protected abstract ref string LastDoubleToken { get; }
 
-    bool IsOpenToPlayer => IsOpen && data.GetHighestLevel(1) >= FirstLevel;
+    bool IsOpenToPlayer => IsOpen && Data.GetHighestLevel(1) >= FirstLevel;
 
     /// <summary>Readies the countdowns, and on a day's first load opens the double tokens. Listeners stay attached.</summary>
-    public void Prepare()
+    public override void Load()
     {
         if (!IsOpenToPlayer)
             return;
@@ -80,7 +79,7 @@ public abstract class Season(DataController data, EveHalloweenConfig config, int
         NotiOnOpen = true;
         var lastWindow = StoredDate.ReadOrRepair(ref LastDoubleToken);
         doubleTokenEnd = lastWindow.AddSeconds(DoubleTokenSeconds);
-        if (lastWindow.Date < EventVerifySystem.Instance.Today)
+        if (lastWindow.Date < Today)
             ExtendDoubleTokenTime();
     }
 
@@ -91,12 +90,12 @@ public abstract class Season(DataController data, EveHalloweenConfig config, int
         if (StoredDate.Read(SavedEnd) is null)
         {
             SavedEnd = StoredDate.Write(countdownEnd = End);
-            data.SaveData(false);
+            Data.SaveData(false);
         }
         return Clock.Now > End;
     }
 
-    public void Tick()
+    public override void Tick()
     {
         if (IsExpired())
             return;
@@ -111,7 +110,7 @@ public abstract class Season(DataController data, EveHalloweenConfig config, int
         if (IsActivated)
             return;
         Activated = 1;
-        data.LoadShortTermEventData();
+        Data.LoadShortTermEventData();
     }
 
     /// <summary>A call gains one level at most, and drops the tokens beyond it.</summary>
@@ -120,13 +119,13 @@ public abstract class Season(DataController data, EveHalloweenConfig config, int
         Tokens += amount;
         if (Tokens >= config.EveBattlePassMilestone)
             (Tokens, Level) = (0, Level + 1);
-        data.SaveData(false);
+        Data.SaveData(false);
     }
 
     public void ExtendDoubleTokenTime()
     {
         (LastDoubleToken, doubleTokenEnd) = (StoredDate.Write(Clock.Now), Clock.Now.AddSeconds(DoubleTokenSeconds));
-        data.SaveData(false);
+        Data.SaveData(false);
     }
 
     public void ClaimVip(int tier) => ClaimString.Claim(ref VipRewards, tier);
@@ -138,13 +137,13 @@ public abstract class Season(DataController data, EveHalloweenConfig config, int
     public void ClaimChest()
     {
         ChestClaimed = 1;
-        data.SaveData(false);
+        Data.SaveData(false);
     }
 
     /// <summary>The pack to offer unasked, or -1. The chance grows with every call since the last offer.</summary>
     public int DrawPackOffer()
     {
-        if (data.GetHighestLevel(2) < 2 || offerChance is null || !offerChance.CheckEquality(++offerChecks))
+        if (Data.GetHighestLevel(2) < 2 || offerChance is null || !offerChance.CheckEquality(++offerChecks))
             return -1;
         offerChecks = -1;
         return NextPack();

@@ -37,3 +37,18 @@ sealed class ChristmasSeason(DataController data)
     protected override ref int PackPart(int id) =>
         ref id == 1 ? ref Record._XmasObtainXmasPack1 : ref id == 2 ? ref Record._XmasObtainXmasPack2 : ref Record._XmasObtainXmasPack3;
 }
+
+/// <summary>Starts both passes afresh when the calendar has found a new event year.</summary>
+sealed class SeasonYear(DataController data) : PlayerFeature(data)
+{
+    public override void Load()
+    {
+        if (!EventVerifySystem.Instance.MakeReset)
+            return;
+        Record.ResetEventHalloweenData();
+        Record.ResetEventXmasData();
+        // Queued ahead of the setting, so that no kill can leave the flag cleared and last year's pass in the file.
+        Data.WriteAhead();
+        EventVerifySystem.Instance.MakeReset = false;
+    }
+}

@@ -72,6 +72,16 @@ public sealed class PlayerRulesTests : IDisposable
     }
 
     [Fact]
+    public void A_days_spending_is_still_counted_after_a_relaunch()
+    {
+        Data.AddIapDaily(0.5f);
+        game.Restart(TimeSpan.FromHours(1));
+        game.LeaveStartUp();
+        Data.AddIapDaily(0.5f);
+        Assert.Equal(1, Data.Rank);
+    }
+
+    [Fact]
     public void A_level_gives_its_key_on_the_pass_it_names_and_moves_on_to_its_next_stage()
     {
         var level = new LevelData { chapter = 1, id = 1, key = 2, objective = [10, 20, 30] };

@@ -51,15 +51,6 @@ public sealed partial class DataController
 
     public void AddCustomerSkin(int customerId) => AddOnce(gameData.customerCollection, customerId);
 
-    /// <summary>Marks the free bonus of one-plus-one pack 1, 2 or 3 as taken.</summary>
-    public void SaveNormalOPOPack(int id)
-    {
-        if (id is >= 1 and <= 3)
-            BonusOpoPack(id) = 1;
-    }
-
-    public bool CheckNormalObtainOPOPack(int id) => id is >= 1 and <= 3 && BonusOpoPack(id) == 1;
-
     /// <summary>True the first time only: asking marks the tutorial as shown.</summary>
     public bool HasRestaurantTutorial(int id) => AddOnce(gameData.completedTutorials, id);
 
@@ -73,7 +64,4 @@ public sealed partial class DataController
         ids.Add(id);
         return true;
     }
-
-    ref int BonusOpoPack(int id) =>
-        ref id == 1 ? ref gameData._BonusOpoPack1 : ref id == 2 ? ref gameData._BonusOpoPack2 : ref gameData._BonusOpoPack3;
 }

@@ -3,9 +3,6 @@ namespace Tastelune.Game.Foundation;
 // Restaurants, passes, keys and key boxes.
 public sealed partial class DataController
 {
-    /// <summary>The restaurants found unlocked for the current record.</summary>
-    readonly HashSet<int> resUnlocked = [];
-
     /// <summary>It only ever rises.</summary>
     public int HighestRestaurant
     {
@@ -31,18 +28,11 @@ public sealed partial class DataController
 
     public int GetHighestRestaurant() => Enumerable.Range(1, MAX_RESTAURANT).Count(IsRestaurantUnlocked);
 
-    public bool IsRestaurantUnlocked(int id)
-    {
-        AddUnlockRestaurant(id);
-        return id <= MAX_RESTAURANT && resUnlocked.Contains(id);
-    }
+    public RestaurantProgress Restaurants => field ??= new(this);
 
-    public void AddUnlockRestaurant(int chapter)
-    {
-        if (!resUnlocked.Contains(chapter) && GetRestaurantById(chapter) is { } restaurant
-            && GetTotalKeyGranted() >= restaurant.keyRequired)
-            resUnlocked.Add(chapter);
-    }
+    public bool IsRestaurantUnlocked(int id) => Restaurants.IsUnlocked(id);
+
+    public void AddUnlockRestaurant(int chapter) => Restaurants.Unlock(chapter);
 
     public int GetRestaurantKeyGranted(int chapterId) =>
         chapterId == LevelData.SpecialServiceId

@@ -64,14 +64,8 @@ public sealed partial class DataController : KitchenState<DataController>
             ResetData();
         }
 
-        VerifyTime();
-        LoadShortTermEventData();
-        CheckFoodMarket();
-        CheckActivatedFlashSale();
-        CheckBuffetPack();
-        CheckOPOPack();
-        CheckWeekendPack();
-        gameData.CheckAllKeyBox();
+        foreach (var feature in Features)
+            feature.Load();
         SaveData(false);
         EventDataController.Instance.LoadData();
     }
@@ -93,8 +87,6 @@ public sealed partial class DataController : KitchenState<DataController>
         EventManager.Instance.InitiateGameEvent();
         IAPSilentProcesser.Current?.canProcessIAP = true;
         LevelDataController.Instance.LoadLevel(1, 1);
-        if (Settings.GetInt("day_of_year") != Clock.Now.DayOfYear)
-            gameData.IapDaily = 0;
     }
 
     /// <summary>Saves in a moment, also while the game is frozen. With <paramref name="postData"/> the cloud copy follows.</summary>
@@ -113,6 +105,13 @@ public sealed partial class DataController : KitchenState<DataController>
     {
         if (pendingSaves > 0)
             Write(postData: false);
+        Storage.KeepOrder();
+    }
+
+    /// <summary>Queues a write of the record now, ahead of any setting or file written after it.</summary>
+    internal void WriteAhead()
+    {
+        Write(postData: false);
         Storage.KeepOrder();
     }
 
@@ -158,16 +157,14 @@ public sealed partial class DataController : KitchenState<DataController>
         Log.Info(Storage.PathOf(FileName));
     }
 
-    /// <summary>The countdowns of offers and seasons tick once a second of game time.</summary>
+    /// <summary>The features tick once a second of game time.</summary>
     protected override void FixedUpdate()
     {
         if (!IsLoaded || (_TimeCount += Time.FixedDelta) < 1)
             return;
         _TimeCount = 0;
-        Halloween.Tick();
-        Christmas.Tick();
-        TickFoodMarket();
-        TickOffers();
+        foreach (var feature in Features)
+            feature.Tick();
     }
 
     protected override void OnApplicationQuit()
@@ -198,7 +195,8 @@ public sealed partial class DataController : KitchenState<DataController>
     void Adopt(GameData record)
     {
         Record = record;
-        resUnlocked.Clear();
+        foreach (var feature in Features)
+            feature.Reset();
     }
 
     void Write(bool postData)

@@ -1,186 +1,78 @@
 namespace Tastelune.Game.Foundation;
 
-// The timed offers' windows and what has been taken from them.
+// The offers; their rules are in the offer objects beside this file.
 public sealed partial class DataController
 {
     /// <summary>What a countdown reports once its window is over.</summary>
-    public const double OfferOver = -1;
+    public const double OfferOver = TimedOffer.Over;
 
-    const int BuffetDays = 7;
-    const int BuffetKinds = 2;
-    const int OnePlusOnePacks = 5;
-
-    /// <summary>The weekend pack waits until the player is past this level of the first restaurant.</summary>
-    const int WeekendPackLevel = 4;
-
-    DateTime _BuffetEndDate;
-    DateTime _OPOEndDate;
-    DateTime _WeekendPackEndDate;
-
-    /// <summary>The seconds left, once a second. A window is renewed in mid-run only while somebody listens.</summary>
-    public event Action<double>? _BuffetPackListener, _OPOPackListener, _WeekendPackListener;
-
-    public bool _OpenBuffetPack { get; init; } = true;
-    public bool _OpenOnePlusOne { get; init; } = true;
-    public bool _WeekendPackActivated { get; private set; }
-    public double BuffetDuration { get; private set; }
-    public double OPODuration { get; private set; }
-    public double WeekendPackDuration { get; private set; }
+    public BuffetOffer Buffet => field ??= new(this);
+    public OnePlusOneOffer OnePlusOne => field ??= new(this);
+    public WeekendOffer Weekend => field ??= new(this);
+    public WeeklyRubyReward WeeklyRuby => field ??= new(this);
+    public ComboPack Combo => field ??= new(this);
+    public FlashSale FlashSale => field ??= new(this);
 
     /// <summary>The products that also remove the ads.</summary>
     public StringListConfig _StringListConfig { get; } = new([.. Products.AdRemovingIds]);
 
-    static DateTime Today => EventVerifySystem.Instance.Today;
+    /// <summary>The seconds left, once a second. A window is renewed in mid-run only while somebody listens.</summary>
+    public event Action<double>? _BuffetPackListener { add => Buffet.Listener += value; remove => Buffet.Listener -= value; }
 
-    /// <summary>1 while the buffet's week runs; otherwise it starts the next and answers 0.</summary>
-    public int CheckBuffetPack()
-    {
-        if (!_OpenBuffetPack)
-            return 0;
-        _BuffetPackListener = null;
-        return Resume(gameData._BuffetStartDate, gameData._BuffetEndDate, BuffetDays, ref _BuffetEndDate, ResetBuffetPack);
-    }
+    /// <inheritdoc cref="_BuffetPackListener"/>
+    public event Action<double>? _OPOPackListener { add => OnePlusOne.Listener += value; remove => OnePlusOne.Listener -= value; }
 
-    public void ResetBuffetPack(DateTime now)
-    {
-        _BuffetEndDate = now.Date.AddDays(BuffetDays);
-        (gameData._BuffetStartDate, gameData._BuffetEndDate) = (StoredDate.Write(now.Date), StoredDate.Write(_BuffetEndDate));
-        gameData._BuffetObtainedItem = ClaimString.Unclaimed(GameData.BuffetSteps);
-        gameData._BuffetType = (gameData._BuffetType + 1) % BuffetKinds;
-        SaveData(false);
-    }
+    /// <inheritdoc cref="_BuffetPackListener"/>
+    public event Action<double>? _WeekendPackListener { add => Weekend.Listener += value; remove => Weekend.Listener -= value; }
 
-    public void CheckResetBuffetPack() => ResetBuffetPack(Clock.Now);
+    public bool _OpenBuffetPack => Buffet.IsOn;
+    public double BuffetDuration => Buffet.Duration;
+    public int CheckBuffetPack() => Buffet.Check();
+    public void ResetBuffetPack(DateTime now) => Buffet.Renew(now);
+    public void CheckResetBuffetPack() => Buffet.Renew(Clock.Now);
+    public void SaveBuffetPack(int index) => Buffet.Claim(index);
 
-    public void SaveBuffetPack(int index)
-    {
-        if (ClaimString.Claim(ref gameData._BuffetObtainedItem, index))
-            SaveData(false);
-    }
+    public bool _OpenOnePlusOne => OnePlusOne.IsOn;
+    public double OPODuration => OnePlusOne.Duration;
+    public int CheckOPOPack() => OnePlusOne.Check();
+    public void ResetOPOPack(DateTime now) => OnePlusOne.Renew(now);
+    public bool CheckObtainOPOPack(int id) => OnePlusOne.HasHalf(id);
+    public bool CheckObtainOpoPackAll() => OnePlusOne.HasBoth;
+    public void SaveOPOPack(int id) => OnePlusOne.TakeHalf(id);
+    public void ResetNornalOpo() => OnePlusOne.ClearBonuses();
+    public void SaveNormalOPOPack(int id) => OnePlusOne.TakeBonus(id);
+    public bool CheckNormalObtainOPOPack(int id) => OnePlusOne.HasBonus(id);
 
-    /// <summary>1 while the one-plus-one's day runs; otherwise it starts the next and answers 0.</summary>
-    public int CheckOPOPack()
-    {
-        if (!_OpenOnePlusOne)
-            return 0;
-        _OPOPackListener = null;
-        return Resume(gameData._OPOStartDate, gameData._OPOEndDate, days: 1, ref _OPOEndDate, ResetOPOPack);
-    }
+    public bool CheckObtainComboPack(int id) => Combo.Has(id);
+    public void SaveComboPack(int id) => Combo.Take(id);
 
-    public void ResetOPOPack(DateTime now)
-    {
-        _OPOEndDate = now.Date.AddDays(1);
-        (gameData._OPOStartDate, gameData._OPOEndDate) = (StoredDate.Write(now.Date), StoredDate.Write(_OPOEndDate));
-        gameData._ObtainOPOPack1 = gameData._ObtainOPOPack2 = 0;
-        gameData._OPOPackIndex = (gameData._OPOPackIndex + 1) % OnePlusOnePacks;
-        SaveData(false);
-    }
+    public bool _WeekendPackActivated => Weekend.IsActivated;
+    public double WeekendPackDuration => Weekend.Duration;
+    public void CheckWeekendPack() => Weekend.Load();
+    public int GetWeekendPackIndex() => Weekend.SetIndex;
+    public void IncreaseWeekendPack(int maxPack) => Weekend.NextSet(maxPack);
 
-    /// <summary>Half 0 is the one bought, half 1 the free one.</summary>
-    public bool CheckObtainOPOPack(int id) => id is 0 or 1 && OpoPart(id) == 1;
+    public string GetWeeklyRubyRewardObtainCode() => WeeklyRuby.Claims;
+    public (bool Running, bool Claimable, bool Ended) CheckWeeklyRubyReward() => WeeklyRuby.Check();
+    public void SaveObtainWeeklyRubyReward(int index) => WeeklyRuby.Claim(index);
 
-    public bool CheckObtainOpoPackAll() => CheckObtainOPOPack(0) && CheckObtainOPOPack(1);
-
-    public void SaveOPOPack(int id)
-    {
-        if (id is 0 or 1)
-            OpoPart(id) = 1;
-    }
-
-    public void ResetNornalOpo()
-    {
-        gameData.ResetOpoPack();
-        SaveData(false);
-    }
-
-    public bool CheckObtainComboPack(int id) => id is >= 0 and <= 2 && ComboPack(id) == 1;
-
-    public void SaveComboPack(int id)
-    {
-        if (id is >= 0 and <= 2)
-            ComboPack(id) = 1;
-    }
-
-    /// <summary>Weeks start on Sunday, so only a Saturday's load switches the pack on; it then lasts until Monday.</summary>
-    public void CheckWeekendPack()
-    {
-        var saturday = Today.AddDays(DayOfWeek.Saturday - Today.DayOfWeek);
-        _WeekendPackEndDate = saturday.AddDays(2);
-        _WeekendPackActivated |= Today >= saturday && GetHighestLevel(1) > WeekendPackLevel;
-    }
-
-    public int GetWeekendPackIndex() => gameData._WeekendPackIndex;
-
-    /// <summary>Moves on to the next of so many sets; 0 counts on without end, and -1 goes back to the first.</summary>
-    public void IncreaseWeekendPack(int maxPack)
-    {
-        var next = gameData._WeekendPackIndex + 1;
-        gameData._WeekendPackIndex = maxPack == 0 ? next : next % maxPack;
-        SaveData(false);
-    }
-
-    /// <summary>The first claim is open on the day of purchase.</summary>
     public void UnlockWeeklyRubyReward(Action callBack)
     {
-        (gameData._ActivateWeeklyRubyReward, gameData._WeeklyRubyRewardLastDate) = (1, StoredDate.Write(Today.AddDays(-1)));
-        SaveData(false);
+        WeeklyRuby.Unlock();
         callBack();
     }
 
-    public (bool Running, bool Claimable, bool Ended) CheckWeeklyRubyReward()
-    {
-        if (gameData._ActivateWeeklyRubyReward == 0)
-            return (false, false, true);
-        var isLaterDay = BeginOfToday >= StoredDate.ReadOrRepair(ref gameData._WeeklyRubyRewardLastDate).AddDays(1);
-        if (!isLaterDay || GetWeeklyRubyRewardObtainCode() != "1111111")
-            return (true, isLaterDay, false);
-        gameData.ResetWeeklyRubyReward();
-        return (false, false, true);
-    }
+    /// <summary>The sale may still pop up by itself in this run.</summary>
+    public bool _AutoShowFlashSale { get => FlashSale.AutoShow; set => FlashSale.AutoShow = value; }
 
-    public string GetWeeklyRubyRewardObtainCode() => gameData._ObtainWeeklyRubyReward;
+    public DateTime FirstDailyFlashSaleActivatedTime => FlashSale.FirstActivatedToday;
 
-    public void SaveObtainWeeklyRubyReward(int index)
-    {
-        if (!ClaimString.Claim(ref gameData._ObtainWeeklyRubyReward, index))
-            return;
-        gameData._WeeklyRubyRewardLastDate = StoredDate.Write(BeginOfToday);
-        SaveData(false);
-    }
-
-    static int Resume(string savedStart, string savedEnd, int days, ref DateTime end, Action<DateTime> renew)
-    {
-        if (StoredDate.Read(savedStart) is { } start && StoredDate.Read(savedEnd) is { } stored
-            && start <= Today && Today < stored && (stored - start).TotalDays == days)
-        {
-            end = stored;
-            return 1;
-        }
-        renew(Today);
-        return 0;
-    }
-
-    static void Announce(double left, Action<double>? listeners, Action<DateTime> whenOver)
-    {
-        listeners?.Invoke(left);
-        if (listeners is not null && left == OfferOver)
-            whenOver(Clock.Now);
-    }
-
-    void TickOffers()
-    {
-        if (_OpenBuffetPack)
-            Announce(BuffetDuration = StoredDate.SecondsUntil(_BuffetEndDate, OfferOver), _BuffetPackListener, ResetBuffetPack);
-        if (_OpenOnePlusOne)
-            Announce(OPODuration = StoredDate.SecondsUntil(_OPOEndDate, OfferOver), _OPOPackListener, ResetOPOPack);
-        if (!_WeekendPackActivated)
-            return;
-        WeekendPackDuration = StoredDate.SecondsUntil(_WeekendPackEndDate, OfferOver);
-        Announce(WeekendPackDuration, _WeekendPackListener, _ => _WeekendPackActivated = false);
-    }
-
-    ref int OpoPart(int id) => ref id == 0 ? ref gameData._ObtainOPOPack1 : ref gameData._ObtainOPOPack2;
-
-    ref int ComboPack(int id) =>
-        ref id == 0 ? ref gameData._ObtainComboPack1 : ref id == 1 ? ref gameData._ObtainComboPack2 : ref gameData._ObtainCombePack3;
+    public int ActivateFlashSale() => FlashSale.Activate();
+    public bool CheckActivatedFlashSale() => FlashSale.Check();
+    public void ResetFlashSaleObtain() => FlashSale.Unbuy();
+    public void MakePaymentFlashSale() => FlashSale.Buy();
+    public void SaveFlashSaleId(int id) => FlashSale.Id = id;
+    public int GetFlashSaleId() => FlashSale.Id;
+    public void ResetFlashSaleDate() => FlashSale.ResetDate();
+    public void LoadFirstOpenOnDay() => Shop.FlashSale.NoteFirstOpenOnDay();
 }

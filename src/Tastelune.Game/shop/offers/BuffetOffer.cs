@@ -1,0 +1,23 @@
+namespace Tastelune.Game.Shop;
+
+/// <summary>The buffet: a week of steps to claim, whose kind alternates from one week to the next.</summary>
+public sealed class BuffetOffer(DataController data) : RollingOffer(data, Days)
+{
+    const int Days = 7;
+    const int Kinds = 2;
+
+    protected override ref string SavedStart => ref Record._BuffetStartDate;
+    protected override ref string SavedEnd => ref Record._BuffetEndDate;
+
+    public void Claim(int step)
+    {
+        if (ClaimString.Claim(ref Record._BuffetObtainedItem, step))
+            Data.SaveData(false);
+    }
+
+    protected override void StartWindow()
+    {
+        Record._BuffetObtainedItem = ClaimString.Unclaimed(GameData.BuffetSteps);
+        Record._BuffetType = (Record._BuffetType + 1) % Kinds;
+    }
+}

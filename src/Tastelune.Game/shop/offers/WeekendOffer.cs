@@ -1,0 +1,34 @@
+namespace Tastelune.Game.Shop;
+
+/// <summary>
+/// The weekend pack. Weeks start on Sunday, so only a Saturday's load switches it on; it then lasts until Monday, and goes
+/// round its sets one purchase at a time.
+/// </summary>
+public sealed class WeekendOffer(DataController data) : TimedOffer(data)
+{
+    /// <summary>The pack waits until the player is past this level of the first restaurant.</summary>
+    const int FirstLevel = 4;
+
+    public bool IsActivated { get; private set; }
+
+    public int SetIndex => Record._WeekendPackIndex;
+
+    protected override bool IsRunning => IsActivated;
+
+    public override void Load()
+    {
+        var saturday = Today.AddDays(DayOfWeek.Saturday - Today.DayOfWeek);
+        End = saturday.AddDays(2);
+        IsActivated |= Today >= saturday && Data.GetHighestLevel(1) > FirstLevel;
+    }
+
+    /// <summary>Moves on to the next of so many sets; 0 counts on without end, and -1 goes back to the first.</summary>
+    public void NextSet(int sets)
+    {
+        var next = Record._WeekendPackIndex + 1;
+        Record._WeekendPackIndex = sets == 0 ? next : next % sets;
+        Data.SaveData(false);
+    }
+
+    protected override void WhenOver() => IsActivated = false;
+}
