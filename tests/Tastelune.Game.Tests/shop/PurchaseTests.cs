@@ -98,6 +98,33 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(Rubies.Rubies, Data.Ruby);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKillBeforeTheStoreHasSavedTheEndOfAPurchaseGrantsItOnce(bool byButton)
+    {
+        game.Tap(Offer(Rubies.Id));
+        game.Tap("ConfirmPurchase");
+        game.Wait(0.2);
+        // The store's last word never reaches the disk, as if the game were killed just after the grant was saved.
+        Storage.Flush();
+        var obstacle = Directory.CreateDirectory(Storage.PathOf("purchases.json.tmp"));
+        game.WaitUntil(() => grants == 1);
+        game.RestartAfterKill();
+        obstacle.Delete();
+        game.LogInToStage();
+        var button = byButton ? Offer(Rubies.Id) : null;
+        game.Wait(1.5);
+        // The test's button grants no rubies itself, so any here would be a second grant at start-up.
+        Assert.Equal((1, Rubies.Price, 0), (grants, Data.GetGameData().userIapValue, Data.Ruby));
+
+        game.Tap(button ?? Offer(Rubies.Id));
+        game.ConfirmPurchase();
+        Relaunch();
+        Assert.Equal((2, 2 * Rubies.Price), (grants, Data.GetGameData().userIapValue));
+        Assert.Empty(Data.GetGameData().purchasesGranted);
+    }
+
     [Fact]
     public void APurchaseThatOutlivesItsButtonFreesTheGameAndWaitsForTheNext()
     {

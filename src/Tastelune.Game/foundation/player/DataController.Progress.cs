@@ -30,6 +30,8 @@ public sealed partial class DataController
 
     public RestaurantProgress Restaurants => field ??= new(this);
 
+    public PurchaseGrants Purchases => field ??= new(this);
+
     public bool IsRestaurantUnlocked(int id) => Restaurants.IsUnlocked(id);
 
     public void AddUnlockRestaurant(int chapter) => Restaurants.Unlock(chapter);

@@ -151,6 +151,9 @@ public sealed partial class GameData
     /// <summary>The wheel's prize, item id and quantity, from the moment the wheel turns until it is paid; else empty.</summary>
     public List<int> spinPrizeDue = [];
 
+    /// <summary>Purchases granted and saved whose end the store may not have saved yet; see <c>PurchaseGrants</c>.</summary>
+    public List<string> purchasesGranted = [];
+
     /// <summary>-1 struggling, 0 ordinary, 1 on a winning streak. Every launch starts at 0.</summary>
     [JsonIgnore]
     public int playerTier;

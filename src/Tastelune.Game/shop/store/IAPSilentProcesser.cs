@@ -46,10 +46,23 @@ public sealed class IAPSilentProcesser : Singleton<IAPSilentProcesser>
 
         var store = Platform.Instance.Store;
         store.Completed -= OnCompletePurchase;
+        var grants = DataController.Instance.Purchases;
+        foreach (var repeated in iapPacks.ToList().FindAll(grants.WasGranted))
+        {
+            iapPacks.Remove(repeated);
+            store.Finish(repeated);
+            grants.Forget(repeated);
+        }
         var granted = iapPacks.FindAll(ProcessPurchase);
+        granted.ForEach(grants.Note);
         DataController.Instance.SaveData(true);
-        if (granted.Count > 0)
-            granted.ForEach(DataController.Instance.SaveNow() ? store.Finish : store.Postpone);
+        if (granted.Count > 0 && DataController.Instance.SaveNow())
+        {
+            granted.ForEach(store.Finish);
+            granted.ForEach(grants.Forget);
+        }
+        else
+            granted.ForEach(store.Postpone);
         Node.Destroy();
     }
 }

@@ -113,11 +113,21 @@ public sealed class VodavovIAPButton(string productId, Action? grant = null) : C
 
     bool IPurchaseButton.Deliver(StoreProduct product)
     {
+        var grants = DataController.Instance.Purchases;
+        if (grants.WasGranted(product.Id))
+        {
+            grants.Forget(product.Id);
+            return true;
+        }
         // First, so that a fault in the grant cannot leave the overlay up.
+        grants.Note(product.Id);
         OnCompletePurchase(product);
         onPurchaseComplete?.Invoke(product);
         // The grant must reach the disk before the store forgets the purchase.
-        return DataController.Instance.SaveNow() && consumePurchase;
+        if (!DataController.Instance.SaveNow() || !consumePurchase)
+            return false;
+        grants.Forget(product.Id);
+        return true;
     }
 
     void IPurchaseButton.Fail(StoreProduct? product, PurchaseFailureReason reason)
