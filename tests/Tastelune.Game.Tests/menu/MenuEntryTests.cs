@@ -29,7 +29,6 @@ public sealed class MenuEntryTests : MenuTest
     {
         game.GiveProgress(1, 7);
         Settings.DeleteKey(TrackPopupExtra.DailyRewardKey);
-        UIController.Instance._TemplateBuffetWeeklyRubyReward = Stand("weekly");
         ReturnAfterPassing(6);
         Assert.Equal(["daily", "starter", "weekly", "piggy", "missions"], opened);
 
@@ -127,6 +126,7 @@ public sealed class MenuEntryTests : MenuTest
         var features = Menu.Features;
         (features.Spin, features.DailyReward, features.StarterPack) = (Stand("spin"), Stand("daily"), Stand("starter"));
         (features.PiggyBankIntroduction, features.FinishedMissions, features.HasFinishedMissions) = (Stand("piggy"), Stand("missions"), () => true);
+        features.WeeklyRubyReward = Stand("weekly");
         game.WaitForScene(SceneCatalog.MainMenu);
         game.ClearMenu();
     }
