@@ -109,6 +109,30 @@ public sealed class MenuEntryTests : MenuTest
         Assert.True(game.Runtime.WantsToQuit);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_due_tutorial_waits_until_the_update_notice_and_the_queue_after_it_have_closed(bool updateFirst)
+    {
+        RestInMenu(12);
+        var tutorials = 0;
+        Menu.Features.StartReplayTutorial = _ => tutorials++;
+        Data.GetTutorialData().Remove(MainMenuController.ReplayTutorial);
+        (int Id, Func<Node?> Open) update = (ExtraPopup.Update, Menu.DisplayPopupUpdate), later = (0, () => Menu.Open(Stand("later")));
+        foreach (var (id, open) in updateFirst ? [update, later] : new[] { later, update })
+            Menu.trackPopupExtra.Enqueue(id, true, open);
+
+        Menu.trackPopupExtra.ContinueQueue();
+        game.Wait(0.5);
+        game.Back();
+        game.Wait(0.5);
+        Assert.Equal((0, 1), (tutorials, UIController.Instance.StackLenght));
+        game.Back();
+        game.Wait(0.5);
+        Assert.Equal((1, 0), (tutorials, UIController.Instance.StackLenght));
+        Assert.Equal(["later"], opened);
+    }
+
     /// <summary>A plain popup in the place of a feature's.</summary>
     PopupTemplate Stand(string name) => () =>
     {
