@@ -46,9 +46,12 @@ public sealed class MenuFeatures
     /// <summary>Told whether this is the pack's first opening.</summary>
     public Func<bool, IElement>? BuffetTrainPack { get; set; }
 
+    /// <summary>The buffet of the even weeks; the train pack takes the odd ones.</summary>
     public PopupTemplate? BuffetTastyPack { get; set; }
+
     public PopupTemplate? WeeklyRubyReward { get; set; }
     public PopupTemplate? WeekendPack { get; set; }
+
     public PopupTemplate? NormalOnePlusOne { get; set; }
     public PopupTemplate? NormalSingle { get; set; }
     public PopupTemplate? NormalDouble { get; set; }

@@ -7,7 +7,6 @@ namespace Tastelune.Game.Menu;
 public abstract class UIView : Component
 {
     Blocker? closingBlocker;
-    bool holdsMenuBars;
 
     /// <summary>
     /// It has gone: removed, or switched off once it has faded out. Not raised when its whole scene goes, nor when it is
@@ -19,6 +18,8 @@ public abstract class UIView : Component
     public bool IsClosing { get; private set; }
 
     Routine? Removal { get; set; }
+
+    MenuBarsClaim Bars => field ??= new(Node);
 
     /// <summary>How long <see cref="Close"/> waits, in real time, before it removes it or switches it off.</summary>
     protected virtual float RemovalSeconds => Popup.CloseSeconds;
@@ -61,7 +62,7 @@ public abstract class UIView : Component
         Node.SetActive(true);
         if (push)
             Push();
-        HoldMenuBars(HidesMenuBars);
+        Bars.Hold(HidesMenuBars);
         Node.Get<Animator>()?.Play(Popup.Appear);
         AudioController.Instance.PlaySfx("sfx/popup");
     }
@@ -77,7 +78,7 @@ public abstract class UIView : Component
             return false;
         IsClosing = true;
         Pop();
-        HoldMenuBars(false);
+        Bars.Hold(false);
         closingBlocker ??= Node.Add(new Blocker().Named("Closing").Sized(3 * Canvas.Largest.X).At(Edge.Center, 0, 0));
         closingBlocker.Node.BringToFront();
         closingBlocker.SetActive(true);
@@ -89,16 +90,23 @@ public abstract class UIView : Component
     /// <summary>Runs on removal and on every switching off, but not when the scene goes, which takes the bars with it.</summary>
     protected sealed override void OnDismissed()
     {
-        HoldMenuBars(false);
+        Bars.Hold(false);
         Closed?.Invoke();
     }
+}
 
-    void HoldMenuBars(bool hold)
+/// <summary>One popup's claim on the menu's bars, which stay away for as long as any popup holds its claim.</summary>
+public sealed class MenuBarsClaim(Node popup)
+{
+    bool isHeld;
+
+    /// <summary>Holding or letting go twice in a row does nothing more; outside the menu it does nothing at all.</summary>
+    public void Hold(bool hold)
     {
-        if (hold == holdsMenuBars || MainMenuController.Current is not { } menu)
+        if (hold == isHeld || MainMenuController.Current is not { } menu)
             return;
-        holdsMenuBars = hold;
-        menu.ActivePopup(hold, Node);
+        isHeld = hold;
+        menu.ActivePopup(hold, popup);
     }
 }
 

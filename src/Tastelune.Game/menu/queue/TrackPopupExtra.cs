@@ -8,7 +8,7 @@ public sealed record ActionShowPopup(bool _ShowCondition, Action _ActionShow, Ac
 
 public sealed record InforPopupExtra(int id, Action action);
 
-/// <summary>The ids with which popups that the queue may open report that they have closed.</summary>
+/// <summary>The ids under which the popups that the queue may open end their turn.</summary>
 public static class ExtraPopup
 {
     public const int Spin = 1;
