@@ -75,6 +75,7 @@ public sealed class EnergyTests : MenuTest
 
         game.Tap("EnergyVideo");
         game.WatchAd();
+        game.Wait(0.5);
         Assert.Equal((1, 1), (Data.Energy, closed));
     }
 }

@@ -29,7 +29,6 @@ public sealed class MenuEntryTests : MenuTest
     {
         game.GiveProgress(1, 7);
         Settings.DeleteKey(TrackPopupExtra.DailyRewardKey);
-        UIController.Instance._TemplateBuffetWeeklyRubyReward = Stand("weekly");
         ReturnAfterPassing(6);
         Assert.Equal(["daily", "starter", "weekly", "piggy", "missions"], opened);
 
@@ -110,6 +109,30 @@ public sealed class MenuEntryTests : MenuTest
         Assert.True(game.Runtime.WantsToQuit);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_due_tutorial_waits_until_the_update_notice_and_the_queue_after_it_have_closed(bool updateFirst)
+    {
+        RestInMenu(12);
+        var tutorials = 0;
+        Menu.Features.StartReplayTutorial = _ => tutorials++;
+        Data.GetTutorialData().Remove(MainMenuController.ReplayTutorial);
+        (int Id, Func<Node?> Open) update = (ExtraPopup.Update, Menu.DisplayPopupUpdate), later = (0, () => Menu.Open(Stand("later")));
+        foreach (var (id, open) in updateFirst ? [update, later] : new[] { later, update })
+            Menu.trackPopupExtra.Enqueue(id, true, open);
+
+        Menu.trackPopupExtra.ContinueQueue();
+        game.Wait(0.5);
+        game.Back();
+        game.Wait(0.5);
+        Assert.Equal((0, 1), (tutorials, UIController.Instance.StackLenght));
+        game.Back();
+        game.Wait(0.5);
+        Assert.Equal((1, 0), (tutorials, UIController.Instance.StackLenght));
+        Assert.Equal(["later"], opened);
+    }
+
     /// <summary>A plain popup in the place of a feature's.</summary>
     PopupTemplate Stand(string name) => () =>
     {
@@ -127,6 +150,7 @@ public sealed class MenuEntryTests : MenuTest
         var features = Menu.Features;
         (features.Spin, features.DailyReward, features.StarterPack) = (Stand("spin"), Stand("daily"), Stand("starter"));
         (features.PiggyBankIntroduction, features.FinishedMissions, features.HasFinishedMissions) = (Stand("piggy"), Stand("missions"), () => true);
+        features.WeeklyRubyReward = Stand("weekly");
         game.WaitForScene(SceneCatalog.MainMenu);
         game.ClearMenu();
     }

@@ -11,22 +11,6 @@ public sealed class ButtonScaler : Component
     protected override void Start() => restScale = Node.Scale;
 }
 
-/// <summary>Reports, once, that the popup it is put on has gone.</summary>
-public sealed class QuickPopupController : Component
-{
-    Action? closeAction;
-
-    public void SetCloseAction(Action? action) => closeAction = action;
-
-    protected override void OnDismissed()
-    {
-        var action = closeAction;
-        closeAction = null;
-        action?.Invoke();
-        Remove();
-    }
-}
-
 /// <summary>Holds a picture from the player's files, ready for its owner to show.</summary>
 public sealed class ScreenshotImageController(RawImage image) : Component
 {

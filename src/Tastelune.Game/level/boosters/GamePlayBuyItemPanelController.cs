@@ -39,7 +39,7 @@ public sealed class GamePlayBuyItemPanelController(int itemId, Action? closeCall
             OnPlayerDontUseItem();
     }
 
-    protected override void OnDismissed() => closeCallBack?.Invoke();
+    protected override void Awake() => Closed += closeCallBack;
 
     bool Buy()
     {

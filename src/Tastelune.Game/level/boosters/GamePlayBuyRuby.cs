@@ -3,7 +3,7 @@ namespace Tastelune.Game.Level;
 /// <summary>The ruby shop inside a level: two packs that suit the player's class.</summary>
 public sealed class GamePlayBuyRuby : UIView
 {
-    const float RemovalSeconds = 0.25f;
+    protected override float RemovalSeconds => 0.25f;
 
     /// <summary>For each class of player, a place in <see cref="Products.RubyPacks"/>.</summary>
     static readonly int[] firstPacks = [0, 0, 0, 0, 1, 1, 2, 2, 3, 3], secondPacks = [1, 1, 2, 2, 2, 3, 3, 4, 4, 5];
@@ -38,7 +38,7 @@ public sealed class GamePlayBuyRuby : UIView
         return true;
     }
 
-    public override void OnHide() => Close(RemovalSeconds);
+    public override void OnHide() => Close();
 }
 
 /// <summary>The grant of one of the shop's packs.</summary>

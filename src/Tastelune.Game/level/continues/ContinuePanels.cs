@@ -43,7 +43,7 @@ public sealed class FreeItemPanel(int itemId) : ContinuePanel(itemId)
 
     public override void OnHide() => OnClickClaimFreeItem();
 
-    protected override void OnDismissed() => GameController.Instance.itemPanel.UseItem(ItemId);
+    protected override void Awake() => Closed += () => GameController.Instance.itemPanel.UseItem(ItemId);
 }
 
 public sealed class UseItemPanel(int itemId) : ContinuePanel(itemId)

@@ -18,7 +18,7 @@ public sealed class QuitPanelController : UIView
 
     public override void OnHide() => Close();
 
-    protected override void OnDismissed() => Time.Scale = 1;
+    protected override void Awake() => Closed += () => Time.Scale = 1;
 }
 
 static class QuitPanelView

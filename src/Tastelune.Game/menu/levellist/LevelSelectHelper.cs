@@ -34,7 +34,7 @@ public static class LevelSelectHelper
         Settings.SetFloat(HELPER_TIMESTAMP, (float)Now);
         if (!ShouldUseBoost())
             return false;
-        MainMenuController.Instance.cameraCanvas.Add(LevelSelectorView.BuildItemHelper(selector));
+        MainMenuController.Instance.Place(LevelSelectorView.BuildItemHelper(selector));
         return true;
     }
 

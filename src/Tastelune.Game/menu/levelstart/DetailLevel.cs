@@ -35,6 +35,9 @@ public sealed class DetailLevel : Component
 
     Animator ani => Node.Get<Animator>()!;
 
+    /// <summary>Held while it is shown, and also while the shop or the upgrades stand in for it.</summary>
+    MenuBarsClaim Bars => field ??= new(Node);
+
     /// <summary>Opens for the current level, unless all its stages are passed.</summary>
     /// <param name="indexLevel">The number on the level's point.</param>
     public void InitPopup(int indexLevel)
@@ -106,7 +109,7 @@ public sealed class DetailLevel : Component
         ani.Play(Popup.Disappear);
         Node.TakesTaps = false;
         After(HideSeconds, () => Node.SetActive(false));
-        MainMenu.ActivePopup(false, Node);
+        Bars.Hold(false);
     }
 
     /// <summary>For test users: passes one more stage of the first level that still holds a key.</summary>
@@ -153,7 +156,7 @@ public sealed class DetailLevel : Component
         iconNotiUpgrade.SetActive(CheckNotiUpgrade(Level.chapter));
         btnCheat.SetActive(Data.IsTestUser);
         RefreshMileStone();
-        MainMenu.ActivePopup(true, Node);
+        Bars.Hold(true);
         After(TutorialMessageDelay, () =>
         {
             LevelStart.Announce(VodavovMessageType.OnFocusLevel);

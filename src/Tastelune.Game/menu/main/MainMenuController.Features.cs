@@ -10,12 +10,18 @@ public sealed partial class MainMenuController
     static bool HasDailyMissions => HasPassed(2, 7);
 
     /// <summary>Acts once, when the popup is removed or switched off.</summary>
-    public static void WhenClosed(Node popup, Action action) => popup.Attach(new QuickPopupController()).SetCloseAction(action);
+    public static void WhenClosed(Node popup, Action action) => QuickPopupController.Of(popup).WhenClosed(action);
 
     public static void OnClickIceCream() => RestaurantCollection.OnClickIceCreamCar();
 
-    /// <summary>Puts a popup on the camera canvas.</summary>
-    public Node? Open(PopupTemplate? template) => template is null ? null : cameraCanvas.Add(template()).Node;
+    /// <summary>
+    /// The one way to put a popup on the menu: above the map and the bars or, with <paramref name="overAll"/>, above the
+    /// other popups too.
+    /// </summary>
+    public T Place<T>(T popup, bool overAll = false) where T : IElement => (overAll ? overlayCanvas : cameraCanvas).Add(popup);
+
+    /// <summary>Places the catalogue's popup; null for a feature that the game does not have.</summary>
+    public Node? Open(PopupTemplate? template) => template is null ? null : Place(template()).Node;
 
     public Node? DislayDailyReward()
     {
@@ -55,7 +61,7 @@ public sealed partial class MainMenuController
 
     public void DisplaySettings() => Open(Features.Options);
 
-    public Node DisplayPopupUpdate() => overlayCanvas.Add(NoticeViews.Update()).Node;
+    public Node DisplayPopupUpdate() => Place(NoticeViews.Update(), overAll: true).Node;
 
     public Node? DisplayRate() => Open(Features.RateUs);
 
@@ -76,7 +82,7 @@ public sealed partial class MainMenuController
     public Node? DisplayFlashSale() => Open(Features.FlashSale);
 
     public void ShowUpgradeWithRubyPanel(int idItem, int upgradeGold, Action<bool> callback, string _upgradeDes) =>
-        overlayCanvas.Add(UpgradePopupViews.RubyTopUp()).Init(idItem, upgradeGold, callback, _upgradeDes);
+        Place(UpgradePopupViews.RubyTopUp(), overAll: true).Init(idItem, upgradeGold, callback, _upgradeDes);
 
     // Pending: the season events' popups
 

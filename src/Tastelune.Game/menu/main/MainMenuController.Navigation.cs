@@ -28,7 +28,7 @@ public sealed partial class MainMenuController
         if (!Data.IsRestaurantUnlocked(chapter))
         {
             Log.Info($"Chapter: {chapter}");
-            After(LockedPopupDelay, () => overlayCanvas.Add(RestaurantUnlockPanelView.Build()).Init(chapter));
+            After(LockedPopupDelay, () => Place(RestaurantUnlockPanelView.Build(), overAll: true).Init(chapter));
             return;
         }
 
@@ -39,7 +39,7 @@ public sealed partial class MainMenuController
         if (record.restaunrantUnlockReward < chapter && chapter != 1 && Data.HighestRestaurant >= chapter)
         {
             record.restaunrantUnlockReward = Data.HighestRestaurant;
-            cameraCanvas.Add(NoticeViews.NewRestaurant()).Init(chapter - 1, restaurantButton);
+            Place(NoticeViews.NewRestaurant()).Init(chapter - 1, restaurantButton);
         }
         else if (CallBack is not null)
         {
@@ -65,9 +65,9 @@ public sealed partial class MainMenuController
         var (keys, shown) = (Data.GetTotalKeyGranted(), Settings.GetInt(ZONE_INDEX, -1));
         var reached = ZoneLayout.StartKeys.Count(start => start <= keys) - 1;
         if (reached switch { 0 => false, 1 => shown == 0, 2 => shown < 2, _ => true })
-            overlayCanvas.Add(ZoneUnlockPanelView.BuildNext()).Init(reached);
+            Place(ZoneUnlockPanelView.BuildNext(), overAll: true).Init(reached);
         else
-            overlayCanvas.Add(ZoneUnlockPanelView.BuildLocked());
+            Place(ZoneUnlockPanelView.BuildLocked(), overAll: true);
     }
 
     public void OnChooseZone(int zoneIndex)

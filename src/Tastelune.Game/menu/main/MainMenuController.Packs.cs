@@ -22,7 +22,7 @@ public sealed partial class MainMenuController
         if (Data.HalloweenFoodMatkerOnToday == 1 && FoodMarketCountdown.IsExpired)
             UIController.Instance.ShowNotiFy(NotifyType.FoodMarketExpire);
         else if (_FoodMarketActivated)
-            Open(Templates._TemplateFoodMarket);
+            Open(Features.FoodMarket);
         else
             UIController.Instance.ShowNotiFy(NotifyType.UnlockFoodMarket);
     }
@@ -32,12 +32,12 @@ public sealed partial class MainMenuController
 
     public Node? ShowPopupOPOPack() => OpenPack(Templates.GetOpoPack(), OpoCountdown, Data.OPODuration);
 
-    public Node? ShowPopupWeekendPack() => OpenPack(Templates._TemplateWeekendPack, WeekendCountdown, Data.WeekendPackDuration);
+    public Node? ShowPopupWeekendPack() => OpenPack(Features.WeekendPack, WeekendCountdown, Data.WeekendPackDuration);
 
     public Node? ShowPopupWeeklyRubyReward()
     {
         Data.ShowWeekendOnSession = 0;
-        return Open(Templates._TemplateBuffetWeeklyRubyReward);
+        return Open(Features.WeeklyRubyReward);
     }
 
     Node? OpenPack(PopupTemplate? template, PackCountdown countdown, double secondsLeft)
@@ -52,11 +52,11 @@ public sealed partial class MainMenuController
         var highest = Data.GetHighestLevel(1);
         var hasPacks = highest >= FirstPackLevel;
         Offer(Hud.FlashSale, Features.FlashSale, Data.CheckActivatedFlashSale());
-        Offer(Hud.FoodMarket, Templates._TemplateFoodMarket, highest >= FoodMarketLevel);
+        Offer(Hud.FoodMarket, Features.FoodMarket, highest >= FoodMarketLevel);
         Offer(Hud.BuffetPack, Templates.GetBuffetPack(firstOpen: false), hasPacks && Data._OpenBuffetPack);
         Offer(Hud.OpoPack, Templates.GetOpoPack(), hasPacks && Data._OpenOnePlusOne && !Data.CheckObtainOpoPackAll());
-        Offer(Hud.WeeklyRuby, Templates._TemplateBuffetWeeklyRubyReward, hasPacks);
-        Offer(Hud.WeekendPack, Templates._TemplateWeekendPack, hasPacks && Data._WeekendPackActivated);
+        Offer(Hud.WeeklyRuby, Features.WeeklyRubyReward, hasPacks);
+        Offer(Hud.WeekendPack, Features.WeekendPack, hasPacks && Data._WeekendPackActivated);
 
         Data._HalloweenFoodMarketListener += UpdateHalloweenFoodMarketDuration;
         Data._BuffetPackListener += BuffetCountdown.Update;

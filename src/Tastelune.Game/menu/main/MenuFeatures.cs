@@ -4,7 +4,7 @@ namespace Tastelune.Game.Menu;
 public delegate IElement PopupTemplate();
 
 /// <summary>
-/// The features that the menu leads to. The menu knows when each is offered, and nothing of how it works. One that is
+/// The features that the menu leads to, and the one catalogue of the popups that they open. The menu knows when each is offered, and nothing of how it works. One that is
 /// left unset has no button, no turn in the entry queue, and no say in which tutorial is due.
 /// </summary>
 public sealed class MenuFeatures
@@ -36,6 +36,25 @@ public sealed class MenuFeatures
     public PopupTemplate? FullPiggyBank { get; set; }
     public PopupTemplate? NewYearPack { get; set; }
     public Func<bool> CanShowNewYearPack { get; set; } = () => false;
+
+    // The timed packs, for the menu and the season events.
+    public PopupTemplate? FoodMarket { get; set; }
+
+    /// <summary>The one-plus-one packs, one for each day of their run.</summary>
+    public List<PopupTemplate> OnePlusOnePacks { get; } = [];
+
+    /// <summary>Told whether this is the pack's first opening.</summary>
+    public Func<bool, IElement>? BuffetTrainPack { get; set; }
+
+    /// <summary>The buffet of the even weeks; the train pack takes the odd ones.</summary>
+    public PopupTemplate? BuffetTastyPack { get; set; }
+
+    public PopupTemplate? WeeklyRubyReward { get; set; }
+    public PopupTemplate? WeekendPack { get; set; }
+
+    public PopupTemplate? NormalOnePlusOne { get; set; }
+    public PopupTemplate? NormalSingle { get; set; }
+    public PopupTemplate? NormalDouble { get; set; }
 
     /// <summary>Given the level point to replay.</summary>
     public Action<Node>? StartReplayTutorial { get; set; }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tastelune.Game.Menu;
 
-/// <summary>Offers a newer version of the game, once for each version.</summary>
+/// <summary>Offers a newer version of the game, once for each version. It takes a turn in the menu's entry queue, which hears of its closing.</summary>
 public sealed class PopupUpdate : UIView
 {
     /// <summary>The digits of the version that the player last answered for.</summary>
@@ -26,15 +26,10 @@ public sealed class PopupUpdate : UIView
             return;
         if (PublishedVersion is { } published)
             Settings.SetInt(AnsweredKey, published);
-        if (update)
-        {
-            Platform.Instance.Device.OpenInBrowser(storeUrl);
-            Runtime.Quit();
-        }
-        else
-        {
-            MainMenuController.Instance.trackPopupExtra.CloseLastPopupExtra(ExtraPopup.Update);
-        }
+        if (!update)
+            return;
+        Platform.Instance.Device.OpenInBrowser(storeUrl);
+        Runtime.Quit();
     }
 
     public override void OnHide() => OnclickUpdate(false);

@@ -3,7 +3,7 @@ namespace Tastelune.Game.Menu;
 /// <summary>A toast that stays until it is tapped.</summary>
 public sealed class ItemMessagePanel : UIView
 {
-    const float RemovalSeconds = 0.25f;
+    protected override float RemovalSeconds => 0.25f;
 
     public required Label itemMessage { get; init; }
 
@@ -13,7 +13,7 @@ public sealed class ItemMessagePanel : UIView
         Open();
     }
 
-    public override void OnHide() => Close(RemovalSeconds);
+    public override void OnHide() => Close();
 }
 
 public sealed class InternetWaringPanel : UIView

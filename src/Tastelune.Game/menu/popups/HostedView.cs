@@ -6,21 +6,12 @@ public sealed class HostedView(Action onBack) : UIView
 {
     public bool IsOpen => Node.Active && !IsClosing;
 
-    public void Show()
-    {
-        Open();
-        MainMenuController.Instance.ActivePopup(true, Node);
-    }
+    protected override bool HidesMenuBars => true;
+
+    public void Show() => Open();
 
     /// <summary>Answers false when it was not open.</summary>
-    public bool Hide(float seconds = Popup.CloseSeconds)
-    {
-        if (!IsOpen)
-            return false;
-        Close(seconds, keep: true);
-        MainMenuController.Instance.ActivePopup(false, Node);
-        return true;
-    }
+    public bool Hide(float? seconds = null) => IsOpen && Close(seconds, keep: true);
 
     public override void OnHide() => onBack();
 }

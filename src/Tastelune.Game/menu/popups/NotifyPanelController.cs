@@ -16,20 +16,19 @@ public enum NotifyType
 /// <summary>A short notice with a button to dismiss it.</summary>
 public sealed class NotifyPanelController : UIView
 {
-    const float RemovalSeconds = 0.3f;
+    protected override float RemovalSeconds => 0.3f;
 
     public required Label titleTxt { get; init; }
     public required Label descriptionTxt { get; init; }
     public required Button closeBtn { get; init; }
     public required Button signinBtn { get; init; }
 
-    Action? onCloseCallback;
     string _AddOnStr = "";
 
     public static NotifyPanelController Spawn(NotifyType notifyType, Action? callback, string addOnStr = "")
     {
         var notice = Scenes.Active.Add(NotifyPanelView.Build());
-        notice.onCloseCallback = callback;
+        notice.WhenClosed(callback);
         notice.Init(notifyType, addOnStr);
         return notice;
     }
@@ -70,9 +69,5 @@ public sealed class NotifyPanelController : UIView
         // Pending: social sign-in
     }
 
-    public override void OnHide()
-    {
-        if (Close(RemovalSeconds))
-            onCloseCallback?.Invoke();
-    }
+    public override void OnHide() => Close();
 }

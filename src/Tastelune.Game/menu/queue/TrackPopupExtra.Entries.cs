@@ -31,25 +31,25 @@ public sealed partial class TrackPopupExtra
         var introducesPacks = IsAtLeast(FirstPackLevel) && Settings.GetInt(StarterPackKey) == 0;
         Data.ShowWeekendOnSession++;
 
-        Enqueue(asksForRating, menu.DisplayRate, () => Settings.SetInt(RatePointKey, point!.Value));
-        EnqueueOnce(SpinKey, Is(FirstRewardsLevel), menu.ShowSpinPanel);
-        EnqueueOnce(DailyRewardKey, IsAtLeast(FirstRewardsLevel), menu.DislayDailyReward);
-        EnqueueOnce(StarterPackKey, introducesPacks, () => menu.Open(features.StarterPack),
+        Enqueue(ExtraPopup.RateUs, asksForRating, menu.DisplayRate, () => Settings.SetInt(RatePointKey, point!.Value));
+        EnqueueOnce(SpinKey, ExtraPopup.Spin, Is(FirstRewardsLevel), menu.ShowSpinPanel);
+        EnqueueOnce(DailyRewardKey, ExtraPopup.DailyReward, IsAtLeast(FirstRewardsLevel), menu.DislayDailyReward);
+        EnqueueOnce(StarterPackKey, ExtraPopup.StarterPack, introducesPacks, () => menu.Open(features.StarterPack),
             () => Settings.SetFloat("starter_pack", (float)Utils.Now));
-        Enqueue(introducesPacks && Data._OpenOnePlusOne, menu.ShowPopupOPOPack);
-        Enqueue(introducesPacks && Data._OpenBuffetPack, () => menu.ShowPopupBuffetPack(firstOpen: true));
-        Enqueue(introducesPacks, menu.ShowPopupWeeklyRubyReward);
-        Enqueue(Data._WeekendPackActivated && Data.ShowWeekendOnSession % WeekendPackEveryVisits == 0, menu.ShowPopupWeekendPack);
-        EnqueueOnce("AutoDailyOffer", Is(EarlyOfferLevel) && menu.CheckShowEarlyOffer(), menu.DisplayDailyOffer);
+        Enqueue(0, introducesPacks && Data._OpenOnePlusOne, menu.ShowPopupOPOPack);
+        Enqueue(0, introducesPacks && Data._OpenBuffetPack, () => menu.ShowPopupBuffetPack(firstOpen: true));
+        Enqueue(0, introducesPacks, menu.ShowPopupWeeklyRubyReward);
+        Enqueue(0, Data._WeekendPackActivated && Data.ShowWeekendOnSession % WeekendPackEveryVisits == 0, menu.ShowPopupWeekendPack);
+        EnqueueOnce("AutoDailyOffer", ExtraPopup.EarlyOffer, Is(EarlyOfferLevel) && menu.CheckShowEarlyOffer(), menu.DisplayDailyOffer);
         EnqueueFlashSale();
         var introducesPiggyBank = Is(PiggyBankLevel) && !Data.GetTutorialData().Contains(PiggyBankTutorial);
-        Enqueue(introducesPiggyBank, () => menu.Open(features.PiggyBankIntroduction), () =>
+        Enqueue(ExtraPopup.PiggyBank, introducesPiggyBank, () => menu.Open(features.PiggyBankIntroduction), () =>
         {
             Data.HasRestaurantTutorial(PiggyBankTutorial);
             Data.SaveData(false);
         });
-        EnqueueOnce("open_full_piggy", Data.IsFullPB(), () => menu.Open(features.FullPiggyBank));
-        Enqueue(features.HasFinishedMissions(), () => menu.Open(features.FinishedMissions));
+        EnqueueOnce("open_full_piggy", ExtraPopup.PiggyBank, Data.IsFullPB(), () => menu.Open(features.FullPiggyBank));
+        Enqueue(ExtraPopup.FinishedMissions, features.HasFinishedMissions(), () => menu.Open(features.FinishedMissions));
 
         bool Is(int level) => passed.chapter == 1 && passed.id == level;
         bool IsAtLeast(int level) => passed.chapter > 1 || passed.id >= level;
@@ -58,18 +58,18 @@ public sealed partial class TrackPopupExtra
     void QueueOnOpening()
     {
         var (menu, features) = (menuController, menuController.Features);
-        Enqueue(PopupUpdate.IsDue, menu.DisplayPopupUpdate);
-        Enqueue(features.CanShowNewYearPack(), () => menu.Open(features.NewYearPack));
-        EnqueueOnce(SpinKey, features.CanSpinFree(), menu.ShowSpinPanel);
-        EnqueueOnce(DailyRewardKey, features.CanClaimDailyReward(), menu.DislayDailyReward);
-        Enqueue(Data.CheckWeeklyRubyReward() is not { Running: true, Claimable: false }, menu.ShowPopupWeeklyRubyReward);
+        Enqueue(ExtraPopup.Update, PopupUpdate.IsDue, menu.DisplayPopupUpdate);
+        Enqueue(ExtraPopup.NewYearPack, features.CanShowNewYearPack(), () => menu.Open(features.NewYearPack));
+        EnqueueOnce(SpinKey, ExtraPopup.Spin, features.CanSpinFree(), menu.ShowSpinPanel);
+        EnqueueOnce(DailyRewardKey, ExtraPopup.DailyReward, features.CanClaimDailyReward(), menu.DislayDailyReward);
+        Enqueue(0, Data.CheckWeeklyRubyReward() is not { Running: true, Claimable: false }, menu.ShowPopupWeeklyRubyReward);
     }
 
     /// <summary>Its turn also decides whether its button shows.</summary>
     void EnqueueFlashSale()
     {
         var isOn = menuController.Features.CanShowFlashSale();
-        Enqueue(true, () =>
+        Enqueue(ExtraPopup.FlashSale, true, () =>
         {
             menuController.Hud.FlashSale.SetActive(isOn);
             return isOn ? menuController.DisplayFlashSale() : null;

@@ -8,7 +8,7 @@ public sealed record ActionShowPopup(bool _ShowCondition, Action _ActionShow, Ac
 
 public sealed record InforPopupExtra(int id, Action action);
 
-/// <summary>The ids with which popups that the queue may open report that they have closed.</summary>
+/// <summary>The ids under which the popups that the queue may open end their turn.</summary>
 public static class ExtraPopup
 {
     public const int Spin = 1;
@@ -23,7 +23,10 @@ public static class ExtraPopup
     public const int FlashSale = 10;
 }
 
-/// <summary>Opens popups by itself on entering the menu, each when the one before it has closed.</summary>
+/// <summary>
+/// Opens popups by itself on entering the menu, each when the one before it has closed. The last turn opens the next level
+/// or starts a menu tutorial that is due.
+/// </summary>
 public sealed partial class TrackPopupExtra : Component
 {
     const float EngageDelay = 0.2f;
@@ -56,12 +59,41 @@ public sealed partial class TrackPopupExtra : Component
         return true;
     }
 
-    public void CloseLastPopupExtra(int _id)
+    public void CloseLastPopupExtra(int _id) => OnQueuedPopupClosed(_id);
+
+    /// <summary>
+    /// How every popup that the queue opened ends its turn, once it has gone: its extra entry is struck off, and then the
+    /// first waiting extra popup opens, or else the queue moves on. Only when the queue has nothing left does the menu look
+    /// for a tutorial that is due; otherwise its last turn does that, so a tutorial never starts under a popup still to come.
+    /// </summary>
+    /// <param name="id">One of <see cref="ExtraPopup"/>, or 0 for a popup that has none.</param>
+    public void OnQueuedPopupClosed(int id)
     {
-        listInforPopups.RemoveAll(popup => popup.id == _id);
-        if (!ShowPopupExtra())
+        listInforPopups.RemoveAll(popup => popup.id == id);
+        if (ShowPopupExtra())
+            return;
+        if (_QueueActionShowPopup.Count > 0)
+            DelayContinueQueue();
+        else
             menuController.ShowTutMenu();
     }
+
+    /// <summary>Gives a popup a turn in the queue, after those already waiting.</summary>
+    /// <param name="id">One of <see cref="ExtraPopup"/>, or 0.</param>
+    /// <param name="condition">Settled now: a popup that is not due passes its turn on.</param>
+    /// <param name="open">Answers the popup to wait for, or null when the game has none.</param>
+    /// <param name="onShown">Records the showing.</param>
+    public void Enqueue(int id, bool condition, Func<Node?> open, Action? onShown = null) =>
+        _QueueActionShowPopup.Enqueue(new ActionShowPopup(condition, () =>
+        {
+            if (open() is not { } popup)
+            {
+                DelayContinueQueue();
+                return;
+            }
+            onShown?.Invoke();
+            MainMenuController.WhenClosed(popup, () => OnQueuedPopupClosed(id));
+        }, DelayContinueQueue));
 
     IEnumerator<Wait> EntrySequence()
     {
@@ -91,21 +123,7 @@ public sealed partial class TrackPopupExtra : Component
         DelayContinueQueue();
     }
 
-    /// <param name="open">Answers the popup to wait for, or null when the game has none.</param>
-    /// <param name="onShown">Records the showing.</param>
-    void Enqueue(bool condition, Func<Node?> open, Action? onShown = null) =>
-        _QueueActionShowPopup.Enqueue(new ActionShowPopup(condition, () =>
-        {
-            if (open() is not { } popup)
-            {
-                DelayContinueQueue();
-                return;
-            }
-            onShown?.Invoke();
-            MainMenuController.WhenClosed(popup, DelayContinueQueue);
-        }, DelayContinueQueue));
-
     /// <summary>For a popup that opens by itself only while its settings key is unset.</summary>
-    void EnqueueOnce(string key, bool condition, Func<Node?> open, Action? onShown = null) =>
-        Enqueue(condition && Settings.GetInt(key) == 0, open, onShown + (() => Settings.SetInt(key, 1)));
+    void EnqueueOnce(string key, int id, bool condition, Func<Node?> open, Action? onShown = null) =>
+        Enqueue(id, condition && Settings.GetInt(key) == 0, open, onShown + (() => Settings.SetInt(key, 1)));
 }

@@ -58,7 +58,7 @@ public sealed class RestaurantCollection : Component
     static IEnumerator<Wait> IntroduceZone()
     {
         yield return Wait.While(() => SceneController.Instance.isLoading);
-        var introduction = MainMenuController.Instance.overlayCanvas.Add(ZoneOverlayViews.Introduction(ShownZone));
+        var introduction = MainMenuController.Instance.Place(ZoneOverlayViews.Introduction(ShownZone), overAll: true);
         introduction.Play(Popup.Appear);
         AudioController.Instance.PlaySfx("sfx/unlock");
         yield return Wait.Seconds(IntroductionSeconds);

@@ -3,8 +3,6 @@ namespace Tastelune.Game.Menu;
 /// <summary>Tells the player how many keys a locked restaurant needs, and finds the next one.</summary>
 public sealed class RestaurantUnlockPanel : UIView
 {
-    const float RemovalSeconds = 0.25f;
-
     public required Image resImage { get; init; }
     public required Label resName { get; init; }
     public required Label unlockCondition { get; init; }
@@ -20,17 +18,19 @@ public sealed class RestaurantUnlockPanel : UIView
         Open();
     }
 
+    protected override float RemovalSeconds => 0.25f;
+
+    protected override bool HidesMenuBars => true;
+
     public void OnClickClose() => OnHide();
 
-    public override void OnHide() => Leave();
+    public override void OnHide() => Close();
 
     public void OnClickFind()
     {
-        if (Leave())
+        if (Close())
             MainMenuController.Instance.zoneControler?.ScrollToNextKey();
     }
-
-    protected override void Start() => MainMenuController.Instance.ActivePopup(true, Node);
 
     // Two pairs of neighbours share a picture, for which their island stands.
     static string PictureOf(int chapter) => chapter switch
@@ -39,12 +39,4 @@ public sealed class RestaurantUnlockPanel : UIView
         13 or 14 => ZoneLayout.PictureOf(3),
         _ => ZoneLayout.BuildingOf(chapter),
     };
-
-    bool Leave()
-    {
-        if (!Close(RemovalSeconds))
-            return false;
-        MainMenuController.Instance.ActivePopup(false, Node);
-        return true;
-    }
 }

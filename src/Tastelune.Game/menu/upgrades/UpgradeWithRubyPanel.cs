@@ -9,7 +9,7 @@ public sealed class UpgradeWithRubyPanel : UIView
     const string ClosedKey = "close_ruby_upgrade";
     const int GoldPerRuby = 5;
     const int RubyUpgradeChristmasMission = 4;
-    const float RemovalSeconds = 0.25f;
+    protected override float RemovalSeconds => 0.25f;
 
     int ruby;
     int idItemUpgrade;
@@ -54,6 +54,6 @@ public sealed class UpgradeWithRubyPanel : UIView
     public override void OnHide()
     {
         Settings.SetInt(ClosedKey, 1);
-        Close(RemovalSeconds);
+        Close();
     }
 }

@@ -4,7 +4,7 @@ namespace Tastelune.Game.Menu;
 public sealed class ZoneUnlockPanelController : UIView
 {
     const string OfferedZoneKey = "switch_zone_index";
-    const float RemovalSeconds = 0.25f;
+    protected override float RemovalSeconds => 0.25f;
 
     public required Image Island { get; init; }
     public required Label Message { get; init; }
@@ -18,13 +18,13 @@ public sealed class ZoneUnlockPanelController : UIView
 
     public void OnClickGo()
     {
-        if (Close(RemovalSeconds))
+        if (Close())
             MainMenuController.Instance.OnChooseZone(Settings.GetInt(OfferedZoneKey));
     }
 
     public void OnClickFind() => OnHide();
 
-    public override void OnHide() => Close(RemovalSeconds);
+    public override void OnHide() => Close();
 
     protected override void Start() => Open();
 }

@@ -8,7 +8,7 @@ public sealed class GDPRPopup : UIView
     const int Undecided = -1;
     const int Refused = 0;
     const int Agreed = 1;
-    const float RemovalSeconds = 0.5f;
+    protected override float RemovalSeconds => 0.5f;
 
     public required Uri privacy { get; init; }
 
@@ -35,7 +35,7 @@ public sealed class GDPRPopup : UIView
 
     void Decide(int decision)
     {
-        if (Close(RemovalSeconds))
+        if (Close())
             Settings.SetInt(GDPR, decision);
     }
 }

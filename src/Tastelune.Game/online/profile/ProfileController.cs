@@ -11,7 +11,7 @@ public sealed class ProfileController : Singleton<ProfileController>
     static MainMenuController menuController => MainMenuController.Instance;
 
     public void ShowCertificateCover(int resID) =>
-        menuController.cameraCanvas.Add(CertificatePopupViews.Cover()).Init(resID, Node.WorldPosition, () =>
+        menuController.Place(CertificatePopupViews.Cover()).Init(resID, Node.WorldPosition, () =>
         {
             profileNotify.SetActive(true);
             Settings.SetInt(NotifyKey, resID);
@@ -19,12 +19,10 @@ public sealed class ProfileController : Singleton<ProfileController>
 
     public void ShowProfilePanel()
     {
-        menuController.HideUI();
-        var panel = menuController.cameraCanvas.Add(ProfileView.Build());
+        var panel = menuController.Place(ProfileView.Build());
         panel.Init(DataController.Instance.gameData.profileDatas, () =>
         {
             menuController.ShowPortrait();
-            menuController.ShowUI();
             menuController.CheckNoti();
         });
         if (Settings.GetInt(NotifyKey) is > 0 and var resID)

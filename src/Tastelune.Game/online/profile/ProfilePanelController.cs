@@ -6,7 +6,6 @@ public sealed class ProfilePanelController : UIView
     public const int TutorialId = 112221;
 
     const float SettleSeconds = 0.2f;
-    const float RemovalSeconds = 0.3f;
 
     public required Portrait portrait { get; init; }
     public required Label nameTxt { get; init; }
@@ -17,15 +16,18 @@ public sealed class ProfilePanelController : UIView
     /// <summary>In the restaurants' order.</summary>
     public required CertificateItemController[] certis { get; init; }
 
-    Action? onCloseCallback;
     int focusIndex;
 
     static DataController Data => DataController.Instance;
     static MainMenuController MainMenu => MainMenuController.Instance;
 
+    protected override float RemovalSeconds => 0.3f;
+
+    protected override bool HidesMenuBars => true;
+
     public void Init(ProfileData profileData, Action onCloseCallback)
     {
-        this.onCloseCallback = onCloseCallback;
+        WhenClosed(onCloseCallback);
         focusIndex = Math.Clamp(Data.HighestRestaurant, 1, certis.Length) - 1;
         var played = (int)profileData.TotalPlayedGame;
         statistics.Show(played > 0 ? 100 * (int)profileData.TotalWin / played : 0,
@@ -52,19 +54,17 @@ public sealed class ProfilePanelController : UIView
     public void OnClickAvatar()
     {
         certiText.HideBadge();
-        MainMenu.cameraCanvas.Add(AvatarPanelView.Build()).InIt(Refresh);
+        MainMenu.Place(AvatarPanelView.Build()).InIt(Refresh);
     }
 
     // Pending: social sign-in and friends, whose buttons belong on this panel
 
     public override void OnHide()
     {
-        if (!Close(RemovalSeconds))
+        if (!Close())
             return;
-        // Settling now would register a popup that is gone, and keep the bars away for good.
+        // Settling after this would point a tutorial at a panel that is going.
         StopAllRoutines();
-        onCloseCallback?.Invoke();
-        MainMenu.ActivePopup(false, Node);
         Data.SaveData(false);
     }
 
@@ -84,6 +84,5 @@ public sealed class ProfilePanelController : UIView
             Data.GetTutorialData().Add(TutorialId);
             Node.Add(SpotlightView.Build(certis[0].button.Node, "profile_tutorial", certis[0].OnClickCertificate));
         }
-        MainMenu.ActivePopup(true, Node);
     }
 }

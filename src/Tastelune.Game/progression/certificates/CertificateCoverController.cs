@@ -8,12 +8,12 @@ public sealed class CertificateCoverController : UIView
     /// <summary>Everything around the book.</summary>
     public required Node Layer0 { get; init; }
 
-    Action? onCloseCallback;
     Vector2 targetPos;
 
     public void Init(int resID, Vector2 targetPos, Action onCloseCallback)
     {
-        (this.targetPos, this.onCloseCallback) = (targetPos, onCloseCallback);
+        this.targetPos = targetPos;
+        WhenClosed(onCloseCallback);
         coverImg.Color = CertificateLook.CoverOf(resID);
         CertificatePopupViews.Emboss(coverImg, resID).Color =
             CertificateLook.TintOf(DataController.Instance.gameData.GetCertificateDataAtRes(resID).WinRate);
@@ -28,10 +28,6 @@ public sealed class CertificateCoverController : UIView
         Layer0.SetActive(false);
         Node.Find<Shade>()?.Enabled = false;
         AudioController.Instance.PlaySfx("sfx/whoosh");
-        Run(CertificateFlight.Cover(coverImg.Node, targetPos, () =>
-        {
-            onCloseCallback?.Invoke();
-            Node.Destroy();
-        }));
+        Run(CertificateFlight.Cover(coverImg.Node, targetPos, Node.Destroy));
     }
 }

@@ -19,7 +19,7 @@ public sealed class CertificateItemController(int resId) : Component
             Settings.SetInt(ProfileController.NotifyKey, 0);
         var profile = Node.GetInParents<ProfilePanelController>();
         profile?.TemporarilyHidePanel();
-        MainMenuController.Instance.cameraCanvas.Add(CertificationPanelView.Build()).SetupData(resId, isFullKey, profile);
+        MainMenuController.Instance.Place(CertificationPanelView.Build()).SetupData(resId, isFullKey, profile);
     }
 
     protected override void Awake()

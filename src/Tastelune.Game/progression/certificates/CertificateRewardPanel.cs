@@ -7,13 +7,12 @@ public sealed class CertificateRewardPanel : UIView
     public required Func<RewardItemController> rewardItem { get; init; }
 
     Items[] itemList = [];
-    Action? OnCloseCallback;
 
     static DataController Data => DataController.Instance;
 
     public void Init(int tier, Action? onCloseCallback)
     {
-        OnCloseCallback = onCloseCallback;
+        WhenClosed(onCloseCallback);
         itemList = tier switch
         {
             0 => [Booster()],
@@ -42,6 +41,5 @@ public sealed class CertificateRewardPanel : UIView
         }
         itemList = [];
         Data.SaveData(false);
-        OnCloseCallback?.Invoke();
     }
 }

@@ -4,7 +4,7 @@ namespace Tastelune.Game.Progression;
 public sealed class CertificationPanelController : UIView
 {
     const string SharedFile = "sharedimg.png";
-    const float RemovalSeconds = 0.3f;
+    protected override float RemovalSeconds => 0.3f;
 
     public required Portrait portrait { get; init; }
     public required Label userNameTxt { get; init; }
@@ -93,7 +93,7 @@ public sealed class CertificationPanelController : UIView
 
     public override void OnHide()
     {
-        if (Close(RemovalSeconds))
+        if (Close())
             profilePanel.OrNull()?.ShowPanel();
     }
 

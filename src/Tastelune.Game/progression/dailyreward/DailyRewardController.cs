@@ -30,11 +30,9 @@ public sealed class DailyRewardController : UIView
     public static List<VodavovReward> GetDailyRewardObjectsByWeek(int weekIndex) =>
         [.. LoadDailyRewardData().DailyReward.Skip(weekIndex % Weeks * DaysPerWeek).Take(DaysPerWeek)];
 
-    public override void OnHide()
-    {
-        if (Close())
-            MainMenuController.Instance.ActivePopup(false, Node);
-    }
+    protected override bool HidesMenuBars => true;
+
+    public override void OnHide() => Close();
 
     protected override void Start()
     {
@@ -43,7 +41,6 @@ public sealed class DailyRewardController : UIView
             dailyBtnControllers[index].Init(reward, date: index + 1, claimed,
                 claim: index == claimed && IsUnclaimedToday ? () => Claim(reward) : null);
         Open();
-        MainMenuController.Instance.ActivePopup(true, Node);
     }
 
     void Claim(VodavovReward reward)

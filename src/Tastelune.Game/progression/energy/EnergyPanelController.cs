@@ -6,7 +6,7 @@ public sealed class EnergyPanelController : UIView
     public const int RefillRubies = 40;
 
     const string adsName = Placements.EnergyRefill;
-    const float RemovalSeconds = 0.1f;
+    protected override float RemovalSeconds => 0.1f;
     const float VideoStartSeconds = 0.5f;
 
     public required Button videoRewardBtn { get; init; }
@@ -18,7 +18,6 @@ public sealed class EnergyPanelController : UIView
     /// <summary>Null outside the menu.</summary>
     Action? onBuyCompleted;
 
-    Action? _CloseCallBack;
     bool _OnReward;
 
     static DataController Data => DataController.Instance;
@@ -35,7 +34,7 @@ public sealed class EnergyPanelController : UIView
         return panel;
     }
 
-    public void SetCloseCallBack(Action? action) => _CloseCallBack = action;
+    public void SetCloseCallBack(Action? action) => WhenClosed(action);
 
     public void OnClickBuyEnergy()
     {
@@ -73,11 +72,7 @@ public sealed class EnergyPanelController : UIView
         Complete();
     }
 
-    public override void OnHide()
-    {
-        if (Close(RemovalSeconds))
-            _CloseCallBack?.Invoke();
-    }
+    public override void OnHide() => Close();
 
     void Complete()
     {

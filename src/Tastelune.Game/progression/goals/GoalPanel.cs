@@ -5,13 +5,14 @@ public abstract class GoalPanel : UIView
 {
     protected static MainMenuController Menu => MainMenuController.Instance;
 
-    protected virtual float RemovalSeconds => 0.3f;
+    protected override float RemovalSeconds => 0.3f;
+
+    protected override bool HidesMenuBars => true;
 
     public sealed override void OnHide()
     {
-        if (!Close(RemovalSeconds))
+        if (!Close())
             return;
-        Menu.ActivePopup(false, Node);
         OnClosed();
     }
 
@@ -42,7 +43,6 @@ public abstract class GoalPanel : UIView
     protected sealed override void Start()
     {
         Open(push: false);
-        Menu.ActivePopup(true, Node);
         OnOpened();
     }
 

@@ -32,7 +32,7 @@ public sealed partial class KeyBoxBtnController
             return;
         if (totalKeys < totalLevels)
         {
-            KeyPanelController.Spawn(MainMenu.cameraCanvas, totalKeys, totalLevels);
+            KeyPanelController.Spawn(totalKeys, totalLevels);
             return;
         }
         MainMenu.isCollectReward = hasClickOpenBox = true;

@@ -6,9 +6,9 @@ public sealed class KeyPanelController : UIView
     public required Label keyCount { get; init; }
     public required Image Bar { get; init; }
 
-    public static KeyPanelController Spawn(Node parent, int totalKeys, int totalLevels)
+    public static KeyPanelController Spawn(int totalKeys, int totalLevels)
     {
-        var panel = parent.Add(KeyBoxView.BuildPanel());
+        var panel = MainMenuController.Instance.Place(KeyBoxView.BuildPanel());
         panel.Init(totalKeys, totalLevels);
         MainMenuController.Current?.setIndexTab(MainMenuController.PanelTab);
         return panel;
@@ -27,11 +27,7 @@ public sealed class KeyPanelController : UIView
         MainMenuController.Instance.zoneControler?.ScrollToNextKey();
     }
 
-    public override void OnHide()
-    {
-        if (Close())
-            MainMenuController.Instance.ActivePopup(false, Node);
-    }
+    protected override bool HidesMenuBars => true;
 
-    protected override void Start() => MainMenuController.Instance.ActivePopup(true, Node);
+    public override void OnHide() => Close();
 }

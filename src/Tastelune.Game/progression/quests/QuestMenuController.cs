@@ -31,7 +31,7 @@ public sealed class QuestMenuController : Singleton<QuestMenuController>
         if (Time.Now - clickTimeStamp < RepeatTapSeconds)
             return;
         clickTimeStamp = Time.Now;
-        MainMenuController.Instance.cameraCanvas.Add(QuestPanelView.Build());
+        MainMenuController.Instance.Place(QuestPanelView.Build());
     }
 
     /// <summary>Points at the button, once for each player.</summary>

@@ -3,7 +3,7 @@ namespace Tastelune.Game.Online;
 /// <summary>Lets the player try on a name, an avatar and a border, which count once they are saved. A title counts at once.</summary>
 public sealed class AvatarPanelController : UIView
 {
-    const float RemovalSeconds = 0.3f;
+    protected override float RemovalSeconds => 0.3f;
 
     public required Portrait preview { get; init; }
     public required TextField nameIf { get; init; }
@@ -18,7 +18,6 @@ public sealed class AvatarPanelController : UIView
 
     public List<Toggle> borderToggles { get; } = [];
 
-    Action? onCloseCallback;
     int tmpAvatarId;
     int tmpBorderId;
     bool hasUnsavedChanges;
@@ -28,7 +27,7 @@ public sealed class AvatarPanelController : UIView
 
     public void InIt(Action onCloseCallback)
     {
-        this.onCloseCallback = onCloseCallback;
+        WhenClosed(onCloseCallback);
         (tmpAvatarId, tmpBorderId) = ((int)Profile.AvatarID, (int)Profile.BorderID);
         namePlaceholder.Text = Profile.FullName;
         preview.Show(Profile);
@@ -55,7 +54,7 @@ public sealed class AvatarPanelController : UIView
         hasUnsavedChanges = true;
         certificateTitle.HideBadge();
         if (AchivementController.Instance.HasAchievement())
-            MainMenu.cameraCanvas.Add(BestFriendPanelView.Build()).Init(OnTitlesClosed);
+            MainMenu.Place(BestFriendPanelView.Build()).Init(OnTitlesClosed);
         else
             MainMenu.Open(HelpPanel.Titles);
     }
@@ -71,7 +70,7 @@ public sealed class AvatarPanelController : UIView
     public void OnClickClose()
     {
         if (hasUnsavedChanges)
-            MainMenu.cameraCanvas.Add(AvatarPanelView.Confirmation(this));
+            MainMenu.Place(AvatarPanelView.Confirmation(this));
         else
             OnHide();
     }
@@ -84,10 +83,8 @@ public sealed class AvatarPanelController : UIView
 
     public override void OnHide()
     {
-        if (!Close(RemovalSeconds))
-            return;
-        onCloseCallback?.Invoke();
-        DataController.Instance.SaveData(false);
+        if (Close())
+            DataController.Instance.SaveData(false);
     }
 
     static void TurnToggleOn(int id, List<Toggle> toggles) => toggles.Find(toggle => toggle.Node.Name == $"{id}")?.IsOn = true;
