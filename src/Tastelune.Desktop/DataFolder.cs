@@ -3,7 +3,7 @@ namespace Tastelune.Desktop;
 /// <summary>The folder of the player's files, held for as long as the game runs so that no second copy writes to it.</summary>
 sealed class DataFolder : IDisposable
 {
-    readonly FileStream claim;
+    readonly FolderClaim claim;
 
     public DataFolder(string? chosen)
     {
@@ -18,14 +18,7 @@ sealed class DataFolder : IDisposable
             throw new StartupException($"the folder {Path} cannot be written to.");
         }
 
-        try
-        {
-            claim = new FileStream(System.IO.Path.Combine(Path, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            throw new StartupException($"another copy is already running on {Path}.");
-        }
+        claim = FolderClaim.TryTake(Path) ?? throw new StartupException($"another copy is already running on {Path}.");
     }
 
     public string Path { get; }

@@ -31,4 +31,23 @@ public sealed class LongRunTests
         Assert.Equal(expected is null ? 0 : 1, errors.Count);
         Assert.Contains(expected ?? "", output.ToString(), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void A_tool_leaves_alone_a_folder_that_a_game_has_open()
+    {
+        var folder = Directory.CreateTempSubdirectory("tastelune-claimed-").FullName;
+        try
+        {
+            using (var claim = FolderClaim.TryTake(folder))
+            {
+                Assert.NotNull(claim);
+                Assert.Throws<InvalidOperationException>(() => new GameDriver(new DriverOptions { DataFolder = folder }));
+            }
+            new GameDriver(new DriverOptions { DataFolder = folder }).Dispose();
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

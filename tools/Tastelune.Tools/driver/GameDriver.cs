@@ -16,11 +16,14 @@ public sealed partial class GameDriver : IDisposable
     readonly ConcurrentQueue<string> faults = [];
     int faultsThrown;
     int runs;
+    readonly FolderClaim claim;
 
     public GameDriver(DriverOptions? options = null)
     {
         Options = options ?? new DriverOptions();
         DataFolder = Options.DataFolder ?? Directory.CreateTempSubdirectory("tastelune-").FullName;
+        // A tool honours the game's claim on a folder: a save that a running game has open is not rewritten beneath it.
+        claim = FolderClaim.TryTake(DataFolder) ?? throw new InvalidOperationException($"Another copy of the game is using {DataFolder}.");
         calendar = new FakeTimeProvider(Options.Start.ToUniversalTime());
         calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Player", Options.Start.Offset, "Player", "Player"));
         Runtime = Launch();
@@ -110,6 +113,7 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
+        claim.Dispose();
         if (Options.DataFolder is null)
             Directory.Delete(DataFolder, recursive: true);
     }
