@@ -25,7 +25,8 @@ public static class UpgradeView
             goldGemUpgrade = HudView.Wallet(hud).Ordered(Layers.Popup).Hidden(),
             parentUpgrade = Group("Items"),
             Title = Blank(Styles.OnColor.Sized(42)),
-            Backdrop = new Image(SharedBackdrop),
+            // Each restaurant brings its own, so none is loaded with the menu.
+            Backdrop = new Image(),
             _ListRowItem = [.. Enumerable.Range(0, Shelves).Select(Places)],
         };
         var panel = screen.panelUpgrade.Named("Kitchen").Stretched().Ordered(Order).Hidden();
