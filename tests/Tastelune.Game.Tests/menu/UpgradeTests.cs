@@ -138,6 +138,15 @@ public sealed class UpgradeTests : IDisposable
         Assert.IsType<LevelSelectorController>(UIController.Instance.GetCurrentUi());
     }
 
+    [Fact]
+    public void EachRestaurantHasItsOwnBackdropAndTheEventsShareOne()
+    {
+        OpenKitchen();
+        Assert.Equal("menu/upgrade-room-01", UpgradeController.Instance.Backdrop.Picture);
+        Assert.All(KitchenCatalog.All, kitchen => Assert.Equal(
+            kitchen.IsEvent ? "menu/upgrade-room" : $"menu/upgrade-room-{kitchen.Id:00}", UpgradeView.Backdrop(kitchen.Id)));
+    }
+
     void OpenKitchen()
     {
         game.OpenMenu();

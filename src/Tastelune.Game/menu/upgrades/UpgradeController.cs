@@ -21,6 +21,8 @@ public sealed class UpgradeController : Singleton<UpgradeController>
 
     public required Label Title { get; init; }
 
+    public required Image Backdrop { get; init; }
+
     /// <summary>The shelves, whose children are the places on them.</summary>
     public required Node[] _ListRowItem { get; init; }
 
@@ -41,6 +43,7 @@ public sealed class UpgradeController : Singleton<UpgradeController>
         upgradeBtnControllers.Clear();
         parentUpgrade.DestroyChildren();
         Title.Text = Data.CurrentRestaurant.restaurantName;
+        Backdrop.Picture = UpgradeView.Backdrop(_idRes);
         // Off first, so that a screen that is still fading out reads its restaurant anew.
         panelUpgrade.SetActive(false);
         panelUpgrade.Show();

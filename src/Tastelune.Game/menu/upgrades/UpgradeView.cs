@@ -10,6 +10,7 @@ public static class UpgradeView
     const float ShelfPitch = 250;
     const float WidestPitch = 350;
     const float FadeSeconds = 0.25f;
+    const string SharedBackdrop = "menu/upgrade-room";
 
     /// <summary>Over the bars and under every popup.</summary>
     const int Order = Layers.Popup - Layers.Props - 1;
@@ -24,6 +25,8 @@ public static class UpgradeView
             goldGemUpgrade = HudView.Wallet(hud).Ordered(Layers.Popup).Hidden(),
             parentUpgrade = Group("Items"),
             Title = Blank(Styles.OnColor.Sized(42)),
+            // Each restaurant brings its own, so none is loaded with the menu.
+            Backdrop = new Image(),
             _ListRowItem = [.. Enumerable.Range(0, Shelves).Select(Places)],
         };
         var panel = screen.panelUpgrade.Named("Kitchen").Stretched().Ordered(Order).Hidden();
@@ -35,7 +38,7 @@ public static class UpgradeView
         levels.SetActive(true);
 
         panel.And(fade).And(new Blocker()).With(
-            new Image("menu/upgrade-room"),
+            screen.Backdrop,
             Group("Boards", screen._ListRowItem.Select(row =>
                 new Image("shop/shelf").Sized(ShelfWidth, 80).At(0, row.Y - UpgradeItemView.Foot - 24))),
             Group("Shelves", screen._ListRowItem),
@@ -45,6 +48,13 @@ public static class UpgradeView
             levels.At(Edge.BottomRight, -110, 100),
             MilestoneView.Build().At(Edge.Bottom, 0, 92));
         canvas.With(screen, panel, screen.popupDetailUpgrade, screen.goldGemUpgrade);
+    }
+
+    /// <summary>The restaurant's own room, or the shared one for a restaurant that has none.</summary>
+    public static string Backdrop(int restaurant)
+    {
+        var own = $"{SharedBackdrop}-{restaurant:00}";
+        return Art.Exists(own) ? own : SharedBackdrop;
     }
 
     /// <summary>Machines come first, then ingredients, each in the order that they are unlocked; the shelves fill evenly.</summary>
