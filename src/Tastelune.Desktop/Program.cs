@@ -21,6 +21,7 @@ command.SetAction(arguments =>
     catch (StartupException exception)
     {
         Console.Error.WriteLine($"Tastelune cannot start: {exception.Message}");
+        StartupNotice.Show($"Tastelune cannot start: {exception.Message}");
         return 1;
     }
 });
