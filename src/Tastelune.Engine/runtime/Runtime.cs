@@ -49,6 +49,7 @@ public sealed class Runtime : IDisposable
     internal FileStore Files { get; }
     internal SettingsStore Settings { get; }
     internal Renderer? Renderer { get; }
+    internal MainThread.Queue Posted { get; } = new();
 
     /// <summary>Chance for what is only seen, so that drawing or not never changes how a seed plays.</summary>
     internal Random CosmeticRandom { get; } = new(1);
@@ -60,6 +61,7 @@ public sealed class Runtime : IDisposable
     public void Step(double seconds)
     {
         Time.Advance(seconds);
+        Posted.Drain();
         Life.StartPending();
         Input.Dispatch();
         for (fixedBacklog += Time.Delta; fixedBacklog >= Time.FixedDelta; fixedBacklog -= Time.FixedDelta)

@@ -11,6 +11,9 @@ public sealed partial class GameDriver : IDisposable
 
     const string StageScene = "Stage";
 
+    /// <summary>How long a frame waits for work off the main thread, which frames on a made-up calendar would outrun.</summary>
+    static readonly TimeSpan ReplyBound = TimeSpan.FromSeconds(5);
+
     readonly FakeTimeProvider calendar;
     readonly ConcurrentQueue<LogEntry> log = [];
     readonly ConcurrentQueue<string> faults = [];
@@ -40,6 +43,7 @@ public sealed partial class GameDriver : IDisposable
     {
         // Rounded up, so that the calendar never lags behind the frames.
         calendar.Advance(TimeSpan.FromTicks((long)Math.Ceiling(seconds * TimeSpan.TicksPerSecond)));
+        MainThread.WaitForReplies(ReplyBound);
         Runtime.Step(seconds);
         if (Options.ThrowsOnFault && faults.Count > faultsThrown)
         {
