@@ -17,6 +17,8 @@ public sealed partial class GameDriver : IDisposable
     readonly FakeTimeProvider calendar;
     readonly ConcurrentQueue<LogEntry> log = [];
     readonly ConcurrentQueue<string> faults = [];
+    readonly RecordingAnalytics analytics = new();
+    readonly LocalDevice device = new();
     int faultsThrown;
     int runs;
 
@@ -125,7 +127,11 @@ public sealed partial class GameDriver : IDisposable
         });
         try
         {
-            TasteluneGame.Start();
+            TasteluneGame.Start(local =>
+            {
+                local.Device = device;
+                return analytics.Over(Options.Services?.Invoke(local) ?? local);
+            });
             return runtime;
         }
         catch
