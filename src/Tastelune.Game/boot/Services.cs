@@ -10,6 +10,8 @@ static class Services
         new UIController(),
         new SceneController(),
         new DataController(),
+        new DatabaseController(),
+        new PushNotification(),
         new LevelDataController(),
         new EventDataController(),
         new MessageManager(),

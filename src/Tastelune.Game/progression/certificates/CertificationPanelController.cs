@@ -103,7 +103,8 @@ public sealed class CertificationPanelController : UIView
     {
         fullCertificateLayer.OnCompleteCertificate();
         AudioController.Instance.PlaySfx("sfx/unlock");
-        // Pending: cloud save, which sends a signed-in player's win rate to their friends
+        if (Portrait.IsSignedIn)
+            FirebaseServiceController.Instance.PushCertificateData($"{resID}", (int)DataController.Instance.gameData.GetCertificateDataAtRes(resID).WinRate);
     }
 
     byte[]? Capture()
