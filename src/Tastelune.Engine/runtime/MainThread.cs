@@ -55,7 +55,8 @@ public static class MainThread
             Interlocked.Decrement(ref inFlight);
         }
 
-        public bool Settle(TimeSpan bound) => SpinWait.SpinUntil(() => InFlight == 0, bound);
+        // Asked every frame, so the usual answer costs no delegate.
+        public bool Settle(TimeSpan bound) => InFlight == 0 || SpinWait.SpinUntil(() => InFlight == 0, bound);
 
         /// <summary>Runs what was posted before now; what those actions post waits for the next frame.</summary>
         public void Drain()

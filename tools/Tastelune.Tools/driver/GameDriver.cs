@@ -18,7 +18,7 @@ public sealed partial class GameDriver : IDisposable
     readonly ConcurrentQueue<LogEntry> log = [];
     readonly ConcurrentQueue<string> faults = [];
     readonly RecordingAnalytics analytics = new();
-    readonly LocalDevice device = new();
+    LocalDevice device = new();
     int faultsThrown;
     int runs;
 
@@ -129,7 +129,7 @@ public sealed partial class GameDriver : IDisposable
         {
             TasteluneGame.Start(local =>
             {
-                local.Device = device;
+                local.Device = device = new LocalDevice { IsOnline = device.IsOnline };
                 return analytics.Over(Options.Services?.Invoke(local) ?? local);
             });
             return runtime;
