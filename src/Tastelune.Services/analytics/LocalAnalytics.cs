@@ -10,7 +10,8 @@ public sealed class LocalAnalytics : Component, IAnalytics, IAttribution
     readonly Queue<string> lines = [];
     bool hasUnwrittenLines;
 
-    public void LogEvent(string name, params ReadOnlySpan<(string Name, object Value)> parameters) => Append(AnalyticsLine.Event(name, parameters));
+    public void LogEvent(string name, params ReadOnlySpan<(string Name, object Value)> parameters) =>
+        Append(AnalyticsLine.Event(name, parameters));
 
     public void SetUserProperty(string name, string value) => Append(AnalyticsLine.Property(name, value));
 

@@ -13,7 +13,8 @@ public sealed partial class GameDriver
     }
 
     /// <summary>The analytics reports of this driver's runs, restarts included, that contain a text.</summary>
-    public List<string> Analytics(string text) => [.. analytics.Lines.Where(line => line.Contains(text, StringComparison.Ordinal))];
+    public List<string> Analytics(string text) =>
+        [.. analytics.Lines.Where(line => line.Contains(text, StringComparison.Ordinal))];
 
     /// <summary>Sits through a rewarded video, until its reward is paid.</summary>
     public void WatchAd()

@@ -41,13 +41,15 @@ public sealed partial class MainMenuController
     /// <summary>The season's notice comes first, when it is due.</summary>
     public void AutoShowDetailLevel(bool FocusOnSpecialService)
     {
-        if (_OnOverlay || SeasonEventManager.ShowNotiEvent(() => After(AfterNoticeSeconds, () => ShowDetailLevel(FocusOnSpecialService))))
+        if (_OnOverlay || SeasonEventManager.ShowNotiEvent(AfterNotice))
             return;
         if (IsBackFromLevel)
             DelayClick(true, AfterLevelLockSeconds);
         else if (trackPopupExtra.listInforPopups.Count == 0 && ShowTutMenu())
             return;
         Run(DelayShowDetailLevel(FocusOnSpecialService && IsBackFromLevel));
+
+        void AfterNotice() => After(AfterNoticeSeconds, () => ShowDetailLevel(FocusOnSpecialService));
     }
 
     static bool HasGivenKey(BtnSelectLevel point) => Levels.GetLevelData(point.indexChapter, point.indexLevel)?.IsKeyGranted() == true;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tastelune.Game.Progression;
 
 /// <summary>A restaurant's certificate, opened like a book, which the player can keep as a picture.</summary>
@@ -104,7 +106,10 @@ public sealed class CertificationPanelController : UIView
         fullCertificateLayer.OnCompleteCertificate();
         AudioController.Instance.PlaySfx("sfx/unlock");
         if (Portrait.IsSignedIn)
-            FirebaseServiceController.Instance.PushCertificateData($"{resID}", (int)DataController.Instance.gameData.GetCertificateDataAtRes(resID).WinRate);
+        {
+            var winRate = DataController.Instance.gameData.GetCertificateDataAtRes(resID).WinRate;
+            FirebaseServiceController.Instance.PushCertificateData(resID.ToString(CultureInfo.InvariantCulture), winRate);
+        }
     }
 
     byte[]? Capture()
