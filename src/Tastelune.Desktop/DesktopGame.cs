@@ -39,8 +39,9 @@ public static class DesktopGame
             WindowSize = window.PixelSize,
         });
         speaker?.Play(game.Audio);
+        MainThread.When(icon, window.SetIcon);
         TasteluneGame.Start();
-        Loop(window, game, icon, stop.Token);
+        Loop(window, game, stop.Token);
         Log.Info("Quitting");
 
         void AskToStop(PosixSignalContext signal)
@@ -50,7 +51,7 @@ public static class DesktopGame
         }
     }
 
-    static void Loop(GameWindow window, Runtime game, Task<Bitmap>? icon, CancellationToken stop)
+    static void Loop(GameWindow window, Runtime game, CancellationToken stop)
     {
         var events = new EventPump(window, game);
         var hasShownScene = false;
@@ -70,11 +71,6 @@ public static class DesktopGame
             {
                 hasShownScene = true;
                 Log.Info(FirstFrameMessage);
-            }
-            if (icon is { IsCompletedSuccessfully: true })
-            {
-                window.SetIcon(icon.Result);
-                icon = null;
             }
             var spare = (events.IsMinimised ? MinimisedFrame : ShortestFrame) - Stopwatch.GetElapsedTime(now);
             if (spare > TimeSpan.Zero)

@@ -52,6 +52,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Kept files that fell back on their previous copy or started afresh, until the game has told the player.</summary>
     internal List<Recovery> Recoveries { get; } = [];
     internal Renderer? Renderer { get; }
+    internal MainThread.Queue Posted { get; } = new();
 
     /// <summary>Chance for what is only seen, so that drawing or not never changes how a seed plays.</summary>
     internal Random CosmeticRandom { get; } = new(1);
@@ -63,6 +64,7 @@ public sealed class Runtime : IDisposable
     public void Step(double seconds)
     {
         Time.Advance(seconds);
+        Posted.Drain();
         Life.StartPending();
         Input.Dispatch();
         for (fixedBacklog += Time.Delta; fixedBacklog >= Time.FixedDelta; fixedBacklog -= Time.FixedDelta)

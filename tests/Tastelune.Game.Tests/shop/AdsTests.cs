@@ -98,6 +98,20 @@ public sealed class AdsTests : IDisposable
         Assert.Equal(["paid", "closed"], calls);
     }
 
+    [Fact]
+    public void OffLineAVideoNeitherShowsNorCallsBackUntilTheConnectionReturns()
+    {
+        game.IsOnline = false;
+        ShowVideo();
+        game.Wait(0.5);
+        Assert.Null(game.Ad);
+
+        game.IsOnline = true;
+        ShowVideo();
+        game.WatchAd();
+        Assert.Equal(["paid", "closed"], calls);
+    }
+
     [Theory]
     [InlineData(15, 0, 0, 1, "f2")]
     [InlineData(14, 0, 0, 0, "f1")]

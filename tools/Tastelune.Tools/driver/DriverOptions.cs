@@ -15,6 +15,9 @@ public sealed record DriverOptions
 
     public bool WaitsForPictures { get; init; } = true;
 
+    /// <summary>Given the local services of each run, answers the ones to use. Their analytics are recorded all the same.</summary>
+    public Func<Platform, Platform>? Services { get; init; }
+
     /// <summary>Whether a fault in the game is thrown from the frame it happened in, or only collected.</summary>
     public bool ThrowsOnFault { get; init; } = true;
 }

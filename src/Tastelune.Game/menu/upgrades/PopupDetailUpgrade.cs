@@ -100,7 +100,7 @@ public sealed partial class PopupDetailUpgrade : UIView
         }
         else
         {
-            // Pending: local notifications (PushNotification.SendCompleteUpgradeNotification)
+            PushNotification.Instance.SendCompleteUpgradeNotification(seconds);
             AudioController.Instance.PlaySfx("sfx/purchase");
             Shown.AutoWaitForUpgrade(seconds);
             refreshing = After(RefreshDelay, () => Init(Shown));

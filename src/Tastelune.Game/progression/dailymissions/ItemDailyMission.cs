@@ -73,7 +73,7 @@ public sealed class ItemDailyMission : Component
                 MainMenuController.OnClickIceCream();
                 break;
             case DailyMissions.Videos:
-                // Pending: the free-ruby video panel
+                FreeRubyVideoRewards.Current?.OnClickShowAdsPanel();
                 break;
             case DailyMissions.Upgrades:
                 Data.currentChapter = LevelDataController.Instance.restaurantHighestOfZone;
