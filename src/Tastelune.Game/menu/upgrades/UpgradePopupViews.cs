@@ -28,7 +28,7 @@ static class UpgradePopupViews
             getNowRubyText = rubies,
             slProcess = new Image("ui/bar-teal"),
             AdsText = adsText,
-            adsBtn = FaceButton(Tone.Teal, null, 440, Row(12, Icon("icons/video", 72), adsText)).Named("FinishByVideo"),
+            adsBtn = VideoButton(Tone.Teal, 440, Row(12, Icon("icons/video", 72), adsText)).Named("FinishByVideo"),
         };
         popup.BtnUpgrade.Clicked += popup.OnClickUpgrade;
         popup.adsBtn.Clicked += popup.OnClickGetNowbyAds;
