@@ -7,7 +7,7 @@ public sealed partial class PopupDetailUpgrade
     int duration;
 
     /// <summary>Keeps no cap: the popup allows one speed-up until the end is near.</summary>
-    static readonly VideoOffer Video = new(Placements.UpgradeSpeedUp, capped: false, afterFirstLevels: false);
+    internal static readonly VideoOffer Video = new(Placements.UpgradeSpeedUp, capped: false, afterFirstLevels: false);
 
     Routine? countdown;
 
@@ -59,11 +59,7 @@ public sealed partial class PopupDetailUpgrade
         OnCompleteUpgrade();
     }
 
-    void StartCountdown()
-    {
-        adsBtn.Offer = Video;
-        countdown = Run(ShowUpgradeProcess(Item.Record!.timeStamp, Item.Table.UpgradeTime));
-    }
+    void StartCountdown() => countdown = Run(ShowUpgradeProcess(Item.Record!.timeStamp, Item.Table.UpgradeTime));
 
     IEnumerator<Wait> ShowUpgradeProcess(double timeStamp, int upgradeTime)
     {

@@ -19,7 +19,7 @@ public sealed class EnergyPanelController : UIView
 
     Action? _CloseCallBack;
 
-    static readonly VideoOffer Video = new(Placements.EnergyRefill);
+    internal static readonly VideoOffer Video = new(Placements.EnergyRefill);
 
     static DataController Data => DataController.Instance;
 
@@ -27,7 +27,6 @@ public sealed class EnergyPanelController : UIView
     {
         var panel = parent.Add(EnergyViews.Panel());
         panel.onBuyCompleted = onBuyCallback;
-        panel.videoRewardBtn.Offer = Video;
         panel.VideoOffer.SetActive(Video.Advertise());
         panel.Open();
         return panel;

@@ -32,7 +32,7 @@ public sealed class SpinController : GoalPanel
     const int StrayDegrees = 20;
     const int ChristmasSpinMission = 19;
 
-    static readonly VideoOffer Video = new(Placements.WheelSpin, capped: false, afterFirstLevels: false);
+    internal static readonly VideoOffer Video = new(Placements.WheelSpin, capped: false, afterFirstLevels: false);
 
     readonly List<InfoDataSpin> dataSpin = LoadData();
 
@@ -72,7 +72,6 @@ public sealed class SpinController : GoalPanel
 
     protected override void OnOpened()
     {
-        watchBtn.Offer = Video;
         foreach (var (slot, prize) in itemRewardSpins.Zip(dataSpin))
             slot.Init(CommonIconManager.GetIcon(prize.id),
                 prize.id == ItemIds.UnlimitedEnergyMinutes ? $"{prize.quantity}m" : $"x{prize.quantity}");

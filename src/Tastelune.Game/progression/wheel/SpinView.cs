@@ -15,6 +15,7 @@ static class SpinView
             btnClose = PictureButton(new Image("ui/close"), null).Named("Close"),
         };
         spin.freeSpin.Clicked += spin.FreeSpin;
+        spin.watchBtn.Offer = SpinController.Video;
         spin.watchBtn.Clicked += spin.AdsSpin;
         spin.btnClose.Clicked += spin.OnHide;
 
