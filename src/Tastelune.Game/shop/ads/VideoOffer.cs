@@ -20,8 +20,6 @@ public sealed class VideoOffer(string placement, bool capped = true, bool afterF
 {
     static AdsController Ads => AdsController.Instance;
 
-    public string Placement => placement;
-
     public VideoState State
     {
         get
