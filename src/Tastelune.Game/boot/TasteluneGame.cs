@@ -6,6 +6,7 @@ public static class TasteluneGame
     public static void Start()
     {
         SceneCatalog.Register();
+        Languages.ApplyStored();
         Scenes.Persistent.Add(Services.Build());
         Scenes.Load(SceneCatalog.First);
     }
