@@ -24,7 +24,8 @@ public sealed class Label(string text, TextStyle style) : Graphic
         get => shown;
         set
         {
-            Key = null;
+            if (Key is not null)
+                Key = null;
             Change(ref shown, value);
         }
     }
