@@ -29,6 +29,6 @@ sealed partial class ReferenceCheck : IContentCheck
     [GeneratedRegex("""(?<!\$)"(?<name>(?<folder>[a-z]+)/[\w/@#-]*\w)["]""")]
     private static partial Regex ContentPath();
 
-    [GeneratedRegex("""\b(?:Loc\.Get|Loc\.Format|Text|TextButton)\("([^"]+)"[,)]""")]
+    [GeneratedRegex("""\b(?:(?:Loc\.Get|Loc\.Format|Text|TextButton)\(|Key = )"([^"]+)"[,);]""")]
     private static partial Regex TextKey();
 }
