@@ -14,7 +14,8 @@ public static class DesktopGame
 
     static readonly TimeSpan MinimisedFrame = TimeSpan.FromMilliseconds(100);
 
-    public static void Run(string? dataFolder)
+    /// <param name="language">The code of the system's language.</param>
+    public static void Run(string? dataFolder, string language)
     {
         // The first picture loads the whole SVG library, which takes as long as opening the window does.
         var icon = Task.Run(() => Art.RasteriseAlone(Content.FindFolder(), "boot/logo", 0.3f));
@@ -31,6 +32,7 @@ public static class DesktopGame
         using var game = new Runtime(new RuntimeOptions
         {
             DataFolder = folder.Path,
+            Language = language,
             PicturesFolder = dataFolder is null && DataFolder.UserPictures.Length > 0 ? DataFolder.UserPictures : null,
             Log = log.Add,
             OpenInBrowser = address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri),

@@ -7,6 +7,7 @@ public static class TasteluneGame
     public static void Start(Func<Platform, Platform>? chooseServices = null)
     {
         SceneCatalog.Register();
+        Languages.ApplyStored();
         Scenes.Persistent.Add(Services.Build(chooseServices ?? (local => local)));
         Scenes.Load(SceneCatalog.First);
     }

@@ -126,6 +126,7 @@ public sealed partial class GameDriver : IDisposable
         {
             DataFolder = DataFolder,
             Clock = calendar,
+            Language = Options.Language,
             Seed = Options.Seed + 7919 * runs++,
             Log = Record,
             Device = Options.Device,

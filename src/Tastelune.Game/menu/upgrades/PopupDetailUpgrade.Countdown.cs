@@ -69,7 +69,7 @@ public sealed partial class PopupDetailUpgrade
             countdownTimeText.Text = Utils.ClockText(duration);
             slProcess.Fill = 1 - (float)duration / upgradeTime;
             getNowRubyText.Text = RubyPrice == 0 ? Loc.Get("common_free") : $"{RubyPrice}";
-            AdsText.Text = Loc.Get(IsNearEnd ? "get_now" : "x2_speed");
+            AdsText.Key = IsNearEnd ? "get_now" : "x2_speed";
             adsBtn.Interactable |= IsNearEnd;
             yield return Wait.RealSeconds(1);
         }

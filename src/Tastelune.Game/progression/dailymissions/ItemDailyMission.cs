@@ -36,7 +36,7 @@ public sealed class ItemDailyMission : Component
     {
         stateDailyMission = entry;
         imgIcon.Picture = DailyMissionControler.Instance.IconOf(Mission.id);
-        (dailyMissionName.Text, dailyMissionDetail.Text) = (Loc.Get(Mission.name), Loc.Format(Mission.detail, Mission.target));
+        (dailyMissionName.Key, dailyMissionDetail.Text) = (Mission.name, Loc.Format(Mission.detail, Mission.target));
         txtReward.SetNumber(Mission.reward);
         barProcess.Show(entry.process, Mission.target);
         objWork.SetActive(entry.state == GoalState.Working);
