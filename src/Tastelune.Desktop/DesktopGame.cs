@@ -14,7 +14,8 @@ public static class DesktopGame
 
     static readonly TimeSpan MinimisedFrame = TimeSpan.FromMilliseconds(100);
 
-    public static void Run(string? dataFolder)
+    /// <param name="language">The code of the system's language.</param>
+    public static void Run(string? dataFolder, string language)
     {
         // The first picture loads the whole SVG library, which takes as long as opening the window does.
         var icon = Task.Run(() => Art.RasteriseAlone(Content.FindFolder(), "boot/logo", 0.3f));
@@ -31,6 +32,7 @@ public static class DesktopGame
         using var game = new Runtime(new RuntimeOptions
         {
             DataFolder = folder.Path,
+            Language = language,
             PicturesFolder = dataFolder is null && DataFolder.UserPictures.Length > 0 ? DataFolder.UserPictures : null,
             Log = log.Add,
             OpenInBrowser = address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri),
@@ -39,8 +41,9 @@ public static class DesktopGame
             WindowSize = window.PixelSize,
         });
         speaker?.Play(game.Audio);
+        MainThread.When(icon, window.SetIcon);
         TasteluneGame.Start();
-        Loop(window, game, icon, stop.Token);
+        Loop(window, game, stop.Token);
         Log.Info("Quitting");
 
         void AskToStop(PosixSignalContext signal)
@@ -50,7 +53,7 @@ public static class DesktopGame
         }
     }
 
-    static void Loop(GameWindow window, Runtime game, Task<Bitmap>? icon, CancellationToken stop)
+    static void Loop(GameWindow window, Runtime game, CancellationToken stop)
     {
         var events = new EventPump(window, game);
         var hasShownScene = false;
@@ -70,11 +73,6 @@ public static class DesktopGame
             {
                 hasShownScene = true;
                 Log.Info(FirstFrameMessage);
-            }
-            if (icon is { IsCompletedSuccessfully: true })
-            {
-                window.SetIcon(icon.Result);
-                icon = null;
             }
             var spare = (events.IsMinimised ? MinimisedFrame : ShortestFrame) - Stopwatch.GetElapsedTime(now);
             if (spare > TimeSpan.Zero)

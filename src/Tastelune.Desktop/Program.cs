@@ -2,6 +2,8 @@ using System.CommandLine;
 using System.Globalization;
 using Tastelune.Desktop;
 
+// The system's language picks the game's until the player picks one; everything else reads and writes invariantly.
+var systemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 var dataDir = new Option<string?>("--data-dir")
@@ -15,7 +17,7 @@ command.SetAction(arguments =>
     try
     {
         Precompiler.Start();
-        DesktopGame.Run(arguments.GetValue(dataDir));
+        DesktopGame.Run(arguments.GetValue(dataDir), systemLanguage);
         return 0;
     }
     catch (StartupException exception)

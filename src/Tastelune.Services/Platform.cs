@@ -3,6 +3,9 @@ namespace Tastelune.Services;
 /// <summary>The outside world, as the game sees it. Every service answers in a later frame, on the main thread.</summary>
 public sealed class Platform : Singleton<Platform>
 {
+    /// <summary>The publisher's accounts, read once at boot.</summary>
+    public required ServiceSettings Settings { get; set; }
+
     public required IDevice Device { get; set; }
     public required IStore Store { get; set; }
     public required IAdMediation Mediation { get; set; }
@@ -12,11 +15,12 @@ public sealed class Platform : Singleton<Platform>
     public required ICloud Cloud { get; set; }
 
     /// <summary>Services that need nothing but this machine. The game lends them their two screens.</summary>
-    public static Platform Local(Action<PurchaseRequest> showPurchaseSheet, Action<HouseAd> showAd)
+    public static Platform Local(ServiceSettings settings, Action<PurchaseRequest> showPurchaseSheet, Action<HouseAd> showAd)
     {
         var (store, analytics, billboard) = (new LocalStore(showPurchaseSheet), new LocalAnalytics(), new Billboard(showAd));
         return new Platform
         {
+            Settings = settings,
             Device = new LocalDevice(),
             Store = store,
             Mediation = new LocalMediation(billboard),

@@ -31,6 +31,7 @@ public abstract class EngineTest : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Calendar.Advance(TimeSpan.FromTicks((long)Math.Ceiling(Frame * TimeSpan.TicksPerSecond)));
+            MainThread.WaitForReplies(TimeSpan.FromSeconds(5));
             Runtime.Step(Frame);
         }
     }

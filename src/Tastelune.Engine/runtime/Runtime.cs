@@ -44,6 +44,8 @@ public sealed class Runtime : IDisposable
     internal Queue<Layout> PendingLayouts { get; } = [];
     internal HashSet<string> ReportedMissing { get; } = [];
     internal Loc.Table? Texts { get; set; }
+    internal event Action? LanguageChanged;
+    internal HashSet<Label> KeyedLabels { get; } = [];
     internal Scenes.State SceneState { get; }
     internal Random Random { get; }
     internal FileStore Files { get; }
@@ -52,6 +54,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Kept files that fell back on their previous copy or started afresh, until the game has told the player.</summary>
     internal List<Recovery> Recoveries { get; } = [];
     internal Renderer? Renderer { get; }
+    internal MainThread.Queue Posted { get; } = new();
 
     /// <summary>Chance for what is only seen, so that drawing or not never changes how a seed plays.</summary>
     internal Random CosmeticRandom { get; } = new(1);
@@ -63,6 +66,7 @@ public sealed class Runtime : IDisposable
     public void Step(double seconds)
     {
         Time.Advance(seconds);
+        Posted.Drain();
         Life.StartPending();
         Input.Dispatch();
         for (fixedBacklog += Time.Delta; fixedBacklog >= Time.FixedDelta; fixedBacklog -= Time.FixedDelta)
@@ -77,6 +81,27 @@ public sealed class Runtime : IDisposable
         Life.EndFrame();
         Layout.ArrangePending();
         Settings.SaveIfChanged();
+    }
+
+    /// <summary>
+    /// Shows the labels that follow a key in the new language, then tells every listener, each on its own, so that one
+    /// that fails keeps no other text behind.
+    /// </summary>
+    internal void RaiseLanguageChanged()
+    {
+        foreach (var label in KeyedLabels.ToList())
+            label.Relocalise();
+        foreach (var listener in LanguageChanged?.GetInvocationList().Cast<Action>() ?? [])
+        {
+            try
+            {
+                listener();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, "a change of language");
+            }
+        }
     }
 
     public void Draw() => Renderer?.Draw(SceneState.Root);

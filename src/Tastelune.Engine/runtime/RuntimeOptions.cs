@@ -10,6 +10,10 @@ public sealed record RuntimeOptions
     public string? PicturesFolder { get; init; }
 
     public string ContentFolder { get; init; } = Content.FindFolder();
+
+    /// <summary>The code of the language to start in: the system's own, until the game applies the player's choice.</summary>
+    public string Language { get; init; } = Loc.English;
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public int Seed { get; init; } = Environment.TickCount;
     public Action<LogEntry> Log { get; init; } = _ => { };

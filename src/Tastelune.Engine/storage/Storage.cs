@@ -53,6 +53,6 @@ public static class Storage
     internal static void Report(Task<bool> write, Action<bool>? done)
     {
         if (done is not null)
-            Delay.Run(Routine.Once(Wait.Until(() => write.IsCompleted), () => done(write.Result)));
+            MainThread.When(write, done);
     }
 }

@@ -4,7 +4,8 @@ namespace Tastelune.Engine;
 
 /// <summary>
 /// A text, with optional <c>&lt;color=#RRGGBB&gt;</c> spans. Given a width it wraps; given a height too it shrinks to
-/// fit; given neither it is as large as it needs to be.
+/// fit; given neither it is as large as it needs to be. Given a <see cref="Key"/> instead of a text, it shows that key's
+/// text and follows every change of language.
 /// </summary>
 public sealed class Label(string text, TextStyle style) : Graphic
 {
@@ -15,12 +16,33 @@ public sealed class Label(string text, TextStyle style) : Graphic
     readonly TextBlock block = new();
     Vector2? laidOutFor;
     int? number;
+    string shown = text;
 
+    /// <summary>Setting it lets go of the key.</summary>
     public string Text
     {
+        get => shown;
+        set
+        {
+            if (Key is not null)
+                Key = null;
+            Change(ref shown, value);
+        }
+    }
+
+    /// <summary>The text key shown, in the language of the moment; null for a text that code sets.</summary>
+    public string? Key
+    {
         get;
-        set => Change(ref field, value);
-    } = text;
+        set
+        {
+            field = value;
+            if (IsRunning)
+                Follow(value is not null);
+            if (value is not null)
+                Change(ref shown, Loc.Get(value));
+        }
+    }
 
     public TextStyle Style
     {
@@ -55,6 +77,29 @@ public sealed class Label(string text, TextStyle style) : Graphic
         if (number != value)
             Text = value.ToString(CultureInfo.InvariantCulture);
         number = value;
+    }
+
+    /// <summary>Shows its key's text in the language now shown.</summary>
+    internal void Relocalise()
+    {
+        if (Key is { } key)
+            Change(ref shown, Loc.Get(key));
+    }
+
+    protected override void OnEnable()
+    {
+        Relocalise();
+        Follow(Key is not null);
+    }
+
+    protected override void OnDisable() => Follow(false);
+
+    void Follow(bool follows)
+    {
+        if (follows)
+            Runtime.Current.KeyedLabels.Add(this);
+        else
+            Runtime.Current.KeyedLabels.Remove(this);
     }
 
     internal override void Draw(Painter painter)

@@ -3,12 +3,15 @@ namespace Tastelune.Game.Boot;
 /// <summary>The components that live for the whole run. All are registered before any of them starts.</summary>
 static class Services
 {
-    public static Node Build() => Screen("Services",
-        Platform.Local(PurchaseSheet.Show, HouseAdScreen.Show),
+    /// <param name="choose">Given the local services, answers the ones to use.</param>
+    public static Node Build(Func<Platform, Platform> choose) => Screen("Services",
+        choose(Platform.Local(ServiceSettings.Read(), PurchaseSheet.Show, HouseAdScreen.Show)),
         new AudioController(),
         new UIController(),
         new SceneController(),
         new DataController(),
+        new DatabaseController(),
+        new PushNotification(),
         new LevelDataController(),
         new EventDataController(),
         new MessageManager(),

@@ -14,6 +14,14 @@ public static class SeasonEventManager
 
     public static double GetDoubleTokenDuration() => Open?.DoubleTokenDuration ?? 0;
 
+    /// <summary>Opens the season's purchase offer when it is due; <paramref name="closeCallBack"/> runs as it closes.</summary>
+    // Pending: the season's purchase offer
+    public static bool CheckAutoShowIAP(Action closeCallBack) => false;
+
+    /// <summary>Opens the season's notice when it is due; <paramref name="closeCallBack"/> runs as it closes.</summary>
+    // Pending: the season's notice
+    public static bool ShowNotiEvent(Action closeCallBack) => false;
+
     /// <summary>Where the seasons overlap, both get the tokens.</summary>
     public static void AddEventToken(int Amount)
     {

@@ -10,7 +10,14 @@ public static partial class Kit
 
     /// <summary>A thick button around any content, such as a row of an icon and a price.</summary>
     public static Button FaceButton(Tone tone, Action? onClick, float width, IElement content, float height = ButtonHeight) =>
-        PictureButton(new Image($"ui/button-{NameOf(tone)}").Sized(width, height), onClick).With(content.At(0, 6));
+        FaceButton(new Button(onClick), tone, width, content, height);
+
+    /// <summary>A thick button that offers a rewarded video; bind it to its offer through <see cref="VideoButton.Offer"/>.</summary>
+    public static VideoButton VideoButton(Tone tone, float width, IElement content, float height = ButtonHeight) =>
+        FaceButton(new VideoButton(), tone, width, content, height);
+
+    public static T FaceButton<T>(T button, Tone tone, float width, IElement content, float height = ButtonHeight) where T : Button =>
+        PictureButton(button, new Image($"ui/button-{NameOf(tone)}").Sized(width, height)).With(content.At(0, 6));
 
     public static Button RoundButton(string glyph, Tone tone, Action? onClick, float side = 112) =>
         PictureButton(Icon($"ui/round-{NameOf(tone)}", side), onClick).With(Icon(glyph, side * 0.6f).At(0, side / 28));
@@ -18,10 +25,14 @@ public static partial class Kit
     public static Button CloseButton(Action onClick) => PictureButton(new Image("ui/close"), onClick).Named("Close");
 
     /// <summary>Makes a button of a picture: it shrinks while pressed, clicks audibly, and greys while not interactable.</summary>
-    public static Button PictureButton(Image face, Action? onClick)
+    public static Button PictureButton(Image face, Action? onClick) => PictureButton(new Button(onClick), face);
+
+    static T PictureButton<T>(T button, Image face) where T : Button
     {
-        var button = Pressable(new Button(onClick), face);
+        Pressable(button, face);
         button.InteractableChanged += interactable => face.Grey = !interactable;
+        if (button is VideoButton video)
+            video.Face = face;
         return button;
     }
 

@@ -19,8 +19,8 @@ public static partial class Kit
 
     public static Image Icon(string? picture, float side) => new Image(picture).Sized(side);
 
-    /// <summary>The localised text of a key.</summary>
-    public static Label Text(string key, TextStyle style) => new(Loc.Get(key), style);
+    /// <summary>The localised text of a key, which follows a change of language.</summary>
+    public static Label Text(string key, TextStyle style) => new("", style) { Key = key };
 
     /// <summary>A label for code to fill in.</summary>
     public static Label Blank(TextStyle style) => new("", style);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tastelune.Services;
 
 /// <summary>Keeps the latest events as lines of a file in the data folder, and sends them nowhere.</summary>
@@ -12,22 +10,14 @@ public sealed class LocalAnalytics : Component, IAnalytics, IAttribution
     readonly Queue<string> lines = [];
     bool hasUnwrittenLines;
 
-    public IReadOnlyCollection<string> Lines => lines;
+    public void LogEvent(string name, params ReadOnlySpan<(string Name, object Value)> parameters) =>
+        Append(AnalyticsLine.Event(name, parameters));
 
-    public void LogEvent(string name, params ReadOnlySpan<(string Name, object Value)> parameters)
-    {
-        var line = $"event {name}";
-        foreach (var parameter in parameters)
-            line += string.Create(CultureInfo.InvariantCulture, $" {parameter.Name}={parameter.Value}");
-        Append(line);
-    }
+    public void SetUserProperty(string name, string value) => Append(AnalyticsLine.Property(name, value));
 
-    public void SetUserProperty(string name, string value) => Append($"property {name}={value}");
+    public void TrackEvent(string token) => Append(AnalyticsLine.Attribution(token));
 
-    public void TrackEvent(string token) => Append($"attribution {token}");
-
-    public void TrackAdRevenue(AdRevenue revenue) => Append(string.Create(CultureInfo.InvariantCulture,
-        $"revenue {revenue.Source} {revenue.Amount} {revenue.Currency} {revenue.Network} {revenue.Unit} {revenue.Placement}").TrimEnd());
+    public void TrackAdRevenue(AdRevenue revenue) => Append(AnalyticsLine.Revenue(revenue));
 
     protected override void Awake()
     {

@@ -14,6 +14,7 @@ public interface IDevice
     /// <summary>The same in every run of an installation.</summary>
     string Id { get; }
 
+    /// <summary>May change from one frame to the next.</summary>
     bool IsOnline { get; }
 
     /// <summary>Null where the system has none.</summary>

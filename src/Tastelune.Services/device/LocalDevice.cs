@@ -7,8 +7,8 @@ public sealed class LocalDevice : IDevice
     public DeviceKind Kind { get; init; } = DeviceKind.Desktop;
     public string Id => field ??= idFile.Read() ?? CreateId();
 
-    /// <summary>The local services are always within reach.</summary>
-    public bool IsOnline { get; init; } = true;
+    /// <summary>The local services are within reach unless a host says otherwise, at any time.</summary>
+    public bool IsOnline { get; set; } = true;
 
     public ISharedSettings? SharedSettings { get; init; }
 

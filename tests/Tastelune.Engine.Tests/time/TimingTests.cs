@@ -103,4 +103,28 @@ public sealed class TimingTests : EngineTest
         Step(160);
         Assert.Equal("opened tick tick", TakeCalls());
     }
+
+    [Fact]
+    public void Work_off_the_main_thread_answers_at_the_start_of_a_frame_and_a_host_can_wait_for_it()
+    {
+        using var gate = new ManualResetEventSlim();
+        MainThread.When(Task.Run(() => gate.Wait(TimeSpan.FromSeconds(10)) ? 7 : 0), answer => Calls.Add($"slow {answer}"));
+        Delay.NextFrame(() => Calls.Add("routine"));
+        var poster = new Thread(() => MainThread.Post(() => Calls.Add("posted")));
+        poster.Start();
+        poster.Join();
+        Assert.Equal(1, MainThread.InFlight);
+
+        Runtime.Step(Frame);
+        Assert.Equal("posted routine", TakeCalls());
+        gate.Set();
+        Step();
+        Assert.Equal(("slow 7", 0), (TakeCalls(), MainThread.InFlight));
+
+        MainThread.When(Task.FromException<int>(new IOException("disk gone")), _ => Calls.Add("answered"));
+        Step();
+        Assert.Equal("", TakeCalls());
+        Assert.Contains("disk gone", Assert.Single(Logged, entry => entry.Level == LogLevel.Fault).Message);
+        Logged.Clear();
+    }
 }

@@ -49,6 +49,23 @@ public class LoginTests
         Assert.Equal(stored, Settings.GetInt("gdpr", -1));
     }
 
+    [Fact]
+    public void TheConsentLinkComesFromTheServicesThatTheHostChoseAtBoot()
+    {
+        var page = new Uri("https://example.org/privacy");
+        using var game = new GameDriver(new()
+        {
+            Start = new(2026, 3, 10, 12, 0, 0, TimeSpan.FromHours(1)),
+            Services = local =>
+            {
+                local.Settings = local.Settings with { Privacy = page.AbsoluteUri };
+                return local;
+            },
+        });
+        game.WaitUntil(() => game.CanTap("Privacy"));
+        Assert.Equal(page, Scenes.Active.Find<GDPRPopup>()?.privacy);
+    }
+
     [Theory]
     [InlineData("""{"timeShowAds": 120, "startLevelShowInter": 5}""", 120, 5, true)]
     [InlineData("""{"timeShowAds": 0}""", 60, 3, true)]

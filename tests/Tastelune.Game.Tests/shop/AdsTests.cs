@@ -15,14 +15,14 @@ public sealed class AdsTests : IDisposable
     public void CooldownAndWindowRunFromTheLatestViewAcrossRestarts()
     {
         var latest = View();
-        Assert.False(IsAllowedAfter(600));
-        Assert.True(IsAllowedAfter(601));
+        Assert.Equal(VideoState.Waiting, StateAfter(600));
+        Assert.Equal(VideoState.Ready, StateAfter(601));
 
         latest = View();
         game.Restart();
         game.LogInToStage();
-        Assert.False(IsAllowedAfter(64800));
-        Assert.True(IsAllowedAfter(64801));
+        Assert.Equal(VideoState.Unavailable, StateAfter(64800));
+        Assert.Equal(VideoState.Ready, StateAfter(64801));
 
         DateTime View()
         {
@@ -32,11 +32,11 @@ public sealed class AdsTests : IDisposable
             return Clock.Now;
         }
 
-        bool IsAllowedAfter(int seconds)
+        VideoState StateAfter(int seconds)
         {
             Ads.adsSettings = [new AdsSetting { adsName = Placements.DoubleWin, adsQuota = 2, adsCooldown = 600 }];
             game.MoveClock(latest.AddSeconds(seconds) - Clock.Now);
-            return Ads.CanShowAds(Placements.DoubleWin);
+            return Ads.CapOf(Placements.DoubleWin);
         }
     }
 
@@ -49,9 +49,56 @@ public sealed class AdsTests : IDisposable
         game.Restart();
         game.LogInToStage();
 
-        Assert.True(Ads.CanShowAds(Placements.EnergyRefill));
+        Assert.Equal(VideoState.Ready, Ads.CapOf(Placements.EnergyRefill));
         Ads.OnWatchAdsCompleted(Placements.EnergyRefill);
-        Assert.False(Ads.CanShowAds(Placements.EnergyRefill));
+        Assert.NotEqual(VideoState.Ready, Ads.CapOf(Placements.EnergyRefill));
+    }
+
+    [Fact]
+    public void AnOfferPaysCountsAndLogsOnceAndItsButtonFollowsTheCap()
+    {
+        var offer = new VideoOffer(Placements.EnergyRefill);
+        Assert.Equal(VideoState.Unavailable, offer.State);
+        Pass(3);
+        Ads.adsSettings = [new AdsSetting { adsName = Placements.EnergyRefill, adsQuota = 2, adsCooldown = 600 }];
+        var button = game.OpenStage().Add(Kit.VideoButton(Tone.Teal, 320, Kit.Text("common_free", Styles.Action)));
+        button.Offer = offer;
+        game.Wait(0.1);
+        Assert.False(Grey());
+
+        Watch();
+        Assert.Equal(["paid", "closed"], calls);
+        Assert.Single(game.Analytics("ads_viewed source=energy_refill"));
+        Assert.Equal((VideoState.Waiting, true, "9m"), (button.State, Grey(), Badge()));
+        var taps = 0;
+        button.Clicked += () => taps++;
+        game.Tap(button);
+        Assert.False(offer.Show(() => calls.Add("paid")));
+        game.Wait(0.1);
+        Assert.Equal((0, null), (taps, game.Ad));
+
+        game.MoveClock(TimeSpan.FromSeconds(601));
+        game.Wait(0.1);
+        Assert.Equal((false, null), (Grey(), Badge()));
+        button.Interactable = false;
+        game.Wait(0.1);
+        Assert.True(Grey());
+        button.Interactable = true;
+        Watch();
+        Assert.Equal((VideoState.Unavailable, true, null), (button.State, Grey(), Badge()));
+        Assert.Equal(2, game.Analytics("ads_viewed source=energy_refill").Count);
+
+        void Watch()
+        {
+            calls.Clear();
+            Assert.True(offer.Show(() => calls.Add("paid"), paid => calls.Add(paid ? "closed" : "skipped")));
+            game.WatchAd();
+            game.Wait(0.1);
+        }
+
+        string? Badge() => button.Node.Find("Wait")?.Find<Label>()?.Text;
+
+        bool Grey() => button.Node.Find<Image>()!.Grey;
     }
 
     [Fact]
@@ -78,7 +125,7 @@ public sealed class AdsTests : IDisposable
 
         game.CloseAd();
         game.Wait(1);
-        Assert.Equal(["closed"], calls);
+        Assert.Equal(["skipped"], calls);
         Assert.True(AudioController.Instance.IsMusicPlaying);
         Assert.True(Time.Now > before);
     }
@@ -93,6 +140,20 @@ public sealed class AdsTests : IDisposable
         Assert.Empty(calls);
         Assert.True(AudioController.Instance.IsMusicPlaying);
 
+        ShowVideo();
+        game.WatchAd();
+        Assert.Equal(["paid", "closed"], calls);
+    }
+
+    [Fact]
+    public void OffLineAVideoNeitherShowsNorCallsBackUntilTheConnectionReturns()
+    {
+        game.IsOnline = false;
+        ShowVideo();
+        game.Wait(0.5);
+        Assert.Null(game.Ad);
+
+        game.IsOnline = true;
         ShowVideo();
         game.WatchAd();
         Assert.Equal(["paid", "closed"], calls);
@@ -141,5 +202,7 @@ public sealed class AdsTests : IDisposable
 
     static void Pass(int levelId) => DataController.Instance.GetGameData().SetLevelState(1, levelId, 1, hasGranted: true);
 
-    void ShowVideo() => Ads.ShowVideoReward(() => calls.Add("paid"), () => calls.Add("closed"));
+    /// <summary>Under no cap and no level, as the wheel's is.</summary>
+    void ShowVideo() => new VideoOffer(Placements.WheelSpin, capped: false, afterFirstLevels: false)
+        .Show(() => calls.Add("paid"), paid => calls.Add(paid ? "closed" : "skipped"));
 }

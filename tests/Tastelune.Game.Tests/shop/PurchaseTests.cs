@@ -25,6 +25,8 @@ public sealed class PurchaseTests : IDisposable
             Assert.Equal((4, "i3"), (PlayerClassifyController.Instance.GetPlayerClassifyLevel(), Settings.GetString("paying_type")));
             Assert.Single(game.Analytics("first_inapp"));
         }
+        // Named after the product, not after its title in the language shown.
+        Assert.Equal(2, game.Analytics("IAP_ServingofRubies_CLICK").Count);
 
         Relaunch();
         Assert.Equal((0, 2 * 4.99f), (Data.Ruby, Data.GetGameData().userIapValue));

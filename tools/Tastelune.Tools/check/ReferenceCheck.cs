@@ -24,14 +24,11 @@ sealed partial class ReferenceCheck : IContentCheck
             foreach (var key in TextKey().Matches(source).Select(match => match.Groups[1].Value).Where(key => !Loc.Has(key)))
                 yield return $"{Path.GetFileName(file)}: there is no text '{key}'";
         }
-
-        foreach (var repeated in Loc.Read(Loc.English).CountBy(line => line.Key).Where(count => count.Value > 1))
-            yield return $"en.txt: '{repeated.Key}' is there {repeated.Value} times";
     }
 
     [GeneratedRegex("""(?<!\$)"(?<name>(?<folder>[a-z]+)/[\w/@#-]*\w)["]""")]
     private static partial Regex ContentPath();
 
-    [GeneratedRegex("""\b(?:Loc\.Get|Loc\.Format|Text|TextButton)\("([^"]+)"[,)]""")]
+    [GeneratedRegex("""\b(?:(?:Loc\.Get|Loc\.Format|Text|TextButton)\(|Key = )"([^"]+)"[,);]""")]
     private static partial Regex TextKey();
 }

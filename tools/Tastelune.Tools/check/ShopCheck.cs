@@ -22,6 +22,8 @@ sealed class ShopCheck : IContentCheck
         {
             if (Products.All.Count(other => other.Id == product.Id) > 1)
                 yield return $"The product '{product.Name}' is listed twice";
+            foreach (var key in new[] { product.TitleKey, product.DescriptionKey }.OfType<string>().Where(key => !Loc.Has(key)))
+                yield return $"The product '{product.Name}' has no text '{key}'";
             if (product.Price <= 0)
                 yield return $"The product '{product.Name}' has no price, so buying it would never raise the player's class";
             if (product.Items.Any(item => !Enum.IsDefined((ItemType)item.Id)))

@@ -10,10 +10,16 @@ public sealed record DriverOptions
     /// <summary>The calendar at the start, in the player's time zone: an ordinary Tuesday outside the consent region.</summary>
     public DateTimeOffset Start { get; init; } = new(2026, 3, 10, 12, 0, 0, TimeSpan.FromHours(-5));
 
+    /// <summary>The code of the system's language, as a host would give it.</summary>
+    public string Language { get; init; } = Loc.English;
+
     public IRenderDevice? Device { get; init; }
     public Vector2 WindowSize { get; init; } = new(1920, 1080);
 
     public bool WaitsForPictures { get; init; } = true;
+
+    /// <summary>Given the local services of each run, answers the ones to use. Their analytics are recorded all the same.</summary>
+    public Func<Platform, Platform>? Services { get; init; }
 
     /// <summary>Whether a fault in the game is thrown from the frame it happened in, or only collected.</summary>
     public bool ThrowsOnFault { get; init; } = true;

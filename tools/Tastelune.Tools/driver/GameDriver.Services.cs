@@ -5,9 +5,16 @@ public sealed partial class GameDriver
     /// <summary>The ad that covers the game, if any.</summary>
     public HouseAdScreen? Ad => HouseAdScreen.IsShowing ? Scenes.Persistent.Find<HouseAdScreen>() : null;
 
-    /// <summary>The lines of the analytics log that contain a text.</summary>
+    /// <summary>Whether the services are within reach. It may change at any time, and holds across restarts.</summary>
+    public bool IsOnline
+    {
+        get => device.IsOnline;
+        set => device.IsOnline = value;
+    }
+
+    /// <summary>The analytics reports of this driver's runs, restarts included, that contain a text.</summary>
     public List<string> Analytics(string text) =>
-        [.. ((LocalAnalytics)Platform.Instance.Analytics).Lines.Where(line => line.Contains(text, StringComparison.Ordinal))];
+        [.. analytics.Lines.Where(line => line.Contains(text, StringComparison.Ordinal))];
 
     /// <summary>Sits through a rewarded video, until its reward is paid.</summary>
     public void WatchAd()

@@ -11,9 +11,14 @@ public sealed partial class GameDriver : IDisposable
 
     const string StageScene = "Stage";
 
+    /// <summary>How long a frame waits for work off the main thread, which frames on a made-up calendar would outrun.</summary>
+    static readonly TimeSpan ReplyBound = TimeSpan.FromSeconds(5);
+
     readonly FakeTimeProvider calendar;
     readonly ConcurrentQueue<LogEntry> log = [];
     readonly ConcurrentQueue<string> faults = [];
+    readonly RecordingAnalytics analytics = new();
+    LocalDevice device = new();
     int faultsThrown;
     int runs;
     readonly FolderClaim claim;
@@ -43,6 +48,7 @@ public sealed partial class GameDriver : IDisposable
     {
         // Rounded up, so that the calendar never lags behind the frames.
         calendar.Advance(TimeSpan.FromTicks((long)Math.Ceiling(seconds * TimeSpan.TicksPerSecond)));
+        MainThread.WaitForReplies(ReplyBound);
         Runtime.Step(seconds);
         if (Options.ThrowsOnFault && faults.Count > faultsThrown)
         {
@@ -124,6 +130,7 @@ public sealed partial class GameDriver : IDisposable
         {
             DataFolder = DataFolder,
             Clock = calendar,
+            Language = Options.Language,
             Seed = Options.Seed + 7919 * runs++,
             Log = Record,
             Device = Options.Device,
@@ -132,7 +139,11 @@ public sealed partial class GameDriver : IDisposable
         });
         try
         {
-            TasteluneGame.Start();
+            TasteluneGame.Start(local =>
+            {
+                local.Device = device = new LocalDevice { IsOnline = device.IsOnline };
+                return analytics.Over(Options.Services?.Invoke(local) ?? local);
+            });
             return runtime;
         }
         catch

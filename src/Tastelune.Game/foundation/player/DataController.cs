@@ -77,7 +77,7 @@ public sealed partial class DataController : KitchenState<DataController>
         var isFirstPlay = GetLevelState(1, 1) == 0 && HasRestaurantTutorial(FirstPlayTutorialId);
         SceneController.Instance.LoadScene(isFirstPlay ? FirstPlayScene : SceneCatalog.MainMenu, saveData: isFirstPlay);
         CheckUser();
-        // Pending: local notifications
+        PushNotification.Instance.SetUpNotification();
     }
 
     /// <summary>Readies everything that needs the loaded record, short of changing the scene.</summary>
@@ -169,7 +169,7 @@ public sealed partial class DataController : KitchenState<DataController>
 
     protected override void OnApplicationQuit()
     {
-        // Pending: local notifications
+        PushNotification.Instance.SetUpNotification();
     }
 
     // Later than every quit hook, so that a save which one of them asks for is written too.
@@ -204,7 +204,6 @@ public sealed partial class DataController : KitchenState<DataController>
         if (!IsLoaded)
             return;
         gameData.SaveTime = Clock.Now.Ticks;
-        // Pending: cloud save (with postData, a write that succeeded is uploaded)
-        file.Save(gameData);
+        file.Save(gameData, postData ? written => { if (written) DatabaseController.Instance.PostData(); } : null);
     }
 }

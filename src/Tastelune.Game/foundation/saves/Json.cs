@@ -40,6 +40,9 @@ public static class Json
     /// <summary>A table that may be missing, in which case it is empty.</summary>
     public static T ReadOrNew<T>(string? text) where T : new() => text is null ? new T() : Read<T>(text);
 
+    /// <summary>How a type is read, for the content check to compare a table's keys with.</summary>
+    public static JsonTypeInfo Shape(Type type) => Options.GetTypeInfo(type);
+
     /// <summary>The reader's own check stops at fields, and would let a null into a list to fail long after the load.</summary>
     static void RefuseNullEntries(JsonTypeInfo type)
     {

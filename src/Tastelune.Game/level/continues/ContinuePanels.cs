@@ -63,16 +63,6 @@ public sealed class BuyOrWatchAdsItemPanel(int itemId) : ContinuePanel(itemId)
 {
     public const int Price = 40;
 
-    const string adsName = EndGameItemPanel.adsName;
-
-    bool isWatchedAds;
-
-    public override void Init()
-    {
-        base.Init();
-        APIController.Instance.LogEventShowAds(adsName);
-    }
-
     public void OnClickBuyAndUseItem()
     {
         if (IsClosing || !GamePlayBuyRuby.Charge(Price))
@@ -85,8 +75,7 @@ public sealed class BuyOrWatchAdsItemPanel(int itemId) : ContinuePanel(itemId)
     {
         if (!Close())
             return;
-        // Using an item counts against the cap like a video, so that this panel gives way to the plain ones in the end.
-        AdsController.Instance.OnWatchAdsCompleted(adsName);
+        EndGameItemPanel.Video.CountWithoutVideo();
         Data.UseItem(ItemId, 1);
         Data.SaveData(true);
         PlayOn(byVideo: false);
@@ -95,22 +84,13 @@ public sealed class BuyOrWatchAdsItemPanel(int itemId) : ContinuePanel(itemId)
 
     public void OnClickWatchAds()
     {
-        AdsController.Instance.ShowVideoReward(OnEarnReward, OnCloseAds);
+        EndGameItemPanel.Video.Show(paid: null, OnCloseAds);
         APIController.Instance.LogToCloud("AD_TIMEOUT");
     }
 
-    void OnEarnReward()
+    void OnCloseAds(bool paid)
     {
-        APIController.Instance.LogEventRewarded();
-        APIController.Instance.LogEventViewAds(adsName);
-        isWatchedAds = true;
-    }
-
-    void OnCloseAds()
-    {
-        if (!isWatchedAds || !this.Exists() || !Close())
-            return;
-        AdsController.Instance.OnWatchAdsCompleted(adsName);
-        PlayOn(byVideo: true);
+        if (paid && this.Exists() && Close())
+            PlayOn(byVideo: true);
     }
 }

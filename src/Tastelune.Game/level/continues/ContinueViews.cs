@@ -26,7 +26,9 @@ static class ContinueViews
         var panel = new BuyOrWatchAdsItemPanel(itemId);
         var owned = DataController.Instance.GetItemQuantity(itemId);
         var take = owned > 0 ? UseButton(panel.UseItem) : BoosterViews.BuyButton(BuyOrWatchAdsItemPanel.Price, panel.OnClickBuyAndUseItem);
-        var watch = FaceButton(Tone.Teal, panel.OnClickWatchAds, 400, Row(14, Icon("icons/video", 76), Text("common_free", Styles.Action)));
+        var watch = VideoButton(Tone.Teal, 400, Row(14, Icon("icons/video", 76), Text("common_free", Styles.Action)));
+        watch.Offer = EndGameItemPanel.Video;
+        watch.Clicked += panel.OnClickWatchAds;
 
         return Popup.Framed(panel, Text("continue_title", Styles.Title), 1240, 840, panel.OnClickClose,
             Reason(itemId, 1000).At(0, 280),

@@ -3,7 +3,8 @@ namespace Tastelune.Game.Level;
 /// <summary>Chooses the popup that offers a continue. Each of them answers the level with a continue or a refusal.</summary>
 public sealed class EndGameItemPanel : Component
 {
-    public const string adsName = Placements.ContinueLevel;
+    /// <summary>Using an item from the panel beside the video counts against its cap too, so that the plain panels follow in the end.</summary>
+    public static readonly VideoOffer Video = new(Placements.ContinueLevel, afterFirstLevels: false);
 
     static Node Parent => GameController.Instance.canvas;
 
@@ -12,7 +13,7 @@ public sealed class EndGameItemPanel : Component
         var data = DataController.Instance;
         if (!data.HasClaimFree(itemId))
             Parent.Add(ContinueViews.FreeGift(itemId)).Init();
-        else if (AdsController.Instance.CanShowAds(adsName))
+        else if (Video.Advertise())
             SpawnBuyOrWatchAdsClaimItemPanel(itemId);
         else if (data.GetItemQuantity(itemId) <= 0)
             SpawnBuyItemPanel(itemId);

@@ -31,7 +31,7 @@ public sealed class PausePanelController : UIView
         normalModePopup.SetActive(!isPassAtStake);
         battlepassModePopup.SetActive(isPassAtStake);
         sockTxt.Text = $"-{ChristmasPassBonus.For(Game.levelData)}";
-        // Pending: the native ad cell
+        NativeAdsItem.ShowWith(Node);
     }
 
     public void InitWithoutAds()

@@ -81,9 +81,8 @@ public partial class WinPanelController
 
     void ShowButtons()
     {
-        var offersVideo = AdsController.Instance.IsRewardVideoAdsReady() && AdsController.Instance.CanShowAds(adsName);
-        if (offersVideo)
-            APIController.Instance.LogEventShowAds(adsName);
+        var offersVideo = doubling.Advertise();
+        view.videoRewardBtn.Offer = doubling;
         view.videoRewardBtn.SetActive(offersVideo);
         view.continueBtn.SetActive(true);
         view.anim.Play(offersVideo ? Popup.Appear : WinPanelView.ContinueOnly);

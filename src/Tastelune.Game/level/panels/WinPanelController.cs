@@ -3,10 +3,9 @@ namespace Tastelune.Game.Level;
 /// <summary>Books a win, reveals its rewards, and offers to double the gold, which the menu then collects.</summary>
 public partial class WinPanelController(WinPanelView view) : UIView
 {
-    const string adsName = Placements.DoubleWin;
+    readonly VideoOffer doubling = new(Placements.DoubleWin);
 
     bool isRecorded;
-    bool _OnReceiveRewardAds;
 
     /// <summary>This win earns the level's key.</summary>
     bool givesKey;
@@ -36,7 +35,7 @@ public partial class WinPanelController(WinPanelView view) : UIView
     {
         if (Levels.OnEndGameMode)
             Levels.ClearEndGameMode();
-        AdsController.Instance.ShowVideoReward(OnEarnReward);
+        doubling.Show(OnEarnReward);
         view.videoRewardBtn.Interactable = false;
     }
 
@@ -82,11 +81,9 @@ public partial class WinPanelController(WinPanelView view) : UIView
 
     void OnEarnReward()
     {
-        if (_OnReceiveRewardAds || !this.Exists())
+        if (!this.Exists())
             return;
-        _OnReceiveRewardAds = true;
         APIController.Instance.LogToBoth($"AD_X2COIN_{Game.SavedLabel}");
-        AdsController.Instance.OnWatchAdsCompleted(adsName);
         var bonus = Levels.collectedGold;
         Levels.collectedGold += bonus;
         Run(DelayShowRewardAds(bonus));

@@ -51,7 +51,7 @@ public sealed class WinPanelView
     public TallyRow Tally { get; } = new();
     public Animator anim { get; } = new();
     public Button continueBtn { get; } = TextButton("common_continue", Tone.Green, null, 400).Named("Continue").Hidden();
-    public Button videoRewardBtn { get; }
+    public VideoButton videoRewardBtn { get; }
 
     public Node piggyBankPanel { get; } = new Node("PiggyBank").Hidden();
     public Rig pigAnim { get; } = new("cast/pig", "idle");
@@ -69,7 +69,7 @@ public sealed class WinPanelView
 
     WinPanelView()
     {
-        videoRewardBtn = FaceButton(Tone.Teal, null, 440,
+        videoRewardBtn = VideoButton(Tone.Teal, 440,
             Row(10, Icon("icons/video", 76), x2CoinText, Icon(CommonIconManager._IconCoin, 64)))
             .Named("DoubleGold").Hidden();
         PassBar = ProgressBar(battlepassProgressImg, 420, caption: battlepassProgressTxt);

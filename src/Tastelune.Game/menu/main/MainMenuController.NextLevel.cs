@@ -5,6 +5,7 @@ public sealed partial class MainMenuController
 {
     const float AfterLevelLockSeconds = 1.5f;
     const float AutoDetailStepSeconds = 0.75f;
+    const float AfterNoticeSeconds = 0.1f;
 
     /// <summary>The daily reward or the special-service tutorial is up.</summary>
     bool _OnOverlay;
@@ -30,19 +31,25 @@ public sealed partial class MainMenuController
         detailLevel.InitPopup(playable.indexPoint);
     }
 
-    // Pending: the season's purchase offer (SeasonEventManager.CheckAutoShowIAP), which comes first
-    public void ShowDetailLevelFinal() => AutoShowDetailLevel(false);
+    /// <summary>The season's purchase offer comes first, when it is due.</summary>
+    public void ShowDetailLevelFinal()
+    {
+        if (!SeasonEventManager.CheckAutoShowIAP(() => AutoShowDetailLevel(false)))
+            AutoShowDetailLevel(false);
+    }
 
+    /// <summary>The season's notice comes first, when it is due.</summary>
     public void AutoShowDetailLevel(bool FocusOnSpecialService)
     {
-        if (_OnOverlay)
+        if (_OnOverlay || SeasonEventManager.ShowNotiEvent(AfterNotice))
             return;
-        // Pending: the season's notice (SeasonEventManager.ShowNotiEvent), which comes first
         if (IsBackFromLevel)
             DelayClick(true, AfterLevelLockSeconds);
         else if (trackPopupExtra.listInforPopups.Count == 0 && ShowTutMenu())
             return;
         Run(DelayShowDetailLevel(FocusOnSpecialService && IsBackFromLevel));
+
+        void AfterNotice() => After(AfterNoticeSeconds, () => ShowDetailLevel(FocusOnSpecialService));
     }
 
     static bool HasGivenKey(BtnSelectLevel point) => Levels.GetLevelData(point.indexChapter, point.indexLevel)?.IsKeyGranted() == true;

@@ -81,7 +81,7 @@ public sealed partial class MainMenuController
     {
         FoodMarketCountdown.Update(second);
         if (!_FoodMarketActivated)
-            Hud.FoodMarket.Caption.Text = Loc.Get("OpenSoon");
+            Hud.FoodMarket.Caption.Key = "OpenSoon";
     }
 }
 

@@ -64,10 +64,7 @@ public sealed class NotifyPanelController : UIView
         _ => "",
     };
 
-    public void OnClickSignin()
-    {
-        // Pending: social sign-in
-    }
+    public void OnClickSignin() => DatabaseController.Instance.LoginWithFaceBook();
 
     public override void OnHide() => Close();
 }

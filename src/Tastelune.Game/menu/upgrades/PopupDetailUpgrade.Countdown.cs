@@ -6,7 +6,9 @@ public sealed partial class PopupDetailUpgrade
     /// <summary>The seconds left, as of the countdown's last tick.</summary>
     int duration;
 
-    bool hasClaimReward;
+    /// <summary>Keeps no cap: the popup allows one speed-up until the end is near.</summary>
+    internal static readonly VideoOffer Video = new(Placements.UpgradeSpeedUp, capped: false, afterFirstLevels: false);
+
     Routine? countdown;
 
     public required Label countdownTimeText { get; init; }
@@ -15,7 +17,7 @@ public sealed partial class PopupDetailUpgrade
 
     public required Image slProcess { get; init; }
 
-    public required Button adsBtn { get; init; }
+    public required VideoButton adsBtn { get; init; }
 
     public required Label AdsText { get; init; }
 
@@ -46,19 +48,12 @@ public sealed partial class PopupDetailUpgrade
         Item.Report(Item.Level, "INST_CLICK");
     }
 
-    public void OnClickGetNowbyAds() => AdsController.Instance.ShowVideoReward(onUserEarnedReward, onAdClosed);
+    public void OnClickGetNowbyAds() => Video.Show(() => APIController.Instance.LogToBoth(ConstanceKeyword.ClickUpdateFast), OnAdClosed);
 
-    public void onUserEarnedReward()
+    void OnAdClosed(bool paid)
     {
-        APIController.Instance.LogToBoth(ConstanceKeyword.ClickUpdateFast);
-        hasClaimReward = true;
-    }
-
-    public void onAdClosed()
-    {
-        if (!hasClaimReward)
+        if (!paid)
             return;
-        hasClaimReward = false;
         if (!IsNearEnd)
             adsBtn.Interactable = false;
         OnCompleteUpgrade();
@@ -74,7 +69,7 @@ public sealed partial class PopupDetailUpgrade
             countdownTimeText.Text = Utils.ClockText(duration);
             slProcess.Fill = 1 - (float)duration / upgradeTime;
             getNowRubyText.Text = RubyPrice == 0 ? Loc.Get("common_free") : $"{RubyPrice}";
-            AdsText.Text = Loc.Get(IsNearEnd ? "get_now" : "x2_speed");
+            AdsText.Key = IsNearEnd ? "get_now" : "x2_speed";
             adsBtn.Interactable |= IsNearEnd;
             yield return Wait.RealSeconds(1);
         }

@@ -60,7 +60,7 @@ public sealed partial class PopupDetailUpgrade : UIView
             UpgradeController.Instance.goldGemUpgrade.BringToFront();
         }
         priceUpgrade = Item.Table.UpgradePrice();
-        txtName.Text = Loc.Get(item.Upgradable.NameKey);
+        txtName.Key = item.Upgradable.NameKey;
         txtPriceUpgrade.SetNumber(priceUpgrade);
         upgradeTimeText.Text = Utils.ClockText(Item.Table.UpgradeTime);
         imgIcon.Picture = item.Upgradable.Picture(Item.Level);
@@ -100,7 +100,7 @@ public sealed partial class PopupDetailUpgrade : UIView
         }
         else
         {
-            // Pending: local notifications (PushNotification.SendCompleteUpgradeNotification)
+            PushNotification.Instance.SendCompleteUpgradeNotification(seconds);
             AudioController.Instance.PlaySfx("sfx/purchase");
             Shown.AutoWaitForUpgrade(seconds);
             refreshing = After(RefreshDelay, () => Init(Shown));

@@ -28,9 +28,10 @@ static class UpgradePopupViews
             getNowRubyText = rubies,
             slProcess = new Image("ui/bar-teal"),
             AdsText = adsText,
-            adsBtn = FaceButton(Tone.Teal, null, 440, Row(12, Icon("icons/video", 72), adsText)).Named("FinishByVideo"),
+            adsBtn = VideoButton(Tone.Teal, 440, Row(12, Icon("icons/video", 72), adsText)).Named("FinishByVideo"),
         };
         popup.BtnUpgrade.Clicked += popup.OnClickUpgrade;
+        popup.adsBtn.Offer = PopupDetailUpgrade.Video;
         popup.adsBtn.Clicked += popup.OnClickGetNowbyAds;
         var finish = FaceButton(Tone.Green, popup.OnClickGetNowbyruby, 500,
             Row(12, Text("upgrade_finish", Styles.Action), Icon("icons/ruby", 64), rubies)).Named("FinishByRubies");

@@ -85,8 +85,8 @@ public sealed partial class APIController
 
     void LogIap(string productId, string step)
     {
-        var title = Platform.Instance.Store.Find(productId)?.Title.Replace(" ", "") ?? productId;
-        LogToBoth(string.Join(ConstanceKeyword.Key_, ConstanceKeyword.KeyIAP, title, step));
+        var name = Products.Find(productId)?.EventName ?? productId;
+        LogToBoth(string.Join(ConstanceKeyword.Key_, ConstanceKeyword.KeyIAP, name, step));
     }
 
     static void LogCurrency(string eventName, string currency, int amount, string source) =>

@@ -4,7 +4,7 @@ static class GDPRPopupView
 {
     public static GDPRPopup Build()
     {
-        var page = ServiceSettings.Read().Privacy;
+        var page = Platform.Instance.Settings.Privacy;
         var popup = new GDPRPopup
         {
             privacy = Uri.TryCreate(page, UriKind.Absolute, out var address) ? address : new Uri(Path.GetFullPath(page, Content.Folder)),

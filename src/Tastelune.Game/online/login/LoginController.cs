@@ -5,17 +5,9 @@ public sealed class LoginController : Component
 {
     public const string PlayState = "PlayBtnOff";
 
-    const string LanguageKey = "language_code";
     const string LoginTypeKey = "LOGIN_TYPE";
     const int NotSignedIn = 2;
     const float ConsentDelaySeconds = 0.2f;
-
-    /// <summary>The stored code of each language, by the name of its text file.</summary>
-    static readonly (string Language, string Code)[] Languages =
-    [
-        ("en", "EN"), ("fr", "FR"), ("id", "ID"), ("de", "DE"), ("es", "ES"), ("it", "IT"),
-        ("zh", "CN"), ("ko", "KR"), ("ja", "JP"), ("ru", "RU"), ("pt", "PT"), ("vi", "VN"),
-    ];
 
     bool isClicked;
     GDPRPopup? consentPopup;
@@ -62,8 +54,7 @@ public sealed class LoginController : Component
 
     protected override void Start()
     {
-        if (!Settings.HasKey(LanguageKey) && Array.Find(Languages, entry => entry.Language == Loc.Language).Code is { } code)
-            Settings.SetString(LanguageKey, code);
+        Languages.StoreIfUndecided();
         OnBtnPlayClick();
     }
 }

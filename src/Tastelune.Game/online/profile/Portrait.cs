@@ -34,8 +34,9 @@ public sealed class Portrait(Image avatarImg, RawImage profileImage, Image borde
     {
         avatarImg.Picture = $"profile/avatar-{(Avatars.Contains(id) ? id : 1)}";
         profileImage.SetActive(id == SocialAvatar);
-        // Pending: social sign-in, which is to be asked for the picture when its file is missing
         awaitsPicture = id == SocialAvatar && IsSignedIn;
+        if (awaitsPicture && !Storage.Exists(PictureFile))
+            DatabaseController.Instance.GetFacebookProfileImage();
     }
 
     public void DisplayBorderWithId(int id) => borderImg.Picture = $"profile/border-{(id is >= 0 and < BorderCount ? id : 0)}";

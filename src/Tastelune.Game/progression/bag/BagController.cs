@@ -48,7 +48,7 @@ public sealed class BagController : GoalPanel
     public void InitPopupDetail(InfoItem item)
     {
         hidingDetail?.Stop();
-        (txtNameItemPopup.Text, txtDetailItemPopup.Text) = (Loc.Get(item.idTranslate), Loc.Get(item.transtaleDetail));
+        (txtNameItemPopup.Key, txtDetailItemPopup.Key) = (item.idTranslate, item.transtaleDetail);
         iconDetail.Picture = item.sprItem;
         popupDetail.SetActive(true);
         popupDetail.Get<Animator>()!.Play(Popup.Appear);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tastelune.Game.Progression;
 
 /// <summary>A restaurant's certificate, opened like a book, which the player can keep as a picture.</summary>
@@ -103,7 +105,11 @@ public sealed class CertificationPanelController : UIView
     {
         fullCertificateLayer.OnCompleteCertificate();
         AudioController.Instance.PlaySfx("sfx/unlock");
-        // Pending: cloud save, which sends a signed-in player's win rate to their friends
+        if (Portrait.IsSignedIn)
+        {
+            var winRate = DataController.Instance.gameData.GetCertificateDataAtRes(resID).WinRate;
+            FirebaseServiceController.Instance.PushCertificateData(resID.ToString(CultureInfo.InvariantCulture), winRate);
+        }
     }
 
     byte[]? Capture()

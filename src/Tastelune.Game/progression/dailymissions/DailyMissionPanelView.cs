@@ -48,6 +48,7 @@ static class DailyMissionPanelView
             btnCollected = GoalViews.Tick(),
         };
         row.btnGo.Clicked += row.OnClickGo;
+        row.btnRefreshWithVideo.Offer = ItemDailyMission.Video;
         row.btnRefreshWithVideo.Clicked += () => row.RefeshMission(isWithAds: true);
         row.btnRefreshWithRuby.Clicked += () => row.RefeshMission(isWithAds: false);
         row.btnCollect.Clicked += row.CollectReward;

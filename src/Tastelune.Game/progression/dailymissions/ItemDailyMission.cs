@@ -7,6 +7,9 @@ public sealed class ItemDailyMission : Component
 
     const int MostVideoRefreshes = 4;
 
+    /// <summary>Capped by <see cref="MostVideoRefreshes"/> a day instead of a placement's rule.</summary>
+    internal static readonly VideoOffer Video = new(Placements.MissionSwap, capped: false, afterFirstLevels: false);
+
     public required Image imgIcon { get; init; }
     public required Label dailyMissionName { get; init; }
     public required Label dailyMissionDetail { get; init; }
@@ -17,14 +20,12 @@ public sealed class ItemDailyMission : Component
     public required Node objWork { get; init; }
 
     public required Button btnGo { get; init; }
-    public required Button btnRefreshWithVideo { get; init; }
+    public required VideoButton btnRefreshWithVideo { get; init; }
     public required Button btnRefreshWithRuby { get; init; }
     public required Button btnCollect { get; init; }
     public required Node btnCollected { get; init; }
 
     public StateDailyMission stateDailyMission { get; private set; } = new();
-
-    bool isWatchedAds;
 
     static DataController Data => DataController.Instance;
     static MainMenuController Menu => MainMenuController.Instance;
@@ -35,7 +36,7 @@ public sealed class ItemDailyMission : Component
     {
         stateDailyMission = entry;
         imgIcon.Picture = DailyMissionControler.Instance.IconOf(Mission.id);
-        (dailyMissionName.Text, dailyMissionDetail.Text) = (Loc.Get(Mission.name), Loc.Format(Mission.detail, Mission.target));
+        (dailyMissionName.Key, dailyMissionDetail.Text) = (Mission.name, Loc.Format(Mission.detail, Mission.target));
         txtReward.SetNumber(Mission.reward);
         barProcess.Show(entry.process, Mission.target);
         objWork.SetActive(entry.state == GoalState.Working);
@@ -47,7 +48,7 @@ public sealed class ItemDailyMission : Component
     public void RefeshMission(bool isWithAds)
     {
         if (isWithAds)
-            AdsController.Instance.ShowVideoReward(() => isWatchedAds = true, OnCloseAds);
+            Video.Show(paid: null, OnCloseAds);
         else if (GoalPanel.TryCharge(RefreshRubies))
             Refresh();
     }
@@ -73,7 +74,7 @@ public sealed class ItemDailyMission : Component
                 MainMenuController.OnClickIceCream();
                 break;
             case DailyMissions.Videos:
-                // Pending: the free-ruby video panel
+                FreeRubyVideoRewards.Current?.OnClickShowAdsPanel();
                 break;
             case DailyMissions.Upgrades:
                 Data.currentChapter = LevelDataController.Instance.restaurantHighestOfZone;
@@ -84,7 +85,7 @@ public sealed class ItemDailyMission : Component
 
     protected override void Update()
     {
-        var hasVideo = Data.DataDailyMission.countWathAds < MostVideoRefreshes && IronsourceAdsController.Instance.IsRewardedVideoAdReady();
+        var hasVideo = Data.DataDailyMission.countWathAds < MostVideoRefreshes && Video.IsAvailable;
         btnRefreshWithVideo.SetActive(hasVideo);
         btnRefreshWithRuby.SetActive(!hasVideo);
     }
@@ -100,11 +101,10 @@ public sealed class ItemDailyMission : Component
             _ => true,
         });
 
-    void OnCloseAds()
+    void OnCloseAds(bool paid)
     {
-        if (!isWatchedAds)
+        if (!paid)
             return;
-        isWatchedAds = false;
         Data.DataDailyMission.countWathAds++;
         Refresh();
     }

@@ -5,11 +5,10 @@ public sealed class EnergyPanelController : UIView
 {
     public const int RefillRubies = 40;
 
-    const string adsName = Placements.EnergyRefill;
     protected override float RemovalSeconds => 0.1f;
     const float VideoStartSeconds = 0.5f;
 
-    public required Button videoRewardBtn { get; init; }
+    public required VideoButton videoRewardBtn { get; init; }
     public required Button refillBtn { get; init; }
 
     /// <summary>The video's whole card.</summary>
@@ -18,7 +17,7 @@ public sealed class EnergyPanelController : UIView
     /// <summary>Null outside the menu.</summary>
     Action? onBuyCompleted;
 
-    bool _OnReward;
+    internal static readonly VideoOffer Video = new(Placements.EnergyRefill);
 
     static DataController Data => DataController.Instance;
 
@@ -26,10 +25,7 @@ public sealed class EnergyPanelController : UIView
     {
         var panel = parent.Add(EnergyViews.Panel());
         panel.onBuyCompleted = onBuyCallback;
-        var offersVideo = AdsController.Instance.IsRewardVideoAdsReady() && AdsController.Instance.CanShowAds(adsName);
-        panel.VideoOffer.SetActive(offersVideo);
-        if (offersVideo)
-            APIController.Instance.LogEventShowAds(adsName);
+        panel.VideoOffer.SetActive(Video.Advertise());
         panel.Open();
         return panel;
     }
@@ -54,21 +50,15 @@ public sealed class EnergyPanelController : UIView
 
     public void OnClickShowVideo()
     {
-        AdsController.Instance.ShowVideoReward(OnEarnReward);
+        Video.Show(OnEarnReward);
         videoRewardBtn.Interactable = refillBtn.Interactable = false;
         // By then a video covers the buttons, or none is coming; either way they must work when they are next seen.
         AfterReal(VideoStartSeconds, () => videoRewardBtn.Interactable = refillBtn.Interactable = true);
     }
 
-    public void OnEarnReward()
+    void OnEarnReward()
     {
-        if (_OnReward)
-            return;
-        _OnReward = true;
-        APIController.Instance.LogEventRewarded();
-        AdsController.Instance.OnWatchAdsCompleted(adsName);
         Data.IncreaseOneEnergy();
-        APIController.Instance.LogEventViewAds(adsName);
         Complete();
     }
 

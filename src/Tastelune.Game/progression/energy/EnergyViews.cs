@@ -24,10 +24,10 @@ static class EnergyViews
     {
         var price = Row(10, Icon("icons/ruby", 68), new Label($"{EnergyPanelController.RefillRubies}", Styles.Action));
         var refill = FaceButton(Tone.Green, null, 320, price).Named("RefillEnergy");
-        var video = FaceButton(Tone.Teal, null, 320, Row(12, Icon("icons/video", 72), Text("common_free", Styles.Action)))
-            .Named("EnergyVideo");
+        var video = VideoButton(Tone.Teal, 320, Row(12, Icon("icons/video", 72), Text("common_free", Styles.Action))).Named("EnergyVideo");
         var panel = new EnergyPanelController { refillBtn = refill, videoRewardBtn = video, VideoOffer = Offer(1, video).Node };
         refill.Clicked += panel.OnClickBuyEnergy;
+        video.Offer = EnergyPanelController.Video;
         video.Clicked += panel.OnClickShowVideo;
 
         return Popup.Framed(panel, Text("energy_title", Styles.Title), 1060, 820, panel.OnHide,

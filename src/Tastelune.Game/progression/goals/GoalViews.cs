@@ -14,10 +14,11 @@ static class GoalViews
 
     public static Button GoButton(float width = ButtonWidth) => Labelled("goal_go", Tone.Gold, width).Named("Go");
 
-    public static Button VideoSwapButton(float width) => SwapButton(Tone.Teal, width, Icon("icons/video", 60)).Named("SwapVideo");
+    public static VideoButton VideoSwapButton(float width) =>
+        SwapButton(new VideoButton(), Tone.Teal, width, Icon("icons/video", 60)).Named("SwapVideo");
 
     public static Button RubySwapButton(float width, int price) =>
-        SwapButton(Tone.Violet, width, Row(0, Icon("icons/ruby", 52), new Label($"{price}", Styles.OnColor))).Named("SwapRuby");
+        SwapButton(new Button(), Tone.Violet, width, Row(0, Icon("icons/ruby", 52), new Label($"{price}", Styles.OnColor))).Named("SwapRuby");
 
     public static Node Tick(float side = 96) => Icon("icons/tick", side).Named("Tick").Node;
 
@@ -67,7 +68,7 @@ static class GoalViews
         FaceButton(tone, null, width, Text(key, Styles.OnColor.Sized(42)).Sized(width - 44, 60), ButtonHeight);
 
     /// <summary>A wide one has room to say what it does.</summary>
-    static Button SwapButton(Tone tone, float width, IElement price) => FaceButton(tone, null, width,
+    static T SwapButton<T>(T button, Tone tone, float width, IElement price) where T : Button => FaceButton(button, tone, width,
         Row(10, width > ButtonWidth ? Text("goal_swap", Styles.OnColor) : Icon("icons/glyph-refresh", 52), price), ButtonHeight);
 
     sealed class RubyFollower(Label amount) : Component

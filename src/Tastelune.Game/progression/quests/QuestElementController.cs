@@ -14,13 +14,13 @@ public sealed class QuestElementController : Component
     public required Label rewardText { get; init; }
     public required ProgressMeter progressBar { get; init; }
     public required Button claimBtn { get; init; }
-    public required Button adsRefreshBtn { get; init; }
+    public required VideoButton adsRefreshBtn { get; init; }
     public required Button rubyRefreshBtn { get; init; }
     public required Node tickIcon { get; init; }
 
     static QuestController Quests => QuestController.Instance;
 
-    string adsName => QuestController.RowPlacements[questIndex];
+    VideoOffer Video => field ??= new(QuestController.RowPlacements[questIndex]);
     Quest? Shown => Quests.activeQuests.ElementAtOrDefault(questIndex);
 
     public void UpdateElementDetail()
@@ -33,7 +33,8 @@ public sealed class QuestElementController : Component
         progressBar.Show(quest.count, quest.rewardThreshold, quest.Progress);
 
         var isOpen = !quest.isClaimed && !quest.IsCompleted();
-        var hasVideo = AdsController.Instance.IsRewardVideoAdsReady() && AdsController.Instance.CanShowAds(adsName);
+        var hasVideo = Video.IsAvailable;
+        adsRefreshBtn.Offer = Video;
         tickIcon.SetActive(quest.isClaimed);
         claimBtn.SetActive(!quest.isClaimed && !isOpen);
         adsRefreshBtn.SetActive(isOpen && hasVideo);
@@ -54,22 +55,12 @@ public sealed class QuestElementController : Component
         Celebrate("sfx/complete");
     }
 
-    public void OnClickAdsRefresh() => AdsController.Instance.ShowVideoReward(OnEarnReward);
+    public void OnClickAdsRefresh() => Video.Show(() => After(VideoRefreshDelay, Refresh));
 
     public void OnClickRubyRefresh()
     {
         if (GoalPanel.TryCharge(RefreshRubies))
             Refresh();
-    }
-
-    public void OnEarnReward()
-    {
-        APIController.Instance.LogEventRewarded();
-        After(VideoRefreshDelay, () =>
-        {
-            AdsController.Instance.OnWatchAdsCompleted(adsName);
-            Refresh();
-        });
     }
 
     void Refresh()

@@ -28,7 +28,7 @@ public sealed class QuestPanelController : GoalPanel
 
         var isOpen = Quests.activeQuests.Count == 0 || Quests.HasUncompletedQuest() || Quests.HasClaimableQuest();
         var isClaimed = !isOpen && QuestController.ClaimState;
-        questTittle.Text = Loc.Get(isClaimed ? "daily_tittle_mission_next" : "daily_tittle_mission_end");
+        questTittle.Key = isClaimed ? "daily_tittle_mission_next" : "daily_tittle_mission_end";
         guideText.SetActive(isOpen);
         claimBtn.SetActive(!isOpen && !isClaimed);
         tick.SetActive(isClaimed);

@@ -10,12 +10,11 @@ public sealed partial class RewardPanelController : UIView
     public required Node bottomRewardLayer { get; init; }
     public required Button claimBtn { get; init; }
     public required Button claim1Btn { get; init; }
-    public required Button videoRewardBtn { get; init; }
+    public required VideoButton videoRewardBtn { get; init; }
 
     public bool canClaimReward { get; private set; }
 
     readonly List<Items> tmpItemIds = [];
-    string adsName = "";
     Action? onCloseCallback;
     int multiple = 1;
     IElement? targetEffectReward;
@@ -44,7 +43,7 @@ public sealed partial class RewardPanelController : UIView
         AudioController.Instance.PlaySfx("sfx/reward");
 
         if (_showPopup)
-            Show(canDouble && AdsController.Instance.IsRewardVideoAdsReady(), adsName);
+            Show(canDouble, adsName);
         else
             OnClickClaim();
     }
@@ -62,15 +61,8 @@ public sealed partial class RewardPanelController : UIView
     {
         if (!canClaimReward)
             return;
-        AdsController.Instance.ShowVideoReward(OnEarnReward);
+        videoRewardBtn.Offer?.Show(() => Run(DelayRewardPlayer()));
         APIController.Instance.LogToCloud(ConstanceKeyword.AdCheckX2);
-    }
-
-    public void OnEarnReward()
-    {
-        APIController.Instance.LogEventRewarded();
-        Run(DelayRewardPlayer());
-        APIController.Instance.LogEventViewAds(adsName);
     }
 
     public void HidePopup()
@@ -104,7 +96,8 @@ public sealed partial class RewardPanelController : UIView
 
     Node[] Rows => [.. topRewardLayer.Children, .. bottomRewardLayer.Children];
 
-    void Show(bool offersDoubling, string placement)
+    /// <summary>The doubling keeps no cap of its own, though its views are counted under the placement given.</summary>
+    void Show(bool canDouble, string placement)
     {
         var hasTwoLines = tmpItemIds.Count > MostRowsInOneLine;
         bottomRewardLayer.SetActive(hasTwoLines);
@@ -114,12 +107,12 @@ public sealed partial class RewardPanelController : UIView
             line.Add(RewardPanelView.Item(RewardPanelView.SideOfItems(tmpItemIds.Count))).Init(row.itemId, row.itemQuantity);
         }
 
-        adsName = placement;
+        var doubling = new VideoOffer(placement, capped: false);
+        videoRewardBtn.Offer = doubling;
+        var offersDoubling = canDouble && doubling.Advertise();
         claimBtn.SetActive(!offersDoubling);
         claim1Btn.SetActive(offersDoubling);
         videoRewardBtn.SetActive(offersDoubling);
-        if (offersDoubling)
-            APIController.Instance.LogEventShowAds(adsName);
         Open();
     }
 
@@ -127,7 +120,6 @@ public sealed partial class RewardPanelController : UIView
     {
         yield return Wait.Seconds(VideoClaimDelay);
         multiple = 2;
-        AdsController.Instance.OnWatchAdsCompleted(adsName);
         OnClickClaim();
     }
 

@@ -32,6 +32,8 @@ public sealed class SpinController : GoalPanel
     const int StrayDegrees = 20;
     const int ChristmasSpinMission = 19;
 
+    internal static readonly VideoOffer Video = new(Placements.WheelSpin, capped: false, afterFirstLevels: false);
+
     readonly List<InfoDataSpin> dataSpin = LoadData();
 
     /// <summary>What the turning wheel will stop on.</summary>
@@ -42,7 +44,7 @@ public sealed class SpinController : GoalPanel
     public required Node cirleSpin { get; init; }
     public required ItemRewardSpin[] itemRewardSpins { get; init; }
     public required Button freeSpin { get; init; }
-    public required Button watchBtn { get; init; }
+    public required VideoButton watchBtn { get; init; }
     public required Button btnClose { get; init; }
 
     public static bool CanSpinFree() => Settings.GetInt(LastSpinDateKey, -1) != Clock.Now.DayOfYear;
@@ -68,7 +70,7 @@ public sealed class SpinController : GoalPanel
         Spin();
     }
 
-    public void AdsSpin() => AdsController.Instance.ShowVideoReward(OnEarnReward);
+    public void AdsSpin() => Video.Show(OnEarnReward);
 
     protected override void OnOpened()
     {

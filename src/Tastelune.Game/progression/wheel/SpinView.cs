@@ -10,11 +10,12 @@ static class SpinView
             itemRewardSpins = [.. Enumerable.Range(0, SpinController.Slots)
                 .Select(_ => new ItemRewardSpin(Icon(null, 112), Blank(Styles.OnColor)))],
             freeSpin = TextButton("spin_free", Tone.Green, null, 460).Named("FreeSpin"),
-            watchBtn = FaceButton(Tone.Teal, null, 460, Row(14, Icon("icons/video", 76), Text("spin_again", Styles.Action)))
+            watchBtn = VideoButton(Tone.Teal, 460, Row(14, Icon("icons/video", 76), Text("spin_again", Styles.Action)))
                 .Named("VideoSpin"),
             btnClose = PictureButton(new Image("ui/close"), null).Named("Close"),
         };
         spin.freeSpin.Clicked += spin.FreeSpin;
+        spin.watchBtn.Offer = SpinController.Video;
         spin.watchBtn.Clicked += spin.AdsSpin;
         spin.btnClose.Clicked += spin.OnHide;
 

@@ -14,14 +14,17 @@ public sealed partial class AdsController
 
     static double Now => DataController.ConvertToUnixTime(Clock.Now);
 
-    public bool CanShowAds(string adsName)
+    /// <summary>What a placement's cap allows now: a view, a wait for its cooldown, or nothing until its window starts again.</summary>
+    public VideoState CapOf(string adsName)
     {
         var counter = GetAdsDataByName(adsName);
         var rule = GetAdsSettingByName(counter.adsName);
         var elapsed = Now - counter.adsTimeStamp;
         if (elapsed > WindowSeconds)
             counter.adsCount = 0;
-        return counter.adsCount < rule.adsQuota && elapsed > rule.adsCooldown && Platform.Instance.Device.IsOnline;
+        if (counter.adsCount >= rule.adsQuota)
+            return VideoState.Unavailable;
+        return elapsed > rule.adsCooldown ? VideoState.Ready : VideoState.Waiting;
     }
 
     public void OnWatchAdsCompleted(string adsName)

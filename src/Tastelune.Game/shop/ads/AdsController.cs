@@ -29,13 +29,17 @@ public sealed partial class AdsController : Singleton<AdsController>
     public bool IsRewardVideoAdsReady() =>
         isPassLevel13 = isPassLevel13 || DataController.Instance.GetLevelState(1, RewardedStartLevel) > 0;
 
-    /// <summary>Checks no cap. Without a connection or a video, nothing happens and nothing is called back.</summary>
-    public void ShowVideoReward(Action onUserEarnedReward, Action? onAdClosed = null)
+    /// <summary>Online, with a video loaded.</summary>
+    internal static bool HasVideo => Platform.Instance.Device.IsOnline && Network.IsRewardedVideoAdReady();
+
+    /// <summary>Checks no cap; <see cref="VideoOffer"/> does. Without a video, nothing happens and nothing is called back.</summary>
+    internal bool ShowVideoReward(Action onUserEarnedReward, Action onAdClosed)
     {
-        if (!Platform.Instance.Device.IsOnline || !Network.IsRewardedVideoAdReady())
-            return;
+        if (!HasVideo)
+            return false;
         Network.OnShowRewardedVideoAd(PayOut, onAdClosed);
         APIController.Instance.LogEventRewardShow();
+        return true;
 
         void PayOut()
         {

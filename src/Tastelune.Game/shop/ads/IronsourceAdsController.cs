@@ -8,7 +8,6 @@ public sealed partial class IronsourceAdsController : Singleton<IronsourceAdsCon
 
     const float InterstitialCloseSeconds = 0.1f;
 
-    readonly ServiceSettings settings = ServiceSettings.Read();
     Action? onUserEarnedReward;
     Action? onAdClosed;
     Action? onIntersAdsClose;
@@ -18,10 +17,11 @@ public sealed partial class IronsourceAdsController : Singleton<IronsourceAdsCon
     /// <summary>A purchase is under way, and coming back from it must not bring up an ad.</summary>
     public bool _LastActionIAP { get; set; }
 
-    public string appKey => settings.AppKey;
-    public string _adUnitId => settings.AppOpenAdUnit;
-    public string _nativeAdUnitId => settings.NativeAdUnit;
+    public string appKey => Accounts.AppKey;
+    public string _adUnitId => Accounts.AppOpenAdUnit;
+    public string _nativeAdUnitId => Accounts.NativeAdUnit;
 
+    static ServiceSettings Accounts => Platform.Instance.Settings;
     static IAdMediation Mediation => Platform.Instance.Mediation;
     static IMobileAds MobileAds => Platform.Instance.MobileAds;
 

@@ -17,6 +17,11 @@ public static class Placements
     public const string ContinueLevel = "continue_level";
     public const string EnergyRefill = "energy_refill";
 
+    /// <summary>Counted and logged under their names, but capped by their own rules or not at all, so that no class lists them.</summary>
+    public const string WheelSpin = "wheel_spin";
+
+    public const string MissionSwap = "daily_mission_swap";
+
     /// <summary>Every class of players must list exactly these: a name without a counter has no cap.</summary>
     public static IReadOnlyList<string> All { get; } =
     [

@@ -65,7 +65,7 @@ public static class RubyPanelView
             FaceButton(Tone.Teal, cell.RestoreNonConsumed, 230, Text("shop_restore", Styles.OnColor.Sized(38)), 96).Named("Restore"),
             VodavovIAPButton.Priced(Products.RemoveAds.Id, cell.OnBtnBuyClick, 240, 96).Named($"Buy {Products.RemoveAds.Name}"));
         return cell.Sized(width, CellHeight).With(Wide(width, Products.RemoveAds, buttons.At(130, -112), owned.At(130, -112),
-            new Label(Products.RemoveAds.Description ?? "", Styles.Body.Sized(32)).Sized(480, 140).At(130, 24)));
+            Text(Products.RemoveAds.DescriptionKey ?? "", Styles.Body.Sized(32)).Sized(480, 140).At(130, 24)));
     }
 
     static Button Price(PaidCell cell, float width) =>
@@ -76,6 +76,6 @@ public static class RubyPanelView
             .With(
                 Motion.Rays(320).At(Edge.Left, 150, 0),
                 new Image(product.Picture).Sized(250, 210).At(Edge.Left, 148, 0).Bobbing(5),
-                new Label(product.Title, Styles.OnColor.Sized(46)).Sized(480, 60).At(130, 128))
+                Text(product.TitleKey, Styles.OnColor.Sized(46)).Sized(480, 60).At(130, 128))
             .With(content);
 }

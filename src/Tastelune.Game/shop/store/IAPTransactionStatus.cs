@@ -22,7 +22,7 @@ public sealed class IAPTransactionStatus : Singleton<IAPTransactionStatus>
 
     public void OpenTransactionOverlay()
     {
-        SetHeadline("Processing", isFailure: false);
+        SetHeadline("store_processing", isFailure: false);
         buyStatus.Text = "";
         panel.SetActive(true);
     }
@@ -38,9 +38,9 @@ public sealed class IAPTransactionStatus : Singleton<IAPTransactionStatus>
             Hide();
             return;
         }
-        SetHeadline("Failed", isFailure: true);
+        SetHeadline("store_failed", isFailure: true);
         if (product is not null)
-            buyStatus.Text = $"{reason}\n\n<color=#005ed2>Double tap to close.</color>";
+            buyStatus.Text = $"{reason}\n\n<color=#005ed2>{Loc.Get("store_double_tap_close")}</color>";
         autoClose = true;
     }
 
@@ -72,9 +72,9 @@ public sealed class IAPTransactionStatus : Singleton<IAPTransactionStatus>
         ShowStatus(isSuccess, product, reason);
     }
 
-    void SetHeadline(string headline, bool isFailure)
+    void SetHeadline(string key, bool isFailure)
     {
-        transactionStatus.Text = headline;
+        transactionStatus.Key = key;
         busyMark.SetActive(!isFailure);
         failureMark.SetActive(isFailure);
     }

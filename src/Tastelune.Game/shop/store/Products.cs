@@ -2,17 +2,25 @@ namespace Tastelune.Game.Shop;
 
 /// <summary>Something sold for money, and what it holds.</summary>
 /// <param name="Name">The id without its prefix; shop cells know their product by it.</param>
-public sealed record ShopProduct(string Name, string Title, float Price, string Picture)
+/// <param name="EventName">Names it in the purchase events, whatever language its title is shown in.</param>
+public sealed record ShopProduct(string Name, string EventName, float Price, string Picture)
 {
     public string Id => Products.IdPrefix + Name;
+
+    /// <summary>The text key of its title.</summary>
+    public string TitleKey => $"product_{Name}";
+
+    public string Title => Loc.Get(TitleKey);
     public int Rubies { get; init; }
     public int EnergyMinutes { get; init; }
 
     /// <summary>Boosters only: a purchase that is granted at start-up can give nothing else.</summary>
     public IReadOnlyList<(int Id, int Amount)> Items { get; init; } = [];
 
-    /// <summary>For a product whose contents do not speak for it.</summary>
-    public string? Description { get; init; }
+    /// <summary>The text key of what it says about itself, for a product whose contents do not speak for it.</summary>
+    public string? DescriptionKey { get; init; }
+
+    public string? Description => DescriptionKey is null ? null : Loc.Get(DescriptionKey);
 
     /// <summary>How long its offer lasts once shown.</summary>
     public float LifeSeconds { get; init; }
@@ -30,9 +38,9 @@ public static class Products
 
     static readonly ItemType[] LevelBoosters = [ItemType.Anti_OverCook, ItemType.Double_Coin, ItemType.Instant_Cook, ItemType.AutoServe];
 
-    public static ShopProduct RemoveAds { get; } = new("free.removead", "Remove Ads", 3.99f, "icons/no-ads")
+    public static ShopProduct RemoveAds { get; } = new("free.removead", "RemoveAds", 3.99f, "icons/no-ads")
     {
-        Description = "No more ad breaks. Videos that pay a reward stay yours to choose.",
+        DescriptionKey = "product_free.removead_about",
         RemovesAds = true,
         Consumable = false,
     };
@@ -40,20 +48,20 @@ public static class Products
     /// <summary>From the smallest to the largest.</summary>
     public static IReadOnlyList<ShopProduct> RubyPacks { get; } =
     [
-        new("ruby1", "Pinch of Rubies", 0.99f, "shop/rubies-1") { Rubies = 60 },
-        new("ruby2", "Spoonful of Rubies", 2.99f, "shop/rubies-2") { Rubies = 200 },
-        new("ruby3", "Serving of Rubies", 4.99f, "shop/rubies-3") { Rubies = 360 },
-        new("ruby4", "Helping of Rubies", 9.99f, "shop/rubies-4") { Rubies = 780 },
-        new("ruby5", "Feast of Rubies", 19.99f, "shop/rubies-5") { Rubies = 1700 },
-        new("ruby6", "Banquet of Rubies", 49.99f, "shop/rubies-6") { Rubies = 4600 },
+        new("ruby1", "PinchofRubies", 0.99f, "shop/rubies-1") { Rubies = 60 },
+        new("ruby2", "SpoonfulofRubies", 2.99f, "shop/rubies-2") { Rubies = 200 },
+        new("ruby3", "ServingofRubies", 4.99f, "shop/rubies-3") { Rubies = 360 },
+        new("ruby4", "HelpingofRubies", 9.99f, "shop/rubies-4") { Rubies = 780 },
+        new("ruby5", "FeastofRubies", 19.99f, "shop/rubies-5") { Rubies = 1700 },
+        new("ruby6", "BanquetofRubies", 49.99f, "shop/rubies-6") { Rubies = 4600 },
     ];
 
     /// <summary>From the smallest to the largest.</summary>
     public static IReadOnlyList<ShopProduct> BoosterPacks { get; } =
     [
-        new("pack1", "Cook's Pack", 2.99f, "shop/pack-1") { Rubies = 100, EnergyMinutes = 30, Items = Boosters(2) },
-        new("pack2", "Chef's Pack", 7.99f, "shop/pack-2") { Rubies = 350, EnergyMinutes = 120, Items = Boosters(5) },
-        new("pack3", "Master's Pack", 16.99f, "shop/pack-3") { Rubies = 900, EnergyMinutes = 360, Items = Boosters(12) },
+        new("pack1", "Cook'sPack", 2.99f, "shop/pack-1") { Rubies = 100, EnergyMinutes = 30, Items = Boosters(2) },
+        new("pack2", "Chef'sPack", 7.99f, "shop/pack-2") { Rubies = 350, EnergyMinutes = 120, Items = Boosters(5) },
+        new("pack3", "Master'sPack", 16.99f, "shop/pack-3") { Rubies = 900, EnergyMinutes = 360, Items = Boosters(12) },
     ];
 
     public static IReadOnlyList<ShopProduct> All { get; } =
@@ -61,14 +69,14 @@ public static class Products
         .. RubyPacks,
         .. BoosterPacks,
         RemoveAds,
-        new("piggy1", "Piggy Bank", 2.99f, "icons/piggy") { Description = "All the rubies in your piggy bank." },
-        new("weekendoffer1", "Sunday Bonus", 4.99f, "shop/rubies-4") { Description = "This Sunday's special offer." },
-        new("free.starterpack", "Starter Pack", 1.99f, "shop/pack-1") { Rubies = 150, EnergyMinutes = 60, Items = Boosters(2) },
-        new("free.starterpack90", "Starter Pack Sale", 0.99f, "shop/pack-1") { Rubies = 150, EnergyMinutes = 60, Items = Boosters(2) },
-        new("free.dailyoffer01", "Daily Offer", 0.99f, "shop/pack-1") { Rubies = 60, Items = Boosters(1) },
-        new("free.flashsale101", "Flash Sale", 3.99f, "shop/pack-2") { Rubies = 320, EnergyMinutes = 60, Items = Boosters(3) },
-        new("free.saletest", "Tasting Pack", 1.99f, "shop/pack-1") { Rubies = 120, Items = Boosters(2), LifeSeconds = Day },
-        new("free.packsale", "Market Pack", 5.99f, "shop/pack-2") { Rubies = 420, Items = Boosters(4), LifeSeconds = Day },
+        new("piggy1", "PiggyBank", 2.99f, "icons/piggy") { DescriptionKey = "product_piggy1_about" },
+        new("weekendoffer1", "SundayBonus", 4.99f, "shop/rubies-4") { DescriptionKey = "product_weekendoffer1_about" },
+        new("free.starterpack", "StarterPack", 1.99f, "shop/pack-1") { Rubies = 150, EnergyMinutes = 60, Items = Boosters(2) },
+        new("free.starterpack90", "StarterPackSale", 0.99f, "shop/pack-1") { Rubies = 150, EnergyMinutes = 60, Items = Boosters(2) },
+        new("free.dailyoffer01", "DailyOffer", 0.99f, "shop/pack-1") { Rubies = 60, Items = Boosters(1) },
+        new("free.flashsale101", "FlashSale", 3.99f, "shop/pack-2") { Rubies = 320, EnergyMinutes = 60, Items = Boosters(3) },
+        new("free.saletest", "TastingPack", 1.99f, "shop/pack-1") { Rubies = 120, Items = Boosters(2), LifeSeconds = Day },
+        new("free.packsale", "MarketPack", 5.99f, "shop/pack-2") { Rubies = 420, Items = Boosters(4), LifeSeconds = Day },
     ];
 
     public static IEnumerable<string> AdRemovingIds => All.Where(product => product.RemovesAds).Select(product => product.Id);

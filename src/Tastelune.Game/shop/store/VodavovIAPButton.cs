@@ -96,7 +96,7 @@ public sealed class VodavovIAPButton(string productId, Action? grant = null) : C
         Log.Info($"Transactions restored: {success}");
         if (!success || !DataController.Instance._StringListConfig._ListId.Any(Store.HasReceipt))
             return;
-        // Pending: cloud save, whose DatabaseController.SpawnRestoreOverlay tells the player
+        DatabaseController.Instance.SpawnRestoreOverlay();
         DataController.Instance.RemoveAds = 1;
         DataController.Instance.SaveData(true);
     }
