@@ -5,7 +5,7 @@ namespace Tastelune.Engine;
 /// <summary>
 /// A text, with optional <c>&lt;color=#RRGGBB&gt;</c> spans. Given a width it wraps; given a height too it shrinks to
 /// fit; given neither it is as large as it needs to be. Given a <see cref="Key"/> instead of a text, it shows that key's
-/// text and follows every change of language.
+/// text and follows every change of language, as a text that code <see cref="Compose"/>s does.
 /// </summary>
 public sealed class Label(string text, TextStyle style) : Graphic
 {
@@ -18,7 +18,7 @@ public sealed class Label(string text, TextStyle style) : Graphic
     int? number;
     string shown = text;
 
-    /// <summary>Setting it lets go of the key.</summary>
+    /// <summary>Setting it lets go of the key and of a composed text.</summary>
     public string Text
     {
         get => shown;
@@ -26,9 +26,13 @@ public sealed class Label(string text, TextStyle style) : Graphic
         {
             if (Key is not null)
                 Key = null;
+            if (composer is not null)
+                Compose(null);
             Change(ref shown, value);
         }
     }
+
+    Func<string>? composer;
 
     /// <summary>The text key shown, in the language of the moment; null for a text that code sets.</summary>
     public string? Key
@@ -37,11 +41,26 @@ public sealed class Label(string text, TextStyle style) : Graphic
         set
         {
             field = value;
+            composer = null;
             if (IsRunning)
                 Follow(value is not null);
             if (value is not null)
                 Change(ref shown, Loc.Get(value));
         }
+    }
+
+    /// <summary>
+    /// Shows a text that code puts together from keys and values, and puts it together again after every change of
+    /// language; null lets go of it. For texts set once or now and then, not every frame.
+    /// </summary>
+    public void Compose(Func<string>? text)
+    {
+        Key = null;
+        composer = text;
+        if (IsRunning)
+            Follow(text is not null);
+        if (text is not null)
+            Change(ref shown, text());
     }
 
     public TextStyle Style
@@ -84,12 +103,14 @@ public sealed class Label(string text, TextStyle style) : Graphic
     {
         if (Key is { } key)
             Change(ref shown, Loc.Get(key));
+        else if (composer is not null)
+            Change(ref shown, composer());
     }
 
     protected override void OnEnable()
     {
         Relocalise();
-        Follow(Key is not null);
+        Follow(Key is not null || composer is not null);
     }
 
     protected override void OnDisable() => Follow(false);

@@ -41,4 +41,22 @@ public sealed class LocTests : EngineTest
         Assert.Equal(("", "Kitchen", "xx"), (Loc.Get(""), Loc.Get("title"), Loc.Language));
         Assert.Equal(["en", "fr"], Loc.Files());
     }
+
+    [Fact]
+    public void A_composed_text_is_put_together_again_in_a_new_language_until_code_sets_a_text()
+    {
+        var (count, label, overwritten) = (3, new Label("", Style), new Label("", Style));
+        label.Compose(() => Loc.Format("hint", count));
+        overwritten.Compose(() => Loc.Get("title"));
+        overwritten.Text = "7";
+        Scenes.Active.With(label, overwritten);
+        Assert.Equal("Tap 3", label.Text);
+
+        count = 4;
+        Loc.Language = "fr";
+        Assert.Equal(("Touchez 4", "7"), (label.Text, overwritten.Text));
+        label.Key = "title";
+        Loc.Language = Loc.English;
+        Assert.Equal("Kitchen", label.Text);
+    }
 }

@@ -39,7 +39,7 @@ public sealed class PausePanelController : UIView
         resuming?.Stop();
         Time.Scale = 0;
         activeItems.Clear();
-        message.Text = Data.CurrentLevelTitle.Length > 0 ? Data.CurrentLevelTitle : Loc.Format("level_number", Game.levelData.id);
+        message.Compose(() => Data.CurrentLevelTitle.Length > 0 ? Data.CurrentLevelTitle : Loc.Format("level_number", Game.levelData.id));
         // Off and on again, so that the booster buttons start afresh.
         Node.SetActive(false);
         Show(pausePanel, inPlaceOf: quitPanel);

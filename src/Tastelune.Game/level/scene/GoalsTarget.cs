@@ -49,14 +49,14 @@ public sealed class GoalsTarget : Component
     void ShowGoals(LevelData level)
     {
         objective.Icon.Picture = GoalIcons.Objective(level.ObjectiveType());
-        objective.Text.Text = $"{Loc.Get(ObjectiveKey(level.ObjectiveType()))} <color=#297B0B>{level.Objective()}</color>";
+        objective.Text.Compose(() => $"{Loc.Get(ObjectiveKey(level.ObjectiveType()))} <color=#297B0B>{level.Objective()}</color>");
         limit.Icon.Picture = GoalIcons.Limit(level.LimitType());
-        limit.Text.Text = $"{Loc.Get(level.LimitType() == Limits.Customers ? "limit_customer" : "limit_time")} {level.Limit()}";
+        limit.Text.Compose(() => $"{Loc.Get(level.LimitType() == Limits.Customers ? "limit_customer" : "limit_time")} {level.Limit()}");
 
         var conditionKey = ConditionKey(level.ConditionType());
         condition.Row.SetActive(conditionKey is not null);
         condition.Icon.Picture = GoalIcons.Condition(level.ConditionType());
-        condition.Text.Text = conditionKey is null ? "" : Loc.Get(conditionKey);
+        condition.Text.Key = conditionKey ?? "";
     }
 
     static string ObjectiveKey(int type) => type switch

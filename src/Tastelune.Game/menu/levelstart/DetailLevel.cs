@@ -58,7 +58,7 @@ public sealed class DetailLevel : Component
         Levels.SetEndGameMode(Levels.EndGameLevelData is { } kept && kept.chapter == Config._Chapter ? kept : Config.Generate());
         // Current from now on, so that the tips, the boosters and the upgrade shortcut all go by the level shown.
         Levels.CheckEndGameMode();
-        txtEndGameModeDecription.Text = $"{Loc.Get("SpecialServiceDecription")} {Loc.Get(Config._RestaurantName)}";
+        txtEndGameModeDecription.Compose(() => $"{Loc.Get("SpecialServiceDecription")} {Loc.Get(Config._RestaurantName)}");
         Show($"{Config._RestaurantShortenedName} {Loc.Get("SpecialServiceTitle")}");
         return true;
     }

@@ -31,7 +31,10 @@ public sealed class MilestoneGauge : Component
         var goal = goals.Where((needed, index) => stars < needed || claims[index] == 0).Cast<int?>().FirstOrDefault();
 
         _MileStoneSlider.Fill = (float?)stars / goal ?? 1;
-        _TxtProgress.Text = goal is null ? Loc.Get("map_milestone_max") : $"{stars}/{goal}";
+        if (goal is null)
+            _TxtProgress.Key = "map_milestone_max";
+        else
+            _TxtProgress.Text = $"{stars}/{goal}";
         _RewardBoxSkeleton.Play(goal is null ? "open" : stars < goal ? "idle" : "idle_click");
     }
 }

@@ -13,7 +13,7 @@ public sealed class ZoneUnlockPanelController : UIView
     {
         Settings.SetInt(OfferedZoneKey, _zoneindex);
         Island.Picture = ZoneLayout.PictureOf(_zoneindex);
-        Message.Text = Loc.Format("zone_offer", ZoneLayout.NameOf(_zoneindex));
+        Message.Compose(() => Loc.Format("zone_offer", ZoneLayout.NameOf(_zoneindex)));
     }
 
     public void OnClickGo()

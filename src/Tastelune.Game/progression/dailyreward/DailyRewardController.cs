@@ -79,7 +79,7 @@ public sealed class DailyBtnController : Component
     {
         this.claim = claim;
         var isRubyHeap = reward.ItemID == ItemIds.Ruby && date is 3 or DailyRewardController.DaysPerWeek;
-        dayLabelText.Text = $"{Loc.Get("daily_reward_day")} {date}";
+        dayLabelText.Compose(() => $"{Loc.Get("daily_reward_day")} {date}");
         itemSprite.Picture = isRubyHeap ? "shop/rubies-3" : CommonIconManager.GetIcon(reward.ItemID);
         quantityLabelText.Text = $"x{reward.Quantity}";
 

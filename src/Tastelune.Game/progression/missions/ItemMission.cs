@@ -24,7 +24,7 @@ public sealed class ItemMission(MissionPanelControler panel, MissionData mission
             Node.Hidden().Destroy();
             return;
         }
-        (missionName.Text, iconCup.Picture) = (Loc.Get(missionData.nameMission), MissionViews.ClosedCup);
+        (missionName.Key, iconCup.Picture) = (missionData.nameMission, MissionViews.ClosedCup);
         if (missionData.idRestaurant > LevelDataController.Instance.restaurantHighestOfZone)
             return;
 

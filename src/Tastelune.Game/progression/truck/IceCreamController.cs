@@ -130,7 +130,7 @@ public sealed class IceCreamCarController(Rig EffectCar, Rig EffectHuman, Label 
         EffectCar.Skin = $"{iceCreamLevel}";
         EffectCar.Play("click_claim", then: "idle-claim");
         EffectHuman.Play("idle3");
-        effectLevel.Text = Loc.Format("truck_level", iceCreamLevel + 1);
+        effectLevel.Compose(() => Loc.Format("truck_level", iceCreamLevel + 1));
         Open();
         AfterReal(Seconds, OnHide);
     }

@@ -75,7 +75,7 @@ public sealed class IceCreamView
         var canClaim = secondsLeft == 0 && stock < level.Storage;
         BtnClaim.SetActive(canClaim);
         BtnCountDown.SetActive(!canClaim);
-        claimTxt.Text = $"{Loc.Get("common_claim")} {level.Batch}";
+        claimTxt.Compose(() => $"{Loc.Get("common_claim")} {level.Batch}");
         timeUpgrade.Text = secondsLeft == 0 ? Loc.Get("Full") : ToolHelper.GetTextTime(secondsLeft);
         quatityIceCream.Text = $"{stock}/{level.Storage}";
 
@@ -83,7 +83,7 @@ public sealed class IceCreamView
         if ((secondsLeft == 0 ? "full" : "idle") is var clip && machineSkeleton.CurrentClip != clip)
             machineSkeleton.Play(clip);
 
-        levelText.Text = Loc.Format("truck_level", levelNumber + 1);
+        levelText.Compose(() => Loc.Format("truck_level", levelNumber + 1));
         imgBar.Fill = (levelNumber + 1f) / IceCreamController.Levels.Count;
         btnUpgrade.SetActive(!isTop);
         btnMax.SetActive(isTop);

@@ -62,7 +62,10 @@ public sealed class ShopItemBtnController : Component
         iconLock.SetActive(!isUnlocked);
         rubyIcon.SetActive(!IsFree);
         itemCount.SetNumber(Data.GetItemQuantity(itemId));
-        costText.Text = IsFree ? Loc.Get("common_free") : $"{Data.GetItemCost(itemId)}";
+        if (IsFree)
+            costText.Key = "common_free";
+        else
+            costText.Text = $"{Data.GetItemCost(itemId)}";
     }
 
     void Buy()
