@@ -28,13 +28,6 @@ public sealed partial class Worktop
         return plates;
     }
 
-    /// <summary>Keeps a row of three plates centred at the levels that show fewer.</summary>
-    public void Centre(IReadOnlyList<Plate> plates)
-    {
-        var (first, middle, last) = (plates[0].Node.Position, plates[1].Node.Position, plates[2].Node.Position);
-        rows.Add(new AlignPlatePosition(plates[0].id, [middle, (first + middle) / 2, (middle + last) / 2], plates));
-    }
-
     /// <summary>Serving plates for a batch machine.</summary>
     public PlateSet<ServePlateController> Own(string art, Spot[] spots, float foodScale) => new(art, spots, foodScale);
 

@@ -22,8 +22,6 @@ public sealed partial class Worktop(Kitchen kitchen)
     public TRow Row<TRow>(IReadOnlyList<Station> members) where TRow : StationRow, new()
     {
         var row = rows.Add(new TRow { Members = members });
-        if (row.ShowsLocks)
-            row.Locks = LocksOn(members);
         if (row is CrepeMachineSpriteController crepes)
             crepes.crepeSprites = [.. members.Select((_, last) => furniture.Add(StationView.StandUnder(members.Take(last + 1))))];
         return row;
@@ -40,28 +38,9 @@ public sealed partial class Worktop(Kitchen kitchen)
     /// <summary>A board under some stations, which grows finer with their level.</summary>
     public void Stand(IReadOnlyList<Station> under) => furniture.Add(StationView.LevelledStandUnder(under, under[0].id));
 
-    /// <summary>Locks on the places of two grill lines that the player has not filled.</summary>
-    public GrillMachineController GrillLocks(IReadOnlyList<Machine> sausages, IReadOnlyList<Machine> steaks) =>
-        rows.Add(new GrillMachineController
-        {
-            sausageMachines = sausages,
-            sausageLocks = LocksOn(sausages),
-            steakMachines = steaks,
-            steakLocks = LocksOn(steaks),
-        });
-
-    /// <summary>Gives each of the pizzeria's ovens a place of its own that holds its lock.</summary>
-    public void OvenBases(IReadOnlyList<PizzaMachineController> ovens)
-    {
-        foreach (var (index, overlay) in RowOf<StationRow>(ovens[0].id).Locks.Index())
-            rows.Add(new PizzaMachineBase(ovens[index].id, index, overlay));
-    }
-
     string Named(string art) => $"{kitchen.ArtFolder}/{art}";
 
     TRow RowOf<TRow>(int machineId) where TRow : StationRow => Rows.OfType<TRow>().First(row => row.machineId == machineId);
-
-    Node[] LocksOn(IEnumerable<Station> members) => [.. members.Select(member => furniture.Add(StationView.Lock(member)))];
 
     T Put<T>(T station, Spot spot) where T : Station
     {
@@ -69,7 +48,10 @@ public sealed partial class Worktop(Kitchen kitchen)
         var index = Stations.Count(other => other.Node.Name.StartsWith($"{kind} {station.id}/", StringComparison.Ordinal));
         station.isEvent = kitchen.IsEvent;
         station.Named(station.IsIngredient ? $"{kind} {station.id}" : $"{kind} {station.id}/{index}");
-        return stations.Add(station).At(spot.Position).Scaled(spot.Scale);
+        stations.Add(station).At(spot.Position).Scaled(spot.Scale);
+        // Every station keeps its place from the first level: until the player owns it, its ghost stands there.
+        rows.Add(new LockedPlace(station, furniture.Add(StationView.Lock(station))));
+        return station;
     }
 
     IEnumerable<Upgradable> UpgradablesOf(Station station)

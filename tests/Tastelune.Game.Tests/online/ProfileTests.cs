@@ -17,6 +17,17 @@ public sealed class ProfileTests : MenuTest
     }
 
     [Fact]
+    public void The_book_of_the_restaurant_in_play_shows_its_emblem_greyed_and_a_locked_book_none()
+    {
+        game.OpenMenuAt(3, 2);
+        game.ClearMenu();
+        Tap("Profile");
+        var books = Scenes.Find<ProfilePanelController>()!.certis;
+        Assert.Equal((true, true), (books[2].resIcon.Node.Active, books[2].resIcon.Grey));
+        Assert.False(books[3].resIcon.Node.Active);
+    }
+
+    [Fact]
     public void Leaving_at_once_brings_the_bars_back()
     {
         RestInMenu(10);

@@ -23,4 +23,19 @@ public sealed class KitchenTests : StationTest
         }
         Assert.Empty(menu.Except(Level.servedFoods));
     }
+
+    [Theory]
+    [MemberData(nameof(KitchensAndUpgrades))]
+    public void Every_station_keeps_its_place_and_a_locked_one_shows_a_ghost_that_ignores_taps(int restaurant, int upgrades)
+    {
+        var isFirstLevel = upgrades == 1;
+        Open(restaurant, Deserted with { Id = isFirstLevel ? 1 : KitchenDriving.LateLevel }, upgrades);
+        var places = Level.stations.FindAll<LockedPlace>(includeInactive: true);
+        Assert.Equal(Level.stations.FindAll<Station>(includeInactive: true).Count, places.Count);
+        Assert.All(places, place => Assert.NotEqual(place.Station.IsAvailable, place.Ghost.IsActiveInScene));
+
+        var ghosts = places.Where(place => place.Ghost.IsActiveInScene).Select(place => place.Ghost).ToList();
+        Assert.Equal(isFirstLevel, ghosts.Count > 0);
+        Assert.All(ghosts, ghost => Assert.Null(Game.Runtime.Input.HitTest(ghost.WorldPosition)?.Node.GetInParents<Station>()));
+    }
 }

@@ -23,10 +23,9 @@ sealed class Diner() : Kitchen(2, "music/level-2")
 
         var hotDogs = top.Plates(213, "plate-hot-dog", Across(1053, 636, 190), foodScale: 0.82f);
         var rollers = top.Cookers<SausageMachine>(new(212, Sausage, "sausage-roller"), Across(1057, 814, 186), hotDogs);
-        top.Tray(At(1186, 988), rollers);
+        top.Tray(At(1186, 988), rollers).And(new DelayVodavovController());
         top.Dispenser<BunMachine>(Roll, At(1380, 988), hotDogs);
         top.Topping(Mustard, At(1552, 998, scale: 0.9f), hotDogs);
-        top.GrillLocks(rollers, grills).And(new DelayVodavovController());
 
         top.Batch<FrenchFriedMachine>(new(214, Fries, "fryer"), At(1650, 812),
             top.Own("plate-fries", Across(1606, 626, 117), foodScale: 0.68f));

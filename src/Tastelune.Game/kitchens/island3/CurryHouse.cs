@@ -13,7 +13,6 @@ sealed class CurryHouse() : Kitchen(12, "music/level-4")
     protected override void Declare(Worktop top)
     {
         var platters = top.Plates(1201, "plate-naan", Across(743, 718, 212), foodScale: 0.86f);
-        top.Centre(platters);
         var tandoors = top.Cookers<BreadMachine>(new(1200, Naan, "tandoor") { Springy = true }, Across(510, 695, -194), platters);
         top.Tray(At(392, 970), tandoors);
         top.Topping(Paneer, At(568, 975), platters);

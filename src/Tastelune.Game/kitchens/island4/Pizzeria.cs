@@ -16,7 +16,6 @@ sealed class Pizzeria() : Kitchen(17, "music/level-1")
     protected override void Declare(Worktop top)
     {
         var ovens = top.Ovens<PizzaMachineController, PizzaMultiMachineController>(new(1700, Pizza, "pizza-oven"), Across(450, 632, 220));
-        top.OvenBases(ovens);
         var boards = top.Plates<PizzaPlateController, PizzaPlateLevelController>(
             1701, "plate-pizza", Across(450, 810, 220), foodScale: 0.94f, ovens);
         top.Dispenser<IngredientsPizzaHolder>(Pizza, At(400, 985), boards);

@@ -30,8 +30,11 @@ public sealed class CertificateItemController(int resId) : Component
         button.Interactable = resId <= data.HighestRestaurant;
         lockIcon.SetActive(!button.Interactable);
         isFullKey = isBehind && data.GetRestaurantKeyGranted(resId) >= data.GetTotalLevelsPerRestaurant(resId);
-        resIcon.SetActive(isFullKey);
-        resIcon.Color = CertificateLook.TintOf(record.WinRate);
+        // A restaurant still in play shows its emblem greyed, so that its book never wears a blank disc.
+        resIcon.SetActive(button.Interactable);
+        resIcon.Color = isFullKey ? CertificateLook.TintOf(record.WinRate) : Color.White;
+        foreach (var picture in resIcon.Node.FindAll<Image>(includeInactive: true))
+            picture.Grey = !isFullKey;
         if (isBehind && record.WinRate == 0)
             Node.SetActive(false);
         else if (isBehind)

@@ -48,21 +48,19 @@ public sealed class CrepeMachineSpriteController : StationRow
     }
 }
 
-/// <summary>A row that shows a lock on each machine that is still to be bought.</summary>
-public abstract class LockedRow : StationRow
+/// <summary>A row that lets the level settle before it shows a finished upgrade.</summary>
+public abstract class SettlingRow : StationRow
 {
-    public override bool ShowsLocks => true;
-
     protected override Wait? UpgradeDelay => Wait.Seconds(SettleSeconds);
 }
 
-public sealed class CroissantMachineSpriteController : LockedRow
+public sealed class CroissantMachineSpriteController : SettlingRow
 {
     protected override Wait? UpgradeDelay => Wait.Frame;
 }
 
-public sealed class PizzaMultiMachineController : LockedRow;
+public sealed class PizzaMultiMachineController : SettlingRow;
 
-public sealed class MultiMachineChickenController : LockedRow;
+public sealed class MultiMachineChickenController : SettlingRow;
 
-public sealed class CrabMachineLevel : LockedRow;
+public sealed class CrabMachineLevel : SettlingRow;

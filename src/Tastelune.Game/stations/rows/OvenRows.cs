@@ -33,8 +33,6 @@ public sealed class ApplePieMachineLevel : OvenRow
     /// <summary>The oven around the slots, where the kitchen draws one.</summary>
     public MachineAnimationController? animApplePie { get; set; }
 
-    public override bool ShowsLocks => true;
-
     public override void OnSlotChanged(OvenSlot slot)
     {
         base.OnSlotChanged(slot);

@@ -8,17 +8,12 @@ public abstract class StationRow : Component
 
     public IReadOnlyList<Station> Members { get; init; } = [];
 
-    /// <summary>What stands in for each member that the player lacks; empty where its place is left bare.</summary>
-    public IReadOnlyList<Node> Locks { get; set; } = [];
-
     public bool isCheckCompleteUpgradeProcess { get; set; } = true;
 
     public int machineId => Members[0].id;
 
     /// <summary>How many of the members the player has in this level.</summary>
     public int OwnedCount { get; private set; }
-
-    public virtual bool ShowsLocks => false;
 
     /// <summary>What it waits for before showing a finished upgrade; null for a row that never shows one.</summary>
     protected virtual Wait? UpgradeDelay => null;
@@ -34,8 +29,6 @@ public abstract class StationRow : Component
     {
         OwnedCount = IsUnlocked ? Progress.GetMachineCount(machineId) : 0;
         ShowOwned(Members);
-        foreach (var (index, overlay) in Locks.Index())
-            overlay.SetActive(index >= OwnedCount);
         if (OwnedCount > 0 && isCheckCompleteUpgradeProcess && UpgradeDelay is { } delay)
             Run(ShowUpgradeAfter(delay));
     }
