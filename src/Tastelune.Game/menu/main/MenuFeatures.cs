@@ -4,8 +4,9 @@ namespace Tastelune.Game.Menu;
 public delegate IElement PopupTemplate();
 
 /// <summary>
-/// The features that the menu leads to, and the one catalogue of the popups that they open. The menu knows when each is offered, and nothing of how it works. One that is
-/// left unset has no button, no turn in the entry queue, and no say in which tutorial is due.
+/// The features that the menu leads to, and the one catalogue of the popups that they open. The menu knows when each is
+/// offered, and nothing of how it works. One that is left unset has no button, no turn in the entry queue, and no say in
+/// which tutorial is due.
 /// </summary>
 public sealed class MenuFeatures
 {
