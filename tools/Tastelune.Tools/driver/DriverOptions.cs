@@ -15,6 +15,9 @@ public sealed record DriverOptions
 
     public bool WaitsForPictures { get; init; } = true;
 
+    /// <summary>Answers whether a browser opened; as on a machine with none, by default.</summary>
+    public Func<Uri, bool> OpenInBrowser { get; init; } = _ => false;
+
     /// <summary>Whether a fault in the game is thrown from the frame it happened in, or only collected.</summary>
     public bool ThrowsOnFault { get; init; } = true;
 }

@@ -115,6 +115,7 @@ public sealed partial class GameDriver : IDisposable
             Clock = calendar,
             Seed = Options.Seed + 7919 * runs++,
             Log = Record,
+            OpenInBrowser = Options.OpenInBrowser,
             Device = Options.Device,
             WaitsForPictures = Options.WaitsForPictures,
             WindowSize = Options.WindowSize,
