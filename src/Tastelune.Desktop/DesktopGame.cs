@@ -1,49 +1,70 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Tastelune.Game.Boot;
+using static SDL.SDL3;
 
 namespace Tastelune.Desktop;
+
+/// <summary>What the program, or a tool that plays it in its own window, asks of a run.</summary>
+public sealed record DesktopOptions
+{
+    /// <summary>The user's data folder when null.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>The code of the system's language.</summary>
+    public string Language { get; init; } = "en";
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Whether the log also shows the detail that only chasing a bug needs.</summary>
+    public bool Verbose { get; init; }
+
+    /// <summary>Whether the log also goes to the console.</summary>
+    public bool Echo { get; init; } = true;
+
+    /// <summary>Called after each turn of the loop with whether a frame was drawn; returning false ends the run.</summary>
+    public Func<GameWindow, bool, bool> AfterFrame { get; init; } = (_, _) => true;
+}
 
 /// <summary>The game in a window, from opening it to the quit hooks.</summary>
 public static class DesktopGame
 {
     public const string FirstFrameMessage = "The first scene is on screen";
 
-    /// <summary>Just short of a sixtieth of a second, so that on a 60 Hz display it is the display that sets the pace.</summary>
-    static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(16);
-
-    static readonly TimeSpan MinimisedFrame = TimeSpan.FromMilliseconds(100);
-
-    /// <param name="language">The code of the system's language.</param>
-    public static void Run(string? dataFolder, string language)
+    public static void Run(DesktopOptions options)
     {
         // The first picture loads the whole SVG library, which takes as long as opening the window does.
         var icon = Task.Run(() => Art.RasteriseAlone(Content.FindFolder(), "boot/logo", 0.3f));
         GameWindow.ConnectToDisplay();
-        using var folder = new DataFolder(dataFolder);
+        using var folder = new DataFolder(options.DataFolder);
         using var window = GameWindow.Open();
-        using var log = new LogFile(folder.Path);
+        using var log = new LogFile(folder.Path, options.Echo, options.Verbose);
 
         using var stop = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToStop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToStop);
 
-        using var speaker = Speaker.Open();
+        using var speaker = Speaker.Open(out var silence);
         using var game = new Runtime(new RuntimeOptions
         {
             DataFolder = folder.Path,
-            Language = language,
-            PicturesFolder = dataFolder is null && DataFolder.UserPictures.Length > 0 ? DataFolder.UserPictures : null,
+            Language = options.Language,
+            PicturesFolder = options.DataFolder is null && DataFolder.UserPictures.Length > 0 ? DataFolder.UserPictures : null,
+            Clock = options.Clock,
             Log = log.Add,
-            OpenInBrowser = address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri),
+            OpenInBrowser = OpenInBrowser,
             Device = window.Device,
             Audible = speaker is not null,
             WindowSize = window.PixelSize,
         });
+        if (speaker is null)
+            Log.Warning($"No sound device opened, so the game is silent: {silence}");
+        else
+            Log.Info($"Sound plays on {speaker.Description}");
         speaker?.Play(game.Audio);
-        MainThread.When(icon, window.SetIcon);
         TasteluneGame.Start();
-        Loop(window, game, stop.Token);
+        MainThread.When(icon, window.SetIcon);
+        Loop(window, game, options.AfterFrame, stop.Token);
         Log.Info("Quitting");
 
         void AskToStop(PosixSignalContext signal)
@@ -53,17 +74,29 @@ public static class DesktopGame
         }
     }
 
-    static void Loop(GameWindow window, Runtime game, CancellationToken stop)
+    static bool OpenInBrowser(Uri address)
+    {
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+        Log.Warning($"No browser opened {address}: {SDL_GetError()}");
+        return false;
+    }
+
+    static void Loop(GameWindow window, Runtime game, Func<GameWindow, bool, bool> afterFrame, CancellationToken stop)
     {
         var events = new EventPump(window, game);
+        var pacer = new FramePacer(window.RefreshRate, window.HasVSync);
         var hasShownScene = false;
         for (var last = Stopwatch.GetTimestamp(); !events.IsClosed && !game.WantsToQuit && !stop.IsCancellationRequested;)
         {
             var now = Stopwatch.GetTimestamp();
             events.Pump();
+            if (events.HasDisplayChanged)
+                pacer.SetDisplay(window.RefreshRate, window.HasVSync);
             game.Step(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
-            if (!events.IsMinimised)
+            var draws = !events.IsOutOfSight;
+            if (draws)
             {
                 game.Draw();
                 window.Present();
@@ -74,9 +107,20 @@ public static class DesktopGame
                 hasShownScene = true;
                 Log.Info(FirstFrameMessage);
             }
-            var spare = (events.IsMinimised ? MinimisedFrame : ShortestFrame) - Stopwatch.GetElapsedTime(now);
-            if (spare > TimeSpan.Zero)
-                SDL.SDL3.SDL_DelayPrecise((ulong)spare.TotalNanoseconds);
+            if (!afterFrame(window, draws))
+                break;
+            Wait(pacer.Wait(Stopwatch.GetTimestamp(), events.IsOutOfSight), events.IsOutOfSight);
         }
+    }
+
+    /// <summary>Sleeps until the next frame; out of sight, any event (such as the window's return) ends the wait early.</summary>
+    static unsafe void Wait(TimeSpan wait, bool outOfSight)
+    {
+        if (wait <= TimeSpan.Zero)
+            return;
+        if (outOfSight)
+            SDL_WaitEventTimeout(null, (int)Math.Ceiling(wait.TotalMilliseconds));
+        else
+            SDL_DelayNS((ulong)wait.TotalNanoseconds);
     }
 }

@@ -13,15 +13,24 @@ sealed class LogFile : IDisposable
     readonly BlockingCollection<LogEntry> entries = new(boundedCapacity: 4096);
     readonly string path;
     readonly Task writer;
+    readonly bool echo;
+    readonly LogLevel least;
 
-    public LogFile(string folder)
+    /// <param name="echo">Whether each line also goes to the console.</param>
+    /// <param name="verbose">Whether detail is kept too.</param>
+    public LogFile(string folder, bool echo, bool verbose)
     {
         path = Path.Combine(folder, "game.log");
+        (this.echo, least) = (echo, verbose ? LogLevel.Detail : LogLevel.Info);
         writer = Task.Factory.StartNew(WriteAll, TaskCreationOptions.LongRunning);
     }
 
     /// <summary>Drops the entry rather than wait, should something log faster than the disk can follow.</summary>
-    public void Add(LogEntry entry) => entries.TryAdd(entry);
+    public void Add(LogEntry entry)
+    {
+        if (entry.Level >= least)
+            entries.TryAdd(entry);
+    }
 
     public void Dispose()
     {
@@ -36,7 +45,8 @@ sealed class LogFile : IDisposable
         foreach (var entry in entries.GetConsumingEnumerable())
         {
             var line = $"{DateTime.Now:HH:mm:ss.fff} {entry.Level}: {entry.Message}\n";
-            (entry.Level >= LogLevel.Error ? Console.Error : Console.Out).Write(line);
+            if (echo)
+                (entry.Level >= LogLevel.Error ? Console.Error : Console.Out).Write(line);
             try
             {
                 if (written >= LargestFile && File.Exists(path))

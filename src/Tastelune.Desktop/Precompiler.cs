@@ -9,7 +9,12 @@ public static class Precompiler
     const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    public static void Start() => new Thread(CompileAll) { IsBackground = true, Name = nameof(Precompiler) }.Start();
+    public static Thread Start()
+    {
+        var thread = new Thread(CompileAll) { IsBackground = true, Name = nameof(Precompiler) };
+        thread.Start();
+        return thread;
+    }
 
     static void CompileAll()
     {

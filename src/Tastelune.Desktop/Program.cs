@@ -11,13 +11,14 @@ var dataDir = new Option<string?>("--data-dir")
     Description = "Keep saves, settings and logs here instead of in the user's data folder.",
     HelpName = "DIR",
 };
-var command = new RootCommand("Tastelune: cook and serve against the clock.") { dataDir };
+var verbose = new Option<bool>("--verbose") { Description = "Also log the detail that chasing a bug needs, such as each order." };
+var command = new RootCommand("Tastelune: cook and serve against the clock.") { dataDir, verbose };
 command.SetAction(arguments =>
 {
     try
     {
         Precompiler.Start();
-        DesktopGame.Run(arguments.GetValue(dataDir), systemLanguage);
+        DesktopGame.Run(new DesktopOptions { DataFolder = arguments.GetValue(dataDir), Language = systemLanguage, Verbose = arguments.GetValue(verbose) });
         return 0;
     }
     catch (StartupException exception)

@@ -9,10 +9,16 @@ sealed unsafe class EventPump(GameWindow window, Runtime game)
     const int MousePointer = -1;
 
     public bool IsClosed { get; private set; }
-    public bool IsMinimised { get; private set; }
+
+    /// <summary>Minimised or hidden: nothing drawn would be seen.</summary>
+    public bool IsOutOfSight { get; private set; }
+
+    /// <summary>Whether the window moved to another display, or its display changed its mode, since the last pump.</summary>
+    public bool HasDisplayChanged { get; private set; }
 
     public void Pump()
     {
+        HasDisplayChanged = false;
         SDL_Event e;
         while (SDL_PollEvent(&e))
             Handle(e);
@@ -71,14 +77,19 @@ sealed unsafe class EventPump(GameWindow window, Runtime game)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 game.SetPaused(false);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                IsMinimised = true;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN when !IsOutOfSight:
+                IsOutOfSight = true;
                 game.SetPaused(true);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when IsMinimised:
-                IsMinimised = false;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
+                when IsOutOfSight && !window.IsMinimisedOrHidden:
+                IsOutOfSight = false;
                 game.SetPaused(false);
                 game.ReturnToForeground();
+                break;
+
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
+                HasDisplayChanged = true;
                 break;
         }
     }

@@ -30,6 +30,29 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Frames a second of the window's display; 0 where the display does not say.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            return mode is null ? 0 : mode->refresh_rate;
+        }
+    }
+
+    /// <summary>Whether presenting was asked to wait for the display; drivers may still not wait.</summary>
+    public bool HasVSync
+    {
+        get
+        {
+            int interval;
+            return SDL_GetRenderVSync(renderer, &interval) && interval != 0;
+        }
+    }
+
+    internal bool IsMinimisedOrHidden =>
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+
     /// <summary>Window pixels per unit of the mouse's coordinates.</summary>
     internal float PixelDensity => SDL_GetWindowPixelDensity(window);
 
@@ -65,6 +88,13 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Present() => SDL_RenderPresent(renderer);
+
+    /// <summary>Minimises the window, or hides it where nothing on the display minimises windows.</summary>
+    public void PutOutOfSight()
+    {
+        if (!SDL_MinimizeWindow(window) || !SDL_SyncWindow(window) || !IsMinimisedOrHidden)
+            SDL_HideWindow(window);
+    }
 
     public void Dispose()
     {

@@ -13,14 +13,27 @@ sealed unsafe class Speaker : IDisposable
     SDL_AudioStream* stream;
     GCHandle mixer;
 
-    /// <summary>Null where there is no sound device; the game is then silent.</summary>
-    public static Speaker? Open()
+    /// <summary>The device that plays, and the system's way to it.</summary>
+    public string Description { get; private init; } = "";
+
+    /// <summary>Null where there is no sound device; the game is then silent, and <paramref name="silence"/> says why.</summary>
+    public static Speaker? Open(out string silence)
     {
+        silence = "";
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            silence = SDL_GetError() ?? "";
             return null;
+        }
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
         var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
-        return stream is null ? null : new Speaker { stream = stream };
+        if (stream is null)
+        {
+            silence = $"{SDL_GetError()} ({SDL_GetCurrentAudioDriver()})";
+            return null;
+        }
+        var device = SDL_GetAudioStreamDevice(stream);
+        return new Speaker { stream = stream, Description = $"{SDL_GetAudioDeviceName(device)} ({SDL_GetCurrentAudioDriver()})" };
     }
 
     public void Play(Mixer source)

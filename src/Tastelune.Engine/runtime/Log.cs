@@ -2,6 +2,8 @@ namespace Tastelune.Engine;
 
 public enum LogLevel
 {
+    /// <summary>What only chasing a bug needs, such as each order drawn; a player's log leaves it out.</summary>
+    Detail,
     Info,
     Warning,
     Error,
@@ -15,6 +17,8 @@ public readonly record struct LogEntry(LogLevel Level, string Message);
 /// <summary>The game's log. The host decides where it goes; any thread may write to it.</summary>
 public static class Log
 {
+    public static void Detail(string message) => Write(LogLevel.Detail, message);
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);

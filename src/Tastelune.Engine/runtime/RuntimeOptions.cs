@@ -17,7 +17,8 @@ public sealed record RuntimeOptions
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public int Seed { get; init; } = Environment.TickCount;
     public Action<LogEntry> Log { get; init; } = _ => { };
-    public Action<Uri> OpenInBrowser { get; init; } = _ => { };
+    /// <summary>Shows a page in the system's browser, and answers whether one opened.</summary>
+    public Func<Uri, bool> OpenInBrowser { get; init; } = _ => false;
 
     /// <summary>Without a device nothing is rasterised or drawn, and the game runs all the same.</summary>
     public IRenderDevice? Device { get; init; }

@@ -20,7 +20,8 @@ public interface IDevice
     /// <summary>Null where the system has none.</summary>
     ISharedSettings? SharedSettings { get; }
 
-    void OpenInBrowser(Uri address);
+    /// <summary>False where no browser opened.</summary>
+    bool OpenInBrowser(Uri address);
 }
 
 /// <summary>Settings that the operating system keeps for the application, where a consent form leaves its answers.</summary>

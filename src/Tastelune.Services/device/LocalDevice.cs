@@ -12,7 +12,7 @@ public sealed class LocalDevice : IDevice
 
     public ISharedSettings? SharedSettings { get; init; }
 
-    public void OpenInBrowser(Uri address) => Runtime.Current.Options.OpenInBrowser(address);
+    public bool OpenInBrowser(Uri address) => Runtime.Current.Options.OpenInBrowser(address);
 
     string CreateId()
     {

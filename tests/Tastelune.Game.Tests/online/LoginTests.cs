@@ -67,6 +67,38 @@ public class LoginTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePrivacyPageOpensOrThePlayerIsToldWhyNot(bool hasBrowser)
+    {
+        var opened = new List<Uri>();
+        using var game = new GameDriver(new()
+        {
+            Start = new(2026, 3, 10, 12, 0, 0, TimeSpan.FromHours(2)),
+            OpenInBrowser = address =>
+            {
+                opened.Add(address);
+                return hasBrowser;
+            },
+        });
+        game.WaitUntil(() => game.CanTap("Privacy"));
+        game.Wait(2);
+        game.Tap("Privacy");
+        game.Wait(1);
+        Assert.Equal(["privacy"], opened.Select(address => Path.GetFileNameWithoutExtension(address.LocalPath)));
+        Assert.Equal(!hasBrowser, game.Shows(GDPRPopup.NoBrowserMessage));
+
+        // The notice goes with a tap, and the question still waits for its answer.
+        if (!hasBrowser)
+            game.Tap("Toast");
+        game.Wait(1);
+        Assert.False(game.Shows(GDPRPopup.NoBrowserMessage));
+        game.Tap("Agree");
+        game.LogInToStage();
+        Assert.Equal(1, Settings.GetInt("gdpr", -1));
+    }
+
+    [Theory]
     [InlineData("""{"timeShowAds": 120, "startLevelShowInter": 5}""", 120, 5, true)]
     [InlineData("""{"timeShowAds": 0}""", 60, 3, true)]
     [InlineData("not json", 60, 3, false)]

@@ -33,7 +33,7 @@ sealed class BenchVerb : IVerb
     static void Run(int frames)
     {
         var firstFrame = FirstFrame.Measure();
-        Precompiler.Start();
+        var idle = IdleWindow.Measure(Precompiler.Start());
         GameWindow.ConnectToDisplay();
         using var window = GameWindow.Open(vsync: false);
         var samples = Play(window, frames);
@@ -47,6 +47,10 @@ sealed class BenchVerb : IVerb
         Report("worst_frame_ms", samples.Max(sample => sample.Frame), atMost: 50);
         Report("first_frame_ms", firstFrame, atMost: 1000);
         Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20), atMost: 400);
+        Report("idle_fps", idle.FramesPerSecond, atMost: 61);
+        Report("idle_cpu_percent", idle.CpuPercent);
+        Report("minimised_cpu_percent", idle.OutOfSightCpuPercent, atMost: 2);
+        Report("minimised_frames", idle.OutOfSightFrames, atMost: 0);
         Report("headless_speed", HeadlessSpeed(frames), atLeast: 300);
     }
 

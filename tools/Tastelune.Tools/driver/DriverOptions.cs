@@ -21,6 +21,9 @@ public sealed record DriverOptions
     /// <summary>Given the local services of each run, answers the ones to use. Their analytics are recorded all the same.</summary>
     public Func<Platform, Platform>? Services { get; init; }
 
+    /// <summary>Answers whether a browser opened; as on a machine with none, by default.</summary>
+    public Func<Uri, bool> OpenInBrowser { get; init; } = _ => false;
+
     /// <summary>Whether a fault in the game is thrown from the frame it happened in, or only collected.</summary>
     public bool ThrowsOnFault { get; init; } = true;
 }

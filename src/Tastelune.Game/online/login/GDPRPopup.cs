@@ -29,7 +29,14 @@ public sealed class GDPRPopup : UIView
 
     public void OnClickDeny() => Decide(Refused);
 
-    public void OnclickPrivacy() => Platform.Instance.Device.OpenInBrowser(privacy);
+    public const string NoBrowserMessage = "No web browser could be opened here to show the privacy policy.";
+
+    /// <summary>Where no browser opens, says so rather than leave the tap unanswered.</summary>
+    public void OnclickPrivacy()
+    {
+        if (!Platform.Instance.Device.OpenInBrowser(privacy))
+            Node.Parent!.Add(NoticeViews.Toast()).Show(NoBrowserMessage);
+    }
 
     protected override void Start() => Open(push: false);
 
