@@ -127,4 +127,24 @@ public sealed class CustomerTests : LevelTest
         }
         Assert.True(Level.totalServerCustomer >= 8);
     }
+
+    [Fact]
+    public void A_customer_waits_in_their_own_pose_until_patience_runs_low()
+    {
+        Start(new LevelSketch { Wave = "1", Limit = (Limits.Customers, 5) });
+        DataController.Instance.GetGameData().customerShowFirst.Add(106);
+        var bruno = WaitForSeated(1)[0];
+        Game.Wait(1);
+        Assert.Equal((106, CustomerAnimationController.ArmsFolded), (bruno.customerId, bruno.animationController.currentAnim));
+
+        bruno.remainTime = 0.4f * bruno.waitTime;
+        Game.Wait(2.5);
+        Assert.Equal("discomfort", bruno.animationController.currentAnim);
+    }
+
+    [Fact]
+    public void Every_waiting_pose_is_a_clip_of_its_customer()
+    {
+        Assert.All(CustomerKind.All, kind => Assert.True(new Rig(kind.Art).Has(kind.Idle), $"{kind.Name} has no {kind.Idle}"));
+    }
 }

@@ -6,6 +6,21 @@ sealed class KitchenShots : IGalleryPage
 {
     const int KitchensPerSheet = 5, CustomersPerRow = 7;
 
+    /// <summary>
+    /// Who comes in first in a kitchen shot: in each line tall and short, broad and slight, young and old, light and dark,
+    /// so that the shots show the whole range rather than whoever the dice bring.
+    /// </summary>
+    static readonly string[][] Lineups =
+    [
+        ["bruno", "priya", "edith", "kofi"],
+        ["rosa", "hiro", "poppy", "walter"],
+        ["morgan", "zuri", "theo", "amina"],
+        ["stella", "mia", "marlo", "neva"],
+        ["walter", "jett", "rosa", "kofi"],
+        ["edith", "bruno", "zuri", "theo"],
+        ["hiro", "amina", "rosa", "mia"],
+    ];
+
     public IEnumerable<Shot> Shots =>
     [
         .. KitchenCatalog.All
@@ -29,6 +44,8 @@ sealed class KitchenShots : IGalleryPage
     static void MidService(GameDriver game, Kitchen kitchen, int upgradeLevel)
     {
         game.UpgradeKitchen(kitchen, upgradeLevel);
+        var lineup = Lineups[(kitchen.Id + upgradeLevel) % Lineups.Length];
+        DataController.Instance.CustomerShowFirst = [.. lineup.Select(name => CustomerKind.All.First(kind => kind.Name == name).customerId)];
         var stations = game.OpenKitchen(kitchen, new LevelSketch { Id = KitchenDriving.LateLevel, Wave = "21_3_112_13" });
         var machines = stations.FindAll<Machine>();
         StartMachines();
@@ -64,7 +81,7 @@ sealed class KitchenShots : IGalleryPage
 
     static Shade CustomerSheet() => new Shade(Palette.Cream).Stretched().With(Column(10,
         CustomerKind.All.Chunk(CustomersPerRow).Select(kinds => Row(6, kinds.Select(kind => Group("Customer",
-            new Rig(kind.Art) { Skin = CustomerAnimationController.SeasonalSkin }.Scaled(0.56f).At(0, 18),
+            new Rig(kind.Art, kind.Idle) { Skin = CustomerAnimationController.SeasonalSkin }.Scaled(0.56f).At(0, 26),
             new Label(kind.Name, Styles.Caption).Sized(250, 36).At(0, -150)).Sized(260, 340))))));
 
     static Shade DishSheet(Kitchen[] kitchens) => new Shade(Palette.Cream).Stretched().With(Column(10,

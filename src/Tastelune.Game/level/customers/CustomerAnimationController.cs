@@ -1,10 +1,13 @@
 namespace Tastelune.Game.Level;
 
 /// <summary>A customer's moods and voice. Every animation loops, and a mood changes only after a whole cycle.</summary>
-public sealed class CustomerAnimationController(Rig skeleton) : Component
+/// <param name="idle">How this customer stands while content: <see cref="Idle"/> or one of the other waiting poses.</param>
+public sealed class CustomerAnimationController(Rig skeleton, string idle = CustomerAnimationController.Idle) : Component
 {
     public const string Move = "move";
     public const string Idle = "idle";
+    public const string HandsOnHips = "idle_hips";
+    public const string ArmsFolded = "idle_folded";
     public const string Happy = "happy";
     public const string HappyOut = "happy_out";
 
@@ -19,6 +22,9 @@ public sealed class CustomerAnimationController(Rig skeleton) : Component
         EventVerifySystem.Instance.ActivateEvent_Halloween ? "2" : EventVerifySystem.Instance.ActivateEvent_XMas ? "3" : "1";
 
     public string? currentAnim => skeleton.CurrentClip;
+
+    /// <summary>The clip this customer waits in while still patient.</summary>
+    public string IdleClip => idle;
 
     public static void PlayAppearAudioClip() => AudioController.Instance.PlaySfx("sfx/customer-appear");
 
@@ -39,7 +45,7 @@ public sealed class CustomerAnimationController(Rig skeleton) : Component
     {
         var (mood, sound) = percentTimeRemain switch
         {
-            > 0.5f => (Idle, null),
+            > 0.5f => (idle, null),
             > 0.25f => (Discomfort, "sfx/customer-angry"),
             _ => (Frustrating, (string?)"sfx/customer-sad"),
         };
@@ -53,7 +59,8 @@ public sealed class CustomerAnimationController(Rig skeleton) : Component
     protected override void Awake() => skeleton.Completed += clip =>
     {
         isCompleted = true;
-        if (clip == Idle && Rng.Range(0, 100) < FidgetPercent)
+        // The fidget starts from the clasped hands, so only those who stand that way fidget.
+        if (clip == Idle && idle == Idle && Rng.Range(0, 100) < FidgetPercent)
             PlayAnimation(Fidget);
     };
 }

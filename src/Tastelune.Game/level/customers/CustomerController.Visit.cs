@@ -32,7 +32,7 @@ public sealed partial class CustomerController
         yield return Wait.For(WalkTo(currentSeat.Node.Position, CustomerAnimationController.Move));
 
         currentSeat.ShowOrder(this, foodOrders.Count, withHeart: WantsHearts);
-        animationController.PlayAnimation(CustomerAnimationController.Idle);
+        animationController.PlayAnimation(animationController.IdleClip);
         CustomerAnimationController.PlayAppearAudioClip();
         currentSeat.Play(SeatController.Appear);
         yield return Wait.Seconds(0.3f);

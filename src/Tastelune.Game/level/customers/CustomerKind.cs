@@ -1,3 +1,5 @@
+using static Tastelune.Game.Level.CustomerAnimationController;
+
 namespace Tastelune.Game.Level;
 
 /// <summary>One of the people who may come in.</summary>
@@ -11,17 +13,22 @@ public sealed record CustomerKind(int customerId, string Name, bool isCustomerIn
 
     public static IReadOnlyList<CustomerKind> All { get; } =
     [
-        new(100, "mia"), new(101, "kofi"), new(102, "edith"), new(103, "walter"), new(104, "priya"), new(105, "hiro"),
-        new(106, "bruno"), new(107, "zuri"), new(108, "poppy"), new(109, "theo"), new(110, "amina"), new(111, "rosa"),
-        new(0, "morgan", isCustomerInShop: true),
+        new(100, "mia") { Idle = HandsOnHips }, new(101, "kofi") { Idle = ArmsFolded }, new(102, "edith"), new(103, "walter"),
+        new(104, "priya") { Idle = HandsOnHips }, new(105, "hiro") { Idle = ArmsFolded }, new(106, "bruno") { Idle = ArmsFolded },
+        new(107, "zuri") { Idle = HandsOnHips }, new(108, "poppy"), new(109, "theo") { Idle = HandsOnHips }, new(110, "amina"),
+        new(111, "rosa"),
+        new(0, "morgan", isCustomerInShop: true) { Idle = ArmsFolded },
         new(1, "neva", isCustomerInShop: true),
-        new(2, "jett", isCustomerInShop: true),
+        new(2, "jett", isCustomerInShop: true) { Idle = ArmsFolded },
         new(3, "stella", isCustomerInShop: true),
         new(4, "marlo", isCustomerInShop: true),
-        new(5, "vesper", isCustomerInShop: true),
-        new(VipPassId, "pip"),
+        new(5, "vesper", isCustomerInShop: true) { Idle = ArmsFolded },
+        new(VipPassId, "pip") { Idle = HandsOnHips },
         new(SANTA_SKIN_ID, "nick"),
     ];
+
+    /// <summary>The clip they stand in while they wait patiently, so that not everybody holds their hands alike.</summary>
+    public string Idle { get; init; } = CustomerAnimationController.Idle;
 
     public string Art => $"customers/{Name}";
 

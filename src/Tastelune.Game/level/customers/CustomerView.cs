@@ -11,7 +11,7 @@ static class CustomerView
         var customer = new CustomerController
         {
             customerId = kind.customerId,
-            animationController = new CustomerAnimationController(figure),
+            animationController = new CustomerAnimationController(figure, kind.Idle),
             puddingEffect = Group("Pudding",
                 new Image("fx/glow") { Color = Palette.Gold }.Sized(170),
                 Icon("icons/pudding", 84).Swaying(8, 1.6f),
