@@ -22,6 +22,10 @@ public static class SeasonEventManager
     // Pending: the season's notice
     public static bool ShowNotiEvent(Action closeCallBack) => false;
 
+    /// <summary>Opens the open season's pass, and answers whether there was one to open.</summary>
+    // Pending: the season passes
+    public static bool ShowPopupBattlePass(bool firstTimeOpen = false, Action? closeCallBack = null) => false;
+
     /// <summary>Where the seasons overlap, both get the tokens.</summary>
     public static void AddEventToken(int Amount)
     {

@@ -7,9 +7,9 @@ public sealed class DatabaseController : Singleton<DatabaseController>
     // Pending: cloud save
     public void PostData() { }
 
-    /// <summary>Tells the player that their purchases came back.</summary>
+    /// <summary>Tells the player how a restore of purchases went, with a text key; false when it has no overlay for it.</summary>
     // Pending: cloud save
-    public void SpawnRestoreOverlay() { }
+    public bool SpawnRestoreOverlay(string? outcomeKey = null) => false;
 
     // Pending: social sign-in
     public void LoginWithFaceBook() { }

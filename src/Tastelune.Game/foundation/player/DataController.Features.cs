@@ -30,8 +30,10 @@ public sealed partial class DataController
         // After nothing in particular: it only compares the record with the store's ledger.
         Purchases,
 
-        // Pending: the daily offer, which is to store the day as "day_of_year" and clear the day's purchase total
-        // (IapDaily) when a load finds another day. Until it writes that day nothing reads it, or every launch would
-        // clear the total.
+        // Reads nothing yet; see its class.
+        DailyOffer,
+
+        // Last: the event restaurants read their own record, once the player's is settled.
+        EventRestaurants,
     ];
 }

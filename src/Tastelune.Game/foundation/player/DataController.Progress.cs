@@ -32,6 +32,10 @@ public sealed partial class DataController
 
     public PurchaseGrants Purchases => field ??= new(this);
 
+    public DailyOffer DailyOffer => field ??= new(this);
+
+    public EventRestaurants EventRestaurants => field ??= new(this);
+
     public bool IsRestaurantUnlocked(int id) => Restaurants.IsUnlocked(id);
 
     public void AddUnlockRestaurant(int chapter) => Restaurants.Unlock(chapter);

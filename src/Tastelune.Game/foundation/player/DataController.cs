@@ -67,7 +67,6 @@ public sealed partial class DataController : KitchenState<DataController>
         foreach (var feature in Features)
             feature.Load();
         SaveData(false);
-        EventDataController.Instance.LoadData();
     }
 
     public void PrepareGameData()

@@ -46,7 +46,8 @@ static class BoosterViews
     public static GamePlayBuyItemPanelController BuyPanel(int itemId, Action? closed)
     {
         var panel = new GamePlayBuyItemPanelController(itemId, closed);
-        var title = new Label(BoosterCatalogue.ReasonFor(itemId) ?? Loc.Get("boost_buy_title"), Styles.Title);
+        var title = new Label("", Styles.Title);
+        title.Compose(() => BoosterCatalogue.ReasonFor(itemId) ?? Loc.Get("boost_buy_title"));
         var isUsedAtOnce = itemId == ItemIds.Pudding || Continue.For(itemId) is not null;
         return Popup.Framed(panel, title, 1060, 720, panel.OnHide,
             Showpiece(CommonIconManager.GetIcon(itemId), 280, panel.Amount).At(-270, 70),

@@ -28,8 +28,8 @@ public sealed partial class LevelSelectorController : UIView
     /// <summary>Shows a restaurant's list over whatever the menu shows.</summary>
     public static LevelSelectorController Spawn(int chapter)
     {
-        var canvas = MainMenuController.Instance.cameraCanvas;
-        var selector = canvas.Find<LevelSelectorController>(includeInactive: true) ?? canvas.Add(LevelSelectorView.Build());
+        var menu = MainMenuController.Instance;
+        var selector = menu.FindPlaced<LevelSelectorController>() ?? menu.Place(LevelSelectorView.Build());
         selector.Init(chapter);
         return selector;
     }

@@ -20,6 +20,9 @@ public sealed partial class MainMenuController
     /// </summary>
     public T Place<T>(T popup, bool overAll = false) where T : IElement => (overAll ? overlayCanvas : cameraCanvas).Add(popup);
 
+    /// <summary>A popup of this kind that was placed on the menu before, shown or not.</summary>
+    public T? FindPlaced<T>() where T : class => cameraCanvas.Find<T>(includeInactive: true) ?? overlayCanvas.Find<T>(includeInactive: true);
+
     /// <summary>Places the catalogue's popup; null for a feature that the game does not have.</summary>
     public Node? Open(PopupTemplate? template) => template is null ? null : Place(template()).Node;
 
@@ -84,7 +87,8 @@ public sealed partial class MainMenuController
     public void ShowUpgradeWithRubyPanel(int idItem, int upgradeGold, Action<bool> callback, string _upgradeDes) =>
         Place(UpgradePopupViews.RubyTopUp(), overAll: true).Init(idItem, upgradeGold, callback, _upgradeDes);
 
-    // Pending: the season events' popups
+    /// <summary>The season's group of popups, from its menu button; nothing opens while no pass is built.</summary>
+    public bool DisplaySeasonEventGroup(bool firstTimeOpen) => SeasonEventManager.ShowPopupBattlePass(firstTimeOpen);
 
     void SetUpFeatureButtons()
     {

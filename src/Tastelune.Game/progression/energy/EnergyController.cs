@@ -28,7 +28,7 @@ public sealed class EnergyController : Component
 
     public void OpenBuyEnergyPanel(Action? CloseCallBack)
     {
-        EnergyPanelController.Spawn(MainMenu.cameraCanvas, PlayIncreaseEnergyEffect).SetCloseCallBack(CloseCallBack);
+        EnergyPanelController.Show(MainMenu.Place(EnergyViews.Panel()), PlayIncreaseEnergyEffect).SetCloseCallBack(CloseCallBack);
         MainMenu.setIndexTab(MainMenuController.PanelTab);
     }
 

@@ -21,9 +21,11 @@ public sealed class EnergyPanelController : UIView
 
     static DataController Data => DataController.Instance;
 
-    public static EnergyPanelController Spawn(Node parent, Action? onBuyCallback)
+    public static EnergyPanelController Spawn(Node parent, Action? onBuyCallback) => Show(parent.Add(EnergyViews.Panel()), onBuyCallback);
+
+    /// <summary>Opens a panel that has just been placed, in the menu or in a level.</summary>
+    public static EnergyPanelController Show(EnergyPanelController panel, Action? onBuyCallback)
     {
-        var panel = parent.Add(EnergyViews.Panel());
         panel.onBuyCompleted = onBuyCallback;
         panel.VideoOffer.SetActive(Video.Advertise());
         panel.Open();

@@ -20,8 +20,11 @@ public sealed class ShopRemoveAds(Node buttons, Node owned) : Component
 
     protected override void OnEnable() => Refresh();
 
-    // Pending: cloud save, whose DatabaseController has an overlay for each of the three outcomes
-    static void Tell(string key) => MainMenuController.Current?.ShowMessagePanel(Loc.Get(key));
+    static void Tell(string key)
+    {
+        if (!DatabaseController.Instance.SpawnRestoreOverlay(key))
+            MainMenuController.Current?.ShowMessagePanel(Loc.Get(key));
+    }
 
     void Grant(string messageKey)
     {
