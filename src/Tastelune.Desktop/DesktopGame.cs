@@ -40,6 +40,10 @@ public static class DesktopGame
             Audible = speaker is not null,
             WindowSize = window.PixelSize,
         });
+        if (speaker is null)
+            Log.Warning(Speaker.Report);
+        else
+            Log.Info(Speaker.Report);
         speaker?.Play(game.Audio);
         MainThread.When(icon, window.SetIcon);
         TasteluneGame.Start();

@@ -13,14 +13,27 @@ sealed unsafe class Speaker : IDisposable
     SDL_AudioStream* stream;
     GCHandle mixer;
 
+    /// <summary>Which device plays, or why none does; for the log, which is not open yet when the device is.</summary>
+    public static string Report { get; private set; } = "";
+
     /// <summary>Null where there is no sound device; the game is then silent.</summary>
     public static Speaker? Open()
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            return null;
+            return Silent($"No sound: there is no audio system ({SDL_GetError()}).");
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
         var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
-        return stream is null ? null : new Speaker { stream = stream };
+        if (stream is null)
+            return Silent($"No sound: no playback device opens ({SDL_GetError()}).");
+        var device = SDL_GetAudioDeviceName(SDL_GetAudioStreamDevice(stream)) ?? "the default device";
+        Report = $"Sound plays on {device}, through {SDL_GetCurrentAudioDriver() ?? "an unnamed driver"}.";
+        return new Speaker { stream = stream };
+    }
+
+    static Speaker? Silent(string reason)
+    {
+        Report = reason;
+        return null;
     }
 
     public void Play(Mixer source)

@@ -2,6 +2,9 @@ namespace Tastelune.Engine;
 
 public enum LogLevel
 {
+    /// <summary>Detail that one looks for while tracing a problem, and that a host keeps only when asked.</summary>
+    Debug,
+
     Info,
     Warning,
     Error,
@@ -15,6 +18,8 @@ public readonly record struct LogEntry(LogLevel Level, string Message);
 /// <summary>The game's log. The host decides where it goes; any thread may write to it.</summary>
 public static class Log
 {
+    public static void Debug(string message) => Write(LogLevel.Debug, message);
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
@@ -24,5 +29,9 @@ public static class Log
 
     public static void Exception(Exception exception, string where) => Write(LogLevel.Fault, $"In {where}: {exception}");
 
-    internal static void Write(LogLevel level, string message) => Runtime.Running?.Options.Log(new LogEntry(level, message));
+    internal static void Write(LogLevel level, string message)
+    {
+        if (Runtime.Running?.Options is { } options && level >= options.LeastLogged)
+            options.Log(new LogEntry(level, message));
+    }
 }

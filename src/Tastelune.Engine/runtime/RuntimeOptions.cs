@@ -17,7 +17,11 @@ public sealed record RuntimeOptions
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public int Seed { get; init; } = Environment.TickCount;
     public Action<LogEntry> Log { get; init; } = _ => { };
-    public Action<Uri> OpenInBrowser { get; init; } = _ => { };
+
+    /// <summary>Entries below this level are dropped before they reach <see cref="Log"/>.</summary>
+    public LogLevel LeastLogged { get; init; } = LogLevel.Info;
+    /// <summary>Answers whether a browser took the address; a host without one answers false.</summary>
+    public Func<Uri, bool> OpenInBrowser { get; init; } = _ => false;
 
     /// <summary>Without a device nothing is rasterised or drawn, and the game runs all the same.</summary>
     public IRenderDevice? Device { get; init; }

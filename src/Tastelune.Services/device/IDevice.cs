@@ -20,7 +20,8 @@ public interface IDevice
     /// <summary>Null where the system has none.</summary>
     ISharedSettings? SharedSettings { get; }
 
-    void OpenInBrowser(Uri address);
+    /// <summary>Answers whether a browser took the address, and logs why not when none did.</summary>
+    bool OpenInBrowser(Uri address);
 }
 
 /// <summary>Settings that the operating system keeps for the application, where a consent form leaves its answers.</summary>

@@ -63,7 +63,14 @@ public class LoginTests
             },
         });
         game.WaitUntil(() => game.CanTap("Privacy"));
-        Assert.Equal(page, Scenes.Active.Find<GDPRPopup>()?.privacy);
+        var popup = Scenes.Active.Find<GDPRPopup>()!;
+        Assert.Equal(page, popup.privacy);
+
+        // The driver has no browser: the player reads why nothing opened, and the log says which page it was.
+        Assert.False(popup.noBrowser.Node.IsActiveInScene);
+        game.Tap("Privacy");
+        Assert.True(popup.noBrowser.Node.IsActiveInScene);
+        Assert.Contains(game.LogLines, line => line.Contains(page.AbsoluteUri, StringComparison.Ordinal));
     }
 
     [Theory]

@@ -30,7 +30,7 @@ public sealed class OrderFactory
 
     static int[] DrawOrder(string customer)
     {
-        Log.Info($"Customer: {customer}");
+        Log.Debug($"Customer: {customer}");
         return [.. customer.Select(digit => GetFoodIdByType(digit - '0')).Where(id => id != FoodFactory.NoFood)];
     }
 }

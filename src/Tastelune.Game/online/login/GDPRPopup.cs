@@ -12,6 +12,9 @@ public sealed class GDPRPopup : UIView
 
     public required Uri privacy { get; init; }
 
+    /// <summary>Says so when no browser took the page.</summary>
+    public required Label noBrowser { get; init; }
+
     static int Decision => Settings.GetInt(GDPR, Undecided);
     static bool IsInConsentRegion => Clock.UtcOffset.TotalHours is >= 0 and <= 3;
 
@@ -29,7 +32,7 @@ public sealed class GDPRPopup : UIView
 
     public void OnClickDeny() => Decide(Refused);
 
-    public void OnclickPrivacy() => Platform.Instance.Device.OpenInBrowser(privacy);
+    public void OnclickPrivacy() => noBrowser.SetActive(!Platform.Instance.Device.OpenInBrowser(privacy));
 
     protected override void Start() => Open(push: false);
 

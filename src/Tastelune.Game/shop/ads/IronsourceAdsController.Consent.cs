@@ -13,7 +13,7 @@ public sealed partial class IronsourceAdsController
         if (kind == DeviceKind.Desktop)
             return true;
         var consents = kind == DeviceKind.Ios ? Settings.GetString(ConsentStringKey) : NativeSettings.GetString(ConsentStringKey, "");
-        Log.Error($"CMPString: {consents}");
+        Log.Info($"CMPString: {consents}");
         return consents.Contains(MediationVendorId, StringComparison.Ordinal) || consents.Length > 3;
     }
 
@@ -46,7 +46,7 @@ public sealed partial class IronsourceAdsController
         if (MobileAds.CanRequestAds)
         {
             consent = isCMPConsent();
-            Log.Error($"CMP: START 03 : {consent}");
+            Log.Info($"CMP: START 03 : {consent}");
         }
         LoadAds(consent);
     }

@@ -45,7 +45,7 @@ public sealed partial class IronsourceAdsController : Singleton<IronsourceAdsCon
     protected override void Start()
     {
         var hasConsent = isCMPConsent();
-        Log.Error($"CMP: START :isCMPConsent: {hasConsent}");
+        Log.Info($"CMP: START :isCMPConsent: {hasConsent}");
         InitLoadAds(consent: false);
         if (hasConsent)
             LoadAds(consent: true);

@@ -108,7 +108,7 @@ public sealed class VodavovIAPButton(string productId, Action? grant = null) : C
         titleTextTMP?.Text = product.Title;
         descriptionTextTMP?.Text = product.Description;
         priceTextTMP?.Text = product.PriceText;
-        Log.Info(product.PriceText);
+        Log.Debug(product.PriceText);
     }
 
     bool IPurchaseButton.Deliver(StoreProduct product)
