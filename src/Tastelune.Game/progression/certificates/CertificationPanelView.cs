@@ -15,7 +15,7 @@ public static class CertificationPanelView
         var panel = new CertificationPanelController
         {
             portrait = Portrait.Build(190),
-            userNameTxt = Blank(Styles.Heading),
+            userNameTxt = Blank(Styles.Heading with { Wraps = false }),
             statistics = StatisticsCard.Build(columns: 1, width: 400, height: 92),
             timeText = Blank(Styles.Caption),
             certiImage = seal,
