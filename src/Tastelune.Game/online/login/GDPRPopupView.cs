@@ -8,7 +8,7 @@ static class GDPRPopupView
         var popup = new GDPRPopup
         {
             privacy = Uri.TryCreate(page, UriKind.Absolute, out var address) ? address : new Uri(Path.GetFullPath(page, Content.Folder)),
-            noBrowser = Text("consent_no_browser", Styles.Caption.Sized(28).In(Palette.Red)).Sized(740, 40),
+            noBrowser = Text("consent_no_browser", Styles.Caption.Sized(30).In(Palette.Red)).Sized(740, 44),
         };
         var link = Text("consent_privacy", Styles.Action.Sized(34)).Sized(300, 52);
         return Popup.Framed(popup, Text("consent_title", Styles.Title), 1240, 760, onClose: null,
