@@ -133,6 +133,7 @@ public sealed partial class GameDriver : IDisposable
             Language = Options.Language,
             Seed = Options.Seed + 7919 * runs++,
             Log = Record,
+            LeastLogged = LogLevel.Debug,
             Device = Options.Device,
             WaitsForPictures = Options.WaitsForPictures,
             WindowSize = Options.WindowSize,
