@@ -78,7 +78,7 @@ public static class DesktopGame
     {
         if (SDL_OpenURL(address.AbsoluteUri))
             return true;
-        Log.Warning($"No browser opened {address}: {SDL_GetError()}");
+        Log.Info($"The system has no browser for it: {SDL_GetError()}");
         return false;
     }
 

@@ -26,6 +26,9 @@ public static class Storage
 
     public static void Delete(string name) => Files.Put(PathOf(name), null);
 
+    /// <summary>Whether <see cref="WritePicture"/> goes to the player's own pictures folder, rather than under the data folder.</summary>
+    public static bool HasPicturesFolder => Runtime.Current.Options.PicturesFolder is not null;
+
     /// <summary>Writes a file among the player's pictures and answers its full path.</summary>
     public static string WritePicture(string fileName, byte[] png, Action<bool>? done = null)
     {

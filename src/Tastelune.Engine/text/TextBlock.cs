@@ -31,7 +31,7 @@ sealed class TextBlock
         Read(text, style.Font);
         for (FontSize = style.Size; ; FontSize = MathF.Max(FontSize - 2, style.SmallestSize))
         {
-            var widest = Wrap(box.X > 0 ? box.X / FontSize : float.MaxValue);
+            var widest = Wrap(box.X > 0 && style.Wraps ? box.X / FontSize : float.MaxValue);
             Extent = new Vector2(widest, LineCount * LineHeight) * FontSize;
             // The gap below the last line may stick out.
             Fits = (box.X <= 0 || Extent.X <= box.X + 0.5f) && (box.Y <= 0 || Extent.Y - (LineHeight - 1) * FontSize <= box.Y);

@@ -20,6 +20,9 @@ public sealed record TextStyle(float Size, Color Color)
     /// <summary>A text shrinks to fit its box, but no further than this.</summary>
     public float SmallestSize { get; init; } = 24;
 
+    /// <summary>False keeps the text on one line, which shrinks to its box's width instead of breaking.</summary>
+    public bool Wraps { get; init; } = true;
+
     public TextStyle Sized(float size) => this with { Size = size };
 
     public TextStyle In(Color color) => this with { Color = color };

@@ -12,7 +12,13 @@ public sealed class LocalDevice : IDevice
 
     public ISharedSettings? SharedSettings { get; init; }
 
-    public bool OpenInBrowser(Uri address) => Runtime.Current.Options.OpenInBrowser(address);
+    public bool OpenInBrowser(Uri address)
+    {
+        if (Runtime.Current.Options.OpenInBrowser(address))
+            return true;
+        Log.Warning($"No web browser opened {address}");
+        return false;
+    }
 
     string CreateId()
     {

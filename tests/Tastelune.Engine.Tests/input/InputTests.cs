@@ -71,6 +71,31 @@ public sealed class InputTests : EngineTest
         Assert.Equal(("pie", "pie"), (TakeCalls(), label.Text));
     }
 
+    [Fact]
+    public void A_field_takes_what_fits_of_a_paste_and_keeps_a_nametext_on_its_one_line()
+    {
+        var (piesLabel, nameLabel) = (new Label("", new TextStyle(30, Color.White)), new Label("", new TextStyle(30, Color.White)));
+        var pies = Scenes.Active.Add(new TextField(piesLabel) { MaxLength = 6 }.Sized(200, 60).At(0, 200).With(piesLabel.Stretched()));
+        var name = Scenes.Active.Add(new TextField(nameLabel).Sized(160, 40).With(nameLabel.Stretched()));
+
+        Tap(new Vector2(0, 200));
+        Runtime.Input.Type("pies🥧🥧");
+        Tap(Vector2.Zero);
+        Runtime.Input.Type("a name far too long for so short a line");
+        Step();
+        Assert.Equal("pies🥧", pies.Text);
+        Assert.True(nameLabel.Fits);
+        Assert.StartsWith("…", nameLabel.Text, StringComparison.Ordinal);
+        Assert.Contains("line", nameLabel.Text, StringComparison.Ordinal);
+
+        Runtime.Input.Press(EditKey.Enter);
+        Step();
+        Assert.Equal("a name far too long for so short a line", name.Text);
+        Assert.True(nameLabel.Fits);
+        Assert.StartsWith("a name", nameLabel.Text, StringComparison.Ordinal);
+        Assert.EndsWith("…", nameLabel.Text, StringComparison.Ordinal);
+    }
+
     static void Tap(Vector2 point)
     {
         Runtime.Input.PointerDown(0, point);

@@ -77,10 +77,17 @@ public sealed class LevelStartTests : MapTest
     }
 
     [Fact]
-    public void A_booster_is_put_back_by_a_second_tap_and_a_locked_one_only_says_when_it_comes()
+    public void A_booster_is_put_back_by_a_second_tap_and_a_locked_one_shows_what_a_reward_brought_but_only_says_when_it_comes()
     {
-        OpenMap(1, 15, prepare: () => Data.AddItem(ItemIds.AntiBurn, 2));
+        OpenMap(1, 15, prepare: () =>
+        {
+            Data.AddItem(ItemIds.AntiBurn, 2);
+            Data.AddItem(ItemIds.AutoServe, 2);
+        });
         Game.OpenLevelDetail(1, 15);
+        var locked = Scenes.FindAll<ItemBtnController>().Single(slot => slot.ItemId == ItemIds.AutoServe);
+        Assert.True(locked.iconLock.IsActiveInScene && locked.itemCount.Node.IsActiveInScene);
+        Assert.Equal("2", locked.itemCount.Text);
 
         Game.Tap(AntiBurnSlot);
         Game.Tap(AntiBurnSlot);

@@ -63,7 +63,14 @@ public class LoginTests
             },
         });
         game.WaitUntil(() => game.CanTap("Privacy"));
-        Assert.Equal(page, Scenes.Active.Find<GDPRPopup>()?.privacy);
+        var popup = Scenes.Active.Find<GDPRPopup>()!;
+        Assert.Equal(page, popup.privacy);
+
+        // The driver has no browser: the player reads why nothing opened, and the log says which page it was.
+        Assert.False(popup.noBrowser.Node.IsActiveInScene);
+        game.Tap("Privacy");
+        Assert.True(popup.noBrowser.Node.IsActiveInScene);
+        Assert.Contains(game.LogLines, line => line.Contains(page.AbsoluteUri, StringComparison.Ordinal));
     }
 
     [Theory]
@@ -86,13 +93,9 @@ public class LoginTests
         game.Tap("Privacy");
         game.Wait(1);
         Assert.Equal(["privacy"], opened.Select(address => Path.GetFileNameWithoutExtension(address.LocalPath)));
-        Assert.Equal(!hasBrowser, game.Shows(GDPRPopup.NoBrowserMessage));
+        Assert.Equal(!hasBrowser, game.Shows("No web browser could open the privacy page."));
 
-        // The notice goes with a tap, and the question still waits for its answer.
-        if (!hasBrowser)
-            game.Tap("Toast");
-        game.Wait(1);
-        Assert.False(game.Shows(GDPRPopup.NoBrowserMessage));
+        // The question still waits for its answer.
         game.Tap("Agree");
         game.LogInToStage();
         Assert.Equal(1, Settings.GetInt("gdpr", -1));

@@ -154,14 +154,16 @@ public sealed class DailyPrizeTests : IDisposable
     }
 
     [Fact]
-    public void The_bag_lists_what_is_unlocked_and_in_stock()
+    public void The_bag_lists_what_is_in_stock_and_locks_a_booster_that_is_not_open_yet()
     {
         Data.AddItem(ItemIds.Pudding, 2);
         Data.AddItem(ItemIds.AutoServe, 1);
         Data.gameData.SetLevelState(2, 11, 0, hasGranted: true);
         Menu.DislayBag();
         game.Step();
-        Assert.Equal([$"Item {ItemIds.Pudding}"], Scenes.Find<BagController>()!.parentItemBag.Children.Select(row => row.Name));
+        var rows = Scenes.Find<BagController>()!.parentItemBag.Children
+            .Select(row => (row.Name, row.FindAll<Image>().Exists(image => image.Picture == "icons/lock")));
+        Assert.Equal([($"Item {ItemIds.AutoServe}", true), ($"Item {ItemIds.Pudding}", false)], rows.OrderDescending());
     }
 
     static int Holding(int itemId) => itemId switch

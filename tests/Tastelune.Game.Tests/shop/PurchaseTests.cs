@@ -52,6 +52,18 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void OnlyAFailureHasACloseButton()
+    {
+        game.Tap(Offer(Rubies.Id));
+        Assert.True(IAPTransactionStatus.Instance.IsShown);
+        Assert.False(game.CanTap("CloseStoreStatus"));
+        game.Tap("CancelPurchase");
+        game.Wait(0.5);
+        game.Tap("CloseStoreStatus");
+        Assert.False(IAPTransactionStatus.Instance.IsShown);
+    }
+
+    [Fact]
     public void AnUnknownProductFailsAndTheFailureGoesByItself()
     {
         game.Tap(Offer("unknown"));

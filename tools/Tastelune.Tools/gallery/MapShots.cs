@@ -55,6 +55,7 @@ sealed class MapShots : IGalleryPage
             game.Tap($"Booster {ItemIds.AntiBurn}");
             game.Tap("Objective");
         }, () => Data.AddItem(ItemIds.AntiBurn, 3)),
+        OnMap("map-detail-locked-owned", 16, game => game.OpenLevelDetail(1, 11), () => Data.AddItem(ItemIds.DoubleCoin, 2)),
         OnMap("map-detail-halloween", 16, game => game.OpenLevelDetail(1, 16)) with
         {
             Options = new() { Start = new(2026, 10, 29, 12, 0, 0, TimeSpan.FromHours(-5)) },

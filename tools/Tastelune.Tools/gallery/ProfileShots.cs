@@ -9,6 +9,16 @@ sealed class ProfileShots : IGalleryPage
     [
         Tapping("profile-panel", "Profile"),
         Tapping("profile-avatars", "Profile", "EditProfile", "2"),
+        InMenu("profile-name-long", game =>
+        {
+            game.Tap("Profile");
+            game.Wait(0.8);
+            game.Tap("EditProfile");
+            game.Wait(0.8);
+            game.Tap("Name");
+            game.Runtime.Input.Type("Wilhelmina Montgomery");
+            game.Wait(0.3);
+        }),
         Tapping("profile-borders", "Profile", "EditProfile", "profile_borders", "3"),
         Tapping("profile-unsaved", "Profile", "EditProfile", "2", "Close"),
         Tapping("profile-titles", "Profile", "EditProfile", "ChooseTitle", "combo_expert"),

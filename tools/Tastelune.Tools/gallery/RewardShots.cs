@@ -12,6 +12,14 @@ sealed class RewardShots : IGalleryPage
         new("rewards-wheel", game => Open(game, menu => menu.ShowSpinPanel())),
         new("rewards-bag-empty", game => Open(game, menu => menu.DislayBag())),
         new("rewards-bag", FullBag),
+        new("rewards-bag-locked", game =>
+        {
+            game.OpenMenuAt(1, 13);
+            game.ClearMenu();
+            DataController.Instance.AddItem(ItemIds.DoubleCoin, 2);
+            MainMenuController.Instance.DislayBag();
+            game.Wait(1);
+        }),
         new("rewards-bag-detail", game =>
         {
             FullBag(game);

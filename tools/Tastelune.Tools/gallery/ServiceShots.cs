@@ -14,6 +14,13 @@ sealed class ServiceShots : IGalleryPage
             game.WaitUntil(() => game.CanTap("Agree"));
             game.Wait(1);
         }) { Options = new() { Start = new(2026, 3, 10, 12, 0, 0, TimeSpan.FromHours(2)) } },
+        new("login-consent-no-browser", game =>
+        {
+            game.WaitUntil(() => game.CanTap("Agree"));
+            game.Wait(1);
+            game.Tap("Privacy");
+            game.Wait(0.3);
+        }) { Options = new() { Start = new(2026, 3, 10, 12, 0, 0, TimeSpan.FromHours(2)) } },
         Ad("ad-rewarded", AdKind.Rewarded, 0),
         Ad("ad-interstitial", AdKind.Interstitial, 1),
         Ad("ad-app-open", AdKind.AppOpen, 2),

@@ -5,6 +5,7 @@ sealed class ShopShots : IGalleryPage
     public IEnumerable<Shot> Shots =>
     [
         InShop("shop-boosters", $"Info {ItemIds.InstantCook}"),
+        InShop("shop-boosters-locked-owned", before: () => DataController.Instance.AddItem(ItemIds.DoubleCoin, 2)),
         InShop("shop-rubies", "RubiesTab"),
         InShop("shop-rubies-more", "RubiesTab", "ShowMore"),
         new("shop-level-cells", game =>
@@ -17,10 +18,13 @@ sealed class ShopShots : IGalleryPage
         }),
     ];
 
-    static Shot InShop(string name, params string[] taps) => new(name, game =>
+    static Shot InShop(string name, params string[] taps) => InShop(name, before: null, taps);
+
+    static Shot InShop(string name, Action? before, params string[] taps) => new(name, game =>
     {
         game.OpenMenuAt(1, 13);
         game.ClearMenu();
+        before?.Invoke();
         foreach (var tap in taps.Prepend("menu_shop"))
         {
             game.Tap(tap);

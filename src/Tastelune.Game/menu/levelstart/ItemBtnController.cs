@@ -78,11 +78,19 @@ public sealed class ItemBtnController : Component
         Background.Grey = boosterImage.Grey = !isUnlocked;
         boosterImage.Node.Alpha = isUnlocked ? 1 : 0.45f;
         iconLock.SetActive(!isUnlocked);
-        itemCount.Node.Parent!.SetActive(isUnlocked);
         recommendTag.SetActive(false);
         helperHand.SetActive(false);
         if (!isUnlocked)
+        {
+            // A reward may bring a booster before the level that opens it: the player sees that they have it.
+            quatity = Data.GetItemQuantity(ItemId);
+            itemCount.Node.Parent!.SetActive(quatity > 0);
+            plusIcon.SetActive(false);
+            itemCount.SetActive(true);
+            itemCount.SetNumber(quatity);
             return;
+        }
+        itemCount.Node.Parent!.SetActive(true);
 
         Run(DisplayStock());
         if (Data.HasRestaurantTutorial(ItemId))

@@ -12,6 +12,9 @@ public sealed class GDPRPopup : UIView
 
     public required Uri privacy { get; init; }
 
+    /// <summary>Says so when no browser took the page.</summary>
+    public required Label noBrowser { get; init; }
+
     static int Decision => Settings.GetInt(GDPR, Undecided);
     static bool IsInConsentRegion => Clock.UtcOffset.TotalHours is >= 0 and <= 3;
 
@@ -29,14 +32,7 @@ public sealed class GDPRPopup : UIView
 
     public void OnClickDeny() => Decide(Refused);
 
-    public const string NoBrowserMessage = "No web browser could be opened here to show the privacy policy.";
-
-    /// <summary>Where no browser opens, says so rather than leave the tap unanswered.</summary>
-    public void OnclickPrivacy()
-    {
-        if (!Platform.Instance.Device.OpenInBrowser(privacy))
-            Node.Parent!.Add(NoticeViews.Toast()).Show(NoBrowserMessage);
-    }
+    public void OnclickPrivacy() => noBrowser.SetActive(!Platform.Instance.Device.OpenInBrowser(privacy));
 
     protected override void Start() => Open(push: false);
 

@@ -15,7 +15,7 @@ public static class ProfileView
         var panel = new ProfilePanelController
         {
             portrait = Portrait.Build(270),
-            nameTxt = Blank(Styles.Heading.Sized(56).Aligned(Align.Start)),
+            nameTxt = Blank(Styles.Heading.Sized(56).Aligned(Align.Start) with { Wraps = false }),
             statistics = StatisticsCard.Build(columns: 2, width: 500, height: 96),
             certiText = TitleLine.Build(470),
             shelf = new ScrollView(Axis.Horizontal, Row(10, books)),

@@ -39,8 +39,10 @@ public sealed class BagController : GoalPanel
         foreach (var item in infoItem.TakeWhile(item => item.itemEvent is null || data.infoEventChrismasPlayer.isStartEvent))
         {
             var amount = item.itemEvent is null ? data.GetItemQuantity(item.idItem) : EventChrismasController.GetItemQuantity(item.idItem);
-            if (item.itemEvent is not null || (amount > 0 && data.IsItemUnlocked(item.idItem)))
-                parentItemBag.Add(BagView.ItemBag(item, amount, () => InitPopupDetail(item)));
+            // A reward may bring a booster before the level that opens it; it is in the bag, under a lock.
+            if (item.itemEvent is not null || amount > 0)
+                parentItemBag.Add(BagView.ItemBag(item, amount, locked: item.itemEvent is null && !data.IsItemUnlocked(item.idItem),
+                    () => InitPopupDetail(item)));
         }
         noItem.SetActive(parentItemBag.ChildCount == 0);
     }

@@ -24,9 +24,10 @@ static class BagView
             .With(bag.popupDetail.Ordered(0));
     }
 
-    public static Button ItemBag(InfoItem item, int amount, Action OnClickDetail) =>
+    public static Button ItemBag(InfoItem item, int amount, bool locked, Action OnClickDetail) =>
         PictureButton(new Image("ui/card-light").Sized(216, 262), OnClickDetail).Named($"Item {item.idItem}").With(
             Icon(item.sprItem, 140).At(0, 42),
             new Label($"x{amount}", Styles.OnColor).At(48, -18),
-            Text(item.idTranslate, Styles.Caption).Sized(190, 70).At(0, -84));
+            Text(item.idTranslate, Styles.Caption).Sized(190, 70).At(0, -84))
+        .With(locked ? [Icon("icons/lock", 64).At(-62, 96)] : []);
 }

@@ -18,6 +18,9 @@ public sealed class CertificationPanelController : UIView
     /// <summary>The parts of the book that take the restaurant's colour.</summary>
     public required Image[] coverImgs { get; init; }
 
+    /// <summary>The open book: what a saved or shared picture shows, without the buttons below it or the menu around it.</summary>
+    public required Image book { get; init; }
+
     public required FullCertificateLayerController fullCertificateLayer { get; init; }
     public required Button saveBtn { get; init; }
     public required Button closeBtn { get; init; }
@@ -65,11 +68,7 @@ public sealed class CertificationPanelController : UIView
         APIController.Instance.LogEventCertiAction("save_cert", resID);
         if (Capture() is not { } png)
             return;
-        Storage.WritePicture(ScreenshotHandler.FileName, png, saved =>
-        {
-            if (!saved)
-                Tell(Loc.Get("certi_not_saved"));
-        });
+        Storage.WritePicture(ScreenshotHandler.FileName, png, saved => Tell(saved ? Loc.Get(SavedKey) : Loc.Get("certi_not_saved")));
         Storage.Write(ScreenshotHandler.FileName, png);
         var thumbnail = Node.Add(screenshotImage());
         thumbnail.Init(ScreenshotHandler.FileName);
@@ -80,16 +79,19 @@ public sealed class CertificationPanelController : UIView
         }));
     }
 
-    /// <summary>A desktop has no share sheet, so the picture is saved and the player is told where.</summary>
+    /// <summary>A desktop has no share sheet, so the picture is saved and the player is told where, in words rather than a path.</summary>
     public void OnClickShare()
     {
         APIController.Instance.LogEventCertiAction("share_cert", resID);
         if (Capture() is not { } png)
             return;
-        var path = "";
-        path = Storage.WritePicture(SharedFile, png,
-            saved => Tell(saved ? Loc.Format("certi_saved_at", path) : Loc.Get("certi_not_saved")));
+        Storage.WritePicture(SharedFile, png, saved => Tell(saved ? Loc.Get(SharedKey) : Loc.Get("certi_not_saved")));
     }
+
+    /// <summary>Pictures go to the player's own pictures folder, or beside the saves when the game keeps its files elsewhere.</summary>
+    static string SavedKey => Storage.HasPicturesFolder ? "certi_saved" : "certi_saved_data";
+
+    static string SharedKey => Storage.HasPicturesFolder ? "certi_shared" : "certi_shared_data";
 
     public void OnClickHelpBtn() => MainMenu.Open(HelpPanel.Certificates);
 
@@ -117,7 +119,7 @@ public sealed class CertificationPanelController : UIView
         // After a double tap the first picture's thumbnail is still in flight, across the sheet.
         Node[] hidden = [closeBtn.Node, inforBtn.Node, .. Node.FindAll<ScreenshotImageController>().Select(thumbnail => thumbnail.Node)];
         Array.ForEach(hidden, node => node.SetActive(false));
-        var png = ScreenshotHandler.Capture();
+        var png = ScreenshotHandler.Capture(book.Node.WorldRect);
         Array.ForEach(hidden, node => node.SetActive(true));
         if (png is null)
             Tell(Loc.Get("certi_not_saved"));

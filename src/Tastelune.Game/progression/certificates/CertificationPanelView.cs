@@ -4,21 +4,24 @@ public static class CertificationPanelView
 {
     const float BookY = 60;
     const float BookHeight = 820;
+    const float BookWidth = 1776;
 
     public static CertificationPanelController Build()
     {
         var (left, right) = (Cover(520).At(-620, BookY), Cover(1240).At(260, BookY));
         var clasp = new Image("rewards/certificate-clasp").At(880, BookY).Scaled(-0.9f, 0.9f);
         var (seal, building) = (new Image("rewards/certificate-seal").Sized(165, 180), Icon(null, 230));
+        var book = Cover(BookWidth, BookHeight + 16, Palette.Brown).At(0, BookY);
         var panel = new CertificationPanelController
         {
             portrait = Portrait.Build(190),
-            userNameTxt = Blank(Styles.Heading),
+            userNameTxt = Blank(Styles.Heading with { Wraps = false }),
             statistics = StatisticsCard.Build(columns: 1, width: 400, height: 92),
             timeText = Blank(Styles.Caption),
             certiImage = seal,
             resBg = building,
             coverImgs = [left, right],
+            book = book,
             fullCertificateLayer = Sheet(seal, building),
             saveBtn = Labelled("certi_save", "icons/glyph-save", Tone.Green),
             closeBtn = PictureButton(new Image("ui/close"), null).Named("CloseCertificate"),
@@ -33,7 +36,7 @@ public static class CertificationPanelView
         panel.portrait.DisplayBorderWithId(0);
 
         return Popup.Bare(panel,
-            Cover(1776, BookHeight + 16, Palette.Brown).At(0, BookY),
+            book,
             left.With(new Image("ui/card-light").Sized(460, 760).With(
                 panel.portrait.At(0, 262),
                 panel.userNameTxt.Sized(400, 56).At(0, 140),
@@ -102,7 +105,7 @@ public static class CertificationPanelView
 
     static ScreenshotImageController Thumbnail()
     {
-        var picture = new RawImage().Sized(Canvas.Size.X / 8, Canvas.Size.Y / 8);
+        var picture = new RawImage().Sized(BookWidth / 8, (BookHeight + 16) / 8);
         return new ScreenshotImageController(picture).With(picture);
     }
 }

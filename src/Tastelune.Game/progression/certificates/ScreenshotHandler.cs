@@ -1,6 +1,6 @@
 namespace Tastelune.Game.Progression;
 
-/// <summary>Takes pictures of the whole window.</summary>
+/// <summary>Takes pictures of the game: the whole canvas, or a part of it.</summary>
 public static class ScreenshotHandler
 {
     public const string FileName = "cer_screenshot.png";
@@ -8,7 +8,10 @@ public static class ScreenshotHandler
     const float CallbackDelay = 0.1f;
 
     /// <summary>A PNG; null when the game runs without drawing.</summary>
-    public static byte[]? Capture() => Screenshot.Take(Canvas.Rect) is { } picture ? Png.Encode(picture) : null;
+    public static byte[]? Capture() => Capture(Canvas.Rect);
+
+    /// <summary>A PNG of an area of the canvas; null when the game runs without drawing.</summary>
+    public static byte[]? Capture(Rect area) => Screenshot.Take(area) is { } picture ? Png.Encode(picture) : null;
 
     /// <param name="callback">Given the name under which <see cref="Storage"/> has a copy.</param>
     /// <param name="hasSaveImage">Also puts it among the player's pictures.</param>

@@ -24,8 +24,11 @@ public sealed class ShopItemBtnController : Component
 
     public required Node iconLock { get; init; }
 
-    /// <summary>The bundle's size and the player's stock, which a locked booster does not show.</summary>
+    /// <summary>The bundle's size, which a locked booster does not show.</summary>
     public required Node Amounts { get; init; }
+
+    /// <summary>The player's stock, which a locked booster shows once a reward has brought some.</summary>
+    public required Node Stock { get; init; }
 
     public required TooltipController tooltip { get; init; }
 
@@ -61,7 +64,9 @@ public sealed class ShopItemBtnController : Component
         Amounts.SetActive(isUnlocked);
         iconLock.SetActive(!isUnlocked);
         rubyIcon.SetActive(!IsFree);
-        itemCount.SetNumber(Data.GetItemQuantity(itemId));
+        var stock = Data.GetItemQuantity(itemId);
+        Stock.SetActive(isUnlocked || stock > 0);
+        itemCount.SetNumber(stock);
         if (IsFree)
             costText.Key = "common_free";
         else

@@ -52,8 +52,8 @@ static class ShopView
             rubyIcon = ruby.Node,
             buyBtn = FaceButton(Tone.Green, null, 270, Row(8, ruby, cost), 96).Named($"Buy {itemId}"),
             iconLock = Row(8, Icon("icons/lock", 72), Text("shop_locked", Styles.Caption.Sized(34))).Node,
-            Amounts = Group("Amounts",
-                new Label($"x{ShopItemBtnController.Bundle}", Styles.Prize).At(92, -18),
+            Amounts = Group("Amounts", new Label($"x{ShopItemBtnController.Bundle}", Styles.Prize).At(92, -18)),
+            Stock = Group("Stock",
                 Text("shop_owned", Styles.Caption.Sized(24)).At(-134, 62),
                 Icon("ui/badge-green", 66).At(-134, 12).With(stock.Sized(58, 44))),
             tooltip = TooltipController.Build(above: 70),
@@ -66,6 +66,7 @@ static class ShopView
                 new Image("ui/tile-violet").Sized(164).With(cell.itemIcon.At(0, 4).Bobbing(3)),
                 Icon("icons/info", 56).At(146, 46)),
             cell.Amounts,
+            cell.Stock,
             cell.iconLock.At(0, -112),
             cell.buyBtn.At(0, -112),
             cell.tooltip);

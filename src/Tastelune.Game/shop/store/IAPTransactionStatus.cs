@@ -18,6 +18,9 @@ public sealed class IAPTransactionStatus : Singleton<IAPTransactionStatus>
     public required Node busyMark { get; init; }
     public required Node failureMark { get; init; }
 
+    /// <summary>The reason, the hint and the close button, which a failure brings.</summary>
+    public required Node[] failureOnly { get; init; }
+
     public bool IsShown => panel.Active;
 
     public void OpenTransactionOverlay()
@@ -25,6 +28,14 @@ public sealed class IAPTransactionStatus : Singleton<IAPTransactionStatus>
         SetHeadline("store_processing", isFailure: false);
         buyStatus.Text = "";
         panel.SetActive(true);
+        panel.Get<Animator>()?.Play(Popup.Appear);
+    }
+
+    /// <summary>The close button: only a failure can be closed, since the store is still at work otherwise.</summary>
+    public void Dismiss()
+    {
+        if (autoClose)
+            Hide();
     }
 
     /// <summary>Ignored while a failure is on show.</summary>
@@ -40,7 +51,7 @@ public sealed class IAPTransactionStatus : Singleton<IAPTransactionStatus>
         }
         SetHeadline("store_failed", isFailure: true);
         if (product is not null)
-            buyStatus.Text = $"{reason}\n\n<color=#005ed2>{Loc.Get("store_double_tap_close")}</color>";
+            buyStatus.Text = reason.ToString();
         autoClose = true;
     }
 
@@ -77,6 +88,7 @@ public sealed class IAPTransactionStatus : Singleton<IAPTransactionStatus>
         transactionStatus.Key = key;
         busyMark.SetActive(!isFailure);
         failureMark.SetActive(isFailure);
+        Array.ForEach(failureOnly, node => node.SetActive(isFailure));
     }
 
     void Hide()
