@@ -21,7 +21,7 @@ static class MissionViews
         };
         return Popup.Framed(panel, Text("missions_title", Styles.Title), 1480, 950, panel.OnHide,
             GoalViews.Purse(),
-            new ScrollView(Axis.Vertical, panel.parentItem).Sized(RowWidth + 20, 800).At(0, -12),
+            ScrollFades.On(new ScrollView(Axis.Vertical, panel.parentItem), Axis.Vertical, ScrollFades.Sheet).Sized(RowWidth + 20, 800).At(0, -12),
             panel.allDone);
     }
 
