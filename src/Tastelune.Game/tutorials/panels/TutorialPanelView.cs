@@ -25,7 +25,7 @@ static class TutorialPanelView
     const float LightClearance = 30;
 
     // What a square pixel of each costs, in choosing where the chef stands; the preferences are whole costs.
-    const float LightWeight = 10, TopWeight = 3, EdgeWeight = 6, SidePreference = 4000, RowPreference = 10;
+    const float LightWeight = 100, TopWeight = 3, EdgeWeight = 6, SidePreference = 4000, RowPreference = 10;
 
     static readonly Vector2 SmallestLight = new(140, 100);
     static readonly Vector2 SpeakerPlace = new(400, 290);
