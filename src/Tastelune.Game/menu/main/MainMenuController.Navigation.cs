@@ -109,8 +109,8 @@ public sealed partial class MainMenuController
 
     /// <summary>
     /// Where the map shows the item in the middle of the band that the side columns leave free and, for a level point, its
-    /// restaurant beside it: the two share the band when they fit, and otherwise the point has the middle to itself, with
-    /// what lies further along the path in sight.
+    /// restaurant beside it: the two share the band when they about fit, the building's far side perhaps under a column,
+    /// and otherwise the point has the middle to itself, with what lies further along the path in sight.
     /// </summary>
     float FramingOffset(ScrollView map, ZoneControler zone, IElement item)
     {
@@ -120,7 +120,7 @@ public sealed partial class MainMenuController
         if (point is null || zone.GetRestaurantById(point.indexChapter) is not { } restaurant)
             return offset;
         var apart = map.OffsetOf(restaurant) - map.OffsetOf(item);
-        return MathF.Abs(apart) <= right - left - 2 * BuildingHalfWidth ? offset + apart / 2 : offset;
+        return MathF.Abs(apart) <= right - left - BuildingHalfWidth ? offset + apart / 2 : offset;
     }
 
     /// <summary>The window's width left to the map between the side columns, from the window's centre.</summary>
