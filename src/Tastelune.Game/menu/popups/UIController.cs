@@ -82,7 +82,7 @@ public sealed partial class UIController : Singleton<UIController>
     {
         upFront.Remove(view);
         upFront.Add(view);
-        view.SetCovered(false, at: 0);
+        view.SetCovered(false, atOnce: true);
         PopupOpening?.Invoke(view);
         UpdateCovers();
     }

@@ -20,6 +20,7 @@ public abstract class UIView : Component
     Routine? Removal { get; set; }
 
     readonly List<Tween> coverFades = [];
+    readonly List<(Node Part, float Alpha)> hidden = [];
 
     /// <summary>A popup opened after it and still up hides it, so that only the front one shows its buttons.</summary>
     public bool IsCovered { get; private set; }
@@ -105,7 +106,7 @@ public abstract class UIView : Component
     {
         Bars.Hold(false);
         UIController.Current?.TakeOutOfFront(this);
-        SetCovered(false, at: 0);
+        SetCovered(false, atOnce: true);
         Closed?.Invoke();
     }
 
@@ -115,24 +116,29 @@ public abstract class UIView : Component
     /// stays as it is, under the front one's shade. Its own appearance plays on the sheet and the shade themselves, so
     /// this takes what lies on the sheet, and whatever else stands beside the shade.
     /// </summary>
-    internal void SetCovered(bool covered, float? at = null)
+    internal void SetCovered(bool covered, bool atOnce = false)
     {
-        if (covered == IsCovered && at is null)
+        if (covered == IsCovered)
             return;
         IsCovered = covered;
         coverFades.ForEach(fade => fade.Stop());
         coverFades.Clear();
-        var target = covered ? 0 : 1;
-        foreach (var part in BesideShades())
+        // Each part goes back to whatever it showed, since some are meant to be faint. A record that is still being
+        // faded back to is kept, so that covering again halfway does not take a half faded part for its rest.
+        if (covered && hidden.Count == 0)
+            hidden.AddRange(BesideShades().Select(part => (part, part.Alpha)));
+        foreach (var (part, shown) in hidden)
         {
-            if (at is { } seconds && seconds <= 0)
-            {
+            var target = covered ? 0 : shown;
+            if (atOnce)
                 part.Alpha = target;
-                continue;
-            }
-            var fade = part.FadeTo(target, covered ? CoverSeconds : Popup.CloseSeconds).InRealTime();
-            coverFades.Add(covered ? fade.Delayed(CoverSeconds) : fade);
+            else
+                coverFades.Add(covered ? part.FadeTo(0, CoverSeconds).InRealTime().Delayed(CoverSeconds) : part.FadeTo(target, Popup.CloseSeconds).InRealTime());
         }
+        if (!covered && (atOnce || coverFades.Count == 0))
+            hidden.Clear();
+        else if (!covered)
+            coverFades[^1].Then(hidden.Clear);
     }
 
     IEnumerable<Node> BesideShades() =>
