@@ -72,21 +72,24 @@ static class TutorialPanelView
             var room = new Vector2(Canvas.Rect.Max.X - area.Center.X, area.Center.Y - Canvas.Rect.Min.Y);
             var (flipX, flipY) = (room.X < HandReach, room.Y < HandReach);
             // The fingertip rests in the corner that the hand hangs out of, so that the hand leaves the label in the middle.
-            pointer.WorldPosition = area.PointAt(new Vector2(flipX ? 1 - FingerAlong : FingerAlong, flipY ? 1 - FingerUp : FingerUp));
+            var tip = area.PointAt(new Vector2(flipX ? 1 - FingerAlong : FingerAlong, flipY ? 1 - FingerUp : FingerUp));
+            pointer.WorldPosition = tip;
             pointer.Scaled(flipX ? -1 : 1, flipY ? -1 : 1);
+            var reach = tip + new Vector2(flipX ? -HandReach : HandReach, flipY ? HandReach : -HandReach);
+            var hand = new Rect(Vector2.Min(tip, reach), Vector2.Max(tip, reach));
 
-            var (place, side) = SpeakerSpot(area, isChefOnLeft);
+            var (place, side) = SpeakerSpot(area, hand, isChefOnLeft);
             speaker.At(place).Scaled(side, 1);
             bubble.Child(0).Scaled(side, 1);
         }
     }
 
     /// <summary>
-    /// Of a few spots around the window, the one where the bubble and the chef cover least of the light, of the bars and
+    /// Of a few spots around the window, the one where the bubble and the chef cover least of the light and the hand, of the bars and
     /// orders along the window's top, and of nothing at all beyond its edges. The chef's side is tried both ways; the
     /// side asked for and the half across from the light win a tie.
     /// </summary>
-    static (Vector2 Place, int Side) SpeakerSpot(Rect lit, bool isChefOnLeft)
+    static (Vector2 Place, int Side) SpeakerSpot(Rect lit, Rect hand, bool isChefOnLeft)
     {
         var window = Canvas.Rect;
         var top = new Rect(window.Min.X, window.Max.Y - TopBand, window.Max.X, window.Max.Y);
@@ -102,7 +105,8 @@ static class TutorialPanelView
                     var place = new Vector2(x, y);
                     var parts = (Bubble: Rect.Around(place + BubbleOffset * new Vector2(side, 1), BubbleSize),
                         Chef: Rect.Around(place + ChefOffset * new Vector2(side, 1), ChefSize));
-                    var cost = LightWeight * (Covered(parts.Bubble, light) + Covered(parts.Chef, light))
+                    var cost = LightWeight * (Covered(parts.Bubble, light) + Covered(parts.Chef, light)
+                            + Covered(parts.Bubble, hand) + Covered(parts.Chef, hand))
                         + TopWeight * (Covered(parts.Bubble, top) + Covered(parts.Chef, top))
                         + EdgeWeight * (Outside(parts.Bubble, window) + Outside(parts.Chef, window))
                         + (side == -1 == isChefOnLeft ? 0 : SidePreference) + MathF.Abs(y - across) * RowPreference;
