@@ -52,3 +52,55 @@ public sealed class PopupLifeTests : MenuTest
         Assert.False(Menu.hideUI);
     }
 }
+
+public sealed class PopupStackTests : MenuTest
+{
+    /// <summary>How opaque the node is drawn: nothing when it or an ancestor is switched off.</summary>
+    static float Drawn(Node node)
+    {
+        if (!node.IsActiveInScene)
+            return 0;
+        var alpha = 1f;
+        for (Node? at = node; at is not null; at = at.Parent)
+            alpha *= Math.Min(at.Alpha, 1);
+        return alpha;
+    }
+
+    static int VisibleCloseButtons() => Scenes.FindAll<Button>().Count(button => button.Node.Name == "Close" && Drawn(button.Node) > 0.5f);
+
+    [Fact]
+    public void Only_the_front_popup_shows_its_close_button_and_the_one_behind_comes_back_when_it_goes()
+    {
+        RestInMenu(6);
+        var back = Menu.Place(RestaurantUnlockPanelView.Build());
+        back.Init(2);
+        game.Wait(0.5);
+        Assert.Equal(1, VisibleCloseButtons());
+
+        var front = Menu.Place(RestaurantUnlockPanelView.Build(), overAll: true);
+        front.Init(3);
+        game.Wait(0.5);
+        Assert.Equal(1, VisibleCloseButtons());
+        Assert.Equal((true, false), (back.IsCovered, front.IsCovered));
+
+        front.OnHide();
+        game.Wait(0.5);
+        Assert.Equal(1, VisibleCloseButtons());
+        Assert.Equal(1f, Drawn(back.Node));
+    }
+
+    [Fact]
+    public void A_tooltip_closes_when_a_popup_opens_over_it_without_a_tap()
+    {
+        RestInMenu(6);
+        Menu.OpenLevelHighest();
+        game.Wait(0.5);
+        var tip = Menu.detailLevel.Node.Find<TooltipController>()!;
+        tip.InitWithMessage("A booster");
+        Assert.True(tip.isTipOpen);
+
+        Menu.DisplayPopupUpdate();
+        game.Step();
+        Assert.False(tip.isTipOpen);
+    }
+}

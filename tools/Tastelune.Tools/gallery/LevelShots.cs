@@ -42,7 +42,7 @@ sealed class LevelShots : IGalleryPage
             FillHouse(game, Rush).OnClickCompleteLevel();
             GameController.Instance.UpdateObjectiveGain();
             game.WaitUntil(() => GameController.Instance.isEndGame);
-            game.Wait(0.3);
+            game.Wait(0.38);
         }),
     ];
 

@@ -88,8 +88,8 @@ public static class HudView
             Bag = more[2],
             Achievements = more[3],
             Options = more[4],
-            LeftButtons = Column(8, Backing()).Pivoted(Edge.Top).At(Edge.TopLeft, 96, -170).Node,
-            RightButtons = Grid(2, 16, Backing()).Pivoted(Edge.TopRight).At(Edge.TopRight, -24, -150).Node,
+            LeftButtons = Column(8, Backing()).Pivoted(Edge.Top).At(Edge.TopLeft, MenuHud.LeftColumnEdge, -170).Node,
+            RightButtons = Grid(2, 16, Backing()).Pivoted(Edge.TopRight).At(Edge.TopRight, -MenuHud.RightColumnEdge, -150).Node,
         };
 
         return hud.Stretched().Ordered(Layers.Hud).With(
@@ -106,8 +106,13 @@ public static class HudView
             energy.targetEnergy, hud.targetCoin, hud.targetRuby, hud.shopIcon, hud.targetItemProp);
     }
 
-    /// <summary>Sets a column of buttons apart from the busy map beneath.</summary>
-    static Image Backing() => new Image("ui/rounded") { Color = Palette.Brown.WithAlpha(0.78f) }.Stretched(-10, -10);
+    /// <summary>Sets a column of buttons apart from the busy map beneath; with none of them showing, it shows neither.</summary>
+    static Image Backing()
+    {
+        var backing = new Image("ui/rounded") { Color = Palette.Brown.WithAlpha(0.78f) }.Named(ColumnBacking.Name).Stretched(-10, -10);
+        backing.Node.Attach(new ColumnBacking());
+        return backing;
+    }
 
     /// <summary>Gold and rubies for a screen that hides the bars, standing where rewards fly to.</summary>
     internal static Node Wallet(MenuHud hud)

@@ -45,6 +45,21 @@ public sealed class TooltipController : Component
 
     protected override void OnAnyPress(Vector2 position) => tipPanel.SetActive(false);
 
+    // A popup that opens without a tap, such as the quit question on the back key, must not find the bubble over it.
+    protected override void OnEnable()
+    {
+        if (UIController.Current is { } popups)
+            popups.PopupOpening += Hide;
+    }
+
+    protected override void OnDisable()
+    {
+        if (UIController.Current is { } popups)
+            popups.PopupOpening -= Hide;
+    }
+
+    void Hide(UIView opening) => tipPanel.SetActive(false);
+
     void Explain(string[] keys, int type) =>
         InitWithMessage(keys.ElementAtOrDefault(type - 1) is { } key ? Loc.Format(key, Level.Objective()) : descriptionText.Text);
 }

@@ -7,6 +7,9 @@ public sealed partial class MainMenuController
     const float SelectGuardSeconds = 0.5f;
     const float LockedPopupDelay = 0.25f;
     const float GlideSeconds = 1;
+
+    /// <summary>Half a building's width with its name plate, and the gap kept to a column of buttons.</summary>
+    const float BuildingHalfWidth = 260, ColumnClearance = 20;
     const float UnlockStepSeconds = 0.2f;
     const float NewRestaurantEffectSeconds = 2;
     const int UnlockEnergyMinutes = 30;
@@ -90,7 +93,7 @@ public sealed partial class MainMenuController
             Log.Error("The scroll content is not assigned.");
             return;
         }
-        var (from, to) = (map.Offset, Math.Clamp(map.OffsetOf(item), 0, map.MaxOffset));
+        var (from, to) = (map.Offset, Math.Clamp(FramingOffset(map, zone, item), 0, map.MaxOffset));
         if (!isMove)
         {
             map.JumpTo(to);
@@ -102,6 +105,30 @@ public sealed partial class MainMenuController
             if (zone.btnLevelHaveKey is not null && !Features.IsBoosterTutorialDue())
                 CheckTutMenu();
         });
+    }
+
+    /// <summary>
+    /// Where the map shows the item in the middle of the band that the side columns leave free and, for a level point, its
+    /// restaurant beside it: the two share the band when they about fit, the building's far side perhaps under a column,
+    /// and otherwise the point has the middle to itself, with what lies further along the path in sight.
+    /// </summary>
+    float FramingOffset(ScrollView map, ZoneControler zone, IElement item)
+    {
+        var (left, right) = FreeBand(map.Node.Size.X);
+        var offset = map.OffsetOf(item) - (left + right) / 2;
+        var point = item.Node.Get<BtnSelectLevel>() ?? item.Node.Find<BtnSelectLevel>();
+        if (point is null || zone.GetRestaurantById(point.indexChapter) is not { } restaurant)
+            return offset;
+        var apart = map.OffsetOf(restaurant) - map.OffsetOf(item);
+        return MathF.Abs(apart) <= right - left - BuildingHalfWidth ? offset + apart / 2 : offset;
+    }
+
+    /// <summary>The window's width left to the map between the side columns, from the window's centre.</summary>
+    (float Left, float Right) FreeBand(float width)
+    {
+        var left = ColumnBacking.AnyShown(Hud.LeftButtons) ? MenuHud.LeftColumnEdge + Hud.LeftButtons.Size.X / 2 : 0;
+        var right = ColumnBacking.AnyShown(Hud.RightButtons) ? MenuHud.RightColumnEdge + Hud.RightButtons.Size.X : 0;
+        return (-width / 2 + left + ColumnClearance, width / 2 - right - ColumnClearance);
     }
 
     void Celebrate(int restaurant)

@@ -32,10 +32,11 @@ public static class MainMenuView
             menu.overlayCanvas.With(menu.RewardPanelController), menu.lockPanel);
     }
 
+    /// <summary>Over the island's last stretch, near enough the ferry that a window showing the plane shows its sign whole.</summary>
     public static void AddAirplane(ScrollView map)
     {
         var plane = new Rig("props/airplane", "idle").Named("Airplane").Scaled(0.7f);
-        map.Content.Add(plane.And(new AirPlaneAnimationController(plane, map)).At(Edge.Right, -1300, 340));
+        map.Content.Add(plane.And(new AirPlaneAnimationController(plane, map)).At(Edge.Right, -1000, 340));
     }
 
     // Pending: every feature of MenuFeatures that is not set here

@@ -36,12 +36,12 @@ public static class NoticeViews
         var panel = new UnlockNewRestaurantController { resIcon = Icon(null, 540), resName = Blank(Styles.Prize.Sized(72)) };
         return Popup.Bare(panel,
             Motion.Rays(1200).At(0, 60),
+            Motion.Confetti().At(0, -100),
             panel.resIcon.At(0, 70).Breathing(0.02f, 2),
             Motion.Sparkles(800, 560).At(0, 70),
             Ribbon(Text("menu_new_restaurant", Styles.Title), 1000).At(0, 410),
             panel.resName.Sized(1200, 100).At(0, -250),
-            TextButton("common_continue", Tone.Green, panel.OnHide, 420).At(0, -400),
-            Motion.Confetti().At(0, -100));
+            TextButton("common_continue", Tone.Green, panel.OnHide, 420).At(0, -400));
     }
 
     public static Node NewRestaurantEffect() => Group("NewRestaurantEffect", Motion.Sparkles(420, 380), Motion.Confetti()).Ordered(1);

@@ -5,6 +5,7 @@ public sealed partial class UIController : Singleton<UIController>
 {
     readonly List<UIView> uiStack = [];
     readonly List<UIView> openedWhileLocked = [];
+    readonly List<UIView> upFront = [];
     NotifyPanelController? activeNotify;
 
     /// <summary>While false the back key does nothing, and popups wait to be pushed until it is true again.</summary>
@@ -72,6 +73,39 @@ public sealed partial class UIController : Singleton<UIController>
         else if (!Scenes.FindAll<UIView>().Exists(view => view.IsClosing))
             whenEmpty();
     }
+
+    /// <summary>Raised as any popup opens, so that what floats over the window (a tooltip) can make way.</summary>
+    public event Action<UIView>? PopupOpening;
+
+    /// <summary>The view has opened: it goes in front, and every popup behind it in the same scene is covered.</summary>
+    public void ShowInFront(UIView view)
+    {
+        upFront.Remove(view);
+        upFront.Add(view);
+        view.SetCovered(false, atOnce: true);
+        PopupOpening?.Invoke(view);
+        UpdateCovers();
+    }
+
+    /// <summary>The view is closing or gone: what it covered comes back.</summary>
+    public void TakeOutOfFront(UIView view)
+    {
+        if (upFront.Remove(view))
+            UpdateCovers();
+    }
+
+    void UpdateCovers()
+    {
+        upFront.RemoveAll(view => !view.Exists() || !view.Node.IsActiveInScene);
+        for (var back = 0; back < upFront.Count; back++)
+        {
+            var scene = SceneOf(upFront[back].Node);
+            var covered = upFront.Skip(back + 1).Any(front => front.CoversOthers && SceneOf(front.Node) == scene);
+            upFront[back].SetCovered(covered);
+        }
+    }
+
+    static Node SceneOf(Node node) => node.Parent is { } parent ? SceneOf(parent) : node;
 
     /// <summary>Ignored while another notice is still there.</summary>
     public void ShowNotiFy(NotifyType notifyType, Action? callback = null, string AddOnStr = "")

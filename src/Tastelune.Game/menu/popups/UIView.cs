@@ -19,6 +19,18 @@ public abstract class UIView : Component
 
     Routine? Removal { get; set; }
 
+    readonly List<Tween> coverFades = [];
+    readonly List<(Node Part, float Alpha)> hidden = [];
+
+    /// <summary>A popup opened after it and still up hides it, so that only the front one shows its buttons.</summary>
+    public bool IsCovered { get; private set; }
+
+    /// <summary>
+    /// Whether, while it is up, the popups opened before it make way. Those that dim the window do; a sheet that stands
+    /// for a screen outside the game, or a popup without a shade of its own, leaves them in sight.
+    /// </summary>
+    public virtual bool CoversOthers => Node.Find("Dimmer", includeInactive: true) is not null;
+
     MenuBarsClaim Bars => field ??= new(Node);
 
     /// <summary>How long <see cref="Close"/> waits, in real time, before it removes it or switches it off.</summary>
@@ -63,6 +75,7 @@ public abstract class UIView : Component
         if (push)
             Push();
         Bars.Hold(HidesMenuBars);
+        UIController.Instance.ShowInFront(this);
         Node.Get<Animator>()?.Play(Popup.Appear);
         AudioController.Instance.PlaySfx("sfx/popup");
     }
@@ -79,6 +92,7 @@ public abstract class UIView : Component
         IsClosing = true;
         Pop();
         Bars.Hold(false);
+        UIController.Instance.TakeOutOfFront(this);
         closingBlocker ??= Node.Add(new Blocker().Named("Closing").Sized(3 * Canvas.Largest.X).At(Edge.Center, 0, 0));
         closingBlocker.Node.BringToFront();
         closingBlocker.SetActive(true);
@@ -91,8 +105,51 @@ public abstract class UIView : Component
     protected sealed override void OnDismissed()
     {
         Bars.Hold(false);
+        UIController.Current?.TakeOutOfFront(this);
+        SetCovered(false, atOnce: true);
         Closed?.Invoke();
     }
+
+    /// <summary>
+    /// Fades what stands beside its shade out of sight, once the popup in front has dimmed the window, or back in as that
+    /// one goes; the shade stays, so the window behind is dimmed twice over. A view without a shade is a whole screen and
+    /// stays as it is, under the front one's shade. Its own appearance plays on the sheet and the shade themselves, so
+    /// this takes what lies on the sheet, and whatever else stands beside the shade.
+    /// </summary>
+    internal void SetCovered(bool covered, bool atOnce = false)
+    {
+        if (covered == IsCovered)
+            return;
+        IsCovered = covered;
+        coverFades.ForEach(fade => fade.Stop());
+        coverFades.Clear();
+        // Each part goes back to whatever it showed, since some are meant to be faint. A record that is still being
+        // faded back to is kept, so that covering again halfway does not take a half faded part for its rest.
+        if (covered && hidden.Count == 0)
+            hidden.AddRange(BesideShades().Select(part => (part, part.Alpha)));
+        foreach (var (part, shown) in hidden)
+        {
+            var target = covered ? 0 : shown;
+            if (atOnce)
+                part.Alpha = target;
+            else
+                coverFades.Add(covered ? part.FadeTo(0, CoverSeconds).InRealTime().Delayed(CoverSeconds) : part.FadeTo(target, Popup.CloseSeconds).InRealTime());
+        }
+        if (!covered && (atOnce || coverFades.Count == 0))
+            hidden.Clear();
+        else if (!covered)
+            coverFades[^1].Then(hidden.Clear);
+    }
+
+    IEnumerable<Node> BesideShades() =>
+        from shade in Node.Descendants(includeInactive: true)
+        where shade.Name == "Dimmer" && shade.Parent is not null
+        from sheet in shade.Parent!.Children
+        where sheet != shade && sheet.Name != "Dimmer"
+        from part in sheet.Name == "Sheet" ? sheet.Children : [sheet]
+        select part;
+
+    const float CoverSeconds = 0.15f;
 }
 
 /// <summary>One popup's claim on the menu's bars, which stay away for as long as any popup holds its claim.</summary>

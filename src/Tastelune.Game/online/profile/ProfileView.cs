@@ -18,7 +18,7 @@ public static class ProfileView
             nameTxt = Blank(Styles.Heading.Sized(56).Aligned(Align.Start) with { Wraps = false }),
             statistics = StatisticsCard.Build(columns: 2, width: 500, height: 96),
             certiText = TitleLine.Build(470),
-            shelf = new ScrollView(Axis.Horizontal, Row(10, books)),
+            shelf = ScrollFades.On(new ScrollView(Axis.Horizontal, Row(10, books)), Axis.Horizontal, ScrollFades.CardFace),
             certis = books,
         };
         var edit = BareButton(panel.OnClickAvatar, 280, 280).Named("EditProfile").With(

@@ -29,10 +29,10 @@ public static class CertificatePopupViews
         };
         cover.Layer0.With(
             Motion.Rays(1050),
+            Motion.Confetti(),
             Motion.Sparkles(900, 640),
             Ribbon(Text("certi_earned", Styles.Title), 900).At(0, 400),
-            TextButton("certi_keep", Tone.Green, cover.OnHide, 460).At(0, -400),
-            Motion.Confetti());
+            TextButton("certi_keep", Tone.Green, cover.OnHide, 460).At(0, -400));
         return Popup.Bare(cover, cover.Layer0, cover.coverImg.Swaying(2)).Ordered(Layers.Flight);
     }
 

@@ -27,7 +27,7 @@ static class DailyMissionButtonView
             _ObjFocus = focus.Node,
             step1 = GoalViews.Spotlight(focus, "daily_missions_tutorial_1"),
             step2 = anywhere.Named("Understood").Stretched().And(new ButtonClickAudio(anywhere)).Hidden()
-                .With(new Shade(Palette.Dim) { Hole = giftTrack }.Stretched(), giftTrack,
+                .With(new Shade(Palette.Dim) { Hole = giftTrack, HoleShape = "ui/rounded" }.Stretched(), giftTrack,
                     GoalViews.Speech("daily_missions_tutorial_2")).Node,
         };
         focus.Clicked += tutorial.OnClickStep1;

@@ -21,7 +21,7 @@ static class MissionViews
         };
         return Popup.Framed(panel, Text("missions_title", Styles.Title), 1480, 950, panel.OnHide,
             GoalViews.Purse(),
-            new ScrollView(Axis.Vertical, panel.parentItem).Sized(RowWidth + 20, 800).At(0, -12),
+            ScrollFades.On(new ScrollView(Axis.Vertical, panel.parentItem), Axis.Vertical, ScrollFades.Sheet).Sized(RowWidth + 20, 800).At(0, -12),
             panel.allDone);
     }
 
@@ -73,11 +73,11 @@ static class MissionViews
         var popup = new PopupFinishMission(finish);
         return Popup.Framed(popup, Text("mission_finished", Styles.Title), 900, 840, popup.OnHide,
             Motion.Rays(520).At(0, 140),
+            Motion.Confetti().At(0, 60),
             Icon(CupOf(finish.levelMisson), 320).At(0, 140).Bobbing(),
             Motion.Sparkles(420, 320).At(0, 140),
             Text(finish.nameMission, Styles.Heading.Sized(54)).Sized(740, 72).At(0, -76),
             Text("mission_finished_hint", Styles.Body.Sized(30)).Sized(760, 60).At(0, -144),
-            TextButton("common_ok", Tone.Green, popup.OnHide).At(0, -270),
-            Motion.Confetti().At(0, 60));
+            TextButton("common_ok", Tone.Green, popup.OnHide).At(0, -270));
     }
 }

@@ -21,11 +21,11 @@ public static class RewardPanelView
 
         return Popup.Bare(panel,
             Motion.Rays(1250).Faded(0.8f),
+            Motion.Confetti().At(0, -120),
             Motion.Sparkles(1200, 620),
             Ribbon(Text("reward_title", Styles.Title), 900).At(0, 370),
             Column(Gap, panel.topRewardLayer, panel.bottomRewardLayer).At(0, 10),
-            Row(40, panel.claimBtn, panel.claim1Btn, panel.videoRewardBtn).At(0, -370),
-            Motion.Confetti().At(0, -120)).Named("RewardPanel").Hidden();
+            Row(40, panel.claimBtn, panel.claim1Btn, panel.videoRewardBtn).At(0, -370)).Named("RewardPanel").Hidden();
     }
 
     /// <summary>A reward on a golden tile, to be filled in with <see cref="RewardItemController.Init"/>.</summary>

@@ -21,7 +21,7 @@ static class SpinView
 
         // The slots run clockwise, so turning the wheel anticlockwise by a slot's angle brings it under the pointer.
         spin.cirleSpin.With(spin.itemRewardSpins.Select((slot, index) =>
-            Group($"Slot {index}", slot.imgReward.At(0, 268), slot.txtQuantity.At(0, 184))
+            Group($"Slot {index}", slot.imgReward.At(0, 268), slot.txtQuantity.At(0, 184).And(new KeepsUpright()))
                 .Rotated(-index * SpinController.DegreesPerSlot)));
         return Popup.Bare(spin,
             Group("Wheel",

@@ -33,7 +33,7 @@ public static class RubyPanelView
         packs.Node.Add(RemoveAds(HalfWidth)).Node.SiblingIndex = withAds ? 0 : Products.BoosterPacks.Count;
         var rubies = Row(12, Products.RubyPacks.Select(product => Rubies(new ShopRubyBtnController(product), 260, 280)));
         // The rows do not fill the page evenly, so that the cut-off one invites a scroll.
-        return new ScrollView(Axis.Vertical, Column(Gap, rubies, packs))
+        return ScrollFades.On(new ScrollView(Axis.Vertical, Column(Gap, rubies, packs)), Axis.Vertical, ScrollFades.Sheet)
             .Named("Offers").Sized(ShopView.Page.X, ShopView.Page.Y).Clipped().Node;
     }
 

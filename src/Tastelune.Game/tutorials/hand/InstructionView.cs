@@ -11,8 +11,9 @@ static class InstructionView
         return new InstructionController(hand).Named("Hint").With(hand).Hidden();
     }
 
+    /// <summary>Under the popups, so that their shade dims it with the map.</summary>
     public static InstructionCanvasController BuildForMenu() =>
-        new InstructionCanvasController().Ordered(Layers.Flight).With(Pointing(InstructionController.Click)).Hidden();
+        new InstructionCanvasController().Ordered(Layers.Popup - 1).With(Pointing(InstructionController.Click)).Hidden();
 
     /// <summary>The hand, with its fingertip on its parent's origin.</summary>
     public static Rig Pointing(string clip, bool inRealTime = false) =>
