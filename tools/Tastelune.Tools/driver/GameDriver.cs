@@ -48,7 +48,9 @@ public sealed partial class GameDriver : IDisposable
     {
         // Rounded up, so that the calendar never lags behind the frames.
         calendar.Advance(TimeSpan.FromTicks((long)Math.Ceiling(seconds * TimeSpan.TicksPerSecond)));
-        MainThread.WaitForReplies(ReplyBound);
+        // A reply that never comes would let made-up time run past it, so it counts as a fault rather than a wait.
+        if (!MainThread.WaitForReplies(ReplyBound))
+            faults.Enqueue($"Work off the main thread gave no answer within {ReplyBound.TotalSeconds} s.");
         Runtime.Step(seconds);
         if (Options.ThrowsOnFault && faults.Count > faultsThrown)
         {
