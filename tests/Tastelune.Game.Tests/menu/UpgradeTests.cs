@@ -79,6 +79,15 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal((2, false), (Data.GetIngredientLevel(Egg), Detail.IsOpen));
     }
 
+    [Theory]
+    [InlineData(0, "Instant")]
+    [InlineData(3725, "01:02:05")]
+    public void TheDetailSaysHowLongAnUpgradeTakes(int seconds, string shown)
+    {
+        OpenEgg(100, seconds, gold: 100, rubies: 0);
+        Assert.Equal(shown, Detail.upgradeTimeText.Text);
+    }
+
     [Fact]
     public void ATimedUpgradeReportsTheLevelBeingBought()
     {

@@ -62,7 +62,11 @@ public sealed partial class PopupDetailUpgrade : UIView
         priceUpgrade = Item.Table.UpgradePrice();
         txtName.Key = item.Upgradable.NameKey;
         txtPriceUpgrade.SetNumber(priceUpgrade);
-        upgradeTimeText.Text = Utils.ClockText(Item.Table.UpgradeTime);
+        // An upgrade without a wait says so, rather than show a clock that reads like a placeholder.
+        if (Item.Table.UpgradeTime > 0)
+            upgradeTimeText.Text = Utils.ClockText(Item.Table.UpgradeTime);
+        else
+            upgradeTimeText.Key = "upgrade_instant";
         imgIcon.Picture = item.Upgradable.Picture(Item.Level);
         Stars.Show(Item.Level);
         ShowFacts();
