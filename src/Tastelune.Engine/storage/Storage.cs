@@ -24,7 +24,7 @@ public static class Storage
 
     public static void WriteText(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
-    public static void Delete(string name) => Files.Put(PathOf(name), null);
+    public static void Delete(string name) => Files.Delete(PathOf(name));
 
     /// <summary>Writes a file among the player's pictures and answers its full path.</summary>
     public static string WritePicture(string fileName, byte[] png, Action<bool>? done = null)
