@@ -13,21 +13,27 @@ public static class Precompiler
 
     static void CompileAll()
     {
-        var types = new[] { typeof(Runtime), typeof(Game.Foundation.Json) }
+        var methods = new[] { typeof(Runtime), typeof(Game.Foundation.Json) }
             .SelectMany(member => member.Assembly.GetTypes())
-            .Where(type => !type.IsSubclassOf(typeof(Delegate)));
-        foreach (var type in types)
+            .Where(type => !type.IsSubclassOf(typeof(Delegate)))
+            .SelectMany(type => type.GetMembers(Declared).OfType<MethodBase>());
+        List<MethodBase> generic = [];
+        foreach (var method in methods.Where(method => !method.IsAbstract))
         {
-            // Generic code over classes is compiled once for all of them, so one instance of it stands for the rest; the
-            // lambdas of a generic method live in a generic class of their own.
-            var typeArguments = type.IsGenericTypeDefinition ? SharedArguments(type.GetGenericArguments()) : [];
-            if (typeArguments is null)
-                continue;
-            foreach (var method in type.GetMembers(Declared).OfType<MethodBase>())
-            {
-                if (!method.IsAbstract)
-                    Prepare(method, typeArguments);
-            }
+            if (method.ContainsGenericParameters)
+                generic.Add(method);
+            else
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+
+        // Then the generic code, which the first scene hardly needs. Generic code over classes is compiled once for all of
+        // them, so one instance of it stands for the rest; the lambdas of a generic method live in a generic class of
+        // their own.
+        foreach (var method in generic)
+        {
+            var type = method.DeclaringType!;
+            if ((type.IsGenericTypeDefinition ? SharedArguments(type.GetGenericArguments()) : []) is { } typeArguments)
+                Prepare(method, typeArguments);
         }
     }
 
