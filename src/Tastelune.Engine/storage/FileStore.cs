@@ -2,7 +2,8 @@ namespace Tastelune.Engine;
 
 /// <summary>
 /// The data folder. Changes are made in order on a background thread, and reads see them at once. A file is written under
-/// a temporary name, flushed and renamed, so whenever the process dies it is either wholly old or wholly new.
+/// a temporary name, flushed and renamed, so whenever the process dies it is either wholly old or wholly new. Content may
+/// be handed over unmade, so that the background thread makes it; a read that comes first makes it instead.
 /// </summary>
 sealed class FileStore(string folder) : IDisposable
 {
@@ -22,18 +23,25 @@ sealed class FileStore(string folder) : IDisposable
             : throw new ArgumentException($"'{name}' lies outside the data folder.", nameof(name));
     }
 
-    public bool Exists(string name) => PendingFor(PathOf(name)) is { } change ? change.Bytes is not null : File.Exists(PathOf(name));
+    public bool Exists(string name) => PendingFor(PathOf(name)) is { } change ? change.Content is not null : File.Exists(PathOf(name));
 
     public byte[]? Read(string name)
     {
         var path = PathOf(name);
         if (PendingFor(path) is { } change)
-            return change.Bytes;
+            return change.Content?.Value;
         return File.Exists(path) ? File.ReadAllBytes(path) : null;
     }
 
     /// <summary>Queues a write, or a deletion when <paramref name="bytes"/> is null. Answers whether it succeeded.</summary>
-    public Task<bool> Put(string path, byte[]? bytes)
+    public Task<bool> Put(string path, byte[]? bytes) => Queue(path, bytes is null ? null : new Lazy<byte[]>(() => bytes));
+
+    /// <summary>Queues a write of content that is made when it is first needed.</summary>
+    public Task<bool> Put(string path, Lazy<byte[]> content) => Queue(path, content);
+
+    public Task<bool> Delete(string path) => Queue(path, null);
+
+    Task<bool> Queue(string path, Lazy<byte[]>? content)
     {
         lock (gate)
         {
@@ -45,7 +53,7 @@ sealed class FileStore(string folder) : IDisposable
                 var added = pending[path] = change = new Change();
                 queue = change.Outcome = queue.ContinueWith(_ => Apply(path, added), TaskScheduler.Default);
             }
-            change.Bytes = bytes;
+            change.Content = content;
             return change.Outcome;
         }
     }
@@ -83,8 +91,8 @@ sealed class FileStore(string folder) : IDisposable
             change.IsSealed = true;
         try
         {
-            if (change.Bytes is not null)
-                Replace(path, change.Bytes);
+            if (change.Content is not null)
+                Replace(path, change.Content.Value);
             else if (File.Exists(path))
                 File.Delete(path);
             return true;
@@ -92,6 +100,12 @@ sealed class FileStore(string folder) : IDisposable
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Could not write {Path.GetFileName(path)}: {exception.Message}");
+            return false;
+        }
+        catch (Exception exception)
+        {
+            // Content that could not be made is a fault of the caller's, and leaves the file as it was.
+            Log.Exception(exception, $"making {Path.GetFileName(path)}");
             return false;
         }
         finally
@@ -127,7 +141,8 @@ sealed class FileStore(string folder) : IDisposable
 
     sealed class Change
     {
-        public byte[]? Bytes { get; set; }
+        /// <summary>Null for a deletion.</summary>
+        public Lazy<byte[]>? Content { get; set; }
 
         /// <summary>It takes no newer content any more.</summary>
         public bool IsSealed { get; set; }

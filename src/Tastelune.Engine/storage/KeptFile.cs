@@ -13,7 +13,7 @@ public sealed class KeptFile
     readonly string name;
     readonly string previousName;
     readonly FileStore? files;
-    byte[]? lastGood;
+    Lazy<byte[]>? lastGood;
 
     public KeptFile(string name)
         : this(name, null) { }
@@ -44,33 +44,40 @@ public sealed class KeptFile
     }
 
     /// <summary>Returns at once; <paramref name="done"/> learns in a later frame whether the write worked.</summary>
-    public void Write(byte[] bytes, Action<bool>? done = null) => Storage.Report(Files.Put(Files.PathOf(name), Next(bytes)), done);
+    public void Write(byte[] bytes, Action<bool>? done = null) => Write(() => bytes, done);
+
+    /// <summary>
+    /// Returns at once, and <paramref name="encode"/> makes the bytes later on the writer's thread, so it must read only what
+    /// nothing changes any more. It runs at most once, and not at all if a newer write overtakes it before its turn.
+    /// </summary>
+    public void Write(Func<byte[]> encode, Action<bool>? done = null) =>
+        Storage.Report(Files.Put(Files.PathOf(name), Next(new Lazy<byte[]>(encode))), done);
 
     /// <summary>Waits for the disk, and answers whether the write worked.</summary>
-    public bool WriteNow(byte[] bytes) => Files.Put(Files.PathOf(name), Next(bytes)).Result;
+    public bool WriteNow(byte[] bytes) => Files.Put(Files.PathOf(name), Next(new Lazy<byte[]>(() => bytes))).Result;
 
     /// <summary>After a reset, nothing may bring the old record back.</summary>
     public void ForgetPrevious()
     {
         lastGood = null;
-        Files.Put(Files.PathOf(previousName), null);
+        Files.Delete(Files.PathOf(previousName));
     }
 
     public void ForgetDamaged()
     {
-        Files.Put(Files.PathOf(name + DamagedEnding), null);
-        Files.Put(Files.PathOf(previousName + DamagedEnding), null);
+        Files.Delete(Files.PathOf(name + DamagedEnding));
+        Files.Delete(Files.PathOf(previousName + DamagedEnding));
     }
 
     /// <summary>
     /// What the file held so far becomes the previous copy. Until something has been read or written in this run there is
     /// nothing good to keep, so a damaged or missing latest never pushes out a previous copy that may still be good.
     /// </summary>
-    byte[] Next(byte[] bytes)
+    Lazy<byte[]> Next(Lazy<byte[]> content)
     {
         if (lastGood is not null)
             Files.Put(Files.PathOf(previousName), lastGood);
-        return lastGood = bytes;
+        return lastGood = content;
     }
 
     (T? Record, bool Found) Read<T>(string file, Func<byte[], T?> decode) where T : class
@@ -81,7 +88,8 @@ public sealed class KeptFile
             if ((bytes = Files.Read(file)) is null)
                 return (null, false);
             var record = decode(bytes) ?? throw new InvalidDataException("It holds no record.");
-            lastGood = bytes;
+            var read = bytes;
+            lastGood = new(() => read);
             return (record, true);
         }
         catch (Exception exception)

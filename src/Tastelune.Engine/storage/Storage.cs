@@ -24,7 +24,7 @@ public static class Storage
 
     public static void WriteText(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
-    public static void Delete(string name) => Files.Put(PathOf(name), null);
+    public static void Delete(string name) => Files.Delete(PathOf(name));
 
     /// <summary>Whether <see cref="WritePicture"/> goes to the player's own pictures folder, rather than under the data folder.</summary>
     public static bool HasPicturesFolder => Runtime.Current.Options.PicturesFolder is not null;

@@ -36,6 +36,30 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
+    public void A_kept_file_made_by_the_writer_keeps_its_order_and_previous_copy_and_reports_what_could_not_be_made()
+    {
+        var file = new KeptFile("kept");
+        var madeOn = new List<int>();
+        file.Write([1]);
+        file.Write(() => [2]);
+        file.Write(() =>
+        {
+            madeOn.Add(Environment.CurrentManagedThreadId);
+            return [3];
+        }, done: worked => Calls.Add($"{worked}"));
+        Storage.Flush();
+        Step();
+        Assert.Equal(("True", "03", "02"), (TakeCalls(), Convert.ToHexString(Storage.Read("kept")!), Convert.ToHexString(Storage.Read("kept.bak")!)));
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, madeOn);
+
+        file.Write(() => throw new InvalidOperationException("no record"), done: worked => Calls.Add($"{worked}"));
+        Storage.Flush();
+        Step();
+        Assert.Equal(("False", "03"), (TakeCalls(), Convert.ToHexString(Storage.Read("kept")!)));
+        Assert.Equal(1, Logged.RemoveAll(entry => entry.Level == LogLevel.Fault && entry.Message.Contains("no record")));
+    }
+
+    [Fact]
     public void Settings_keep_their_types_across_runs_and_cultures_and_fall_back_on_their_previous_copy()
     {
         var culture = CultureInfo.CurrentCulture;

@@ -50,6 +50,35 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_save_holds_the_record_as_it_was_asked_for_however_the_game_changes_it_before_the_disk()
+    {
+        var record = Data.gameData;
+        record.levelRewardProgress.Add(new LevelRewardProgressData { chapterId = 1 });
+        record.certificateDatas.Add(new CertificateData(1));
+        record.missionGame.missionData.Add(new MissionData { levelMission = [new LevelMission { target = 3 }] });
+        record.battlePassData.bpLevelStates.Add(new BattlePassLevelState { Level = 1 });
+        record.profileDatas.FullName = "Ann";
+        Data.GetLevelState(1, 1);
+        var saved = Json.Write(record);
+
+        new SaveFile("probe.dat").Save(record);
+        // Every kind of member: a number, a list of numbers, and records in lists, arrays, nested lists and nested records.
+        record.gold = 9;
+        record.customerCollection.Add(5);
+        record.levelStates[0].Level = 3;
+        record.levelRewardProgress[0].rewardProgress[0] = 1;
+        record.certificateDatas[0].SetRewardRecord(0, 1);
+        record._AllKeyBox[0]._ListKeyBox[0]._Recieve = 1;
+        record.missionGame.missionData[0].levelMission[0].target = 7;
+        record.battlePassData.bpLevelStates.Clear();
+        record.profileDatas.FullName = "Bo";
+        Storage.Flush();
+
+        Assert.NotEqual(saved, Json.Write(record));
+        Assert.Equal(saved, Nrbf.Decode(Storage.Read("probe.dat")!));
+    }
+
+    [Fact]
     public void Quitting_writes_a_save_that_is_still_in_its_delay_and_the_first_run_keeps_its_skins()
     {
         game.Wait(0.2);

@@ -16,8 +16,15 @@ public sealed class SaveFile(string name)
         return record;
     });
 
-    /// <summary>Returns at once; <paramref name="done"/> learns in a later frame whether the write worked.</summary>
-    public void Save<T>(T record, Action<bool>? done = null) => file.Write(Encode(record), done);
+    /// <summary>
+    /// Returns at once, having copied the record, and encodes the copy on the writer's thread; <paramref name="done"/> learns
+    /// in a later frame whether the write worked.
+    /// </summary>
+    public void Save<T>(T record, Action<bool>? done = null) where T : class
+    {
+        var copy = Snapshot.Of(record);
+        file.Write(() => Encode(copy), done);
+    }
 
     /// <summary>Waits for the disk, and answers whether the write worked.</summary>
     public bool SaveNow<T>(T record) => file.WriteNow(Encode(record));

@@ -16,15 +16,13 @@ public sealed class MissionController : Singleton<MissionController>
     public const int DaysPlayed = 3;
 
     /// <summary>The mission that each dish counts towards.</summary>
-    public static readonly IReadOnlyDictionary<int, int> DishMissions = new (int Mission, int[] Dishes)[]
-    {
+    public static readonly IReadOnlyDictionary<int, int> DishMissions = ByDish(
         (1, [20000, 20200, 20201, 20402, 20404]),
         (2, [20400]),
         (9, [2106, 2113, 2114, 2121]),
         (10, [2231, 2263]),
         (11, [2000]),
-        (12, [2300]),
-    }.SelectMany(row => row.Dishes.Select(dish => (dish, row.Mission))).ToDictionary();
+        (12, [2300]));
 
     public MissionGame missionGame { get; private set; } = new();
     public List<MissionFinish> listMissionFinish { get; } = [];
@@ -75,7 +73,12 @@ public sealed class MissionController : Singleton<MissionController>
         SaveData();
     }
 
-    public void SaveData() => file.Write(Encoding.UTF8.GetBytes(Json.Write(missionGame)));
+    /// <summary>Every dish served may count, so the JSON is made on the writer's thread from a copy.</summary>
+    public void SaveData()
+    {
+        var copy = Snapshot.Of(missionGame);
+        file.Write(() => Encoding.UTF8.GetBytes(Json.Write(copy)));
+    }
 
     protected override void Start() => LoadDataMission();
 
@@ -87,4 +90,16 @@ public sealed class MissionController : Singleton<MissionController>
             ? stored
             : throw new JsonException("Missions or their tiers are missing.");
     });
+
+    // Built on the first dish served, in the middle of a level, so it keeps to loops that are compiled ahead.
+    static Dictionary<int, int> ByDish(params (int Mission, int[] Dishes)[] rows)
+    {
+        var missions = new Dictionary<int, int>();
+        foreach (var (mission, dishes) in rows)
+        {
+            foreach (var dish in dishes)
+                missions.Add(dish, mission);
+        }
+        return missions;
+    }
 }
