@@ -22,4 +22,34 @@ public sealed class MapFramingTests
         Assert.True(building.Min.X >= left && building.Max.X <= free.Max.X, $"the building {building} is cut, left column ends at {left}");
         Assert.True(point.Min.X >= left && point.Max.X <= free.Max.X, $"the point {point} is cut");
     }
+
+    [Theory]
+    [InlineData(1920, 1080, 0)]
+    [InlineData(1920, 1080, 1)]
+    [InlineData(1920, 1080, 2)]
+    [InlineData(1920, 1080, 3)]
+    [InlineData(1440, 1080, 0)]
+    [InlineData(2520, 1080, 2)]
+    public void Every_level_point_and_its_stars_pass_above_the_buttons_in_the_bottom_corners(float width, float height, int zone)
+    {
+        using var game = new GameDriver(new DriverOptions { WindowSize = new(width, height) });
+        game.OpenMenuAt(ZoneLayout.Load(zone).Restaurants[1].Id, 4);
+        game.ClearMenu();
+        var hud = MainMenuController.Instance.Hud;
+        MenuButton[] corner = [hud.Zones, hud.Shop, hud.CustomerShop, hud.Node.Find("menu_more")!.Get<MenuButton>()!];
+        foreach (var button in corner)
+        {
+            button.SetActive(true);
+            button.Badge.SetActive(true);
+        }
+        game.Step();
+
+        // The map only scrolls sideways, so a point that passes above the corners' tops clears them wherever it is scrolled.
+        var corners = corner.SelectMany(button => (Rect[])[button.Node.WorldRect, button.Badge.WorldRect]).Max(rect => rect.Max.Y);
+        var points = game.Zone.Node.FindAll<BtnSelectLevel>(includeInactive: true);
+        Assert.NotEmpty(points);
+        var lowest = points.SelectMany(point => point.starLevel.SelectMany(stars => stars.Children).Append(point.Node.Child(0)))
+            .Min(part => part.WorldRect.Min.Y);
+        Assert.True(lowest > corners, $"a level point reaches down to {lowest}, the corner buttons up to {corners}");
+    }
 }
