@@ -24,6 +24,44 @@ public sealed class MapFramingTests
     }
 
     [Theory]
+    [InlineData(1920, 1080, 13)]
+    [InlineData(1440, 1080, 15)]
+    [InlineData(2520, 1080, 13)]
+    public void Buttons_that_show_up_in_the_columns_after_arrival_move_the_resting_map_clear_of_them(float width, float height, int level)
+    {
+        using var game = new GameDriver(new DriverOptions { WindowSize = new(width, height) });
+        game.GiveProgress(1, level);
+        game.OpenMenu();
+        game.ClearMenu();
+        var hud = MainMenuController.Instance.Hud;
+        foreach (var column in (Node[])[hud.LeftButtons, hud.RightButtons])
+            foreach (var button in column.Children.Where(child => child.Name != ColumnBacking.Name))
+                button.SetActive(true);
+        game.Wait(1.5);
+
+        var (left, right) = (hud.LeftButtons.WorldRect.Max.X, hud.RightButtons.WorldRect.Min.X);
+        var point = game.Zone.PointOf(1, level)!.Node.WorldRect;
+        Assert.True(point.Min.X >= left && point.Max.X <= right, $"{point} is not between the columns, {left} to {right}");
+    }
+
+    [Fact]
+    public void A_map_the_player_has_scrolled_stays_put_when_buttons_show_up()
+    {
+        using var game = new GameDriver();
+        game.GiveProgress(1, 13);
+        game.OpenMenu();
+        game.ClearMenu();
+        var map = game.Zone.resBackground;
+        map.JumpTo(map.Offset + 300);
+        game.Step();
+        var scrolled = map.Offset;
+        foreach (var button in MainMenuController.Instance.Hud.RightButtons.Children.Where(child => child.Name != ColumnBacking.Name))
+            button.SetActive(true);
+        game.Wait(1);
+        Assert.Equal(scrolled, map.Offset);
+    }
+
+    [Theory]
     [InlineData(1920, 1080, 0)]
     [InlineData(1920, 1080, 1)]
     [InlineData(1920, 1080, 2)]
