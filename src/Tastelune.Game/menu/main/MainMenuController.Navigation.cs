@@ -19,6 +19,9 @@ public sealed partial class MainMenuController
     double clickTimeStamp = double.NegativeInfinity;
     Tween? glide;
 
+    /// <summary>What the map last framed, where it put the map, and the band it allowed for then.</summary>
+    (IElement Item, float Offset, (float, float) Band)? framed;
+
     /// <summary>A key box is paying out; level points take no taps meanwhile.</summary>
     public bool isCollectReward { get; set; }
 
@@ -94,6 +97,7 @@ public sealed partial class MainMenuController
             return;
         }
         var (from, to) = (map.Offset, Math.Clamp(FramingOffset(map, zone, item), 0, map.MaxOffset));
+        framed = (item, to, FreeBand(map.Node.Size.X));
         if (!isMove)
         {
             map.JumpTo(to);
@@ -105,6 +109,30 @@ public sealed partial class MainMenuController
             if (zone.btnLevelHaveKey is not null && !Features.IsBoosterTutorialDue())
                 CheckTutMenu();
         });
+    }
+
+    /// <summary>
+    /// A button that shows up in a side column after the map has framed something, or one that goes, changes the band the framing
+    /// allowed for; while the map still rests where the framing put it, it frames the same thing again for the new band. Once the
+    /// player has moved the map, it stays where they left it.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        if (framed is not var (item, offset, band) || zoneControler is not { resBackground: var map } zone)
+            return;
+        if (glide is { IsDone: false } || map.IsMoving)
+            return;
+        if (item.Node.IsDestroyed || MathF.Abs(map.Offset - offset) > 0.5f)
+        {
+            framed = null;
+            return;
+        }
+        var now = FreeBand(map.Node.Size.X);
+        if (now == band)
+            return;
+        var to = Math.Clamp(FramingOffset(map, zone, item), 0, map.MaxOffset);
+        framed = (item, to, now);
+        map.GlideTo(to);
     }
 
     /// <summary>

@@ -32,11 +32,14 @@ public static class MainMenuView
             menu.overlayCanvas.With(menu.RewardPanelController), menu.lockPanel);
     }
 
-    /// <summary>Over the island's last stretch, near enough the ferry that a window showing the plane shows its sign whole.</summary>
+    /// <summary>
+    /// Over the island's last stretch, near enough the ferry that a window showing the plane shows its sign whole, and low enough
+    /// that the bars along the top leave it in sight where the map is raised.
+    /// </summary>
     public static void AddAirplane(ScrollView map)
     {
         var plane = new Rig("props/airplane", "idle").Named("Airplane").Scaled(0.7f);
-        map.Content.Add(plane.And(new AirPlaneAnimationController(plane, map)).At(Edge.Right, -1000, 340));
+        map.Content.Add(plane.And(new AirPlaneAnimationController(plane, map)).At(Edge.Right, -1000, 340 - MapLift.Most));
     }
 
     // Pending: every feature of MenuFeatures that is not set here

@@ -23,7 +23,7 @@ public static class ZoneView
         var page = new ZoneControler
         {
             indexZone = zone + 1,
-            resBackground = new ScrollView(Axis.Horizontal, island).Named("Map").Stretched(),
+            resBackground = new ScrollView(Axis.Horizontal, island).Named("Map").Stretched().And(new MapLift()),
             restaurantButtons = buttons,
             Collection = collection,
             parentPointLevel = Group("Path", layout.Slots.Select((slot, index) =>

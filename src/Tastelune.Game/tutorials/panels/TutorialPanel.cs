@@ -21,13 +21,16 @@ public sealed class TutorialPanel : Component
 
     public required Label tutorialMessage { get; init; }
 
-    /// <summary>Lays the light, the hand and the chef out around an area of the canvas, or around none.</summary>
-    public required Action<Rect?, bool> Arrange { private get; init; }
+    /// <summary>Lays the light, the hand and the chef out around an area of the canvas, or around none, and the chef off other areas.</summary>
+    public required Action<Rect?, bool, Rect[]> Arrange { private get; init; }
 
     public required Gesture Gesture { get; init; }
 
     /// <summary>What is lit. It is asked every frame, so it may move.</summary>
     public Func<Rect>? Target { get; set; }
+
+    /// <summary>What else the chef and her bubble stay off, such as the title around the lit button. Asked every frame.</summary>
+    public Func<IEnumerable<Rect>>? KeepClear { get; set; }
 
     /// <summary>The chef stands on the left instead of the right.</summary>
     public bool IsChefOnLeft { get; set; }
@@ -60,6 +63,6 @@ public sealed class TutorialPanel : Component
     protected override void LateUpdate()
     {
         if (IsOpen)
-            Arrange(Target?.Invoke(), IsChefOnLeft);
+            Arrange(Target?.Invoke(), IsChefOnLeft, [.. KeepClear?.Invoke() ?? []]);
     }
 }

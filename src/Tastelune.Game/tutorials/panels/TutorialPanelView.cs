@@ -59,7 +59,7 @@ static class TutorialPanelView
 
         return panel;
 
-        void Arrange(Rect? lit, bool isChefOnLeft)
+        void Arrange(Rect? lit, bool isChefOnLeft, Rect[] clear)
         {
             mask.SetActive(lit is not null);
             if (lit is not { } area)
@@ -78,18 +78,19 @@ static class TutorialPanelView
             var reach = tip + new Vector2(flipX ? -HandReach : HandReach, flipY ? HandReach : -HandReach);
             var hand = new Rect(Vector2.Min(tip, reach), Vector2.Max(tip, reach));
 
-            var (place, side) = SpeakerSpot(area, hand, isChefOnLeft);
+            var (place, side) = SpeakerSpot(area, hand, clear, isChefOnLeft);
             speaker.At(place).Scaled(side, 1);
             bubble.Child(0).Scaled(side, 1);
         }
     }
 
     /// <summary>
-    /// Of a few spots around the window, the one where the bubble and the chef cover least of the light and the hand, of the bars and
+    /// Of a few spots around the window, the one where the bubble and the chef cover least of the light, the hand and whatever else
+    /// they must keep clear of, of the bars and
     /// orders along the window's top, and of nothing at all beyond its edges. The chef's side is tried both ways; the
     /// side asked for and the half across from the light win a tie.
     /// </summary>
-    static (Vector2 Place, int Side) SpeakerSpot(Rect lit, Rect hand, bool isChefOnLeft)
+    static (Vector2 Place, int Side) SpeakerSpot(Rect lit, Rect hand, Rect[] clear, bool isChefOnLeft)
     {
         var window = Canvas.Rect;
         var top = new Rect(window.Min.X, window.Max.Y - TopBand, window.Max.X, window.Max.Y);
@@ -106,7 +107,7 @@ static class TutorialPanelView
                     var parts = (Bubble: Rect.Around(place + BubbleOffset * new Vector2(side, 1), BubbleSize),
                         Chef: Rect.Around(place + ChefOffset * new Vector2(side, 1), ChefSize));
                     var cost = LightWeight * (Covered(parts.Bubble, light) + Covered(parts.Chef, light)
-                            + Covered(parts.Bubble, hand) + Covered(parts.Chef, hand))
+                            + Covered(parts.Bubble, hand) + Covered(parts.Chef, hand) + CoveredOf(parts.Bubble, clear) + CoveredOf(parts.Chef, clear))
                         + TopWeight * (Covered(parts.Bubble, top) + Covered(parts.Chef, top))
                         + EdgeWeight * (Outside(parts.Bubble, window) + Outside(parts.Chef, window))
                         + (side == -1 == isChefOnLeft ? 0 : SidePreference) + MathF.Abs(y - across) * RowPreference;
@@ -119,6 +120,14 @@ static class TutorialPanelView
     }
 
     static float Covered(Rect part, Rect other) => Area(part.Intersect(other));
+
+    static float CoveredOf(Rect part, Rect[] others)
+    {
+        var sum = 0f;
+        foreach (var other in others)
+            sum += Covered(part, other);
+        return sum;
+    }
 
     static float Outside(Rect part, Rect window) => Area(part) - Area(part.Intersect(window));
 

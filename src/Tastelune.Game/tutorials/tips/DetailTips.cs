@@ -13,7 +13,15 @@ public abstract class DetailButtonTutorial(int id, string name, VodavovMessageTy
         var menu = MainMenuController.Instance;
         UIController.Instance.CanBack = false;
         menu.setIndexTab(MainMenuController.PanelTab);
-        menu.cameraCanvas.Add(Pointer(menu.detailLevel));
+        var detail = menu.detailLevel;
+        var pointer = menu.cameraCanvas.Add(Pointer(detail));
+        // The chef leaves in sight what the popup says about the level, and the way out of it.
+        pointer.Get<TutorialPanel>()!.KeepClear = () =>
+        [
+            detail.txtTitle.Node.WorldRect,
+            .. detail.Stars.imgStar.Select(star => star.Node.WorldRect),
+            .. detail.Node.Find("Close") is { } close ? [close.WorldRect] : (Rect[])[],
+        ];
     }
 
     protected abstract Node Pointer(DetailLevel detail);
