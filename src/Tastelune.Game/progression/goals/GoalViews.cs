@@ -55,7 +55,8 @@ static class GoalViews
     public static Node Spotlight(Button focus, string speechKey)
     {
         const string Hand = "cast/hand";
-        var tip = new Vector2(30, -20);
+        // The fingertip rests near the button's lower right corner, so that the hand hangs out of it and leaves its label clear.
+        var tip = new Vector2(66, -57);
         var shade = Dimmer();
         (shade.Hole, shade.HoleShape) = (focus.Node, "ui/circle");
         return Screen("Spotlight",
