@@ -30,4 +30,28 @@ public sealed class TutorialPlacementTests : MenuTest
         if (y < 0)
             Assert.True(bubble.Max.Y <= Canvas.Rect.Max.Y - TopBars, $"{bubble} reaches into the top bars");
     }
+
+    /// <summary>A lit area with a button beside it that the step is about, as on a machine's upgrade popup.</summary>
+    [Theory]
+    [InlineData(400, 100, 230, -230)]
+    [InlineData(-400, -250, 300, -300)]
+    [InlineData(-500, 0, -500, -300)]
+    public void The_bubble_and_the_chef_keep_off_a_button_below_the_panel(float x, float y, float buttonX, float buttonY)
+    {
+        RestInMenu(6);
+        var button = new Node("Upgrade").Sized(540, 110).At(buttonX, buttonY);
+        button.Attach(new Button());
+        Menu.Place(button, overAll: true);
+        var target = Menu.Place(new Node("Target").Sized(560, 300).At(x, y), overAll: true);
+        var panel = Menu.Place(SpotlightView.Build(target, "tut_tap_on", () => { }), overAll: true);
+        game.Wait(0.5);
+
+        var speaker = panel.Find("Speaker")!;
+        foreach (var part in (Rect[])[speaker.Find<Rig>()!.Node.WorldRect, speaker.Find<Image>()!.Node.WorldRect])
+        {
+            foreach (var kept in (Rect[])[button.WorldRect, target.WorldRect])
+                Assert.False(part.Overlaps(kept), $"{part} covers {kept}");
+            Assert.Equal(part, part.Intersect(Canvas.Rect.Grow(new Vector2(40))));
+        }
+    }
 }

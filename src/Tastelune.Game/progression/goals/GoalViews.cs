@@ -7,6 +7,8 @@ static class GoalViews
 
     const float ButtonHeight = 104;
 
+    const float HandReach = 200;
+
     public static readonly TextStyle NameStyle = Styles.Heading.Sized(38);
     public static readonly TextStyle DetailStyle = Styles.Body.Sized(28);
 
@@ -46,22 +48,29 @@ static class GoalViews
             meter.At(62, 44 - height / 2)).With(detail is null ? [] : [detail.Sized(500, 40).At(62, 6)]);
     }
 
-    /// <summary>The chef beside a speech bubble.</summary>
-    public static Node Speech(string key) => Group("Speech",
-        new Rig("cast/chef", "talk").Scaled(0.72f).At(-470, 30),
-        new Image("ui/bubble").Sized(800, 190).At(120, 0).With(Text(key, Styles.Body).Stretched(44, 24))).At(60, -110);
+    /// <summary>The tutorials' chef and her bubble, standing clear of what is lit.</summary>
+    public static Node Speech(string key, Func<Rect> lit, Func<Rect>? hand = null) => TutorialPanelView.Speech(key, lit, hand).Named("Speech");
 
     /// <summary>Darkens and blocks everything but a round hole, in which a button waits under a pointing hand.</summary>
     public static Node Spotlight(Button focus, string speechKey)
     {
         const string Hand = "cast/hand";
+        // The fingertip rests near the button's lower right corner, so that the hand hangs out of it and leaves its label clear.
+        var tip = new Vector2(66, -57);
         var shade = Dimmer();
         (shade.Hole, shade.HoleShape) = (focus.Node, "ui/circle");
         return Screen("Spotlight",
             shade,
-            Speech(speechKey),
+            Speech(speechKey, () => focus.Node.WorldRect, HandArea),
             focus.Named("Focus").Sized(190).And(new ButtonClickAudio(focus))
-                .With(new Rig(Hand, "click").At(new Vector2(30, -20) - Art.Mark(Hand, "tip"))));
+                .With(new Rig(Hand, "click").At(tip - Art.Mark(Hand, "tip"))));
+
+        // The hand hangs down and to the right of its fingertip.
+        Rect HandArea()
+        {
+            var at = focus.Node.WorldPosition + tip;
+            return new Rect(at.X, at.Y - HandReach, at.X + HandReach, at.Y);
+        }
     }
 
     static Button Labelled(string key, Tone tone, float width) =>

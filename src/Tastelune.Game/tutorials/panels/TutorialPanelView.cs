@@ -25,7 +25,16 @@ static class TutorialPanelView
     const float LightClearance = 30;
 
     // What a square pixel of each costs, in choosing where the chef stands; the preferences are whole costs.
-    const float LightWeight = 100, TopWeight = 3, EdgeWeight = 6, SidePreference = 4000, RowPreference = 10;
+    const float LightWeight = 100, TopWeight = 10, EdgeWeight = 100, SidePreference = 4000, RowPreference = 10;
+
+    /// <summary>A button or a word under the panel is worth keeping clear, but less so than what is lit.</summary>
+    const float ButtonWeight = 10;
+
+    /// <summary>She stands smaller only where that keeps clear what full size would cover.</summary>
+    const float Smaller = 0.8f, SmallerPenalty = 100_000;
+
+    static ReadOnlySpan<float> Rows => [-290, -145, 0, 145, 290];
+    static ReadOnlySpan<float> Columns => [-520, -400, -200, 0, 200, 400, 520];
 
     static readonly Vector2 SmallestLight = new(140, 100);
     static readonly Vector2 SpeakerPlace = new(400, 290);
@@ -45,6 +54,7 @@ static class TutorialPanelView
         var bubble = Bubble(message, gesture);
         var speaker = Speaker(bubble);
         speaker.SetActive(text is not null);
+        List<Node>? buttons = null;
         var panel = new TutorialPanel { tutorialMessage = message, Gesture = gesture, Target = target, Arrange = Arrange };
 
         var dimmer = Dimmer();
@@ -78,56 +88,91 @@ static class TutorialPanelView
             var reach = tip + new Vector2(flipX ? -HandReach : HandReach, flipY ? HandReach : -HandReach);
             var hand = new Rect(Vector2.Min(tip, reach), Vector2.Max(tip, reach));
 
-            var (place, side) = SpeakerSpot(area, hand, clear, isChefOnLeft);
-            speaker.At(place).Scaled(side, 1);
-            bubble.Child(0).Scaled(side, 1);
+            buttons ??= ButtonsBelow(speaker.Parent ?? speaker);
+            Stand(speaker, bubble, area, hand, isChefOnLeft, buttons, clear);
         }
     }
 
+    /// <summary>The chef and her bubble saying a text, placed by <see cref="Stand"/> like a panel's; for screens that dim and block on their own.</summary>
+    /// <param name="lit">What she must leave clear; asked every frame.</param>
+    /// <param name="hand">Where a hand of the screen's own points, if it has one.</param>
+    public static Node Speech(string key, Func<Rect> lit, Func<Rect>? hand = null)
+    {
+        var bubble = Bubble(Text(key, Styles.Body.Sized(42)), Gesture.Watch);
+        var speaker = Speaker(bubble);
+        return speaker.And(new Placer(speaker, bubble, lit, hand));
+    }
+
     /// <summary>
-    /// Of a few spots around the window, the one where the bubble and the chef cover least of the light, the hand and whatever else
-    /// they must keep clear of, of the bars and
-    /// orders along the window's top, and of nothing at all beyond its edges. The chef's side is tried both ways; the
-    /// side asked for and the half across from the light win a tie.
+    /// Puts the speaker where the bubble and the chef cover least of the light, the hand and what it must keep clear of, of the
+    /// buttons and words below, of the bars and
+    /// orders along the window's top, and of nothing at all beyond its edges. The chef's side is tried both ways; the side asked
+    /// for, the outer columns and the row across from the light win a tie.
     /// </summary>
-    static (Vector2 Place, int Side) SpeakerSpot(Rect lit, Rect hand, Rect[] clear, bool isChefOnLeft)
+    static void Stand(Node speaker, Node bubble, Rect lit, Rect hand, bool isChefOnLeft, List<Node> buttons, Rect[]? clear = null)
     {
         var window = Canvas.Rect;
         var top = new Rect(window.Min.X, window.Max.Y - TopBand, window.Max.X, window.Max.Y);
         var light = lit.Grow(new Vector2(LightClearance));
         var across = lit.Center.Y > 0 ? -SpeakerPlace.Y : SpeakerPlace.Y;
-        var best = (Place: new Vector2(SpeakerPlace.X, across), Side: isChefOnLeft ? -1 : 1, Cost: float.MaxValue);
-        foreach (var y in (ReadOnlySpan<float>)[-SpeakerPlace.Y, 0, SpeakerPlace.Y])
+        var best = (Place: new Vector2(SpeakerPlace.X, across), Side: isChefOnLeft ? -1 : 1, Scale: 1f, Cost: float.MaxValue);
+        foreach (var scale in (ReadOnlySpan<float>)[1, Smaller])
         {
-            foreach (var x in (ReadOnlySpan<float>)[-SpeakerPlace.X, 0, SpeakerPlace.X])
+            foreach (var y in Rows)
             {
-                foreach (var side in (ReadOnlySpan<int>)[1, -1])
+                foreach (var x in Columns)
                 {
-                    var place = new Vector2(x, y);
-                    var parts = (Bubble: Rect.Around(place + BubbleOffset * new Vector2(side, 1), BubbleSize),
-                        Chef: Rect.Around(place + ChefOffset * new Vector2(side, 1), ChefSize));
-                    var cost = LightWeight * (Covered(parts.Bubble, light) + Covered(parts.Chef, light)
-                            + Covered(parts.Bubble, hand) + Covered(parts.Chef, hand) + CoveredOf(parts.Bubble, clear) + CoveredOf(parts.Chef, clear))
-                        + TopWeight * (Covered(parts.Bubble, top) + Covered(parts.Chef, top))
-                        + EdgeWeight * (Outside(parts.Bubble, window) + Outside(parts.Chef, window))
-                        + (side == -1 == isChefOnLeft ? 0 : SidePreference) + MathF.Abs(y - across) * RowPreference;
-                    if (cost < best.Cost)
-                        best = (place, side, cost);
+                    foreach (var side in (ReadOnlySpan<int>)[1, -1])
+                    {
+                        var place = new Vector2(x, y);
+                        var parts = (Bubble: Rect.Around(place + BubbleOffset * scale * new Vector2(side, 1), BubbleSize * scale),
+                            Chef: Rect.Around(place + ChefOffset * scale * new Vector2(side, 1), ChefSize * scale));
+                        var cost = LightWeight * (Covered(parts.Bubble, light) + Covered(parts.Chef, light)
+                                + Covered(parts.Bubble, hand) + Covered(parts.Chef, hand)
+                                + CoveredOf(parts.Bubble, clear) + CoveredOf(parts.Chef, clear))
+                            + TopWeight * (Covered(parts.Bubble, top) + Covered(parts.Chef, top))
+                            + EdgeWeight * (Outside(parts.Bubble, window) + Outside(parts.Chef, window))
+                            + (side == -1 == isChefOnLeft ? 0 : SidePreference) + (scale < 1 ? SmallerPenalty : 0)
+                            + (MathF.Abs(y - across) + MathF.Abs(MathF.Abs(x) - SpeakerPlace.X)) * RowPreference;
+                        foreach (var button in buttons)
+                        {
+                            if (button.IsActiveInScene && !button.IsDestroyed)
+                                cost += ButtonWeight * (Covered(parts.Bubble, button.WorldRect) + Covered(parts.Chef, button.WorldRect));
+                        }
+                        if (cost < best.Cost)
+                            best = (place, side, scale, cost);
+                    }
                 }
             }
         }
-        return (best.Place, best.Side);
+        speaker.At(best.Place).Scaled(best.Side * best.Scale, best.Scale);
+        bubble.Child(0).Scaled(best.Side, 1);
+    }
+
+    /// <summary>
+    /// The buttons and words that the panel lies over, leaving out the large ones, such as a tap-anywhere or a whole row of a
+    /// list, whose parts count on their own.
+    /// </summary>
+    static List<Node> ButtonsBelow(Node panel)
+    {
+        var most = Canvas.Rect.Width * Canvas.Rect.Height / 16;
+        return [.. Scenes.FindAll<Button>().Select(button => button.Node).Concat(Scenes.FindAll<Label>().Select(label => label.Node))
+            .Where(node => node != panel && !node.IsUnder(panel) && Area(node.WorldRect) < most)];
+    }
+
+    sealed class Placer(Node speaker, Node bubble, Func<Rect> lit, Func<Rect>? hand) : Component
+    {
+        List<Node>? buttons;
+
+        protected override void LateUpdate()
+        {
+            var root = Node.Parent ?? Node;
+            buttons ??= ButtonsBelow(root);
+            Stand(speaker, bubble, lit(), hand?.Invoke() ?? default, false, buttons);
+        }
     }
 
     static float Covered(Rect part, Rect other) => Area(part.Intersect(other));
-
-    static float CoveredOf(Rect part, Rect[] others)
-    {
-        var sum = 0f;
-        foreach (var other in others)
-            sum += Covered(part, other);
-        return sum;
-    }
 
     static float Outside(Rect part, Rect window) => Area(part) - Area(part.Intersect(window));
 
@@ -166,5 +211,13 @@ static class TutorialPanelView
             bubble.Scaled(float.Lerp(0.7f, 1, Ease.OutBack(t)));
         });
         return Group("Speaker", chef, bubble.At(-170, 70)).And(entrance);
+    }
+
+    static float CoveredOf(Rect part, Rect[]? others)
+    {
+        var sum = 0f;
+        foreach (var other in others ?? [])
+            sum += Covered(part, other);
+        return sum;
     }
 }
