@@ -46,6 +46,17 @@ public sealed class KeptFile
     /// <summary>Returns at once; <paramref name="done"/> learns in a later frame whether the write worked.</summary>
     public void Write(byte[] bytes, Action<bool>? done = null) => Storage.Report(Files.Put(Files.PathOf(name), Next(bytes)), done);
 
+    /// <summary>
+    /// Like <see cref="Write"/>, but the previous copy takes the same bytes, first, for a record whose older versions must
+    /// never come back: in a ledger, an older copy would hand a finished purchase over again.
+    /// </summary>
+    public void WriteBoth(byte[] bytes, Action<bool>? done = null)
+    {
+        lastGood = bytes;
+        Files.Put(Files.PathOf(previousName), bytes);
+        Storage.Report(Files.Put(Files.PathOf(name), bytes), done);
+    }
+
     /// <summary>Waits for the disk, and answers whether the write worked.</summary>
     public bool WriteNow(byte[] bytes) => Files.Put(Files.PathOf(name), Next(bytes)).Result;
 
