@@ -122,9 +122,8 @@ sealed class KillChildVerb : IVerb
             game.Step();
             toast |= game.Shows(ToastText);
         }
-        Storage.Flush();
-        var ledger = Storage.ReadText("purchases.json") is { } text
-            ? JsonDocument.Parse(text).RootElement.GetProperty("pending").GetArrayLength() : 0;
+        // The pack is used up when bought, so the store holds a receipt for it only while it is pending.
+        var ledger = Platform.Instance.Store.HasReceipt(Pack.Id) ? 1 : 0;
         string[] Files(string ending) => [.. game.LogLines.Where(line => line.EndsWith(ending, StringComparison.Ordinal))
             .Select(line => line[..^ending.Length].TrimStart('/'))];
         return new KillState(
