@@ -53,6 +53,17 @@ public sealed class KeptFile
     public void Write(Func<byte[]> encode, Action<bool>? done = null) =>
         Storage.Report(Files.Put(Files.PathOf(name), Next(new Lazy<byte[]>(encode))), done);
 
+    /// <summary>
+    /// Like <see cref="Write"/>, but the previous copy takes the same bytes, first, for a record whose older versions must
+    /// never come back: in a ledger, an older copy would hand a finished purchase over again.
+    /// </summary>
+    public void WriteBoth(byte[] bytes, Action<bool>? done = null)
+    {
+        lastGood = bytes;
+        Files.Put(Files.PathOf(previousName), bytes);
+        Storage.Report(Files.Put(Files.PathOf(name), bytes), done);
+    }
+
     /// <summary>Waits for the disk, and answers whether the write worked.</summary>
     public bool WriteNow(byte[] bytes) => Files.Put(Files.PathOf(name), Next(new Lazy<byte[]>(() => bytes))).Result;
 

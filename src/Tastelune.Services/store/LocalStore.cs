@@ -12,7 +12,8 @@ public sealed class LocalStore(Action<PurchaseRequest> showSheet) : Component, I
 
     const float PaymentSeconds = 0.5f;
 
-    readonly LocalFile<Ledger> ledgerFile = new("purchases.json");
+    // A previous copy from before a purchase was finished would hand it over, and grant it, once more.
+    readonly LocalFile<Ledger> ledgerFile = new("purchases.json", isLedger: true);
     readonly List<IPurchaseButton> buttons = [];
     readonly List<string> postponed = [];
     StoreProduct[] catalogue = [];

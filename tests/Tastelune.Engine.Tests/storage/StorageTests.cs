@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Tastelune.Engine.Tests;
 
@@ -82,5 +83,18 @@ public sealed class StorageTests : EngineTest
         Restart();
         Assert.Equal(7, Settings.GetInt("count", 7));
         Assert.Equal([new Recovery("settings.json", FromPrevious: false)], Storage.TakeRecoveries());
+    }
+
+    [Fact]
+    public void A_ledger_falls_back_on_a_previous_copy_that_holds_no_older_version()
+    {
+        static string? Decode(byte[] bytes) => bytes[0] == '{' ? null : Encoding.UTF8.GetString(bytes);
+        var ledger = new KeptFile("ledger");
+        ledger.Write("pending"u8.ToArray());
+        ledger.WriteBoth("finished"u8.ToArray());
+        Restart();
+        Storage.WriteText("ledger", "{ broken");
+        Restart();
+        Assert.Equal("finished", new KeptFile("ledger").Load(Decode));
     }
 }

@@ -24,6 +24,9 @@ public sealed record DriverOptions
     /// <summary>Answers whether a browser opened; as on a machine with none, by default.</summary>
     public Func<Uri, bool> OpenInBrowser { get; init; } = _ => false;
 
+    /// <summary>Whether each frame waits for real time to catch up with it, as in a window, rather than running at once.</summary>
+    public bool KeepsRealTime { get; init; }
+
     /// <summary>Whether a fault in the game is thrown from the frame it happened in, or only collected.</summary>
     public bool ThrowsOnFault { get; init; } = true;
 }

@@ -20,6 +20,8 @@ public sealed partial class GameDriver : IDisposable
     readonly RecordingAnalytics analytics = new();
     LocalDevice device = new();
     int faultsThrown;
+    readonly System.Diagnostics.Stopwatch wallClock = System.Diagnostics.Stopwatch.StartNew();
+    double realFrameDue;
     int runs;
     readonly FolderClaim claim;
 
@@ -52,12 +54,23 @@ public sealed partial class GameDriver : IDisposable
         if (!MainThread.WaitForReplies(ReplyBound))
             faults.Enqueue($"Work off the main thread gave no answer within {ReplyBound.TotalSeconds} s.");
         Runtime.Step(seconds);
+        if (Options.KeepsRealTime)
+            KeepRealTime(seconds);
         if (Options.ThrowsOnFault && faults.Count > faultsThrown)
         {
             var fresh = faults.Skip(faultsThrown).ToList();
             faultsThrown += fresh.Count;
             throw new InvalidOperationException(string.Join('\n', fresh));
         }
+    }
+
+    void KeepRealTime(double seconds)
+    {
+        // A late frame is not made up for, so that a slow one never lets the next ones race.
+        var now = wallClock.Elapsed.TotalSeconds;
+        realFrameDue = Math.Max(realFrameDue + seconds, now - seconds);
+        if (realFrameDue > now)
+            Thread.Sleep(TimeSpan.FromSeconds(realFrameDue - now));
     }
 
     /// <summary>Runs frames for so many real seconds.</summary>
