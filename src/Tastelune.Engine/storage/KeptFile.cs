@@ -59,9 +59,9 @@ public sealed class KeptFile
     /// </summary>
     public void WriteBoth(byte[] bytes, Action<bool>? done = null)
     {
-        lastGood = bytes;
-        Files.Put(Files.PathOf(previousName), bytes);
-        Storage.Report(Files.Put(Files.PathOf(name), bytes), done);
+        var content = lastGood = new Lazy<byte[]>(bytes);
+        Files.Put(Files.PathOf(previousName), content);
+        Storage.Report(Files.Put(Files.PathOf(name), content), done);
     }
 
     /// <summary>Waits for the disk, and answers whether the write worked.</summary>
