@@ -23,9 +23,9 @@ public sealed class DailyPrizeTests : IDisposable
         for (var claim = 0; claim <= rows.Count; claim++)
         {
             var row = rows[claim % rows.Count];
-            var before = Holding(row.ItemID);
+            var before = GameDriver.Holding(row.ItemID);
             TapDay(claim % 7 + 1);
-            Assert.Equal(row.Quantity, Holding(row.ItemID) - before);
+            Assert.Equal(row.Quantity, GameDriver.Holding(row.ItemID) - before);
 
             TapDay((claim + 1) % 7 + 1);
             Assert.True(Scenes.Find<DailyRewardController>() is { IsClosing: false });
@@ -95,14 +95,14 @@ public sealed class DailyPrizeTests : IDisposable
         game.Tap("menu_spin");
         for (var spin = 0; spin < 6; spin++)
         {
-            var before = slots.ConvertAll(slot => Holding(slot.id));
+            var before = slots.ConvertAll(slot => GameDriver.Holding(slot.id));
             game.Tap(spin == 0 ? "FreeSpin" : "VideoSpin");
             if (spin > 0)
                 game.WatchAd();
             game.Wait(5.1);
 
             var top = Scenes.Find<SpinController>()!.itemRewardSpins.Index().MaxBy(slot => slot.Item.imgReward.Node.WorldPosition.Y).Index;
-            Assert.Equal(slots[top].quantity, Holding(slots[top].id) - before[top]);
+            Assert.Equal(slots[top].quantity, GameDriver.Holding(slots[top].id) - before[top]);
         }
     }
 
@@ -113,7 +113,7 @@ public sealed class DailyPrizeTests : IDisposable
     public void Quitting_or_being_killed_while_the_wheel_turns_keeps_the_prize_once(bool isKilled, double seconds)
     {
         var ids = SpinController.LoadData().Select(slot => slot.id).Distinct().ToList();
-        var before = ids.ConvertAll(Holding);
+        var before = ids.ConvertAll(GameDriver.Holding);
         game.Tap("menu_spin");
         game.Tap("FreeSpin");
         game.Wait(seconds);
@@ -123,7 +123,7 @@ public sealed class DailyPrizeTests : IDisposable
             game.Restart();
         game.OpenMenu();
         game.Wait(1);
-        var gains = ids.Select((id, index) => (id, Gain: Holding(id) - before[index])).Where(gain => gain.Gain != 0).ToList();
+        var gains = ids.Select((id, index) => (id, Gain: GameDriver.Holding(id) - before[index])).Where(gain => gain.Gain != 0).ToList();
         Assert.True(gains is [var gain] && SpinController.LoadData().Exists(slot => slot.id == gain.id && slot.quantity == gain.Gain),
             string.Join(", ", gains));
         Assert.False(SpinController.CanSpinFree());
@@ -166,12 +166,4 @@ public sealed class DailyPrizeTests : IDisposable
         Assert.Equal([($"Item {ItemIds.AutoServe}", true), ($"Item {ItemIds.Pudding}", false)], rows.OrderDescending());
     }
 
-    static int Holding(int itemId) => itemId switch
-    {
-        ItemIds.Gold => Data.Gold,
-        ItemIds.Ruby => Data.Ruby,
-        ItemIds.UnlimitedEnergyMinutes => Data.IsUnlimitedEnergy()
-            ? (int)Math.Ceiling((Data.UnlimitedEnergyTimeStamp + Data.UnlimitedEnergyDuration - Utils.Now) / 60) : 0,
-        _ => Data.GetItemQuantity(itemId),
-    };
 }

@@ -2,6 +2,20 @@ namespace Tastelune.Tools;
 
 public sealed partial class GameDriver
 {
+    /// <summary>How much of an item the player holds, unlimited energy in whole minutes left.</summary>
+    public static int Holding(int itemId)
+    {
+        var data = DataController.Instance;
+        return itemId switch
+        {
+            ItemIds.Gold => data.Gold,
+            ItemIds.Ruby => data.Ruby,
+            ItemIds.UnlimitedEnergyMinutes => data.IsUnlimitedEnergy()
+                ? (int)Math.Ceiling((data.UnlimitedEnergyTimeStamp + data.UnlimitedEnergyDuration - Utils.Now) / 60) : 0,
+            _ => data.GetItemQuantity(itemId),
+        };
+    }
+
     /// <summary>The ad that covers the game, if any.</summary>
     public HouseAdScreen? Ad => HouseAdScreen.IsShowing ? Scenes.Persistent.Find<HouseAdScreen>() : null;
 

@@ -128,7 +128,7 @@ sealed class KillChildVerb : IVerb
             .Select(line => line[..^ending.Length].TrimStart('/'))];
         return new KillState(
             game.SceneName, Data.Ruby, Progress(Data.GetGameData()), SpinController.CanSpinFree(),
-            [.. SpinIds.Select(Holding)], ledger, Data.GetGameData().purchasesGranted.Count, game.Faults.Count,
+            [.. SpinIds.Select(GameDriver.Holding)], ledger, Data.GetGameData().purchasesGranted.Count, game.Faults.Count,
             Files(" was replaced by its previous copy"), Files(" could not be read; starting afresh"), toast,
             [.. SpinController.LoadData().Select(slot => $"{slot.id}:{slot.quantity}")]);
     }
@@ -142,12 +142,4 @@ sealed class KillChildVerb : IVerb
     /// <summary>How far the player has come: every pass of every level.</summary>
     public static int Progress(GameData data) => data.levelStates.Sum(state => state.level);
 
-    static int Holding(int itemId) => itemId switch
-    {
-        ItemIds.Gold => Data.Gold,
-        ItemIds.Ruby => Data.Ruby,
-        ItemIds.UnlimitedEnergyMinutes => Data.IsUnlimitedEnergy()
-            ? (int)Math.Ceiling((Data.UnlimitedEnergyTimeStamp + Data.UnlimitedEnergyDuration - Utils.Now) / 60) : 0,
-        _ => Data.GetItemQuantity(itemId),
-    };
 }
