@@ -12,7 +12,7 @@ sealed class GlyphAtlas(IRenderDevice device) : IDisposable
     const int MostPages = 8;
     const int Padding = 2;
 
-    readonly Dictionary<(Font, int Character, int Size, int Outline), Glyph> glyphs = [];
+    readonly Dictionary<(Font, int Character, HanForms Forms, int Size, int Outline), Glyph> glyphs = [];
     readonly List<ITexture> pages = [];
     int x, y, rowHeight;
 
@@ -24,11 +24,11 @@ sealed class GlyphAtlas(IRenderDevice device) : IDisposable
     }
 
     /// <summary>The glyph at a size in pixels, thickened on every side by <paramref name="outline"/> pixels.</summary>
-    public Glyph Get(Font font, int character, int size, int outline)
+    public Glyph Get(Font font, int character, HanForms forms, int size, int outline)
     {
-        var key = (font, character, size, outline);
+        var key = (font, character, forms, size, outline);
         if (!glyphs.TryGetValue(key, out var glyph))
-            glyphs[key] = glyph = Add(font, character, size, outline);
+            glyphs[key] = glyph = Add(font, character, forms, size, outline);
         return glyph;
     }
 
@@ -39,9 +39,9 @@ sealed class GlyphAtlas(IRenderDevice device) : IDisposable
         glyphs.Clear();
     }
 
-    Glyph Add(Font font, int character, int size, int outline)
+    Glyph Add(Font font, int character, HanForms forms, int size, int outline)
     {
-        using var path = font.Outline(character, size);
+        using var path = font.Outline(character, forms, size);
         if (path.IsEmpty)
             return default;
         var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, outline + Padding, outline + Padding), outwards: true);

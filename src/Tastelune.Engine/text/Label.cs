@@ -80,12 +80,23 @@ public sealed class Label(string text, TextStyle style) : Graphic
     /// <summary>The room it takes: its box, or along a side without one, the text itself.</summary>
     public Vector2 Extent => new(Node.Size.X > 0 ? Node.Size.X : Block.Extent.X, Node.Size.Y > 0 ? Node.Size.Y : Block.Extent.Y);
 
+    /// <summary>
+    /// The language that the text is written in, when it is not the one shown, as a language's own name in a list of
+    /// languages is: its Han characters take that language's forms.
+    /// </summary>
+    public string? Language
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     TextBlock Block
     {
         get
         {
-            if (laidOutFor != Node.Size)
-                block.Set(Text, Style, (laidOutFor = Node.Size).Value);
+            var forms = Font.FormsOf(Language ?? Loc.Language);
+            if (laidOutFor != Node.Size || block.Forms != forms)
+                block.Set(Text, Style, (laidOutFor = Node.Size).Value, forms);
             return block;
         }
     }
@@ -152,7 +163,7 @@ public sealed class Label(string text, TextStyle style) : Graphic
         {
             var letter = letters[i];
             if (letter.Character == '\n'
-                || painter.Glyphs.Get(Style.Font, letter.Character, size, thickness) is not { Texture: not null } glyph)
+                || painter.Glyphs.Get(Style.Font, letter.Character, block.Forms, size, thickness) is not { Texture: not null } glyph)
                 continue;
             var pen = new Vector2(
                 box.Min.X + (box.Width - block.LineWidth(letter.Line) * em) * alignment + letter.X * em,

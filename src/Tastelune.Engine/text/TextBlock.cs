@@ -20,14 +20,16 @@ sealed class TextBlock
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
     public int LineCount => lineWidths.Count;
     public float FontSize { get; private set; }
+    public HanForms Forms { get; private set; }
     public Vector2 Extent { get; private set; }
     public bool Fits { get; private set; }
 
     public float LineWidth(int line) => lineWidths[line];
 
     /// <summary>A side of the box that is zero sets no limit.</summary>
-    public void Set(string text, TextStyle style, Vector2 box)
+    public void Set(string text, TextStyle style, Vector2 box, HanForms forms)
     {
+        Forms = forms;
         Read(text, style.Font);
         for (FontSize = style.Size; ; FontSize = MathF.Max(FontSize - 2, style.SmallestSize))
         {
@@ -59,13 +61,16 @@ sealed class TextBlock
             else
             {
                 Rune.DecodeFromUtf16(text, out var rune, out length);
-                letters.Add(new Letter(rune.Value, color, rune.Value == '\n' ? 0 : font.Advance(rune.Value)));
+                letters.Add(new Letter(rune.Value, color, rune.Value == '\n' ? 0 : font.Advance(rune.Value, Forms)));
             }
             text = text[length..];
         }
     }
 
-    /// <summary>Breaks at blanks, and anywhere in scripts that have none. Answers the widest line.</summary>
+    /// <summary>
+    /// Breaks at blanks, and between two characters where either is of a script written without them; never before a
+    /// closing mark or after an opening one. Answers the widest line.
+    /// </summary>
     float Wrap(float limit)
     {
         lineWidths.Clear();
@@ -74,10 +79,13 @@ sealed class TextBlock
         for (var start = 0; start < all.Length;)
         {
             var (end, wordWidth) = (start + 1, all[start].Advance);
-            for (; end < all.Length && !StandsAlone(all[start].Character) && !StandsAlone(all[end].Character); end++)
-                wordWidth += all[end].Advance;
+            if (!IsBlank(all[start].Character))
+            {
+                for (; end < all.Length && !IsBlank(all[end].Character) && !MayBreak(all[end - 1].Character, all[end].Character); end++)
+                    wordWidth += all[end].Advance;
+            }
 
-            var isBlank = all[start].Character is ' ' or '\n';
+            var isBlank = IsBlank(all[start].Character);
             if (all[start].Character == '\n' || (!isBlank && width > 0 && pen + wordWidth > limit))
             {
                 lineWidths.Add(width);
@@ -92,5 +100,22 @@ sealed class TextBlock
         return widest;
     }
 
-    static bool StandsAlone(int character) => character is ' ' or '\n' or (>= 0x3040 and <= 0x9FFF);
+    static bool IsBlank(int character) => character is ' ' or '\n';
+
+    /// <summary>Whether a line may end between two characters that have no blank between them.</summary>
+    internal static bool MayBreak(int before, int after) =>
+        !Closes(after) && !Opens(before) && (IsWrittenWithoutBlanks(before) || IsWrittenWithoutBlanks(after));
+
+    /// <summary>Kana, Han and the marks and full-width forms that go with them. Hangul is written with blanks.</summary>
+    static bool IsWrittenWithoutBlanks(int character) =>
+        character is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x4DBF) or (>= 0x4E00 and <= 0x9FFF)
+            or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF);
+
+    static bool Closes(int character) => character is '。' or '、' or '，' or '．' or '！' or '？' or '：' or '；' or '」' or '』'
+        or '）' or '】' or '〉' or '》' or '〕' or '…' or 'ー' or '々' or 'ゝ' or 'ゞ' or 'ヽ' or 'ヾ' or '・'
+        or 'ぁ' or 'ぃ' or 'ぅ' or 'ぇ' or 'ぉ' or 'っ' or 'ゃ' or 'ゅ' or 'ょ' or 'ゎ'
+        or 'ァ' or 'ィ' or 'ゥ' or 'ェ' or 'ォ' or 'ッ' or 'ャ' or 'ュ' or 'ョ' or 'ヮ'
+        or '!' or '?' or ')' or ',' or '.' or ':' or ';' or '%' or '’' or '”';
+
+    static bool Opens(int character) => character is '「' or '『' or '（' or '【' or '〈' or '《' or '〔' or '(' or '‘' or '“';
 }

@@ -26,6 +26,10 @@ public static class SeasonEventManager
     // Pending: the season passes
     public static bool ShowPopupBattlePass(bool firstTimeOpen = false, Action? closeCallBack = null) => false;
 
+    /// <summary>Puts the season corner's composed texts into the language now shown.</summary>
+    // Pending: the season's screens, whose corner shows its time left
+    public static void ChangeLocalize() { }
+
     /// <summary>Where the seasons overlap, both get the tokens.</summary>
     public static void AddEventToken(int Amount)
     {

@@ -14,6 +14,9 @@ public interface IDevice
     /// <summary>The same in every run of an installation.</summary>
     string Id { get; }
 
+    /// <summary>The system and its architecture, as a player would tell us which machine they play on; never its name.</summary>
+    string Model { get; }
+
     /// <summary>May change from one frame to the next.</summary>
     bool IsOnline { get; }
 

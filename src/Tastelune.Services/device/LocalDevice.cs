@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tastelune.Services;
 
 public sealed class LocalDevice : IDevice
@@ -6,6 +8,8 @@ public sealed class LocalDevice : IDevice
 
     public DeviceKind Kind { get; init; } = DeviceKind.Desktop;
     public string Id => field ??= idFile.Read() ?? CreateId();
+
+    public string Model { get; init; } = $"{RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}";
 
     /// <summary>The local services are within reach unless a host says otherwise, at any time.</summary>
     public bool IsOnline { get; set; } = true;

@@ -14,6 +14,9 @@ public sealed class DatabaseController : Singleton<DatabaseController>
     // Pending: social sign-in
     public void LoginWithFaceBook() { }
 
+    // Pending: social sign-in
+    public void LogOutFacebook() { }
+
     /// <summary>Fetches the signed-in player's social picture into <see cref="Portrait.PictureFile"/>.</summary>
     // Pending: social sign-in
     public void GetFacebookProfileImage() { }

@@ -50,6 +50,7 @@ public static class MainMenuView
         Spin = SpinView.Build,
         CanSpinFree = SpinController.CanSpinFree,
         Bag = BagView.Build,
+        Options = SettingPanelView.Build,
         Missions = MissionViews.Panel,
         FinishedMissions = () => new FinishedMissions().Stretched(),
         HasFinishedMissions = () => FinishedMissions.AreWaiting,

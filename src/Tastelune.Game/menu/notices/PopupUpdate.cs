@@ -8,7 +8,8 @@ public sealed class PopupUpdate : UIView
     /// <summary>The digits of the version that the player last answered for.</summary>
     public const string AnsweredKey = "UpdateGame";
 
-    static readonly Uri storeUrl = new("market://details?id=com.tastelune.game");
+    /// <summary>The game's page in the store.</summary>
+    public static Uri StoreUrl { get; } = new("market://details?id=com.tastelune.game");
 
     /// <summary>Joined digits say nothing about order (2.10.3 would outrank 3.0.0), so only the very version answered is spared.</summary>
     public static bool IsDue =>
@@ -28,7 +29,7 @@ public sealed class PopupUpdate : UIView
             Settings.SetInt(AnsweredKey, published);
         if (!update)
             return;
-        Platform.Instance.Device.OpenInBrowser(storeUrl);
+        Platform.Instance.Device.OpenInBrowser(StoreUrl);
         Runtime.Quit();
     }
 

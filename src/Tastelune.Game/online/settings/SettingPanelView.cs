@@ -1,0 +1,152 @@
+namespace Tastelune.Game.Online;
+
+public static class SettingPanelView
+{
+    public const string HandleOff = "ui/slider-handle-off";
+    public const string HandleOn = "ui/slider-handle-on";
+    public const string TrackOff = "ui/slider-back-off";
+    public const string TrackOn = "ui/slider-back-on";
+    public const string RowOff = "ui/language-row";
+    public const string RowOn = "ui/language-row-on";
+
+    const float SliderWidth = 220;
+    const float SliderHeight = 88;
+    const float HandleTravel = 64;
+
+    // The language list: two columns of rows that the lower half's scroll of 168 brings wholly into view.
+    const float RowWidth = 470;
+    const float RowHeight = 100;
+    const float RowGap = 12;
+    const float ListHeight = 4.5f * (RowHeight + RowGap);
+
+    public static SettingPanelController Build()
+    {
+        SliderController[] sliders = [Slider(), Slider(), Slider()];
+        Image musicIcon = Icon(SettingPanelController.MusicIconOn, 120), sfxIcon = Icon(SettingPanelController.SfxIconOn, 120),
+            vibrationIcon = Icon(SettingPanelController.VibrationIconOn, 120);
+        var login = TextButton("common_sign_in", Tone.Teal, null, 420).Hidden();
+        var logged = Group("Signed in", Card(420, 100, Text("setting_signed_in", Styles.Heading.Sized(40)).Sized(380, 70))).Sized(420, 100).Hidden();
+        var giftCode = TextButton("setting_gift_code", Tone.Violet, null, 420).Hidden();
+        var delete = TextButton("setting_delete_account", Tone.Coral, null, 420).Hidden();
+        var badge = Badge().At(Edge.TopRight, -24, -18).Breathing().Node;
+        var body = new Node("Body").Stretched();
+        var languages = BuildLanguages();
+        var panel = new SettingPanelController
+        {
+            languagePanelTemplate = languages,
+            settingPanel = body,
+            newVersionNotification = badge,
+            BtnFBLogin = login.Node,
+            BtnFBLogged = logged,
+            noInternetPanel = NoticeViews.InternetWarning,
+            ChapterInf = Field(150, "setting_test_chapter"),
+            LevelInf = Field(150, "setting_test_level"),
+            musicIcon = musicIcon,
+            sfxIcon = sfxIcon,
+            vibrationIcon = vibrationIcon,
+            TestGroup = new Node("TestGroup"),
+            GiftCode = giftCode.Node,
+            deleteAccountBtn = delete.Node,
+            textLanguage = Blank(Styles.Action),
+            sliders = sliders,
+        };
+        languages.settingPanel = panel;
+
+        // The account's doors and the popups of rating and gift codes are not here yet, so their buttons stay hidden.
+        login.Clicked += panel.OnLoginClick;
+        giftCode.Clicked += panel.OnClickGiftCodeBtn;
+        delete.Clicked += panel.OnClickDelete;
+        var account = Row(24, login, logged, TextButton("setting_save_progress", Tone.Teal, panel.OnClickSaveProcess, 420).Hidden(),
+            TextButton("setting_log_out", Tone.Coral, panel.OnClickLogOut, 420).Hidden(), delete,
+            TextButton("setting_rate_us", Tone.Gold, panel.OnClickRateUs, 420).Hidden(), giftCode).Named("Account");
+
+        body.With(
+            Card(680, 540,
+                Switch(musicIcon, "setting_music", sliders[0], panel.ChangeMusic).At(0, 170),
+                Switch(sfxIcon, "setting_sfx", sliders[1], panel.ChangeSfx).At(0, 0),
+                Switch(vibrationIcon, "setting_vibration", sliders[2], panel.ChangeVibration).At(0, -170)).At(-350, 70),
+            Card(680, 540,
+                Text("setting_language", Styles.Heading.Aligned(Align.Start)).Sized(300, 70).At(-150, 180),
+                FaceButton(Tone.Teal, panel.OnClickLanguageBtn, 250, Row(10, Icon("icons/glyph-list", 60), panel.textLanguage.Sized(110, 64)))
+                    .Named("Language").At(175, 180),
+                TextButton("setting_contact", Tone.Teal, panel.OnClickContactUs, 580).At(0, 20),
+                TextButton("setting_new_version", Tone.Gold, panel.OnClickNewVersion, 580).With(badge).At(0, -150)).At(350, 70),
+            account.At(0, -300),
+            new Label($"Ver {DataController.InstalledVersion}", Styles.Caption).At(Edge.BottomRight, -150, 72),
+            TestGroup(panel).At(0, -318));
+        return Popup.Framed(panel, Text("setting_title", Styles.Title), 1500, 900, panel.OnHide, body);
+    }
+
+    static SliderController Slider()
+    {
+        var (handle, track) = (new Image(HandleOff).Sized(SliderHeight - 8), new Image(TrackOff).Sized(SliderWidth, SliderHeight));
+        Node off = Text("setting_off", Styles.Tag).Sized(110, 40).At(HandleTravel / 2, 0).Node,
+            on = Text("setting_on", Styles.Tag).Sized(110, 40).At(-HandleTravel / 2, 0).Node;
+        var slider = new SliderController
+        {
+            handle = handle,
+            backgroundSlider = track,
+            handleSprites = [HandleOff, HandleOn],
+            bgSliderSprites = [TrackOff, TrackOn],
+            statusTexts = [off, on],
+            handlePlaces = [-HandleTravel, HandleTravel],
+        };
+        track.With(off, on, handle.At(-HandleTravel, 0)).And(slider);
+        return slider;
+    }
+
+    static Node Switch(Image icon, string key, SliderController slider, Action change) => Group(key,
+        icon.At(-240, 0),
+        Text(key, Styles.Heading.Aligned(Align.Start)).Sized(250, 90).At(-25, 0),
+        BareButton(change, SliderWidth, SliderHeight).Named("Slider").With(slider.Node).At(195, 0));
+
+    /// <summary>Built for testers and pictured, though no load leaves a player marked as one.</summary>
+    static Node TestGroup(SettingPanelController panel) => panel.TestGroup.With(
+        Card(1420, 130,
+            Text("setting_test_title", Styles.Tag.In(Palette.Gold)).Sized(300, 40).At(Edge.TopLeft, 170, 0),
+            Row(10,
+                panel.ChapterInf.Sized(150, 92),
+                panel.LevelInf.Sized(150, 92),
+                Cheat("setting_test_play", Tone.Green, panel.PlayAnyLevel),
+                Cheat("setting_test_ruby", Tone.Violet, panel.CheatRuby1),
+                Cheat("setting_test_remove_ruby", Tone.Coral, panel.RemoveRuby),
+                Cheat("setting_test_gold", Tone.Gold, panel.CheatGold),
+                Cheat("setting_test_flash", Tone.Teal, panel.ResetFlashSale),
+                Cheat("setting_test_clear", Tone.Coral, panel.OnClickClearAllData)).At(0, -4))).Hidden();
+
+    static Button Cheat(string key, Tone tone, Action cheat) =>
+        FaceButton(tone, cheat, 170, Text(key, Styles.Tag).Sized(150, 64), height: 96).Named(key);
+
+    static LanguagesPanel BuildLanguages()
+    {
+        var group = new ToggleGroup();
+        var rows = Languages.All.Select(language => LanguageRow(language, group)).ToArray();
+        var list = Grid(2, RowGap, rows.Select(row => row.Row));
+        var scroll = ScrollFades.On(new ScrollView(Axis.Vertical, list), Axis.Vertical, ScrollFades.CardFace);
+        var body = new Node("Body").Stretched();
+        var panel = new LanguagesPanel
+        {
+            toggles = [.. rows.Select(row => row.Toggle)],
+            uiLanguagePanel = body,
+            ContentRect = scroll,
+        };
+        foreach (var (row, handler) in rows.Zip(panel.Handlers))
+            row.Toggle.Changed += handler;
+        body.With(Card(1040, ListHeight + 40, scroll.Sized(2 * RowWidth + RowGap, ListHeight)).At(0, -20));
+        return Popup.Framed(panel, Text("language_title", Styles.Title), 1160, ListHeight + 260, panel.OnHide, body).Hidden();
+    }
+
+    static (Node Row, Toggle Toggle) LanguageRow(Language language, ToggleGroup group)
+    {
+        var face = new Image(RowOff);
+        var tick = Icon("icons/tick", 64).At(Edge.Right, -50, 0).Hidden();
+        var toggle = Pressable(new Toggle(group: group), face).Named(language.Name);
+        toggle.Changed += on =>
+        {
+            face.Picture = on ? RowOn : RowOff;
+            tick.SetActive(on);
+        };
+        var name = new Label(language.Native, Styles.Heading.Sized(42)) { Language = language.File };
+        return (toggle.Sized(RowWidth, RowHeight).With(name.Sized(RowWidth - 140, 64), tick).Node, toggle);
+    }
+}
