@@ -12,7 +12,8 @@ public class LanguageTests
         game.LogInToStage();
         Assert.Equal(stored, Settings.HasKey(Languages.SettingsKey) ? Settings.GetString(Languages.SettingsKey) : null);
         Assert.Equal(system, Loc.Language);
-        Assert.Equal("Shop", Loc.Get("menu_shop"));
+        // A language of the twelve shows its own texts; any other shows English.
+        Assert.Equal(stored is null, Loc.Get("menu_shop") == "Shop");
     }
 
     [Fact]
