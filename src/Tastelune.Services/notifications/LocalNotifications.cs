@@ -20,7 +20,7 @@ public sealed class LocalNotifications : Component, INotifications
     public IReadOnlyList<LocalNotification> Scheduled => schedule;
 
     public void Initialize(IReadOnlyList<NotificationChannel> channels) =>
-        Log.Detail($"Notification channels: {string.Join(", ", channels.Select(channel => channel.Id))}");
+        Log.Detail($"Channels of notifications: {string.Join(", ", channels.Select(channel => channel.Id))}");
 
     public void Schedule(LocalNotification notification)
     {

@@ -30,18 +30,8 @@ sealed class NotificationsVerb : IVerb
     public static IReadOnlyList<LocalNotification> Read(DriverOptions options)
     {
         ScheduleWatch? watch = null;
-        using var game = new GameDriver(options with { Services = Watching(options.Services, found => watch = found) });
+        using var game = new GameDriver(options with { Services = ScheduleWatch.Over(options.Services, found => watch = found) });
         game.WaitUntil(() => PushNotification.Instance.HasSetUp);
         return watch!.Asked;
     }
-
-    /// <summary>Puts a watch over the scheduler of each run, after whatever else the options choose.</summary>
-    public static Func<Platform, Platform> Watching(Func<Platform, Platform>? choose, Action<ScheduleWatch> found) => local =>
-    {
-        var chosen = choose?.Invoke(local) ?? local;
-        var watch = new ScheduleWatch(chosen.Notifications);
-        chosen.Notifications = watch;
-        found(watch);
-        return chosen;
-    };
 }

@@ -14,6 +14,16 @@ public sealed class ScheduleWatch(INotifications inner) : INotifications
     public IReadOnlyList<LocalNotification> Asked => [.. asked.OrderBy(entry => entry.DeliveryTime)];
 
     public LocalNotification? OpenedFrom => inner.OpenedFrom;
+
+    /// <summary>Puts a watch over the scheduler of each run, after whatever else the options choose.</summary>
+    public static Func<Platform, Platform> Over(Func<Platform, Platform>? choose, Action<ScheduleWatch> found) => local =>
+    {
+        var chosen = choose?.Invoke(local) ?? local;
+        var watch = new ScheduleWatch(chosen.Notifications);
+        chosen.Notifications = watch;
+        found(watch);
+        return chosen;
+    };
     public IReadOnlyList<LocalNotification> Scheduled => inner.Scheduled;
 
     public void Initialize(IReadOnlyList<NotificationChannel> channels) => inner.Initialize(channels);

@@ -77,10 +77,13 @@ public sealed class PushNotification : Singleton<PushNotification>
     /// <summary>Whether this run's reminders are scheduled.</summary>
     public bool HasSetUp => hasInit;
 
-    /// <summary>Replaces every scheduled reminder with the game's set. Only the first call of a run does anything.</summary>
+    /// <summary>
+    /// Replaces every scheduled reminder with the game's set. Only the first call of a run does anything, and none before the
+    /// player's state is loaded, such as a quit during the start: the schedule that the last run left stays until then.
+    /// </summary>
     public void SetUpNotification()
     {
-        if (hasInit)
+        if (hasInit || !Data.IsLoaded)
             return;
         hasInit = true;
         Manager.CancelAll();
