@@ -8,7 +8,7 @@ sealed class NotificationsVerb : IVerb
     public Command Build()
     {
         var date = DateOption.Create();
-        var dataDir = new Option<DirectoryInfo?>("--data-dir") { Description = "The save to start on; a new one when left out." };
+        var dataDir = new Option<DirectoryInfo?>("--data-dir") { Description = "The save to start on; a new one when left out.", HelpName = "DIR" };
         var command = new Command("notifications", "Prints the reminders that the game schedules as it starts: "
             + "id, kind, local time, channel, title and text.") { date, dataDir };
         command.SetAction(arguments =>
