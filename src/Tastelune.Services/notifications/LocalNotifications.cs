@@ -8,9 +8,13 @@ public sealed class LocalNotifications : Component, INotifications
 {
     const string FileName = "notifications.json";
 
+    /// <summary>How often the clock is read for what has fallen due, apart from right after a change to the schedule.</summary>
+    const double CheckSeconds = 0.25;
+
     readonly LocalFile<List<LocalNotification>> file = new(FileName);
     readonly List<LocalNotification> schedule = [];
     bool hasChanged;
+    double nextCheck;
 
     /// <summary>The system's own way of showing them, where there is one.</summary>
     public INotificationPopup? Popup { get; set; }
@@ -46,6 +50,9 @@ public sealed class LocalNotifications : Component, INotifications
 
     protected override void LateUpdate()
     {
+        if (!hasChanged && Time.RealNow < nextCheck)
+            return;
+        nextCheck = Time.RealNow + CheckSeconds;
         var now = Clock.Now;
         for (var i = 0; i < schedule.Count; i++)
         {
