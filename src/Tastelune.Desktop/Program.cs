@@ -11,14 +11,32 @@ var dataDir = new Option<string?>("--data-dir")
     Description = "Keep saves, settings and logs here instead of in the user's data folder.",
     HelpName = "DIR",
 };
+var date = new Option<DateTime?>("--date")
+{
+    Description = "Run the game's clock on from this local date and time, such as 2026-12-29T07:30.",
+    HelpName = "T",
+    CustomParser = result =>
+    {
+        if (StartedClock.TryParseLocal(result.Tokens[0].Value, out var local))
+            return local;
+        result.AddError("A date looks like 2026-12-29T07:30.");
+        return null;
+    },
+};
 var verbose = new Option<bool>("--verbose") { Description = "Also log the detail that chasing a bug needs, such as each order." };
-var command = new RootCommand("Tastelune: cook and serve against the clock.") { dataDir, verbose };
+var command = new RootCommand("Tastelune: cook and serve against the clock.") { dataDir, date, verbose };
 command.SetAction(arguments =>
 {
     try
     {
         Precompiler.Start();
-        DesktopGame.Run(new DesktopOptions { DataFolder = arguments.GetValue(dataDir), Language = systemLanguage, Verbose = arguments.GetValue(verbose) });
+        DesktopGame.Run(new DesktopOptions
+        {
+            DataFolder = arguments.GetValue(dataDir),
+            Language = systemLanguage,
+            Clock = arguments.GetValue(date) is { } start ? new StartedClock(start) : TimeProvider.System,
+            Verbose = arguments.GetValue(verbose),
+        });
         return 0;
     }
     catch (StartupException exception)

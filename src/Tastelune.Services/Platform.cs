@@ -13,11 +13,13 @@ public sealed class Platform : Singleton<Platform>
     public required IAnalytics Analytics { get; set; }
     public required IAttribution Attribution { get; set; }
     public required ICloud Cloud { get; set; }
+    public required INotifications Notifications { get; set; }
 
     /// <summary>Services that need nothing but this machine. The game lends them their two screens.</summary>
     public static Platform Local(ServiceSettings settings, Action<PurchaseRequest> showPurchaseSheet, Action<HouseAd> showAd)
     {
         var (store, analytics, billboard) = (new LocalStore(showPurchaseSheet), new LocalAnalytics(), new Billboard(showAd));
+        var notifications = new LocalNotifications();
         return new Platform
         {
             Settings = settings,
@@ -28,6 +30,7 @@ public sealed class Platform : Singleton<Platform>
             Analytics = analytics,
             Attribution = analytics,
             Cloud = new LocalCloud(),
-        }.And(store).And(analytics);
+            Notifications = notifications,
+        }.And(store).And(analytics).And(notifications);
     }
 }
