@@ -20,6 +20,9 @@ public sealed record DesktopOptions
     /// <summary>Whether the log also shows the detail that only chasing a bug needs.</summary>
     public bool Verbose { get; init; }
 
+    /// <summary>The server of the maker's services; none when null.</summary>
+    public Uri? Server { get; init; }
+
     /// <summary>Whether the log also goes to the console.</summary>
     public bool Echo { get; init; } = true;
 
@@ -75,7 +78,7 @@ public static class DesktopGame
         {
             if (local.Notifications is LocalNotifications notifications)
                 notifications.Popup = notices;
-            return local;
+            return local.On(options.Server);
         });
         MainThread.When(icon, window.SetIcon);
         Loop(window, game, options.AfterFrame, stop.Token);

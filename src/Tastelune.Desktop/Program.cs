@@ -23,12 +23,20 @@ var date = new Option<DateTime?>("--date")
         return null;
     },
 };
+var server = new Option<string?>("--server")
+{
+    Description = "Use the maker's services on this server, such as http://127.0.0.1:5080, instead of none.",
+    HelpName = "URL",
+};
 var verbose = new Option<bool>("--verbose") { Description = "Also log the detail that chasing a bug needs, such as each order." };
-var command = new RootCommand("Tastelune: cook and serve against the clock.") { dataDir, date, verbose };
+var command = new RootCommand("Tastelune: cook and serve against the clock.") { dataDir, date, server, verbose };
 command.SetAction(arguments =>
 {
     try
     {
+        var serverAddress = arguments.GetValue(server) is { } text
+            ? Tastelune.Services.ServiceHosts.ParseServer(text) ?? throw new StartupException($"--server takes an http or https address, not '{text}'")
+            : null;
         Precompiler.Start();
         DesktopGame.Run(new DesktopOptions
         {
@@ -36,6 +44,7 @@ command.SetAction(arguments =>
             Language = systemLanguage,
             Clock = arguments.GetValue(date) is { } start ? new StartedClock(start) : TimeProvider.System,
             Verbose = arguments.GetValue(verbose),
+            Server = serverAddress,
         });
         return 0;
     }
