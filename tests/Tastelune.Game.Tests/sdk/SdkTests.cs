@@ -120,15 +120,19 @@ public sealed class SdkTests : IDisposable
         Assert.Equal("[  ]", EventItem.ToJson([]));
     }
 
-    [Fact]
-    public void Empty_tokens_give_three_logins_a_second_apart_and_then_none()
+    /// <summary>An empty token is tried again a second later and a 401 at once, within the budget; a failure is not.</summary>
+    [Theory]
+    [InlineData(0, 3, 0.95, 1.2)]
+    [InlineData(401, 3, 0, 0.1)]
+    [InlineData(500, 1, 0, 0)]
+    public void A_login_is_tried_again_only_within_its_budget(int forcedStatus, int logins, double least, double most)
     {
-        Start(new ServerSettings { EmptySdkTokens = true });
+        Start(forcedStatus == 0 ? new ServerSettings { EmptySdkTokens = true } : new ServerSettings { ForcedStatus = new() { [Login] = forcedStatus } });
         game!.WaitUntil(() => Logins == 1, timeout: 5);
-        Assert.InRange(game.WaitUntil(() => Logins == 2, timeout: 5), 0.95, 1.2);
-        Assert.InRange(game.WaitUntil(() => Logins == 3, timeout: 5), 0.95, 1.2);
+        for (var count = 2; count <= logins; count++)
+            Assert.InRange(game.WaitUntil(() => Logins == count, timeout: 5), least, most);
         game.Wait(5);
-        Assert.Equal(3, Logins);
+        Assert.Equal(logins, Logins);
         Assert.False(Sdk.IsLoggedIn);
     }
 
