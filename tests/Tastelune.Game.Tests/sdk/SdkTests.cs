@@ -23,11 +23,11 @@ public sealed class SdkTests : IDisposable
 
     static ZelvoService Sdk => ZelvoService.GetInstance()!;
 
-    GameDriver Start(ServerSettings? settings = null, string? dataFolder = null)
+    GameDriver Start(ServerSettings? settings = null, string? dataFolder = null, Func<Platform, Platform>? services = null)
     {
         server = LocalServer.Start(serverClock, folder => File.WriteAllText(Path.Combine(folder, ServerSettings.FileName),
             JsonSerializer.Serialize(settings ?? new ServerSettings(), JsonSerializerOptions.Web)));
-        game = new GameDriver(new DriverOptions { Server = server.Address, DataFolder = dataFolder });
+        game = new GameDriver(new DriverOptions { Server = server.Address, DataFolder = dataFolder, Services = services });
         StayOnStage();
         return game;
     }
@@ -109,6 +109,62 @@ public sealed class SdkTests : IDisposable
         Assert.InRange(stamp - loggedInAt, 90_000_000, 110_000_000);
         Assert.Contains("Parameter name is null or empty!!", game.LogLines);
         Assert.Contains("eventName is null or empty!!", game.LogLines);
+        Assert.DoesNotContain("Login success", game.LogLines);
+    }
+
+    [Fact]
+    public void The_diagnostic_lines_tell_each_exchange_but_never_the_token()
+    {
+        var web = new BearerWatch();
+        Start(services: platform =>
+        {
+            (web.Inner, platform.Web) = (platform.Web, web);
+            platform.Settings = platform.Settings with { SdkLogRuntime = true };
+            return platform;
+        });
+        WaitForLogin();
+        LogEvents(10);
+        game!.Step();
+
+        Assert.Single(Batches());
+        var token = Assert.Single(web.Bearers.Distinct());
+        Assert.Contains("Login success", game.LogLines);
+        Assert.Contains(game.LogLines, line => line.StartsWith($"{server!.Address.GetLeftPart(UriPartial.Authority)}/sdk/api/analytic/log/eventbatch: 200 send ",
+            StringComparison.Ordinal));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(token, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_server_that_goes_away_costs_the_game_nothing()
+    {
+        Start();
+        WaitForLogin();
+        server!.Dispose();
+        server = null;
+        LogEvents(23);
+        game!.Runtime.SetPaused(true);
+        game.Runtime.SetPaused(false);
+        game.Wait(10);
+        Assert.True(Sdk.IsLoggedIn);
+        Assert.Empty(game.Faults);
+    }
+
+    /// <summary>Passes every request on, noting the tokens that go with them.</summary>
+    sealed class BearerWatch : IWeb
+    {
+        public IWeb Inner { get; set; } = null!;
+        public System.Collections.Concurrent.ConcurrentQueue<string> Bearers { get; } = [];
+
+        public void Send(WebRequest request, Action<WebReply> onReply) => Inner.Send(Note(request), onReply);
+
+        public Task<WebReply> SendAsync(WebRequest request, CancellationToken cancellation = default) => Inner.SendAsync(Note(request), cancellation);
+
+        WebRequest Note(WebRequest request)
+        {
+            if (request.Bearer is { } bearer)
+                Bearers.Enqueue(bearer);
+            return request;
+        }
     }
 
     [Fact]
