@@ -149,6 +149,26 @@ public sealed class SdkTests : IDisposable
         Assert.Empty(game.Faults);
     }
 
+    [Fact]
+    public void Without_a_placed_core_a_decoy_stands_in_and_never_logs_in()
+    {
+        Start();
+        WaitForLogin();
+        ZelvoCore.Instance.Remove();
+        game!.Step();
+        Assert.Null(ZelvoService.GetInstance());
+
+        var decoy = ZelvoCore.Instance;
+        Assert.Same(decoy, ZelvoCore.Instance);
+        LogEvents(10);
+        game.Wait(2);
+        Assert.Same(decoy, ZelvoService.GetInstance());
+        Assert.False(decoy.IsLoggedIn);
+        Assert.Equal(1, Logins);
+        Assert.Empty(Batches());
+        Assert.Single(game.LogLines, line => line.StartsWith("Zelvo is NOT set up!!!", StringComparison.Ordinal));
+    }
+
     /// <summary>Passes every request on, noting the tokens that go with them.</summary>
     sealed class BearerWatch : IWeb
     {
