@@ -5,7 +5,10 @@ namespace Tastelune.Services;
 /// <summary>What a publisher fills in for its own accounts, in <c>content/data/service_settings.json</c>.</summary>
 /// <param name="Privacy">A web address, or a path under the content folder.</param>
 /// <param name="SupportAddress">The mailbox that players write to from the settings and the feedback popup.</param>
-public sealed record ServiceSettings(string AppKey, string AppOpenAdUnit, string NativeAdUnit, string Privacy, string SupportAddress)
+/// <param name="SdkAppId">The game's application id at the maker's services, sent with the SDK's login.</param>
+/// <param name="SdkLogRuntime">Whether the SDK writes its own diagnostic lines to the log.</param>
+public sealed record ServiceSettings(string AppKey, string AppOpenAdUnit, string NativeAdUnit, string Privacy, string SupportAddress,
+    string SdkAppId = "", bool SdkLogRuntime = false)
 {
     public static ServiceSettings Read() =>
         JsonSerializer.Deserialize<ServiceSettings>(Content.ReadText("service_settings")!, JsonSerializerOptions.Web)!;
