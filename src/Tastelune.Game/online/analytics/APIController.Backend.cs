@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Tastelune.Game.Online;
 
@@ -119,7 +120,8 @@ public sealed partial class APIController
             Log.Info(UploadDone);
         });
 
-    static void JudgeGiftCode(string body, Action<GiftPack> succeed, Action<string> fail)
+    /// <summary>Reads a gift-code reply that came back with a success.</summary>
+    public static void JudgeGiftCode(string body, Action<GiftPack> succeed, Action<string> fail)
     {
         GiftCodeRespone? response = null;
         try
@@ -206,12 +208,13 @@ public class DeviceInfoTracking
     }
 }
 
+/// <summary>A record's own keys follow those of the device.</summary>
 public sealed class IapTracking : DeviceInfoTracking
 {
-    public string name;
-    public string value;
-    public int num;
-    public string numstr;
+    [JsonPropertyOrder(1)] public string name;
+    [JsonPropertyOrder(1)] public string value;
+    [JsonPropertyOrder(1)] public int num;
+    [JsonPropertyOrder(1)] public string numstr;
 
     public IapTracking(string name, string value, int num, string numstr)
     {
@@ -222,8 +225,8 @@ public sealed class IapTracking : DeviceInfoTracking
 
 public sealed class IapMessageLog : DeviceInfoTracking
 {
-    public string name;
-    public string log;
+    [JsonPropertyOrder(1)] public string name;
+    [JsonPropertyOrder(1)] public string log;
 
     public IapMessageLog(string name, string log)
     {
