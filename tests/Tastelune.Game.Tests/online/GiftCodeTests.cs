@@ -52,6 +52,11 @@ public sealed class GiftCodeTests : IDisposable
         Claim("  ");
         Assert.Equal(0, Checks);
         Assert.False(Panel!.failLayer.Active);
+
+        game.Tap(Panel.closeBtn);
+        game.Wait(1);
+        Assert.Null(Panel);
+        Assert.Null(UIController.Instance.GetCurrentUi());
     }
 
     [Fact]

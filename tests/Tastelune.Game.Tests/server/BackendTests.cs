@@ -30,8 +30,10 @@ public sealed class BackendTests : IDisposable
     {
         var game = Start();
         game.WaitUntil(() => Logins == 1);
+        var second = Scenes.Active.Add(new APIController());
         game.Wait(0.5);
 
+        Assert.True(second.IsDestroyed);
         Assert.Equal([$"{LoginRoute} 200"], server.Requests.Where(line => line.StartsWith(LoginRoute, StringComparison.Ordinal)));
         Assert.Single(server.Context.Database.Rows("SELECT user FROM devices WHERE service = 'backend' AND device = $d",
             ("$d", Platform.Instance.Device.Id)));
@@ -92,10 +94,12 @@ public sealed class BackendTests : IDisposable
     {
         var game = Start();
         const string product = Products.IdPrefix + "ruby1";
+        APIController.Instance.PostIapTracking(product, "iapstart", 0, "0.99");
         APIController.Instance.PostPurchaseLog(product);
         game.WaitUntil(() => server.Requests.Contains("POST /log/api/user/log 200 log_inapp_done"));
+        game.WaitUntil(() => server.Requests.Contains($"POST /log/api/user/event 200 {product}"));
 
-        using var stored = JsonDocument.Parse((string)server.Context.Database.Rows("SELECT body FROM purchases").Single()[0]!);
+        using var stored = JsonDocument.Parse((string)server.Context.Database.Rows("SELECT body FROM purchases WHERE body LIKE '%log_inapp_done%'").Single()[0]!);
         Assert.Equal(["appId", "deviceId", "version", "os", "deviceName", "iapType", "facebookId", "firebaseId", "name", "log"],
             stored.RootElement.EnumerateObject().Select(key => key.Name));
         Assert.Equal(("c3e9f20b7d41a8e65f0c2b9d", "2", "f1", "null", "null", IAPPackHelper.GetContentPack(product)),
