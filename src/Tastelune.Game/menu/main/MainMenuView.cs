@@ -51,6 +51,7 @@ public static class MainMenuView
         CanSpinFree = SpinController.CanSpinFree,
         Bag = BagView.Build,
         Options = SettingPanelView.Build,
+        RateUs = RateUsView.Build,
         Missions = MissionViews.Panel,
         FinishedMissions = () => new FinishedMissions().Stretched(),
         HasFinishedMissions = () => FinishedMissions.AreWaiting,
