@@ -20,8 +20,12 @@ static class PromoArt
 
     static byte[] Compose(string poster, int width, int height)
     {
-        // A square icon shows the poster's left side, where its picture stands; a full screen shows all of it.
-        var scale = width == height ? (float)height / PosterHeight : 0.94f * Math.Min((float)width / PosterWidth, (float)height / PosterHeight);
+        // The poster's picture stands on its left half, beside a plaque for words: a square icon shows the picture at full
+        // height, an upright screen the picture across its width, and a screen on its side the whole poster.
+        var upright = width <= height;
+        var scale = width == height ? (float)height / PosterHeight
+            : upright ? width / (0.5f * PosterWidth)
+            : 0.94f * Math.Min((float)width / PosterWidth, (float)height / PosterHeight);
         var art = Art.RasteriseAlone(ContentFolder.Value, poster, scale);
         var pixels = new byte[width * height * 4];
         for (var y = 0; y < height; y++)
@@ -33,7 +37,7 @@ static class PromoArt
                 (pixels[(y * width + x) * 4], pixels[(y * width + x) * 4 + 1], pixels[(y * width + x) * 4 + 2], pixels[(y * width + x) * 4 + 3]) =
                     (r, g, b, 255);
         }
-        var (left, top) = (width == height ? 0 : (width - art.Width) / 2, (height - art.Height) / 2);
+        var (left, top) = (upright ? 0 : (width - art.Width) / 2, (height - art.Height) / 2);
         for (var y = Math.Max(0, top); y < Math.Min(height, top + art.Height); y++)
         {
             for (var x = Math.Max(0, left); x < Math.Min(width, left + art.Width); x++)
