@@ -15,7 +15,7 @@ public static class Links
         {
             "http" or "https" => address.Host.Length > 0,
             "mailto" or "market" => true,
-            "file" => address.IsFile && IsWithin(address.LocalPath, contentFolder),
+            "file" => address.IsFile && !address.IsUnc && IsWithin(address.LocalPath, contentFolder),
             _ => false,
         };
     }

@@ -202,7 +202,7 @@ public sealed class LinkTests
         string[] refused =
         [
             "file:///etc/passwd", new Uri(Path.Combine(Content.Folder, "..", "secret.txt")).AbsoluteUri, "javascript:alert(1)",
-            "ftp://example.com/x", "intent://x#Intent;end", "data:text/html,hi", "smb://host/share",
+            "ftp://example.com/x", "intent://x#Intent;end", "data:text/html,hi", "smb://host/share", "file://host/share/page.html",
         ];
         foreach (var link in allowed.Concat(refused))
             Assert.Equal(allowed.Contains(link), Platform.Instance.Device.OpenInBrowser(new Uri(link)));

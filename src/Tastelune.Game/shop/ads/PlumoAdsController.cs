@@ -31,6 +31,8 @@ public sealed class PlumoAdsController : Singleton<PlumoAdsController>, IAdsInte
     /// <summary>The creative last picked for a full-screen show.</summary>
     public AdsElement? adsData { get; private set; }
 
+    string lastFailure = "";
+
     static int Os => Platform.Instance.Device.Kind == DeviceKind.Android ? 1 : 2;
 
     protected override void Start()
@@ -123,7 +125,13 @@ public sealed class PlumoAdsController : Singleton<PlumoAdsController>, IAdsInte
         {
             if (!reply.IsSuccess)
             {
-                Log.Info($"The partners' campaigns did not come: {Describe(reply)}");
+                // The asking goes on for as long as the run, so a failure that repeats is only detail.
+                var failure = $"The partners' campaigns did not come: {Describe(reply)}";
+                if (failure == lastFailure)
+                    Log.Detail(failure);
+                else
+                    Log.Info(failure);
+                lastFailure = failure;
                 AfterReal(RetrySeconds, RequestAds);
                 return;
             }
