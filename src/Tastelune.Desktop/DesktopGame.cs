@@ -106,6 +106,8 @@ public static class DesktopGame
 
     static bool OpenInBrowser(Uri address)
     {
+        if (!Links.MayOpen(address, Content.Folder))
+            return false;
         if (SDL_OpenURL(address.AbsoluteUri))
             return true;
         Log.Info($"The system has no browser for it: {SDL_GetError()}");

@@ -36,6 +36,7 @@ public sealed class StandInServer : IAsyncDisposable
         SdkRoutes.Map(app, context);
         BackendRoutes.Map(app, context);
         LogRoutes.Map(app, context);
+        PromoRoutes.Map(app, context);
 
         await app.StartAsync();
         return new StandInServer(app, context);

@@ -16,6 +16,9 @@ public sealed record ServiceSettings(string AppKey, string AppOpenAdUnit, string
     string SdkAppId = "", bool SdkLogRuntime = false, string BackendAppId = "", string AndroidPackageName = "", string IosAppStoreId = "",
     string PackageId = "", string SubscriptionTerms = "")
 {
+    /// <summary>The game's key at the cross-promotion service.</summary>
+    public string PromoAppKey { get; init; } = "";
+
     public static ServiceSettings Read() =>
         JsonSerializer.Deserialize<ServiceSettings>(Content.ReadText("service_settings")!, JsonSerializerOptions.Web)!;
 }

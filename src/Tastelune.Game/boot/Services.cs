@@ -30,6 +30,13 @@ static class Services
             new FirebaseServiceController(),
             new IronsourceAdsController(),
             new AdsController(),
+            new PlumoAdsController
+            {
+                videoLandscapeTemplate = () => PlumoAdsViews.Video(landscape: true),
+                videoVerticalTemplate = () => PlumoAdsViews.Video(landscape: false),
+                interstitialLandscapeTemplate = () => PlumoAdsViews.Interstitial(landscape: true),
+                interstitialVerticalTemplate = () => PlumoAdsViews.Interstitial(landscape: false),
+            },
             new PlayerClassifyController(),
             new IAPSilentProcesser(),
             IAPTransactionStatusView.Build(),

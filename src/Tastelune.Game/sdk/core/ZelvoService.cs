@@ -3,6 +3,7 @@ using Tastelune.Game.Sdk.Analytics;
 using Tastelune.Game.Sdk.Models;
 using Tastelune.Game.Sdk.Resolvers;
 using Tastelune.Game.Sdk.Utilities;
+using LoginResponse = Tastelune.Game.Sdk.Models.LoginResponse;
 
 namespace Tastelune.Game.Sdk.Core;
 

@@ -1,5 +1,6 @@
 using Tastelune.Game.Sdk.Formatters;
 using Tastelune.Game.Sdk.Models;
+using LoginResponse = Tastelune.Game.Sdk.Models.LoginResponse;
 
 namespace Tastelune.Game.Sdk.Resolvers;
 
