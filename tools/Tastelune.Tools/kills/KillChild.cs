@@ -43,6 +43,11 @@ sealed class KillChildVerb : IVerb
 
     int Run(ParseResult arguments)
     {
+        if (arguments.GetValue(role) == "window")
+        {
+            WindowScenario.Run(arguments.GetValue(dataDir)!.FullName, arguments.GetValue(scenario)!, arguments.GetValue(hold));
+            return 0;
+        }
         using var game = new GameDriver(new DriverOptions
         {
             DataFolder = arguments.GetValue(dataDir)!.FullName,
