@@ -62,6 +62,9 @@ sealed class KillChildVerb : IVerb
                 game.OpenMenu();
                 game.ClearMenu();
                 Data.Ruby = BaseRubies;
+                // The pointer at the first restaurant waits for a quiet menu, and would come up in the middle of a scenario.
+                if (!Data.GetTutorialData().Contains(MainMenuController.FirstRestaurantTutorial))
+                    Data.GetTutorialData().Add(MainMenuController.FirstRestaurantTutorial);
                 Settings.SetInt(SpinController.LastSpinDateKey, -1);
                 break;
             case "play":

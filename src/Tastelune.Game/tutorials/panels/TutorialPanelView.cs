@@ -42,7 +42,6 @@ static class TutorialPanelView
     /// <summary>What the chef covers, about where she stands.</summary>
     static readonly Vector2 ChefSize = new(300, 470);
 
-    // The bubble and the chef about the speaker's origin, with the chef on the right.
     /// <summary>The bubble's usual shape beside the chef's head.</summary>
     static readonly BubbleShape Usual = new(new(-170, 70), new(750, 250), new(660, 176), new(385, -10));
 
@@ -52,6 +51,7 @@ static class TutorialPanelView
     /// </summary>
     static readonly BubbleShape Low = new(new(-305, -193), new(1200, 114), new(1110, 84), new(465, -10));
 
+    // The bubble, its words' room and the chef about the speaker's origin, with the chef on the right.
     readonly record struct BubbleShape(Vector2 Offset, Vector2 Size, Vector2 Words, Vector2 Chef);
 
     static readonly (BubbleShape Shape, float Scale)[] Shapes = [(Usual, 1), (Usual, Smaller)], ShapesWithLow = [.. Shapes, (Low, 1)];
