@@ -63,8 +63,8 @@ sealed class KillChildVerb : IVerb
                 game.ClearMenu();
                 Data.Ruby = BaseRubies;
                 // The pointer at the first restaurant waits for a quiet menu, and would come up in the middle of a scenario.
-                if (!Data.GetTutorialData().Contains(MainMenuController.FirstRestaurantTutorial))
-                    Data.GetTutorialData().Add(MainMenuController.FirstRestaurantTutorial);
+                Data.HasRestaurantTutorial(MainMenuController.FirstRestaurantTutorial);
+                Data.SaveData(postData: false);
                 Settings.SetInt(SpinController.LastSpinDateKey, -1);
                 break;
             case "play":

@@ -13,23 +13,24 @@ sealed class WindowScenario
     const double QuietSeconds = 2.5;
 
     readonly IEnumerator<bool> script;
+    readonly string folder;
     string? failure;
 
-    WindowScenario(string scenario, bool hold) => script = Script(scenario, hold).GetEnumerator();
+    WindowScenario(string folder, string scenario, bool hold) => (this.folder, script) = (folder, Script(scenario, hold).GetEnumerator());
 
     static DataController Data => DataController.Instance;
 
     /// <summary>Runs the window on the folder until the scenario is over, or for good with <paramref name="hold"/>.</summary>
     public static void Run(string folder, string scenario, bool hold)
     {
-        var played = new WindowScenario(scenario, hold);
+        var played = new WindowScenario(folder, scenario, hold);
         DesktopGame.Run(new DesktopOptions
         {
             DataFolder = folder,
             // The calendar of the headless side, so that the save and the settling run see the same day.
             Clock = new CalendarFrom(new DriverOptions().Start),
             Echo = false,
-            AfterFrame = (_, _) => played.script.MoveNext() && played.script.Current,
+            AfterFrame = (_, _) => played.script.MoveNext() && played.script.Current && played.failure is null,
         });
         if (played.failure is not null)
             throw new InvalidOperationException(played.failure);
@@ -39,6 +40,8 @@ sealed class WindowScenario
     {
         foreach (var frame in ClearMenu())
             yield return frame;
+        if (failure is not null)
+            yield break;
         Console.WriteLine(KillChildVerb.Ready);
         if (scenario == "purchase")
         {
@@ -71,6 +74,8 @@ sealed class WindowScenario
     {
         foreach (var frame in Until(() => Scenes.IsLoaded(SceneCatalog.MainMenu) && MainMenuController.Instance is not null, 60, "the menu"))
             yield return frame;
+        if (failure is not null)
+            yield break;
         var quietSince = Stopwatch.GetTimestamp();
         var started = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(quietSince).TotalSeconds < QuietSeconds)
@@ -117,7 +122,13 @@ sealed class WindowScenario
         foreach (var frame in Until(() => (point = ReachablePoint(name)) is not null, timeout, $"'{name}' to be clickable"))
             yield return frame;
         if (failure is not null)
-            yield break;
+        {
+            var found = Scenes.FindAll<Node>().Find(node => node.Name == name);
+            failure += found is null ? " There is none." : $" A click on it reaches '{Runtime.Current.Input.HitTest(found.WorldPosition)?.Node.Path}'.";
+            // What the window showed then, beside the folder's other files.
+            Picture(Path.Combine(folder, "failure.png"));
+            yield return false;
+        }
         // Under a plain X server a window's pixels are the mouse's units.
         var at = Canvas.ToWindow(point!.Value);
         using var mouse = Process.Start(new ProcessStartInfo("xdotool",
@@ -141,10 +152,24 @@ sealed class WindowScenario
         {
             if (Stopwatch.GetElapsedTime(since).TotalSeconds > timeout)
             {
+                // The caller may say more, and the next frame ends the run.
                 failure = $"Waited {timeout} s in vain for {what}.";
-                yield return false;
+                yield break;
             }
             yield return true;
+        }
+    }
+
+    static void Picture(string path)
+    {
+        try
+        {
+            using var import = Process.Start(new ProcessStartInfo("import", ["-window", "root", path]));
+            import?.WaitForExit();
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            // Without the picture tool the failure still says what it can.
         }
     }
 
