@@ -34,6 +34,7 @@ public sealed class StandInServer : IAsyncDisposable
         var app = builder.Build();
         app.UseMiddleware<RequestLog>(context, options.Log);
         SdkRoutes.Map(app, context);
+        SdkAdsRoutes.Map(app, context);
 
         await app.StartAsync();
         return new StandInServer(app, context);
