@@ -65,7 +65,7 @@ public sealed class InhouseAdsTests : IDisposable
     {
         var controller = Loaded();
         Storage.Flush();
-        Assert.Equal(7, Count(FilesRoute));
+        game!.WaitUntil(() => Count(FilesRoute) == 7, timeout: 5);
         var folder = Path.Combine(game!.DataFolder, ZelvoAdsFiles.Folder);
         Assert.Equal(SdkAdsRoutes.Creatives.Select(creative => creative.Name).Order(),
             Directory.GetFiles(folder).Select(Path.GetFileName).Order());
@@ -322,6 +322,7 @@ public sealed class InhouseAdsTests : IDisposable
         Assert.Equal(["bonus", "daily"], front.adsDataItemCollection.adsCollection.Select(data => data.adsName));
 
         // A damaged file is logged and replaced by fresh records.
+        Storage.Flush();
         File.WriteAllText(Path.Combine(game.DataFolder, InhouseAdsScene.CapsFile), "not a stream");
         front.InitAds(one);
         Assert.Equal([("bonus", 0)], front.adsDataItemCollection.adsCollection.Select(data => (data.adsName, data.adsCount)));
