@@ -22,6 +22,9 @@ public sealed class Database : IDisposable
             CREATE TABLE IF NOT EXISTS events (id INTEGER PRIMARY KEY, batch INTEGER NOT NULL, name TEXT NOT NULL, parameters TEXT NOT NULL);
             CREATE TABLE IF NOT EXISTS purchases (id INTEGER PRIMARY KEY, received TEXT NOT NULL, body TEXT NOT NULL);
             CREATE TABLE IF NOT EXISTS codes (code TEXT NOT NULL, device TEXT NOT NULL, used TEXT NOT NULL, PRIMARY KEY (code, device));
+            CREATE TABLE IF NOT EXISTS inhouse_creatives (name TEXT PRIMARY KEY, type INTEGER NOT NULL, bytes BLOB NOT NULL);
+            CREATE TABLE IF NOT EXISTS inhouse_actions (id INTEGER PRIMARY KEY, received TEXT NOT NULL, user TEXT NOT NULL, campaign TEXT NOT NULL,
+                act INTEGER NOT NULL, type INTEGER NOT NULL);
             CREATE TABLE IF NOT EXISTS promo (id INTEGER PRIMARY KEY, received TEXT NOT NULL, body TEXT NOT NULL);
             CREATE TABLE IF NOT EXISTS promo_campaigns (id TEXT PRIMARY KEY, position INTEGER NOT NULL, package TEXT NOT NULL,
                 title TEXT NOT NULL, slogan TEXT NOT NULL, time INTEGER NOT NULL);

@@ -20,6 +20,10 @@ public sealed record ServerSettings
     /// <summary>The key the game asks the cross-promotion service with.</summary>
     public string PromoAppKey { get; init; } = "tl-promo-52d08e";
 
+    /// <summary>The in-house campaign that the SDK's ads host hands out, and where a tap on one of its ads leads.</summary>
+    public string InhouseCampaignId { get; init; } = "gullwing-ferries-spring";
+    public string InhouseTargetUrl { get; init; } = "https://gullwing-ferries.example/timetable";
+
     public int TokenLifetimeSeconds { get; init; } = 24 * 60 * 60;
 
     /// <summary>The SDK's logins answer with an empty token, as a broken service would.</summary>

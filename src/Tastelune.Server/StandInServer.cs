@@ -37,6 +37,7 @@ public sealed class StandInServer : IAsyncDisposable
         BackendRoutes.Map(app, context);
         LogRoutes.Map(app, context);
         PromoRoutes.Map(app, context);
+        SdkAdsRoutes.Map(app, context);
 
         await app.StartAsync();
         return new StandInServer(app, context);
