@@ -7,6 +7,7 @@ using Tastelune.Game.Sdk.Models;
 using Tastelune.Server;
 using AdsSetting = Tastelune.Game.Sdk.Front.AdsSetting;
 using Campaign = Tastelune.Game.Sdk.Ads.Campaign;
+using IAdsInterface = Tastelune.Game.Sdk.Front.IAdsInterface;
 
 namespace Tastelune.Game.Tests;
 

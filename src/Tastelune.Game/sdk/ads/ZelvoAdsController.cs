@@ -2,6 +2,7 @@ using Tastelune.Game.Foundation;
 using Tastelune.Game.Sdk.Core;
 using Tastelune.Game.Sdk.Front;
 using Tastelune.Game.Sdk.Models;
+using IAdsInterface = Tastelune.Game.Sdk.Front.IAdsInterface;
 
 namespace Tastelune.Game.Sdk.Ads;
 
