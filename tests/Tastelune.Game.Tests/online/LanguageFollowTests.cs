@@ -20,9 +20,10 @@ public sealed class LanguageFollowTests
     static List<Screen> Walk(string language, int restaurant, int level, bool chosenBefore)
     {
         using var game = new GameDriver();
+        var chosen = Languages.All.First(known => known.Name == language);
         game.GiveProgress(restaurant, level);
         if (chosenBefore)
-            Languages.Choose(Languages.All.First(known => known.Name == language));
+            Languages.Choose(chosen);
         game.OpenMenu();
         game.ClearMenu();
         OpenSettings(game);
@@ -40,6 +41,8 @@ public sealed class LanguageFollowTests
         }
         // Read in the very frame of the choice.
         List<Screen> screens = [Read()];
+        Assert.Equal(chosen.File, Loc.Language);
+        Assert.Contains(Loc.Get("language_title"), screens[0].Texts.Values);
 
         game.Back();
         game.Wait(1);
@@ -48,12 +51,14 @@ public sealed class LanguageFollowTests
         game.Tap("menu_more");
         game.Wait(1);
         screens.Add(Read());
+        Assert.Contains(Loc.Get("menu_settings"), screens[1].Texts.Values);
 
         game.Tap("menu_more");
         game.Wait(1);
         game.OpenLevelDetail(restaurant, level);
         game.Wait(1);
         screens.Add(Read());
+        Assert.Contains(screens[^1].Texts.Values, text => text.StartsWith($"{Loc.Get($"res_name_{restaurant}")} ", StringComparison.Ordinal));
         Assert.Empty(game.Faults);
         return screens;
     }
