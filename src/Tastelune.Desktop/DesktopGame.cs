@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Tastelune.Game.Boot;
+using Tastelune.Game.Online;
+using Tastelune.Services;
 using static SDL.SDL3;
 
 namespace Tastelune.Desktop;
@@ -19,6 +21,9 @@ public sealed record DesktopOptions
     /// <summary>Whether the log also shows the detail that only chasing a bug needs.</summary>
     public bool Verbose { get; init; }
 
+    /// <summary>The server of the maker's services; none when null.</summary>
+    public Uri? Server { get; init; }
+
     /// <summary>Whether the log also goes to the console.</summary>
     public bool Echo { get; init; } = true;
 
@@ -31,14 +36,23 @@ public static class DesktopGame
 {
     public const string FirstFrameMessage = "The first scene is on screen";
 
+    /// <summary>
+    /// The pictures that notifications name, by those names: the small mark for a notification's corner and the game's
+    /// icon, which is also the window's. The desktop's notification service reads them as files in the data folder.
+    /// </summary>
+    static readonly (string Name, string Art)[] NoticePictures =
+        [(PushNotification.SmallIcon, "boot/icon-small"), (PushNotification.LargeIcon, "boot/icon-big")];
+
     public static void Run(DesktopOptions options)
     {
         // The first picture loads the whole SVG library, which takes as long as opening the window does.
-        var icon = Task.Run(() => Art.RasteriseAlone(Content.FindFolder(), "boot/logo", 0.3f));
+        var pictures = Task.Run(() => NoticePictures.Select(picture => Art.RasteriseAlone(Content.FindFolder(), picture.Art, 1)).ToArray());
         GameWindow.ConnectToDisplay();
         using var folder = new DataFolder(options.DataFolder);
         using var window = GameWindow.Open();
         using var log = new LogFile(folder.Path, options.Echo, options.Verbose);
+        _ = pictures.ContinueWith(drawn => WritePictures(folder.Path, drawn.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+        using var notices = new DesktopNotices(folder.Path);
 
         using var stop = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToStop);
@@ -62,8 +76,13 @@ public static class DesktopGame
         else
             Log.Info($"Sound plays on {speaker.Description}");
         speaker?.Play(game.Audio);
-        TasteluneGame.Start();
-        MainThread.When(icon, window.SetIcon);
+        TasteluneGame.Start(local =>
+        {
+            if (local.Notifications is LocalNotifications notifications)
+                notifications.Popup = notices;
+            return local.On(options.Server);
+        });
+        MainThread.When(pictures, drawn => window.SetIcon(drawn[^1]));
         Loop(window, game, options.AfterFrame, stop.Token);
         Log.Info("Quitting");
 
@@ -74,8 +93,21 @@ public static class DesktopGame
         }
     }
 
+    /// <summary>Writes each picture under a temporary name first, so that the desktop never reads half of one.</summary>
+    static void WritePictures(string folder, Bitmap[] drawn)
+    {
+        foreach (var (picture, bitmap) in NoticePictures.Zip(drawn))
+        {
+            var file = System.IO.Path.Combine(folder, DesktopNotices.FileOf(picture.Name));
+            File.WriteAllBytes(file + ".new", Png.Encode(bitmap));
+            File.Move(file + ".new", file, overwrite: true);
+        }
+    }
+
     static bool OpenInBrowser(Uri address)
     {
+        if (!Links.MayOpen(address, Content.Folder))
+            return false;
         if (SDL_OpenURL(address.AbsoluteUri))
             return true;
         Log.Info($"The system has no browser for it: {SDL_GetError()}");

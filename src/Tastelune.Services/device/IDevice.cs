@@ -17,13 +17,19 @@ public interface IDevice
     /// <summary>The system and its architecture, as a player would tell us which machine they play on; never its name.</summary>
     string Model { get; }
 
+    /// <summary>The game's version, as the player sees it, such as "1.0.0".</summary>
+    string Version { get; }
+
+    /// <summary>The game's identifier in the stores, which its store page is found by.</summary>
+    string PackageId { get; }
+
     /// <summary>May change from one frame to the next.</summary>
     bool IsOnline { get; }
 
     /// <summary>Null where the system has none.</summary>
     ISharedSettings? SharedSettings { get; }
 
-    /// <summary>False where no browser opened.</summary>
+    /// <summary>False where no browser opened, or for a link that <see cref="Links"/> refuses.</summary>
     bool OpenInBrowser(Uri address);
 }
 

@@ -13,12 +13,14 @@ sealed class BenchVerb : IVerb
     public Command Build()
     {
         var frames = new Option<int>("--frames") { DefaultValueFactory = _ => 1800, Description = "How many frames to time." };
-        var command = new Command("bench", "Times a busy scene in a real window; needs a display.") { frames };
+        var date = DateOption.Create();
+        var server = ServerOption.Create();
+        var command = new Command("bench", "Times a busy scene in a real window; needs a display.") { frames, date, server };
         command.SetAction(arguments =>
         {
             try
             {
-                Run(arguments.GetValue(frames));
+                Run(arguments.GetValue(frames), arguments.GetValue(date), arguments.GetValue(server));
                 return 0;
             }
             catch (StartupException exception)
@@ -30,13 +32,13 @@ sealed class BenchVerb : IVerb
         return command;
     }
 
-    static void Run(int frames)
+    static void Run(int frames, DateTime? date, Uri? server)
     {
-        var firstFrame = FirstFrame.Measure();
-        var idle = IdleWindow.Measure(Precompiler.Start());
+        var firstFrame = FirstFrame.Measure(date);
+        var idle = IdleWindow.Measure(Precompiler.Start(), date);
         GameWindow.ConnectToDisplay();
         using var window = GameWindow.Open(vsync: false);
-        var samples = Play(window, frames);
+        var samples = Play(window, frames, date, server);
 
         Report("logic_p99_ms", Percentile(samples.Select(sample => sample.Logic), 0.99), atMost: 0.5);
         var frame = Percentile(samples.Select(sample => sample.Frame), 0.5);
@@ -51,13 +53,21 @@ sealed class BenchVerb : IVerb
         Report("idle_cpu_percent", idle.CpuPercent);
         Report("minimised_cpu_percent", idle.OutOfSightCpuPercent, atMost: 2);
         Report("minimised_frames", idle.OutOfSightFrames, atMost: 0);
-        Report("headless_speed", HeadlessSpeed(frames), atLeast: 300);
+        Report("headless_speed", HeadlessSpeed(frames, date, server), atLeast: 300);
     }
 
-    static List<Sample> Play(GameWindow window, int frames)
+    static List<Sample> Play(GameWindow window, int frames, DateTime? date, Uri? server)
     {
         var recorder = new RecordingDevice(window.Device);
-        using var game = new GameDriver(new DriverOptions { Device = recorder, WindowSize = window.PixelSize, WaitsForPictures = false });
+        var usual = new DriverOptions();
+        using var game = new GameDriver(usual with
+        {
+            Device = recorder,
+            WindowSize = window.PixelSize,
+            WaitsForPictures = false,
+            Start = usual.Start.At(date),
+            Server = server,
+        });
         var scene = new BusyScene(game, drawFrame: () =>
         {
             game.Runtime.Draw();
@@ -84,9 +94,10 @@ sealed class BenchVerb : IVerb
         return samples;
     }
 
-    static double HeadlessSpeed(int frames) => Percentile(Enumerable.Range(0, HeadlessRuns).Select(_ =>
+    static double HeadlessSpeed(int frames, DateTime? date, Uri? server) => Percentile(Enumerable.Range(0, HeadlessRuns).Select(_ =>
     {
-        using var game = new GameDriver();
+        var usual = new DriverOptions();
+        using var game = new GameDriver(usual with { Start = usual.Start.At(date), Server = server });
         var scene = new BusyScene(game, drawFrame: () => { });
         var (start, played) = (Stopwatch.GetTimestamp(), 0);
         for (; played < frames && scene.IsOn; played++)

@@ -10,6 +10,9 @@ public sealed record DriverOptions
     /// <summary>The calendar at the start, in the player's time zone: an ordinary Tuesday outside the consent region.</summary>
     public DateTimeOffset Start { get; init; } = new(2026, 3, 10, 12, 0, 0, TimeSpan.FromHours(-5));
 
+    /// <summary>The player's time zone, which must agree with <see cref="Start"/>; one that keeps Start's offset all year when null.</summary>
+    public TimeZoneInfo? TimeZone { get; init; }
+
     /// <summary>The code of the system's language, as a host would give it.</summary>
     public string Language { get; init; } = Loc.English;
 
@@ -20,6 +23,9 @@ public sealed record DriverOptions
 
     /// <summary>Given the local services of each run, answers the ones to use. Their analytics are recorded all the same.</summary>
     public Func<Platform, Platform>? Services { get; init; }
+
+    /// <summary>The server of the maker's services, reached over HTTP; none when null.</summary>
+    public Uri? Server { get; init; }
 
     /// <summary>Answers whether a browser opened; as on a machine with none, by default.</summary>
     public Func<Uri, bool> OpenInBrowser { get; init; } = _ => false;

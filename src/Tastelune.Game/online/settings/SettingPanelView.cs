@@ -13,11 +13,12 @@ public static class SettingPanelView
     const float SliderHeight = 88;
     const float HandleTravel = 64;
 
-    // The language list: two columns of rows that the lower half's scroll of 168 brings wholly into view.
+    // The language list: two columns of six rows, in a view that shows the first seven at the top, and the last five
+    // once the list has moved by its lower half's scroll.
     const float RowWidth = 470;
     const float RowHeight = 100;
     const float RowGap = 12;
-    const float ListHeight = 4.5f * (RowHeight + RowGap);
+    const float ListHeight = 6 * (RowHeight + RowGap) - RowGap - LanguagesPanel.LowerScroll;
 
     public static SettingPanelController Build()
     {
@@ -26,7 +27,7 @@ public static class SettingPanelView
             vibrationIcon = Icon(SettingPanelController.VibrationIconOn, 120);
         var login = TextButton("common_sign_in", Tone.Teal, null, 420).Hidden();
         var logged = Group("Signed in", Card(420, 100, Text("setting_signed_in", Styles.Heading.Sized(40)).Sized(380, 70))).Sized(420, 100).Hidden();
-        var giftCode = TextButton("setting_gift_code", Tone.Violet, null, 420).Hidden();
+        var giftCode = TextButton("setting_gift_code", Tone.Violet, null, 420);
         var delete = TextButton("setting_delete_account", Tone.Coral, null, 420).Hidden();
         var badge = Badge().At(Edge.TopRight, -24, -18).Breathing().Node;
         var body = new Node("Body").Stretched();
@@ -39,8 +40,10 @@ public static class SettingPanelView
             BtnFBLogin = login.Node,
             BtnFBLogged = logged,
             noInternetPanel = NoticeViews.InternetWarning,
-            ChapterInf = Field(150, "setting_test_chapter"),
-            LevelInf = Field(150, "setting_test_level"),
+            rateUsTemplate = RateUsView.Build,
+            GiftCodePanel = GiftCodePanelView.Build,
+            ChapterInf = Field(180, "setting_test_chapter"),
+            LevelInf = Field(180, "setting_test_level"),
             musicIcon = musicIcon,
             sfxIcon = sfxIcon,
             vibrationIcon = vibrationIcon,
@@ -52,13 +55,13 @@ public static class SettingPanelView
         };
         languages.settingPanel = panel;
 
-        // The account's doors and the popups of rating and gift codes are not here yet, so their buttons stay hidden.
+        // Pending: social sign-in and cloud save, whose buttons show then
         login.Clicked += panel.OnLoginClick;
         giftCode.Clicked += panel.OnClickGiftCodeBtn;
         delete.Clicked += panel.OnClickDelete;
         var account = Row(24, login, logged, TextButton("setting_save_progress", Tone.Teal, panel.OnClickSaveProcess, 420).Hidden(),
             TextButton("setting_log_out", Tone.Coral, panel.OnClickLogOut, 420).Hidden(), delete,
-            TextButton("setting_rate_us", Tone.Gold, panel.OnClickRateUs, 420).Hidden(), giftCode).Named("Account");
+            TextButton("setting_rate_us", Tone.Gold, panel.OnClickRateUs, 420), giftCode).Named("Account");
 
         body.With(
             Card(680, 540,
@@ -105,8 +108,8 @@ public static class SettingPanelView
         Card(1420, 130,
             Text("setting_test_title", Styles.Tag.In(Palette.Gold)).Sized(300, 40).At(Edge.TopLeft, 170, 0),
             Row(10,
-                panel.ChapterInf.Sized(150, 92),
-                panel.LevelInf.Sized(150, 92),
+                panel.ChapterInf.Sized(180, 92),
+                panel.LevelInf.Sized(180, 92),
                 Cheat("setting_test_play", Tone.Green, panel.PlayAnyLevel),
                 Cheat("setting_test_ruby", Tone.Violet, panel.CheatRuby1),
                 Cheat("setting_test_remove_ruby", Tone.Coral, panel.RemoveRuby),
@@ -115,7 +118,7 @@ public static class SettingPanelView
                 Cheat("setting_test_clear", Tone.Coral, panel.OnClickClearAllData)).At(0, -4))).Hidden();
 
     static Button Cheat(string key, Tone tone, Action cheat) =>
-        FaceButton(tone, cheat, 170, Text(key, Styles.Tag).Sized(150, 64), height: 96).Named(key);
+        FaceButton(tone, cheat, 160, Text(key, Styles.Tag).Sized(140, 64), height: 96).Named(key);
 
     static LanguagesPanel BuildLanguages()
     {
