@@ -50,7 +50,8 @@ public sealed class DetailLevel : Component
             return;
 
         Stars.Show(stages, Level.IsKeyGranted() ? null : Level.key);
-        Show(LevelStart.TitleOf(Level, indexLevel));
+        var level = Level;
+        Show(() => LevelStart.TitleOf(level, indexLevel));
     }
 
     public bool InitPopupOnEndGameLevel(EndGameLevelConfig Config)
@@ -59,7 +60,7 @@ public sealed class DetailLevel : Component
         // Current from now on, so that the tips, the boosters and the upgrade shortcut all go by the level shown.
         Levels.CheckEndGameMode();
         txtEndGameModeDecription.Compose(() => $"{Loc.Get("SpecialServiceDecription")} {Loc.Get(Config._RestaurantName)}");
-        Show($"{Config._RestaurantShortenedName} {Loc.Get("SpecialServiceTitle")}");
+        Show(() => $"{Loc.Get(Config._RestaurantName)} {Loc.Get("SpecialServiceTitle")}");
         return true;
     }
 
@@ -138,7 +139,8 @@ public sealed class DetailLevel : Component
 
     protected override void OnDisable() => isLockUI = false;
 
-    void Show(string title)
+    /// <summary>The title is composed, so that it follows a change of language while the detail is up.</summary>
+    void Show(Func<string> title)
     {
         shownLevel = Level;
         // Off first, in case it is still fading out.
@@ -147,7 +149,7 @@ public sealed class DetailLevel : Component
         Node.SetActive(true);
         AudioController.Instance.PlaySfx("sfx/popup");
 
-        txtTitle.Text = title;
+        txtTitle.Compose(title);
         Emblem.Picture = ZoneLayout.EmblemOf(Level.chapter);
         Goals.Show(Level);
         Stars.SetActive(!Levels.OnEndGameMode);

@@ -98,6 +98,10 @@ public sealed class PackCountdown(Label buttonLabel)
         IsExpired = second <= 0;
         Text = IsExpired ? "Expired" : StaticFunction.SecondToDate(second, true);
         DurationListener?.Invoke(Text);
-        buttonLabel.Text = IsExpired ? Loc.Get("Expire") : Text;
+        // The end is a text key, which follows a change of language even once the countdown says nothing more.
+        if (IsExpired)
+            buttonLabel.Key = "Expire";
+        else
+            buttonLabel.Text = Text;
     }
 }

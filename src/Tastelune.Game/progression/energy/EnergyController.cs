@@ -103,9 +103,13 @@ public sealed class EnergyController : Component
             }
 
             ShowEnergy();
-            timeCountDown.Text = IsUnlimited ? MinutesAndSeconds(Data.UnlimitedEnergyDuration)
-                : Data.Energy >= MAX_ENERGY ? Loc.Get("energy_full")
-                : MinutesAndSeconds(Math.Max(ENERGY_REPLENISH_TIME - (int)waited, 0));
+            // A full stock shows a text key, so that a change of language reaches it before the next second.
+            if (IsUnlimited)
+                timeCountDown.Text = MinutesAndSeconds(Data.UnlimitedEnergyDuration);
+            else if (Data.Energy >= MAX_ENERGY)
+                timeCountDown.Key = "energy_full";
+            else
+                timeCountDown.Text = MinutesAndSeconds(Math.Max(ENERGY_REPLENISH_TIME - (int)waited, 0));
             yield return Wait.RealSeconds(1);
         }
     }
