@@ -1,0 +1,40 @@
+using System.Text.RegularExpressions;
+
+namespace Tastelune.Tools;
+
+/// <summary>
+/// Whether a label on a screen shown in a language written in another script still shows an English word. What stays
+/// the same in every language is allowed, and only that: numbers, the languages' codes and own names, the game's name,
+/// the version line's "Ver", the letters of a countdown and the names of people.
+/// </summary>
+public static partial class LeftOverEnglish
+{
+    /// <summary>The languages in which a Latin word can only be English left over.</summary>
+    public static IReadOnlySet<string> OtherScripts { get; } = new HashSet<string> { "ja", "zh", "ko", "ru" };
+
+    /// <summary>Whole texts that every language shows as they are.</summary>
+    static readonly HashSet<string> Whole = [.. Languages.All.SelectMany(language => new[] { language.Code, language.Native })];
+
+    /// <summary>Words that every language writes as they are, wherever they stand.</summary>
+    static readonly HashSet<string> Words = ["Tastelune", "Ver"];
+
+    public static bool Shows(Language language, Label label) =>
+        OtherScripts.Contains(language.File) && label.Language is null && IsEnglish(label.Text);
+
+    /// <summary>Whether the text holds a Latin word of two letters or more that is not one of the allowed.</summary>
+    public static bool IsEnglish(string text)
+    {
+        var plain = Markup().Replace(text, "").Trim();
+        return !Whole.Contains(plain) && LatinWord().Matches(Countdown().Replace(plain, "")).Any(word => !Words.Contains(word.Value));
+    }
+
+    [GeneratedRegex("</?color[^>]*>")]
+    private static partial Regex Markup();
+
+    /// <summary>"1d 2h", "05m 09s": a countdown's units stand after their numbers.</summary>
+    [GeneratedRegex(@"\d+[dhms]\b")]
+    private static partial Regex Countdown();
+
+    [GeneratedRegex("[A-Za-z]{2,}")]
+    private static partial Regex LatinWord();
+}
