@@ -39,8 +39,8 @@ public static class SettingPanelView
             BtnFBLogin = login.Node,
             BtnFBLogged = logged,
             noInternetPanel = NoticeViews.InternetWarning,
-            ChapterInf = Field(150, "setting_test_chapter"),
-            LevelInf = Field(150, "setting_test_level"),
+            ChapterInf = Field(180, "setting_test_chapter"),
+            LevelInf = Field(180, "setting_test_level"),
             musicIcon = musicIcon,
             sfxIcon = sfxIcon,
             vibrationIcon = vibrationIcon,
@@ -105,8 +105,8 @@ public static class SettingPanelView
         Card(1420, 130,
             Text("setting_test_title", Styles.Tag.In(Palette.Gold)).Sized(300, 40).At(Edge.TopLeft, 170, 0),
             Row(10,
-                panel.ChapterInf.Sized(150, 92),
-                panel.LevelInf.Sized(150, 92),
+                panel.ChapterInf.Sized(180, 92),
+                panel.LevelInf.Sized(180, 92),
                 Cheat("setting_test_play", Tone.Green, panel.PlayAnyLevel),
                 Cheat("setting_test_ruby", Tone.Violet, panel.CheatRuby1),
                 Cheat("setting_test_remove_ruby", Tone.Coral, panel.RemoveRuby),
@@ -115,7 +115,7 @@ public static class SettingPanelView
                 Cheat("setting_test_clear", Tone.Coral, panel.OnClickClearAllData)).At(0, -4))).Hidden();
 
     static Button Cheat(string key, Tone tone, Action cheat) =>
-        FaceButton(tone, cheat, 170, Text(key, Styles.Tag).Sized(150, 64), height: 96).Named(key);
+        FaceButton(tone, cheat, 160, Text(key, Styles.Tag).Sized(140, 64), height: 96).Named(key);
 
     static LanguagesPanel BuildLanguages()
     {
