@@ -44,7 +44,7 @@ public sealed class PurchaseTests : IDisposable
             game.Wait(1);
             game.Tap(Vector2.Zero);
         }
-        Assert.True(game.Shows("Failed") && game.Shows("UserCancelled"));
+        Assert.True(game.Shows("Failed") && game.Shows(Loc.Get("store_failure_UserCancelled")));
 
         game.Tap(Vector2.Zero);
         Assert.False(IAPTransactionStatus.Instance.IsShown);

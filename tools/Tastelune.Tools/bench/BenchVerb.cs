@@ -13,12 +13,13 @@ sealed class BenchVerb : IVerb
     public Command Build()
     {
         var frames = new Option<int>("--frames") { DefaultValueFactory = _ => 1800, Description = "How many frames to time." };
-        var command = new Command("bench", "Times a busy scene in a real window; needs a display.") { frames };
+        var language = LanguageOption.Make("Plays the busy scene in this language rather than in English.");
+        var command = new Command("bench", "Times a busy scene in a real window; needs a display.") { frames, language };
         command.SetAction(arguments =>
         {
             try
             {
-                Run(arguments.GetValue(frames));
+                Run(arguments.GetValue(frames), (arguments.GetValue(language) ?? Languages.English).File);
                 return 0;
             }
             catch (StartupException exception)
@@ -30,13 +31,13 @@ sealed class BenchVerb : IVerb
         return command;
     }
 
-    static void Run(int frames)
+    static void Run(int frames, string language)
     {
         var firstFrame = FirstFrame.Measure();
         var idle = IdleWindow.Measure(Precompiler.Start());
         GameWindow.ConnectToDisplay();
         using var window = GameWindow.Open(vsync: false);
-        var samples = Play(window, frames);
+        var samples = Play(window, frames, language);
 
         Report("logic_p99_ms", Percentile(samples.Select(sample => sample.Logic), 0.99), atMost: 0.5);
         var frame = Percentile(samples.Select(sample => sample.Frame), 0.5);
@@ -51,13 +52,19 @@ sealed class BenchVerb : IVerb
         Report("idle_cpu_percent", idle.CpuPercent);
         Report("minimised_cpu_percent", idle.OutOfSightCpuPercent, atMost: 2);
         Report("minimised_frames", idle.OutOfSightFrames, atMost: 0);
-        Report("headless_speed", HeadlessSpeed(frames), atLeast: 300);
+        Report("headless_speed", HeadlessSpeed(frames, language), atLeast: 300);
     }
 
-    static List<Sample> Play(GameWindow window, int frames)
+    static List<Sample> Play(GameWindow window, int frames, string language)
     {
         var recorder = new RecordingDevice(window.Device);
-        using var game = new GameDriver(new DriverOptions { Device = recorder, WindowSize = window.PixelSize, WaitsForPictures = false });
+        using var game = new GameDriver(new DriverOptions
+        {
+            Device = recorder,
+            WindowSize = window.PixelSize,
+            WaitsForPictures = false,
+            Language = language,
+        });
         var scene = new BusyScene(game, drawFrame: () =>
         {
             game.Runtime.Draw();
@@ -84,9 +91,9 @@ sealed class BenchVerb : IVerb
         return samples;
     }
 
-    static double HeadlessSpeed(int frames) => Percentile(Enumerable.Range(0, HeadlessRuns).Select(_ =>
+    static double HeadlessSpeed(int frames, string language) => Percentile(Enumerable.Range(0, HeadlessRuns).Select(_ =>
     {
-        using var game = new GameDriver();
+        using var game = new GameDriver(new DriverOptions { Language = language });
         var scene = new BusyScene(game, drawFrame: () => { });
         var (start, played) = (Stopwatch.GetTimestamp(), 0);
         for (; played < frames && scene.IsOn; played++)

@@ -5,7 +5,8 @@ namespace Tastelune.Tools;
 /// <summary>
 /// Whether a label on a screen shown in a language written in another script still shows an English word. What stays
 /// the same in every language is allowed, and only that: numbers, the languages' codes and own names, the game's name,
-/// the version line's "Ver", the letters of a countdown and the names of people.
+/// the version line's "Ver", the letters of a countdown, and the names of people: the customers', the player's, and
+/// whatever the player types.
 /// </summary>
 public static partial class LeftOverEnglish
 {
@@ -13,13 +14,19 @@ public static partial class LeftOverEnglish
     public static IReadOnlySet<string> OtherScripts { get; } = new HashSet<string> { "ja", "zh", "ko", "ru" };
 
     /// <summary>Whole texts that every language shows as they are.</summary>
-    static readonly HashSet<string> Whole = [.. Languages.All.SelectMany(language => new[] { language.Code, language.Native })];
+    static readonly HashSet<string> Whole =
+    [
+        .. Languages.All.SelectMany(language => new[] { language.Code, language.Native }),
+        .. CustomerKind.All.Select(customer => customer.Name),
+    ];
 
     /// <summary>Words that every language writes as they are, wherever they stand.</summary>
     static readonly HashSet<string> Words = ["Tastelune", "Ver"];
 
     public static bool Shows(Language language, Label label) =>
-        OtherScripts.Contains(language.File) && label.Language is null && IsEnglish(label.Text);
+        OtherScripts.Contains(language.File) && label.Language is null && IsEnglish(label.Text)
+        && label.Node.Parent?.Get<TextField>() is not { Text.Length: > 0 }
+        && !(DataController.Instance is { IsLoaded: true } data && label.Text == data.gameData.profileDatas.FullName);
 
     /// <summary>Whether the text holds a Latin word of two letters or more that is not one of the allowed.</summary>
     public static bool IsEnglish(string text)

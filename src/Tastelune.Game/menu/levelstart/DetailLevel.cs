@@ -59,7 +59,7 @@ public sealed class DetailLevel : Component
         // Current from now on, so that the tips, the boosters and the upgrade shortcut all go by the level shown.
         Levels.CheckEndGameMode();
         txtEndGameModeDecription.Compose(() => $"{Loc.Get("SpecialServiceDecription")} {Loc.Get(Config._RestaurantName)}");
-        Show($"{Config._RestaurantShortenedName} {Loc.Get("SpecialServiceTitle")}");
+        Show($"{Loc.Get(Config._RestaurantName)} {Loc.Get("SpecialServiceTitle")}");
         return true;
     }
 

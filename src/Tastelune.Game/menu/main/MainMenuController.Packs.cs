@@ -96,8 +96,8 @@ public sealed class PackCountdown(Label buttonLabel)
     public void Update(double second)
     {
         IsExpired = second <= 0;
-        Text = IsExpired ? "Expired" : StaticFunction.SecondToDate(second, true);
+        Text = IsExpired ? Loc.Get("Expire") : StaticFunction.SecondToDate(second, true);
         DurationListener?.Invoke(Text);
-        buttonLabel.Text = IsExpired ? Loc.Get("Expire") : Text;
+        buttonLabel.Text = Text;
     }
 }

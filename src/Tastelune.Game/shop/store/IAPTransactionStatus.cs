@@ -51,7 +51,7 @@ public sealed class IAPTransactionStatus : Singleton<IAPTransactionStatus>
         }
         SetHeadline("store_failed", isFailure: true);
         if (product is not null)
-            buyStatus.Text = reason.ToString();
+            buyStatus.Key = $"store_failure_{reason}";
         autoClose = true;
     }
 
