@@ -42,6 +42,8 @@ public sealed partial class LanguageCheck : IContentCheck
                 yield return $"{name}: '{key}' is not stored precomposed (NFC)";
             if (Undrawn(text, Font.FormsOf(file)) is { Length: > 0 } undrawn)
                 yield return $"{name}: '{key}' has characters that no font of the game draws: {undrawn}";
+            if (LeftOverEnglish.OtherScripts.Contains(file) && LeftOverEnglish.IsEnglish(text))
+                yield return $"{name}: '{key}' is English";
         }
         if (file == Loc.English)
             yield break;

@@ -20,8 +20,11 @@ public static partial class LeftOverEnglish
         .. CustomerKind.All.Select(customer => customer.Name),
     ];
 
-    /// <summary>Words that every language writes as they are, wherever they stand.</summary>
-    static readonly HashSet<string> Words = ["Tastelune", "Ver"];
+    /// <summary>
+    /// Words that every language writes as they are, wherever they stand: the game's name, the version line's, and the
+    /// folder beside the saves that a player looks for under that very name.
+    /// </summary>
+    static readonly HashSet<string> Words = ["Tastelune", "Ver", "Pictures"];
 
     public static bool Shows(Language language, Label label) =>
         OtherScripts.Contains(language.File) && label.Language is null && IsEnglish(label.Text)

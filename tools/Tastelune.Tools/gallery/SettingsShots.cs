@@ -37,6 +37,8 @@ sealed class SettingsShots : IGalleryPage
     static Shot InSettings(string name, Action<GameDriver> arrange, Action? before = null) => new(name, game =>
     {
         game.GiveProgress(1, 10);
+        // The login that the progress skips keeps the language shown, which the language button names.
+        Languages.StoreIfUndecided();
         before?.Invoke();
         game.OpenMenu();
         game.ClearMenu();
