@@ -58,8 +58,8 @@ sealed class CheckVerb : IVerb
     }
 
     /// <summary>
-    /// Every screen must come up without a fault in every language, with no text running out of its box, and in a
-    /// language of another script, with no English left over.
+    /// Every screen must come up without a fault in every language, with no text running out of its box or drawn by a
+    /// font that the game does not carry, and in a language of another script, with no English left over.
     /// </summary>
     static List<string> Rehearse(Shot shot, Language language)
     {
@@ -72,6 +72,8 @@ sealed class CheckVerb : IVerb
                     found.Add($"{shot.Name}: '{label.Text}' does not fit {label.Node.Path}");
                 if (LeftOverEnglish.Shows(language, label))
                     found.Add($"{shot.Name}: '{label.Text}' is English, at {label.Node.Path}");
+                if (LanguageCheck.Undrawn(label.Text, Font.FormsOf(label.Language ?? language.File)) is { Length: > 0 } undrawn)
+                    found.Add($"{shot.Name}: '{label.Text}' has characters that no font of the game draws ({undrawn}), at {label.Node.Path}");
             }
         });
         return [.. from problem in problems.Concat(found) select $"{language.File}: {problem}"];

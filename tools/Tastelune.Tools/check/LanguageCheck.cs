@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -63,11 +64,13 @@ public sealed partial class LanguageCheck : IContentCheck
             yield return $"{name}: {missing.Count} English texts are missing, such as {string.Join(", ", missing.Take(Examples).Select(key => $"'{key}'"))}";
     }
 
+    static readonly ConcurrentDictionary<(int Character, HanForms Forms), bool> Drawn = [];
+
     /// <summary>The characters, each once, that the bold or the extra bold face lacks, as "U+E000 'x'".</summary>
-    static string Undrawn(string text, HanForms forms) => string.Join(", ",
+    public static string Undrawn(string text, HanForms forms) => string.Join(", ",
         from rune in text.EnumerateRunes().Distinct()
-        where !Rune.IsControl(rune) && !Rune.IsWhiteSpace(rune)
-            && !(Font.Bold.Carries(rune.Value, forms) && Font.ExtraBold.Carries(rune.Value, forms))
+        where !Rune.IsControl(rune) && !Rune.IsWhiteSpace(rune) && !Drawn.GetOrAdd((rune.Value, forms), key =>
+            Font.Bold.Carries(key.Character, key.Forms) && Font.ExtraBold.Carries(key.Character, key.Forms))
         select $"U+{rune.Value:X4} '{rune}'");
 
     static string[] ReadFile(string file) => File.ReadAllLines(Path.Combine(Content.Folder, "text", $"{file}.txt"));
