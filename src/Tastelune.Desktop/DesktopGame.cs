@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Tastelune.Game.Boot;
+using Tastelune.Services;
 using static SDL.SDL3;
 
 namespace Tastelune.Desktop;
@@ -19,6 +20,9 @@ public sealed record DesktopOptions
     /// <summary>Whether the log also shows the detail that only chasing a bug needs.</summary>
     public bool Verbose { get; init; }
 
+    /// <summary>The server of the maker's services; none when null.</summary>
+    public Uri? Server { get; init; }
+
     /// <summary>Whether the log also goes to the console.</summary>
     public bool Echo { get; init; } = true;
 
@@ -31,6 +35,9 @@ public static class DesktopGame
 {
     public const string FirstFrameMessage = "The first scene is on screen";
 
+    /// <summary>The game's icon as a picture file in the data folder, for the desktop to show beside a notification.</summary>
+    public const string IconFile = "icon_big.png";
+
     public static void Run(DesktopOptions options)
     {
         // The first picture loads the whole SVG library, which takes as long as opening the window does.
@@ -39,6 +46,11 @@ public static class DesktopGame
         using var folder = new DataFolder(options.DataFolder);
         using var window = GameWindow.Open();
         using var log = new LogFile(folder.Path, options.Echo, options.Verbose);
+        var iconFile = System.IO.Path.Combine(folder.Path, IconFile);
+        // The desktop's notification service reads the game's icon from a file.
+        _ = icon.ContinueWith(drawn => File.WriteAllBytes(iconFile, Png.Encode(drawn.Result)),
+            TaskContinuationOptions.OnlyOnRanToCompletion);
+        using var notices = new DesktopNotices(iconFile);
 
         using var stop = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToStop);
@@ -62,7 +74,12 @@ public static class DesktopGame
         else
             Log.Info($"Sound plays on {speaker.Description}");
         speaker?.Play(game.Audio);
-        TasteluneGame.Start();
+        TasteluneGame.Start(local =>
+        {
+            if (local.Notifications is LocalNotifications notifications)
+                notifications.Popup = notices;
+            return local.On(options.Server);
+        });
         MainThread.When(icon, window.SetIcon);
         Loop(window, game, options.AfterFrame, stop.Token);
         Log.Info("Quitting");

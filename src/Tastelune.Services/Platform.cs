@@ -13,11 +13,26 @@ public sealed class Platform : Singleton<Platform>
     public required IAnalytics Analytics { get; set; }
     public required IAttribution Attribution { get; set; }
     public required ICloud Cloud { get; set; }
+    public required INotifications Notifications { get; set; }
+
+    /// <summary>The way to the maker's services, and where each of them answers.</summary>
+    public required IWeb Web { get; set; }
+
+    public ServiceHosts Hosts { get; set; } = ServiceHosts.None;
+
+    /// <summary>Sends every service to one server, over HTTP. Without one, each fails at once along its own path.</summary>
+    public Platform On(Uri? server)
+    {
+        if (server is not null)
+            (Web, Hosts) = (new HttpWeb(), ServiceHosts.On(server));
+        return this;
+    }
 
     /// <summary>Services that need nothing but this machine. The game lends them their two screens.</summary>
     public static Platform Local(ServiceSettings settings, Action<PurchaseRequest> showPurchaseSheet, Action<HouseAd> showAd)
     {
         var (store, analytics, billboard) = (new LocalStore(showPurchaseSheet), new LocalAnalytics(), new Billboard(showAd));
+        var notifications = new LocalNotifications();
         return new Platform
         {
             Settings = settings,
@@ -28,6 +43,8 @@ public sealed class Platform : Singleton<Platform>
             Analytics = analytics,
             Attribution = analytics,
             Cloud = new LocalCloud(),
-        }.And(store).And(analytics);
+            Notifications = notifications,
+            Web = new LocalWeb(),
+        }.And(store).And(analytics).And(notifications);
     }
 }

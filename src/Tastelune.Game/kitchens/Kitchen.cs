@@ -17,6 +17,13 @@ public abstract class Kitchen(int id, string music)
     /// <summary>What the upgrade screen offers: every machine, plate row and ingredient, in the order of the declaration.</summary>
     public IReadOnlyList<Upgradable> Upgradables => field ??= Plan().Upgradables();
 
+    /// <summary>
+    /// The picture of one ingredient's layer in one dish. A dish with a form of its own (a slice, a folded pizza, a pot
+    /// rather than a bowl) has its own drawing of a layer, named after the dish; every other dish shares the usual one.
+    /// </summary>
+    public string LayerArt(int ingredientId, int dishId) =>
+        $"{ArtFolder}/food-{ingredientId}-{dishId}" is var own && Art.Exists(own) ? own : $"{ArtFolder}/food-{ingredientId}";
+
     /// <summary>A fresh tree of all the stations and the bin, in the looks of the player's upgrade levels.</summary>
     public Node BuildStations()
     {
@@ -52,9 +59,10 @@ public abstract class Kitchen(int id, string music)
         [At(x, y, scale), At(x, y + step, scale), At(x, y + 2 * step, scale)];
 
     IEnumerable<Image> OvenLooks() =>
-        from ingredient in Dishes.SelectMany(dish => dish.IngredientIds).Distinct()
+        from dish in Dishes
+        from ingredient in dish.IngredientIds
         from suffix in (string[])[IngredientSpritePizzaController.Raw, IngredientSpritePizzaController.Burned]
-        let picture = $"{ArtFolder}/food-{ingredient}{suffix}@{DataController.Instance.GetIngredientLevel(ingredient)}"
+        let picture = $"{LayerArt(ingredient, dish.FoodId)}{suffix}@{DataController.Instance.GetIngredientLevel(ingredient)}"
         where Art.Exists(picture)
         select new Image(picture);
 }

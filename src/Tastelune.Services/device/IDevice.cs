@@ -17,6 +17,12 @@ public interface IDevice
     /// <summary>The system and its architecture, as a player would tell us which machine they play on; never its name.</summary>
     string Model { get; }
 
+    /// <summary>The game's version, as the player sees it, such as "1.0.0".</summary>
+    string Version { get; }
+
+    /// <summary>The game's identifier in the stores, which its store page is found by.</summary>
+    string PackageId { get; }
+
     /// <summary>May change from one frame to the next.</summary>
     bool IsOnline { get; }
 

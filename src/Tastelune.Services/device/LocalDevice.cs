@@ -11,6 +11,11 @@ public sealed class LocalDevice : IDevice
 
     public string Model { get; init; } = $"{RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}";
 
+    // Every project of the game carries the one version.
+    public string Version { get; init; } = typeof(LocalDevice).Assembly.GetName().Version!.ToString(3);
+
+    public string PackageId { get; init; } = "com.tastelune.game";
+
     /// <summary>The local services are within reach unless a host says otherwise, at any time.</summary>
     public bool IsOnline { get; set; } = true;
 

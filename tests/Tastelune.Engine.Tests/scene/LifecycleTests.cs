@@ -95,7 +95,7 @@ public sealed class LifecycleTests : EngineTest
 
         protected override void Start() => calls.Add("start");
 
-        protected override void Update() => calls.Add("update");
+        protected internal override void Update() => calls.Add("update");
 
         protected override void OnDismissed() => calls.Add("dismissed");
 

@@ -77,6 +77,30 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(PopupUpdate.StoreUrl, Assert.Single(opened));
     }
 
+    [Fact]
+    public void Offline_the_account_doors_show_the_no_internet_panel_beside_settings()
+    {
+        OpenSettings();
+        game.IsOnline = false;
+        Panel!.OnLoginClick();
+        Panel.OnClickSaveProcess();
+        game.Wait(0.5);
+        var warnings = Scenes.FindAll<InternetWaringPanel>().ToList();
+        Assert.Equal(2, warnings.Count);
+        Assert.All(warnings, warning => Assert.Equal(Panel.Node.Parent, warning.Node.Parent));
+    }
+
+    [Fact]
+    public void Logging_out_loads_the_menu_afresh()
+    {
+        OpenSettings();
+        var menu = MainMenuController.Current;
+        Panel!.OnClickLogOut();
+        game.WaitUntil(() => MainMenuController.Current is { } current && current != menu);
+        Assert.Null(Panel);
+        Assert.Empty(game.Faults);
+    }
+
     [Theory]
     [InlineData("Linux 6.1 #1 SMP")]
     [InlineData("Model & Co #2 X64")]

@@ -105,6 +105,29 @@ public sealed class CookerTests : StationTest
     }
 
     [Fact]
+    public void A_pizza_folded_by_its_topping_is_folded_raw_on_the_board_and_baked_in_the_oven()
+    {
+        const int Pizza = 17000, Mushrooms = 1752, Calzone = Pizza + Mushrooms;
+        Open(17, Deserted);
+        var (board, oven) = (Get<PizzaPlateController>(1701), Get<Oven>(1700));
+        Game.WaitUntil(() => board.idFood == Pizza);
+        Assert.Contains("kitchens/17/food-17000-raw@1", Pictures(board));
+
+        Game.Tap($"Tray {Mushrooms}");
+        Assert.Equal(Calzone, board.idFood);
+        Assert.Contains("kitchens/17/food-17000-18752-raw@1", Pictures(board));
+        Assert.Contains("kitchens/17/food-1752-raw@1", Pictures(board));
+
+        Game.Tap(board);
+        WaitFor(oven, MachineStates.Completed);
+        Assert.Contains("kitchens/17/food-17000-18752@1", Pictures(oven));
+        Assert.DoesNotContain("kitchens/17/food-17000@1", Pictures(oven));
+
+        static List<string?> Pictures(Station station) =>
+            [.. station.Node.FindAll<Image>().Where(image => image.Node.IsActiveInScene).Select(image => image.Picture)];
+    }
+
+    [Fact]
     public void A_chicken_cooker_that_was_emptied_by_the_toss_overlay_cooks_again()
     {
         const int Oysters = 18800, Chicken = 18900;

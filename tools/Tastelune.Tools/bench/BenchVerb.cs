@@ -14,12 +14,13 @@ sealed class BenchVerb : IVerb
     {
         var frames = new Option<int>("--frames") { DefaultValueFactory = _ => 1800, Description = "How many frames to time." };
         var language = LanguageOption.Make("Plays the busy scene in this language rather than in English.");
-        var command = new Command("bench", "Times a busy scene in a real window; needs a display.") { frames, language };
+        var date = DateOption.Create();
+        var command = new Command("bench", "Times a busy scene in a real window; needs a display.") { frames, language, date };
         command.SetAction(arguments =>
         {
             try
             {
-                Run(arguments.GetValue(frames), (arguments.GetValue(language) ?? Languages.English).File);
+                Run(arguments.GetValue(frames), (arguments.GetValue(language) ?? Languages.English).File, arguments.GetValue(date));
                 return 0;
             }
             catch (StartupException exception)
@@ -31,13 +32,13 @@ sealed class BenchVerb : IVerb
         return command;
     }
 
-    static void Run(int frames, string language)
+    static void Run(int frames, string language, DateTime? date)
     {
-        var firstFrame = FirstFrame.Measure();
-        var idle = IdleWindow.Measure(Precompiler.Start());
+        var firstFrame = FirstFrame.Measure(date);
+        var idle = IdleWindow.Measure(Precompiler.Start(), date);
         GameWindow.ConnectToDisplay();
         using var window = GameWindow.Open(vsync: false);
-        var samples = Play(window, frames, language);
+        var samples = Play(window, frames, language, date);
 
         Report("logic_p99_ms", Percentile(samples.Select(sample => sample.Logic), 0.99), atMost: 0.5);
         var frame = Percentile(samples.Select(sample => sample.Frame), 0.5);
@@ -52,18 +53,20 @@ sealed class BenchVerb : IVerb
         Report("idle_cpu_percent", idle.CpuPercent);
         Report("minimised_cpu_percent", idle.OutOfSightCpuPercent, atMost: 2);
         Report("minimised_frames", idle.OutOfSightFrames, atMost: 0);
-        Report("headless_speed", HeadlessSpeed(frames, language), atLeast: 300);
+        Report("headless_speed", HeadlessSpeed(frames, language, date), atLeast: 300);
     }
 
-    static List<Sample> Play(GameWindow window, int frames, string language)
+    static List<Sample> Play(GameWindow window, int frames, string language, DateTime? date)
     {
         var recorder = new RecordingDevice(window.Device);
-        using var game = new GameDriver(new DriverOptions
+        var usual = new DriverOptions();
+        using var game = new GameDriver(usual with
         {
             Device = recorder,
             WindowSize = window.PixelSize,
             WaitsForPictures = false,
             Language = language,
+            Start = usual.Start.At(date),
         });
         var scene = new BusyScene(game, drawFrame: () =>
         {
@@ -91,9 +94,10 @@ sealed class BenchVerb : IVerb
         return samples;
     }
 
-    static double HeadlessSpeed(int frames, string language) => Percentile(Enumerable.Range(0, HeadlessRuns).Select(_ =>
+    static double HeadlessSpeed(int frames, string language, DateTime? date) => Percentile(Enumerable.Range(0, HeadlessRuns).Select(_ =>
     {
-        using var game = new GameDriver(new DriverOptions { Language = language });
+        var usual = new DriverOptions();
+        using var game = new GameDriver(usual with { Language = language, Start = usual.Start.At(date) });
         var scene = new BusyScene(game, drawFrame: () => { });
         var (start, played) = (Stopwatch.GetTimestamp(), 0);
         for (; played < frames && scene.IsOn; played++)

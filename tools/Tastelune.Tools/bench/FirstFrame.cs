@@ -6,12 +6,12 @@ namespace Tastelune.Tools;
 /// <summary>Starts the player's own program and times it until it says that it has shown its first scene.</summary>
 static class FirstFrame
 {
-    public static double Measure()
+    public static double Measure(DateTime? date)
     {
         var folder = Directory.CreateTempSubdirectory("tastelune-").FullName;
         var program = Path.ChangeExtension(typeof(GameWindow).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo(program, ["--data-dir", folder]) { RedirectStandardOutput = true })!;
+        using var game = Process.Start(new ProcessStartInfo(program, ["--data-dir", folder, .. date is { } start ? ["--date", $"{start:s}"] : Array.Empty<string>()]) { RedirectStandardOutput = true })!;
         try
         {
             while (game.StandardOutput.ReadLine() is { } line)

@@ -34,7 +34,7 @@ sealed class IdleWindow
     }
 
     /// <param name="compiling">Measuring waits for it, since it keeps a core busy for a while after the start.</param>
-    public static IdleWindow Measure(Thread compiling)
+    public static IdleWindow Measure(Thread compiling, DateTime? date)
     {
         var idle = new IdleWindow();
         var folder = Directory.CreateTempSubdirectory("tastelune-").FullName;
@@ -43,7 +43,7 @@ sealed class IdleWindow
             DesktopGame.Run(new DesktopOptions
             {
                 DataFolder = folder,
-                Clock = new ZoneClock(TimeSpan.FromHours(2)),
+                Clock = date is { } start ? new StartedClock(start, BenchZone) : new ZoneClock(BenchZone),
                 Echo = false,
                 AfterFrame = (window, drew) => idle.AfterFrame(window, drew, compiling),
             });
@@ -97,8 +97,10 @@ sealed class IdleWindow
     double CpuPercentSince(TimeSpan elapsed) => 100 * (Process.GetCurrentProcess().TotalProcessorTime - cpuStart) / elapsed;
 
     /// <summary>The system's time, told in a zone where the consent popup comes up.</summary>
-    sealed class ZoneClock(TimeSpan offset) : TimeProvider
+    sealed class ZoneClock(TimeZoneInfo zone) : TimeProvider
     {
-        public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("Bench", offset, "Bench", "Bench");
+        public override TimeZoneInfo LocalTimeZone => zone;
     }
+
+    static readonly TimeZoneInfo BenchZone = TimeZoneInfo.CreateCustomTimeZone("Bench", TimeSpan.FromHours(2), "Bench", "Bench");
 }

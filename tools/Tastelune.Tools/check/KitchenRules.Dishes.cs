@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tastelune.Tools;
 
 sealed partial class KitchenRules
@@ -18,7 +20,17 @@ sealed partial class KitchenRules
             foreach (var id in dish.IngredientIds.Where(id => !Art.Exists($"{kitchen.ArtFolder}/food-{id}")))
                 yield return $"ingredient {id} has no picture";
         }
+        foreach (var name in Art.In(kitchen.ArtFolder).Select(Path.GetFileName))
+        {
+            if (OwnLayer().Match(name!) is { Success: true } own && !kitchen.Dishes.Any(dish =>
+                dish.FoodId == int.Parse(own.Groups[2].Value) && dish.IngredientIds.Contains(int.Parse(own.Groups[1].Value))))
+                yield return $"{name} is the layer of no dish";
+        }
     }
+
+    /// <summary>A layer drawn for one dish alone: its ingredient, then the dish.</summary>
+    [GeneratedRegex(@"^food-(\d+)-(\d+)$")]
+    private static partial Regex OwnLayer();
 
     /// <summary>Follows the stations from an empty plate or oven through every merge that they offer.</summary>
     IEnumerable<string> Reachability()

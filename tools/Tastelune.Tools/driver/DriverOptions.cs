@@ -21,6 +21,9 @@ public sealed record DriverOptions
     /// <summary>Given the local services of each run, answers the ones to use. Their analytics are recorded all the same.</summary>
     public Func<Platform, Platform>? Services { get; init; }
 
+    /// <summary>The server of the maker's services, reached over HTTP; none when null.</summary>
+    public Uri? Server { get; init; }
+
     /// <summary>Answers whether a browser opened; as on a machine with none, by default.</summary>
     public Func<Uri, bool> OpenInBrowser { get; init; } = _ => false;
 

@@ -158,6 +158,7 @@ public sealed partial class GameDriver : IDisposable
             TasteluneGame.Start(local =>
             {
                 local.Device = device = new LocalDevice { IsOnline = device.IsOnline };
+                local.On(Options.Server);
                 return analytics.Over(Options.Services?.Invoke(local) ?? local);
             });
             return runtime;

@@ -22,17 +22,21 @@ sealed class ShotsVerb : IVerb
                 return default;
             },
         };
+        var date = DateOption.Create();
+        date.Description = "Start every shot's clock at this local date and time, rather than at the one that the shot picks.";
         var language = LanguageOption.Make("Shows every screen in this language rather than in English.");
-        var command = new Command("shots", "Draws every screen and popup to a PNG, with contact sheets.") { folder, only, size, language };
+        var command = new Command("shots", "Draws every screen and popup to a PNG, with contact sheets.") { folder, only, size, date, language };
         command.SetAction(arguments => Run(arguments.GetValue(folder)!, arguments.GetValue(only)!, arguments.GetValue(size),
-            arguments.GetValue(language) ?? Languages.English));
+            arguments.GetValue(date), arguments.GetValue(language) ?? Languages.English));
         return command;
     }
 
-    static int Run(string folder, string only, (int Width, int Height) size, Language language)
+    static int Run(string folder, string only, (int Width, int Height) size, DateTime? date, Language language)
     {
         Directory.CreateDirectory(folder);
-        var shots = Gallery.All.Where(shot => shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).Select(shot => shot.In(language)).ToList();
+        var shots = Gallery.All.Where(shot => shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            .Select(shot => (shot with { Options = shot.Options with { Start = shot.Options.Start.At(date) } }).In(language))
+            .ToList();
         using var window = GameWindow.OpenOffscreen(size.Width, size.Height);
         var problems = Workers.Spread(shots, leastPerWorker: 4, job: shot => shot.Run(window.Device, window.PixelSize, _ =>
             File.WriteAllBytes(Path.Combine(folder, $"{shot.Name}.png"), Png.Encode(Screenshot.Take(Canvas.Rect)!))));

@@ -9,6 +9,8 @@ sealed class RunOptions
 
     public Option<int> Seed { get; } = new("--seed") { DefaultValueFactory = _ => 1 };
 
+    public Option<DateTime?> Date { get; } = DateOption.Create();
+
     public Option<DirectoryInfo?> DataDir { get; } = new("--data-dir")
     {
         Description = "The save to go on from, if there is one, and to leave behind. A temporary one when left out.",
@@ -22,7 +24,7 @@ sealed class RunOptions
         {
             Seed = seed,
             DataFolder = arguments.GetValue(DataDir) is { } folder ? Directory.CreateDirectory(folder.FullName).FullName : null,
-            Start = seed % 2 == 0 ? usual.Start.ToOffset(TimeSpan.FromHours(1)) : usual.Start,
+            Start = (seed % 2 == 0 ? usual.Start.ToOffset(TimeSpan.FromHours(1)) : usual.Start).At(arguments.GetValue(Date)),
             WindowSize = Windows[(uint)seed % Windows.Length],
             ThrowsOnFault = false,
         });

@@ -11,10 +11,11 @@ sealed class PlayVerb : IVerb
     readonly Option<double> pace = new("--pace") { DefaultValueFactory = _ => Bot.UsualPace, Description = "Seconds for each action." };
     readonly Option<int> tier = new("--tier") { DefaultValueFactory = _ => 1, Description = "-1, 0, or 1, the hardest." };
     readonly Option<bool> noUpgrades = new("--no-upgrades");
+    readonly Option<DateTime?> date = DateOption.Create();
 
     public Command Build()
     {
-        var command = new Command("play", "Lets a bot play levels by tapping.") { restaurant, level, stage, seed, pace, tier, noUpgrades };
+        var command = new Command("play", "Lets a bot play levels by tapping.") { restaurant, level, stage, seed, pace, tier, noUpgrades, date };
         command.SetAction(Run);
         return command;
     }
@@ -32,6 +33,7 @@ sealed class PlayVerb : IVerb
                 Seed = arguments.GetValue(seed),
                 Pace = arguments.GetValue(pace),
                 Tier = arguments.GetValue(tier),
+                Date = arguments.GetValue(date),
                 Purse = arguments.GetValue(noUpgrades) ? 0 : usual.Purse,
             })).ToList();
 

@@ -10,12 +10,16 @@ public sealed record Trial(LevelData Level, int Stage)
     public double Pace { get; init; } = Bot.UsualPace;
     public int Tier { get; init; } = 1;
 
+    /// <summary>The local date and time at the start, when not the driver's usual one.</summary>
+    public DateTime? Date { get; init; }
+
     /// <summary>The gold that has gone into the kitchen's recommended upgrades.</summary>
     public int Purse { get; init; }
 
     public Outcome Run()
     {
-        using var game = new GameDriver(new DriverOptions { Seed = ((Seed * 101 + Level.chapter) * 101 + Level.id) * 3 + Stage });
+        var usual = new DriverOptions();
+        using var game = new GameDriver(usual with { Seed = ((Seed * 101 + Level.chapter) * 101 + Level.id) * 3 + Stage, Start = usual.Start.At(Date) });
         var level = Start(game);
         var won = new Bot(game, Pace).PlayOut();
         return new Outcome(won, level.ObjectiveCount, level.CheckGameCondition(), level.playTime);

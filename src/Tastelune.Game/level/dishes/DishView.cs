@@ -17,16 +17,15 @@ public static class DishView
             .Select(dish => new ProductTemplate(dish, () => BuildProduct(kitchen, dish)))],
         kitchen.IsEvent);
 
-    /// <summary>Every layer at both its sizes, for loading ahead.</summary>
-    public static IEnumerable<IElement> Samples(Kitchen kitchen)
-    {
-        var ingredients = kitchen.Dishes.SelectMany(recipe => recipe.IngredientIds).Distinct().ToArray();
-        return [Picture(kitchen, ingredients, PlateSide), Picture(kitchen, ingredients, OrderSide)];
-    }
+    /// <summary>Every dish at both its sizes, for loading ahead.</summary>
+    public static IEnumerable<IElement> Samples(Kitchen kitchen) =>
+        from recipe in kitchen.Dishes
+        from side in (float[])[PlateSide, OrderSide]
+        select Picture(kitchen, recipe.IngredientIds, side);
 
-    public static Node Picture(Kitchen kitchen, IEnumerable<int> ingredientIds, float side) => Group("Picture",
+    public static Node Picture(Kitchen kitchen, IReadOnlyCollection<int> ingredientIds, float side) => Group("Picture",
         from id in ingredientIds
-        let art = $"{kitchen.ArtFolder}/food-{id}"
+        let art = kitchen.LayerArt(id, ingredientIds.Sum())
         orderby LayerOf(art)
         select Layer(id, art, side));
 

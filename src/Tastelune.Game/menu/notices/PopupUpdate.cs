@@ -9,7 +9,7 @@ public sealed class PopupUpdate : UIView
     public const string AnsweredKey = "UpdateGame";
 
     /// <summary>The game's page in the store.</summary>
-    public static Uri StoreUrl { get; } = new("market://details?id=com.tastelune.game");
+    public static Uri StoreUrl => new($"market://details?id={Platform.Instance.Device.PackageId}");
 
     /// <summary>Joined digits say nothing about order (2.10.3 would outrank 3.0.0), so only the very version answered is spared.</summary>
     public static bool IsDue =>

@@ -13,11 +13,12 @@ public static class SettingPanelView
     const float SliderHeight = 88;
     const float HandleTravel = 64;
 
-    // The language list: two columns of rows that the lower half's scroll of 168 brings wholly into view.
+    // The language list: two columns of six rows, in a view that shows the first seven at the top, and the last five
+    // once the list has moved by its lower half's scroll.
     const float RowWidth = 470;
     const float RowHeight = 100;
     const float RowGap = 12;
-    const float ListHeight = 4.5f * (RowHeight + RowGap);
+    const float ListHeight = 6 * (RowHeight + RowGap) - RowGap - LanguagesPanel.LowerScroll;
 
     public static SettingPanelController Build()
     {
@@ -52,7 +53,7 @@ public static class SettingPanelView
         };
         languages.settingPanel = panel;
 
-        // The account's doors and the popups of rating and gift codes are not here yet, so their buttons stay hidden.
+        // Pending: social sign-in, cloud save, and the rate-us and gift-code popups, whose buttons show then
         login.Clicked += panel.OnLoginClick;
         giftCode.Clicked += panel.OnClickGiftCodeBtn;
         delete.Clicked += panel.OnClickDelete;

@@ -1,0 +1,85 @@
+using Microsoft.Data.Sqlite;
+
+namespace Tastelune.Server;
+
+/// <summary>The server's records, in server.db in its folder. Every statement takes its values as parameters.</summary>
+public sealed class Database : IDisposable
+{
+    public const string FileName = "server.db";
+
+    readonly SqliteConnection connection;
+    readonly Lock gate = new();
+
+    public Database(string folder)
+    {
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName) }.ToString());
+        connection.Open();
+        Execute("""
+            CREATE TABLE IF NOT EXISTS devices (service TEXT NOT NULL, device TEXT NOT NULL, user TEXT NOT NULL, first_seen TEXT NOT NULL,
+                PRIMARY KEY (service, device));
+            CREATE TABLE IF NOT EXISTS batches (id INTEGER PRIMARY KEY, service TEXT NOT NULL, user TEXT NOT NULL, received TEXT NOT NULL,
+                events INTEGER NOT NULL, body TEXT NOT NULL);
+            CREATE TABLE IF NOT EXISTS events (id INTEGER PRIMARY KEY, batch INTEGER NOT NULL, name TEXT NOT NULL, parameters TEXT NOT NULL);
+            CREATE TABLE IF NOT EXISTS purchases (id INTEGER PRIMARY KEY, received TEXT NOT NULL, body TEXT NOT NULL);
+            CREATE TABLE IF NOT EXISTS codes (code TEXT NOT NULL, device TEXT NOT NULL, used TEXT NOT NULL, PRIMARY KEY (code, device));
+            CREATE TABLE IF NOT EXISTS promo (id INTEGER PRIMARY KEY, received TEXT NOT NULL, body TEXT NOT NULL);
+            """);
+    }
+
+    public int Execute(string sql, params (string Name, object? Value)[] values)
+    {
+        lock (gate)
+        {
+            using var command = Command(sql, values);
+            return command.ExecuteNonQuery();
+        }
+    }
+
+    public long Insert(string sql, params (string Name, object? Value)[] values)
+    {
+        lock (gate)
+        {
+            using var command = Command($"{sql}; SELECT last_insert_rowid();", values);
+            return (long)command.ExecuteScalar()!;
+        }
+    }
+
+    public object? Scalar(string sql, params (string Name, object? Value)[] values)
+    {
+        lock (gate)
+        {
+            using var command = Command(sql, values);
+            return command.ExecuteScalar();
+        }
+    }
+
+    /// <summary>Each row as its columns' values, in order.</summary>
+    public List<object?[]> Rows(string sql, params (string Name, object? Value)[] values)
+    {
+        lock (gate)
+        {
+            using var command = Command(sql, values);
+            using var reader = command.ExecuteReader();
+            List<object?[]> rows = [];
+            while (reader.Read())
+            {
+                var row = new object?[reader.FieldCount];
+                for (var i = 0; i < row.Length; i++)
+                    row[i] = reader.IsDBNull(i) ? null : reader.GetValue(i);
+                rows.Add(row);
+            }
+            return rows;
+        }
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    SqliteCommand Command(string sql, (string Name, object? Value)[] values)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (name, value) in values)
+            command.Parameters.AddWithValue(name, value ?? DBNull.Value);
+        return command;
+    }
+}

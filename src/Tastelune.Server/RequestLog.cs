@@ -1,0 +1,30 @@
+namespace Tastelune.Server;
+
+/// <summary>
+/// One line a request: its method, path and status, and what a route noted, never a token or a body. A route that
+/// throws answers 500, and the server goes on. Routes that the settings force answer with their status at once.
+/// </summary>
+sealed class RequestLog(RequestDelegate next, ServerContext server, Action<string> log)
+{
+    public const string DetailKey = "detail";
+
+    public async Task InvokeAsync(HttpContext context)
+    {
+        var route = $"{context.Request.Method} {context.Request.Path}";
+        try
+        {
+            if (server.Settings.ForcedStatus.TryGetValue(route, out var forced))
+                context.Response.StatusCode = forced;
+            else
+                await next(context);
+        }
+        catch (Exception exception) when (!context.Response.HasStarted)
+        {
+            context.Response.Clear();
+            context.Response.StatusCode = StatusCodes.Status500InternalServerError;
+            context.Items[DetailKey] = exception.GetType().Name;
+        }
+        var detail = context.Items.TryGetValue(DetailKey, out var noted) ? $" {noted}" : "";
+        log($"{route} {context.Response.StatusCode}{detail}");
+    }
+}

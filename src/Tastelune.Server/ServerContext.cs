@@ -1,0 +1,74 @@
+using System.Text.Json;
+
+namespace Tastelune.Server;
+
+/// <summary>What every route may use: the settings, the records, the tokens and the clock.</summary>
+public sealed class ServerContext(ServerSettings settings, Database database, TimeProvider clock)
+{
+    public ServerSettings Settings { get; } = settings;
+    public Database Database { get; } = database;
+    public TimeProvider Clock { get; } = clock;
+    public Tokens Tokens { get; } = new(clock, TimeSpan.FromSeconds(settings.TokenLifetimeSeconds));
+
+    public string Now => Clock.GetUtcNow().ToString("O");
+}
+
+/// <summary>The answers every route gives the same way.</summary>
+public static class Replies
+{
+    /// <summary>A few KiB: what any of the routes but the batches takes.</summary>
+    public const int SmallBody = 8 * 1024;
+
+    /// <summary>Adds a detail to the request's log line, such as how many events came.</summary>
+    public static void Note(this HttpContext context, string detail) => context.Items[RequestLog.DetailKey] = detail;
+
+    /// <summary>
+    /// The body as JSON, at most <paramref name="limit"/> bytes: over it answers 413, anything that does not read as one
+    /// object of the expected fields answers 400.
+    /// </summary>
+    public static async Task<(JsonElement Body, IResult? Refusal)> ReadObject(HttpRequest request, int limit = SmallBody)
+    {
+        var (bytes, refusal) = await ReadBytes(request, limit);
+        if (refusal is not null)
+            return (default, refusal);
+        try
+        {
+            using var document = JsonDocument.Parse(bytes);
+            return document.RootElement.ValueKind == JsonValueKind.Object
+                ? (document.RootElement.Clone(), null)
+                : (default, Results.BadRequest("The body must be one JSON object."));
+        }
+        catch (JsonException)
+        {
+            return (default, Results.BadRequest("The body is not JSON."));
+        }
+    }
+
+    /// <summary>The raw body, at most <paramref name="limit"/> bytes; over it answers 413.</summary>
+    public static async Task<(byte[] Bytes, IResult? Refusal)> ReadBytes(HttpRequest request, int limit)
+    {
+        if (request.ContentLength > limit)
+            return ([], Results.StatusCode(StatusCodes.Status413PayloadTooLarge));
+        using var buffer = new MemoryStream();
+        var chunk = new byte[16 * 1024];
+        int read;
+        while ((read = await request.Body.ReadAsync(chunk)) > 0)
+        {
+            buffer.Write(chunk, 0, read);
+            if (buffer.Length > limit)
+                return ([], Results.StatusCode(StatusCodes.Status413PayloadTooLarge));
+        }
+        return (buffer.ToArray(), null);
+    }
+
+    /// <summary>A field that must be a string that is not blank; null when it is missing, of another type or blank.</summary>
+    public static string? Text(this JsonElement body, string name) =>
+        body.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String && value.GetString() is { } text
+            && !string.IsNullOrWhiteSpace(text)
+            ? text
+            : null;
+
+    public static IResult Unauthorized() => Results.StatusCode(StatusCodes.Status401Unauthorized);
+
+    public static IResult Forbidden() => Results.StatusCode(StatusCodes.Status403Forbidden);
+}

@@ -1,0 +1,68 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tastelune.Server;
+
+/// <summary>
+/// What the server knows and how it behaves, in settings.json in its folder. The first start writes the seed; later
+/// ones read it back, so that an operator can change it between runs, for instance to try a client's failure paths.
+/// </summary>
+public sealed record ServerSettings
+{
+    public const string FileName = "settings.json";
+
+    /// <summary>The game's application id at the SDK's services.</summary>
+    public string SdkAppId { get; init; } = "tl-sdk-7f3a9c21";
+
+    /// <summary>The game's application id at its own backend.</summary>
+    public string BackendAppId { get; init; } = "c3e9f20b7d41a8e65f0c2b9d";
+
+    /// <summary>The key the game asks the cross-promotion service with.</summary>
+    public string PromoAppKey { get; init; } = "tl-promo-52d08e";
+
+    public int TokenLifetimeSeconds { get; init; } = 24 * 60 * 60;
+
+    /// <summary>The SDK's logins answer with an empty token, as a broken service would.</summary>
+    public bool EmptySdkTokens { get; init; }
+
+    public int LogBatchSize { get; init; } = 10;
+    public int DelayTimeSendScore { get; init; } = 20;
+
+    /// <summary>Routes, such as "POST /sdk/api/auth/login", that answer with a given status instead.</summary>
+    public Dictionary<string, int> ForcedStatus { get; init; } = [];
+
+    /// <summary>The remote configuration that the cloud's route hands out.</summary>
+    public Dictionary<string, string> RemoteConfig { get; init; } = new()
+    {
+        ["Number_Show_Ads"] = "3",
+        ["timeShowAds"] = "60",
+        ["startLevelShowInter"] = "8",
+    };
+
+    static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    /// <summary>Reads the folder's settings, writing the seed when there are none. Damaged settings throw, saying why.</summary>
+    public static ServerSettings Load(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        if (!File.Exists(path))
+        {
+            var seed = new ServerSettings();
+            File.WriteAllText(path, JsonSerializer.Serialize(seed, Format));
+            return seed;
+        }
+        try
+        {
+            return JsonSerializer.Deserialize<ServerSettings>(File.ReadAllText(path), Format)
+                ?? throw new InvalidDataException($"{path} holds no settings");
+        }
+        catch (JsonException exception)
+        {
+            throw new InvalidDataException($"{path} is damaged: {exception.Message}", exception);
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using System.Text.Json;
+
+namespace Tastelune.Server;
+
+/// <summary>
+/// The SDK's services, under /sdk and under its test host's /sdk-test: a device logs in for a token, and sends its
+/// analytics in batches.
+/// </summary>
+public static class SdkRoutes
+{
+    /// <summary>A batch may hold this much.</summary>
+    public const int BatchLimit = 1024 * 1024;
+
+    const string Service = "sdk";
+
+    public static void Map(WebApplication app, ServerContext server)
+    {
+        foreach (var prefix in new[] { "/sdk", "/sdk-test" })
+        {
+            var group = app.MapGroup(prefix);
+            group.MapPost("/api/auth/login", (HttpRequest request) => Login(request, server));
+            group.MapPost("/api/auth/sdk/login", (HttpRequest request) => Login(request, server));
+            group.MapPost("/api/analytic/log/eventbatch", (HttpRequest request) => Batch(request.HttpContext, server));
+            group.MapPost("/api/analytic/log/event/batch", (HttpRequest request) => Batch(request.HttpContext, server));
+        }
+    }
+
+    /// <summary>The id of a device at a service, the same at every login.</summary>
+    public static string UserOf(ServerContext server, string service, string device)
+    {
+        server.Database.Execute("INSERT OR IGNORE INTO devices (service, device, user, first_seen) VALUES ($service, $device, $user, $now)",
+            ("$service", service), ("$device", device), ("$user", Guid.NewGuid().ToString("N")), ("$now", server.Now));
+        return (string)server.Database.Scalar("SELECT user FROM devices WHERE service = $service AND device = $device",
+            ("$service", service), ("$device", device))!;
+    }
+
+    static async Task<IResult> Login(HttpRequest request, ServerContext server)
+    {
+        var (body, refusal) = await Replies.ReadObject(request);
+        if (refusal is not null)
+            return refusal;
+        if (body.Text("appId") is not { } appId || body.Text("deviceId") is not { } deviceId)
+            return Results.BadRequest("A login names its appId and deviceId.");
+        if (appId.Trim() != server.Settings.SdkAppId)
+            return Replies.Forbidden();
+
+        var user = UserOf(server, Service, deviceId);
+        return Results.Json(new
+        {
+            accessToken = server.Settings.EmptySdkTokens ? "" : server.Tokens.Issue($"{Service}:{user}"),
+            utcTime = server.Clock.GetUtcNow().UtcTicks,
+            userId = user,
+            logBatchSize = server.Settings.LogBatchSize,
+            delayTimeSendScore = server.Settings.DelayTimeSendScore,
+        });
+    }
+
+    static async Task<IResult> Batch(HttpContext context, ServerContext server)
+    {
+        if (server.Tokens.HolderOf(context.Request) is not { } holder)
+            return Replies.Unauthorized();
+        var (bytes, refusal) = await Replies.ReadBytes(context.Request, BatchLimit);
+        if (refusal is not null)
+            return refusal;
+
+        List<(string Name, string Parameters)> events = [];
+        try
+        {
+            using var document = JsonDocument.Parse(bytes);
+            if (document.RootElement.ValueKind != JsonValueKind.Array)
+                return Results.BadRequest("A batch is an array of events.");
+            foreach (var item in document.RootElement.EnumerateArray())
+            {
+                if (item.ValueKind != JsonValueKind.Object || item.Text("eventName") is not { } name
+                    || !item.TryGetProperty("parameters", out var parameters) || parameters.ValueKind != JsonValueKind.Object)
+                    return Results.BadRequest("Each event has an eventName and its parameters.");
+                events.Add((name, parameters.GetRawText()));
+            }
+        }
+        catch (JsonException)
+        {
+            return Results.BadRequest("The body is not JSON.");
+        }
+
+        var batch = server.Database.Insert(
+            "INSERT INTO batches (service, user, received, events, body) VALUES ($service, $user, $now, $count, $body)",
+            ("$service", Service), ("$user", holder), ("$now", server.Now), ("$count", events.Count),
+            ("$body", System.Text.Encoding.UTF8.GetString(bytes)));
+        foreach (var (name, parameters) in events)
+            server.Database.Execute("INSERT INTO events (batch, name, parameters) VALUES ($batch, $name, $parameters)",
+                ("$batch", batch), ("$name", name), ("$parameters", parameters));
+        context.Note($"{events.Count} events");
+        return Results.Ok();
+    }
+}

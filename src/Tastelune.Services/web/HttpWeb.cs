@@ -1,0 +1,55 @@
+using System.Net.Http.Headers;
+
+namespace Tastelune.Services;
+
+/// <summary>
+/// Requests over HTTP. Only absolute http and https addresses go out; anything else, an unset host's relative path
+/// among them, fails without a request, so that no address ever becomes a file.
+/// </summary>
+public sealed class HttpWeb : IWeb, IDisposable
+{
+    readonly HttpClient client = new() { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
+
+    /// <summary>The library's own time-out, for requests that set none.</summary>
+    static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(100);
+
+    public void Send(WebRequest request, Action<WebReply> onReply) => MainThread.When(SendAsync(request), onReply);
+
+    public async Task<WebReply> SendAsync(WebRequest request, CancellationToken cancellation = default)
+    {
+        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        {
+            // Still later than the call, as every reply is.
+            await Task.Yield();
+            return WebReply.Failed($"Not a web address: '{request.Url}'");
+        }
+        using var message = new HttpRequestMessage(new HttpMethod(request.Method), address);
+        if (request.Body is { } body)
+        {
+            message.Content = new ByteArrayContent(body);
+            if (request.ContentType is { } type)
+                message.Content.Headers.ContentType = MediaTypeHeaderValue.Parse(type);
+        }
+        if (request.Bearer is { } bearer)
+            message.Headers.TryAddWithoutValidation("Authorization", $"Bearer {bearer}");
+
+        using var timeout = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        timeout.CancelAfter(request.Timeout ?? DefaultTimeout);
+        try
+        {
+            using var response = await client.SendAsync(message, timeout.Token).ConfigureAwait(false);
+            var content = await response.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false);
+            return new WebReply((int)response.StatusCode, content, response.IsSuccessStatusCode ? "" : response.ReasonPhrase ?? "");
+        }
+        catch (OperationCanceledException) when (!cancellation.IsCancellationRequested)
+        {
+            return WebReply.Failed("Request timeout");
+        }
+        catch (HttpRequestException exception)
+        {
+            return WebReply.Failed(exception.Message);
+        }
+    }
+
+    public void Dispose() => client.Dispose();
+}
