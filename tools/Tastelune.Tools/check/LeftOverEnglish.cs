@@ -5,8 +5,8 @@ namespace Tastelune.Tools;
 /// <summary>
 /// Whether a label on a screen shown in a language written in another script still shows an English word. What stays
 /// the same in every language is allowed, and only that: numbers, the languages' codes and own names, the game's name,
-/// the version line's "Ver", the letters of a countdown, and the names of people: the customers', the player's, and
-/// whatever the player types.
+/// the version line's "Ver", the name of the folder of pictures, the letters of a countdown, and the names of people:
+/// the customers', the player's, and whatever the player types.
 /// </summary>
 public static partial class LeftOverEnglish
 {
