@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Tastelune.Game.Boot;
+using Tastelune.Game.Online;
 using Tastelune.Services;
 using static SDL.SDL3;
 
@@ -35,22 +36,23 @@ public static class DesktopGame
 {
     public const string FirstFrameMessage = "The first scene is on screen";
 
-    /// <summary>The game's icon as a picture file in the data folder, for the desktop to show beside a notification.</summary>
-    public const string IconFile = "icon_big.png";
+    /// <summary>
+    /// The pictures that notifications name, by those names: the small mark for a notification's corner and the game's
+    /// icon, which is also the window's. The desktop's notification service reads them as files in the data folder.
+    /// </summary>
+    static readonly (string Name, string Art)[] NoticePictures =
+        [(PushNotification.SmallIcon, "boot/icon-small"), (PushNotification.LargeIcon, "boot/icon-big")];
 
     public static void Run(DesktopOptions options)
     {
         // The first picture loads the whole SVG library, which takes as long as opening the window does.
-        var icon = Task.Run(() => Art.RasteriseAlone(Content.FindFolder(), "boot/logo", 0.3f));
+        var pictures = Task.Run(() => NoticePictures.Select(picture => Art.RasteriseAlone(Content.FindFolder(), picture.Art, 1)).ToArray());
         GameWindow.ConnectToDisplay();
         using var folder = new DataFolder(options.DataFolder);
         using var window = GameWindow.Open();
         using var log = new LogFile(folder.Path, options.Echo, options.Verbose);
-        var iconFile = System.IO.Path.Combine(folder.Path, IconFile);
-        // The desktop's notification service reads the game's icon from a file.
-        _ = icon.ContinueWith(drawn => File.WriteAllBytes(iconFile, Png.Encode(drawn.Result)),
-            TaskContinuationOptions.OnlyOnRanToCompletion);
-        using var notices = new DesktopNotices(iconFile);
+        _ = pictures.ContinueWith(drawn => WritePictures(folder.Path, drawn.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+        using var notices = new DesktopNotices(folder.Path);
 
         using var stop = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToStop);
@@ -80,7 +82,7 @@ public static class DesktopGame
                 notifications.Popup = notices;
             return local.On(options.Server);
         });
-        MainThread.When(icon, window.SetIcon);
+        MainThread.When(pictures, drawn => window.SetIcon(drawn[^1]));
         Loop(window, game, options.AfterFrame, stop.Token);
         Log.Info("Quitting");
 
@@ -91,8 +93,21 @@ public static class DesktopGame
         }
     }
 
+    /// <summary>Writes each picture under a temporary name first, so that the desktop never reads half of one.</summary>
+    static void WritePictures(string folder, Bitmap[] drawn)
+    {
+        foreach (var (picture, bitmap) in NoticePictures.Zip(drawn))
+        {
+            var file = System.IO.Path.Combine(folder, DesktopNotices.FileOf(picture.Name));
+            File.WriteAllBytes(file + ".new", Png.Encode(bitmap));
+            File.Move(file + ".new", file, overwrite: true);
+        }
+    }
+
     static bool OpenInBrowser(Uri address)
     {
+        if (!Links.MayOpen(address, Content.Folder))
+            return false;
         if (SDL_OpenURL(address.AbsoluteUri))
             return true;
         Log.Info($"The system has no browser for it: {SDL_GetError()}");

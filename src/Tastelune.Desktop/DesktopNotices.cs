@@ -4,19 +4,33 @@ using Tmds.DBus.Protocol;
 namespace Tastelune.Desktop;
 
 /// <summary>
-/// Shows the game's notifications through the desktop's notification service on the session bus. Each is sent off the
-/// main thread; where there is no bus or no service, the log line that every notification gets is all there is.
+/// Shows the game's notifications through the desktop's notification service on the session bus, with the pictures that
+/// each names, as PNG files of those names in the data folder. Each is built and sent off the main thread, one after
+/// another in the order they came; where there is no bus or no service, the log line that every notification gets is all
+/// there is.
 /// </summary>
-sealed class DesktopNotices(string iconFile) : INotificationPopup, IDisposable
+sealed class DesktopNotices(string picturesFolder) : INotificationPopup, IDisposable
 {
     const string Service = "org.freedesktop.Notifications";
     const string ServicePath = "/org/freedesktop/Notifications";
 
+    /// <summary>How long a notification waits for the service's answer before the next one goes, so that none holds up the rest.</summary>
+    static readonly TimeSpan AnswerBound = TimeSpan.FromSeconds(10);
+
     readonly Lock gate = new();
     Task<DBusConnection?>? connecting;
+    /// <summary>The last notification on its way, which the next one waits for.</summary>
+    Task sending = Task.CompletedTask;
     bool hasWarned;
 
-    public void Show(LocalNotification notification) => _ = Send(notification);
+    /// <summary>The file in the data folder that holds a picture of this name.</summary>
+    public static string FileOf(string picture) => picture + ".png";
+
+    public void Show(LocalNotification notification)
+    {
+        lock (gate)
+            sending = sending.ContinueWith(_ => Send(notification), TaskScheduler.Default).Unwrap();
+    }
 
     public void Dispose()
     {
@@ -32,7 +46,7 @@ sealed class DesktopNotices(string iconFile) : INotificationPopup, IDisposable
         try
         {
             if (await Connect() is { } bus)
-                await bus.CallMethodAsync(Notify(bus, notification));
+                await bus.CallMethodAsync(Notify(bus, notification)).WaitAsync(AnswerBound);
         }
         catch (Exception exception)
         {
@@ -66,22 +80,23 @@ sealed class DesktopNotices(string iconFile) : INotificationPopup, IDisposable
 
     MessageBuffer Notify(DBusConnection bus, LocalNotification notification)
     {
+        var (appIcon, image) = (PictureOf(notification.SmallIcon), PictureOf(notification.LargeIcon));
         using var writer = bus.GetMessageWriter();
         writer.WriteMethodCallHeader(destination: Service, path: ServicePath, @interface: Service, member: "Notify",
             signature: "susssasa{sv}i");
         writer.WriteString("Tastelune");
         writer.WriteUInt32(0);
-        writer.WriteString(File.Exists(iconFile) ? iconFile : "");
+        writer.WriteString(appIcon);
         writer.WriteString(notification.Title);
         // The body may be read as markup, so the text is escaped to show as it is written.
         writer.WriteString(notification.Text.Replace("&", "&amp;").Replace("<", "&lt;").Replace(">", "&gt;"));
         writer.WriteArray(Array.Empty<string>());
         var hints = writer.WriteDictionaryStart();
-        if (File.Exists(iconFile))
+        if (image.Length > 0)
         {
             writer.WriteDictionaryEntryStart();
             writer.WriteString("image-path");
-            writer.WriteVariantString(iconFile);
+            writer.WriteVariantString(image);
         }
         writer.WriteDictionaryEntryStart();
         writer.WriteString("category");
@@ -89,6 +104,18 @@ sealed class DesktopNotices(string iconFile) : INotificationPopup, IDisposable
         writer.WriteDictionaryEnd(hints);
         writer.WriteInt32(-1);
         return writer.CreateMessage();
+    }
+
+    /// <summary>
+    /// The file address of a picture that a notification names, or nothing when it is not yet drawn. A name comes back from
+    /// the saved schedule, so one that is not a plain file name is not followed.
+    /// </summary>
+    string PictureOf(string name)
+    {
+        if (name.Length == 0 || Path.GetFileName(name) != name)
+            return "";
+        var file = Path.Combine(picturesFolder, FileOf(name));
+        return File.Exists(file) ? new Uri(Path.GetFullPath(file)).AbsoluteUri : "";
     }
 
     void Warn(string message)

@@ -23,6 +23,10 @@ public sealed class Database : IDisposable
             CREATE TABLE IF NOT EXISTS purchases (id INTEGER PRIMARY KEY, received TEXT NOT NULL, body TEXT NOT NULL);
             CREATE TABLE IF NOT EXISTS codes (code TEXT NOT NULL, device TEXT NOT NULL, used TEXT NOT NULL, PRIMARY KEY (code, device));
             CREATE TABLE IF NOT EXISTS promo (id INTEGER PRIMARY KEY, received TEXT NOT NULL, body TEXT NOT NULL);
+            CREATE TABLE IF NOT EXISTS promo_campaigns (id TEXT PRIMARY KEY, position INTEGER NOT NULL, package TEXT NOT NULL,
+                title TEXT NOT NULL, slogan TEXT NOT NULL, time INTEGER NOT NULL);
+            CREATE TABLE IF NOT EXISTS promo_files (name TEXT PRIMARY KEY, campaign TEXT NOT NULL, position INTEGER NOT NULL,
+                type TEXT NOT NULL, poster TEXT NOT NULL, width INTEGER NOT NULL, height INTEGER NOT NULL);
             """);
     }
 

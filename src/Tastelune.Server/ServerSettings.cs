@@ -39,6 +39,15 @@ public sealed record ServerSettings
         ["startLevelShowInter"] = "8",
     };
 
+    /// <summary>The gift codes that the log host grants, each once to a device, by their upper-case text.</summary>
+    public Dictionary<string, GiftCode> GiftCodes { get; init; } = new()
+    {
+        ["TASTELUNE"] = new() { GoldAmount = 1000, RubyAmount = 50 },
+        ["FRESHSTART"] = new() { UnlimitedEnergyTime = 30, ItemId = [100000, 110000], ItemAmount = [3, 2] },
+        ["CHEFCLUB"] = new() { GiftType = GiftCode.Subscription, RubyAmount = 20 },
+        ["SPRING2025"] = new() { RubyAmount = 30, Expires = new DateTimeOffset(2025, 6, 21, 0, 0, 0, TimeSpan.Zero) },
+    };
+
     static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
         WriteIndented = true,
@@ -65,4 +74,24 @@ public sealed record ServerSettings
             throw new InvalidDataException($"{path} is damaged: {exception.Message}", exception);
         }
     }
+}
+
+/// <summary>What one gift code grants. Item ids are those of the game's item table, each with the amount at its index.</summary>
+public sealed record GiftCode
+{
+    /// <summary>The kind of gift that also makes the player a subscriber.</summary>
+    public const int Subscription = 2;
+
+    public int GiftType { get; init; }
+    public int RubyAmount { get; init; }
+    public int GoldAmount { get; init; }
+
+    /// <summary>Minutes of unlimited energy.</summary>
+    public int UnlimitedEnergyTime { get; init; }
+
+    public int[] ItemId { get; init; } = [];
+    public int[] ItemAmount { get; init; } = [];
+
+    /// <summary>From then on it is refused as expired; null never expires.</summary>
+    public DateTimeOffset? Expires { get; init; }
 }

@@ -34,6 +34,9 @@ public sealed class StandInServer : IAsyncDisposable
         var app = builder.Build();
         app.UseMiddleware<RequestLog>(context, options.Log);
         SdkRoutes.Map(app, context);
+        BackendRoutes.Map(app, context);
+        LogRoutes.Map(app, context);
+        PromoRoutes.Map(app, context);
 
         await app.StartAsync();
         return new StandInServer(app, context);

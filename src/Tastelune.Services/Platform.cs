@@ -36,7 +36,7 @@ public sealed class Platform : Singleton<Platform>
         return new Platform
         {
             Settings = settings,
-            Device = new LocalDevice(),
+            Device = settings.PackageId.Length > 0 ? new LocalDevice { PackageId = settings.PackageId } : new LocalDevice(),
             Store = store,
             Mediation = new LocalMediation(billboard),
             MobileAds = new LocalMobileAds(billboard),

@@ -14,10 +14,7 @@ public sealed class StartedClock : TimeProvider
     public StartedClock(DateTime localStart, TimeZoneInfo? zone = null)
     {
         LocalTimeZone = zone ?? TimeZoneInfo.Local;
-        var local = DateTime.SpecifyKind(localStart, DateTimeKind.Unspecified);
-        // An hour that the zone skips when its clocks go forward is taken at the offset before the change.
-        var offset = LocalTimeZone.IsInvalidTime(local) ? LocalTimeZone.GetUtcOffset(local.AddHours(-1)) : LocalTimeZone.GetUtcOffset(local);
-        startUtc = new DateTimeOffset(local, offset).ToUniversalTime();
+        startUtc = new DateTimeOffset(Clock.LocalToUtc(localStart, LocalTimeZone));
     }
 
     public override TimeZoneInfo LocalTimeZone { get; }

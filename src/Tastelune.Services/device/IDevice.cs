@@ -29,7 +29,7 @@ public interface IDevice
     /// <summary>Null where the system has none.</summary>
     ISharedSettings? SharedSettings { get; }
 
-    /// <summary>False where no browser opened.</summary>
+    /// <summary>False where no browser opened, or for a link that <see cref="Links"/> refuses.</summary>
     bool OpenInBrowser(Uri address);
 }
 

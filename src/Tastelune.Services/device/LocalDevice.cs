@@ -23,6 +23,11 @@ public sealed class LocalDevice : IDevice
 
     public bool OpenInBrowser(Uri address)
     {
+        if (!Links.MayOpen(address, Content.Folder))
+        {
+            Log.Warning($"Refused to open a link of the kind '{address.Scheme}'");
+            return false;
+        }
         if (Runtime.Current.Options.OpenInBrowser(address))
             return true;
         Log.Warning($"No web browser opened {address}");

@@ -1,8 +1,19 @@
+using System.Globalization;
+
 namespace Tastelune.Game.Tests;
 
 public sealed class NotificationTests
 {
     const int Locked = -1, Egg = 200;
+
+    /// <summary>Five hours behind UTC, and four from 02:00 on the second Sunday of March to 02:00 on the first of November.</summary>
+    static readonly TimeZoneInfo SummerTime = TimeZoneInfo.CreateCustomTimeZone("Summer", TimeSpan.FromHours(-5), "Summer", "Winter",
+        "Summer",
+        [
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(new DateTime(2000, 1, 1), new DateTime(2099, 12, 31), TimeSpan.FromHours(1),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 2, DayOfWeek.Sunday),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 11, 1, DayOfWeek.Sunday)),
+        ]);
 
     static DataController Data => DataController.Instance;
 
@@ -29,9 +40,31 @@ public sealed class NotificationTests
             }
             Data.Energy = energy;
         });
-        Assert.Equal(expected, string.Join(' ', schedule.Select(entry => $"{entry.Id}@{entry.DeliveryTime:MM-dd HH:mm}")));
+        Assert.Equal(expected, Times(schedule));
         Assert.All(schedule, entry => Assert.Equal((PushNotification.ChannelId, "icon_big"), (entry.Channel, entry.LargeIcon)));
         Assert.All(schedule.Where(entry => entry.Id == 4), entry => Assert.Equal("Good morning, chef!", entry.Title));
+    }
+
+    /// <summary>
+    /// The starter pack's notice takes the slot closest to the end of its offer, within half an hour either side, for a player
+    /// who may buy it and has not. The clocks go forward in the night before the fourth slot of the last row.
+    /// </summary>
+    [Theory]
+    [InlineData("2026-12-29T07:30", "2026-12-29T08:00-05:00", 0, "1@12-29 08:00 6@12-29 12:00 5@12-29 19:00 7@12-30 08:00 8@12-31 12:00 10@01-01 08:00")]
+    [InlineData("2026-12-29T07:30", "2026-12-29T12:00-05:00", 0, "4@12-29 08:00 1@12-29 12:00 5@12-29 19:00 7@12-30 08:00 8@12-31 12:00 10@01-01 08:00")]
+    [InlineData("2026-12-29T07:30", "2026-12-29T09:01-05:00", 0, "4@12-29 08:00 6@12-29 12:00 5@12-29 19:00 7@12-30 08:00 8@12-31 12:00 10@01-01 08:00")]
+    [InlineData("2026-12-29T07:30", "2026-12-29T08:00-05:00", 1, "4@12-29 08:00 6@12-29 12:00 5@12-29 19:00 7@12-30 08:00 8@12-31 12:00 10@01-01 08:00")]
+    [InlineData("2027-03-13T07:30", "2027-03-14T08:00-04:00", 0, "4@03-13 08:00 6@03-13 12:00 5@03-13 19:00 1@03-14 08:00 8@03-15 12:00 10@03-16 08:00")]
+    public void TheStarterPacksNoticeTakesTheSlotWhereItsOfferEnds(string date, string packEnd, int bought, string expected)
+    {
+        var schedule = StartOn(date, () =>
+        {
+            Data.SetLevelState(1, 7, 1);
+            var end = Utils.ConvertToUnixTime(DateTimeOffset.Parse(packEnd, CultureInfo.InvariantCulture).UtcDateTime);
+            Settings.SetFloat("starter_pack", (float)(end - PushNotification.StarterPackSeconds));
+            Settings.SetInt(AchivementController.StarterPackBoughtKey, bought);
+        }, SummerTime);
+        Assert.Equal(expected, Times(schedule));
     }
 
     [Fact]
@@ -63,7 +96,43 @@ public sealed class NotificationTests
                 game.Wait(0.5);
                 game.Tap("FinishByRubies");
                 game.Wait(0.5);
+                // Done early, the upgrade keeps its notice as it stands.
+                Assert.Equal(notice, Assert.Single(watch().Asked, entry => entry.Id == (int)PushNotificationType.Upgrade));
             }
+        }
+    }
+
+    [Fact]
+    public void ARestartsSetUpReplacesTheWholeScheduleThatTheLastRunLeft()
+    {
+        var (game, watch) = Watched("2026-12-29T07:30");
+        using (game)
+        {
+            game.LogInToStage();
+            game.WaitUntil(() => PushNotification.Instance.HasSetUp);
+            PushNotification.Instance.SendCompleteUpgradeNotification(3 * 86400);
+            var (first, asked) = (watch(), Times(watch().Asked));
+
+            game.Restart(TimeSpan.FromDays(1));
+            // The quit asks for the set-up again, which this run has already had.
+            Assert.Equal(asked, Times(first.Asked));
+            game.LogInToStage();
+            game.WaitUntil(() => PushNotification.Instance.HasSetUp);
+            Assert.Equal("4@12-30 08:00 6@12-30 12:00 5@12-30 19:00 7@12-31 08:00 8@01-01 12:00 10@01-02 08:00",
+                Times(watch().Inner.Scheduled));
+        }
+    }
+
+    [Fact]
+    public void AReminderForATimeAlreadyPastShowsAtOnce()
+    {
+        var (game, _) = Watched("2026-12-29T08:30");
+        using (game)
+        {
+            game.LogInToStage();
+            game.WaitUntil(() => PushNotification.Instance.HasSetUp);
+            game.Step();
+            Assert.Equal(["Notification 4: Good morning, chef!"], Shown(game));
         }
     }
 
@@ -90,12 +159,15 @@ public sealed class NotificationTests
         }
     }
 
+    static string Times(IEnumerable<LocalNotification> schedule) =>
+        string.Join(' ', schedule.Select(entry => $"{entry.Id}@{entry.DeliveryTime:MM-dd HH:mm}"));
+
     static List<string> Shown(GameDriver game) => [.. game.LogLines.Where(line => line.StartsWith("Notification ", StringComparison.Ordinal))];
 
     /// <summary>Arranges a save, then starts the game on it at a local date and time, and answers what the start scheduled.</summary>
-    static IReadOnlyList<LocalNotification> StartOn(string date, Action arrange)
+    static IReadOnlyList<LocalNotification> StartOn(string date, Action arrange, TimeZoneInfo? zone = null)
     {
-        var (game, watch) = Watched(date);
+        var (game, watch) = Watched(date, zone);
         using (game)
         {
             game.LeaveStartUp();
@@ -108,14 +180,16 @@ public sealed class NotificationTests
         }
     }
 
-    static (GameDriver Game, Func<ScheduleWatch> Watch) Watched(string date)
+    /// <summary>A game that starts at a local date and time, in a zone of a fixed offset unless one is given.</summary>
+    static (GameDriver Game, Func<ScheduleWatch> Watch) Watched(string date, TimeZoneInfo? zone = null)
     {
         ScheduleWatch? watch = null;
         var usual = new DriverOptions();
         Assert.True(StartedClock.TryParseLocal(date, out var local));
         var game = new GameDriver(usual with
         {
-            Start = new DateTimeOffset(local, usual.Start.Offset),
+            Start = new DateTimeOffset(local, zone?.GetUtcOffset(local) ?? usual.Start.Offset),
+            TimeZone = zone,
             Services = ScheduleWatch.Over(null, found => watch = found),
         });
         return (game, () => watch!);

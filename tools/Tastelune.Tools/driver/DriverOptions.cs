@@ -10,6 +10,9 @@ public sealed record DriverOptions
     /// <summary>The calendar at the start, in the player's time zone: an ordinary Tuesday outside the consent region.</summary>
     public DateTimeOffset Start { get; init; } = new(2026, 3, 10, 12, 0, 0, TimeSpan.FromHours(-5));
 
+    /// <summary>The player's time zone, which must agree with <see cref="Start"/>; one that keeps Start's offset all year when null.</summary>
+    public TimeZoneInfo? TimeZone { get; init; }
+
     /// <summary>The code of the system's language, as a host would give it.</summary>
     public string Language { get; init; } = Loc.English;
 

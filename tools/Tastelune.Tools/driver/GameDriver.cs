@@ -32,7 +32,7 @@ public sealed partial class GameDriver : IDisposable
         // A tool honours the game's claim on a folder: a save that a running game has open is not rewritten beneath it.
         claim = FolderClaim.TryTake(DataFolder) ?? throw new InvalidOperationException($"Another copy of the game is using {DataFolder}.");
         calendar = new FakeTimeProvider(Options.Start.ToUniversalTime());
-        calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Player", Options.Start.Offset, "Player", "Player"));
+        calendar.SetLocalTimeZone(Options.TimeZone ?? TimeZoneInfo.CreateCustomTimeZone("Player", Options.Start.Offset, "Player", "Player"));
         Runtime = Launch();
     }
 

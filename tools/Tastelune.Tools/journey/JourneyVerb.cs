@@ -18,7 +18,7 @@ sealed class JourneyVerb : IVerb
 
     public Command Build()
     {
-        var command = new Command("journey", "Takes a new player to a level by taps alone.") { to, run.Seed, run.Date, run.DataDir };
+        var command = new Command("journey", "Takes a new player to a level by taps alone.") { to, run.Seed, run.Date, run.Server, run.DataDir };
         command.SetAction(Run);
         return command;
     }

@@ -11,6 +11,8 @@ sealed class RunOptions
 
     public Option<DateTime?> Date { get; } = DateOption.Create();
 
+    public Option<Uri?> Server { get; } = ServerOption.Create();
+
     public Option<DirectoryInfo?> DataDir { get; } = new("--data-dir")
     {
         Description = "The save to go on from, if there is one, and to leave behind. A temporary one when left out.",
@@ -27,6 +29,7 @@ sealed class RunOptions
             Start = (seed % 2 == 0 ? usual.Start.ToOffset(TimeSpan.FromHours(1)) : usual.Start).At(arguments.GetValue(Date)),
             WindowSize = Windows[(uint)seed % Windows.Length],
             ThrowsOnFault = false,
+            Server = arguments.GetValue(Server),
         });
     }
 }

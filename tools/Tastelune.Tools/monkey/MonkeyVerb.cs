@@ -10,7 +10,7 @@ sealed class MonkeyVerb : IVerb
 
     public Command Build()
     {
-        var command = new Command("monkey", "Taps, pauses and restarts the game at random.") { taps, run.Seed, run.Date, run.DataDir, coverage };
+        var command = new Command("monkey", "Taps, pauses and restarts the game at random.") { taps, run.Seed, run.Date, run.Server, run.DataDir, coverage };
         command.SetAction(Run);
         return command;
     }

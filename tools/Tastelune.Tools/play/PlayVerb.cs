@@ -12,10 +12,11 @@ sealed class PlayVerb : IVerb
     readonly Option<int> tier = new("--tier") { DefaultValueFactory = _ => 1, Description = "-1, 0, or 1, the hardest." };
     readonly Option<bool> noUpgrades = new("--no-upgrades");
     readonly Option<DateTime?> date = DateOption.Create();
+    readonly Option<Uri?> server = ServerOption.Create();
 
     public Command Build()
     {
-        var command = new Command("play", "Lets a bot play levels by tapping.") { restaurant, level, stage, seed, pace, tier, noUpgrades, date };
+        var command = new Command("play", "Lets a bot play levels by tapping.") { restaurant, level, stage, seed, pace, tier, noUpgrades, date, server };
         command.SetAction(Run);
         return command;
     }
@@ -34,6 +35,7 @@ sealed class PlayVerb : IVerb
                 Pace = arguments.GetValue(pace),
                 Tier = arguments.GetValue(tier),
                 Date = arguments.GetValue(date),
+                Server = arguments.GetValue(server),
                 Purse = arguments.GetValue(noUpgrades) ? 0 : usual.Purse,
             })).ToList();
 

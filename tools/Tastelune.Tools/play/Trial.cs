@@ -13,13 +13,16 @@ public sealed record Trial(LevelData Level, int Stage)
     /// <summary>The local date and time at the start, when not the driver's usual one.</summary>
     public DateTime? Date { get; init; }
 
+    /// <summary>The server of the maker's services, when there is one.</summary>
+    public Uri? Server { get; init; }
+
     /// <summary>The gold that has gone into the kitchen's recommended upgrades.</summary>
     public int Purse { get; init; }
 
     public Outcome Run()
     {
         var usual = new DriverOptions();
-        using var game = new GameDriver(usual with { Seed = ((Seed * 101 + Level.chapter) * 101 + Level.id) * 3 + Stage, Start = usual.Start.At(Date) });
+        using var game = new GameDriver(usual with { Seed = ((Seed * 101 + Level.chapter) * 101 + Level.id) * 3 + Stage, Start = usual.Start.At(Date), Server = Server });
         var level = Start(game);
         var won = new Bot(game, Pace).PlayOut();
         return new Outcome(won, level.ObjectiveCount, level.CheckGameCondition(), level.playTime);

@@ -49,6 +49,7 @@ public static class HudView
             Feature("icons/trophy", "menu_achievements"),
             Feature("icons/glyph-settings", "menu_settings", Tone.Teal),
         ];
+        var (partner, partnerPicture) = PlumoAdsViews.Icon();
         var (top, left, right, bottom) = (Bar("Top", 0, 200), Bar("Left", -260, 0), Bar("Right", 420, 0), Bar("Bottom", 0, -260));
         var (goldBar, rubyBar) = (Bar("Gold", 0, 200), Bar("Ruby", 0, 200));
 
@@ -83,6 +84,8 @@ public static class HudView
             WeeklyRuby = Feature("icons/ruby", "menu_weekly_rubies", Tone.Teal, 112),
             WeekendPack = Feature("icons/calendar", "menu_weekend", Tone.Green, 112),
             FlashSale = Feature("icons/price", "menu_flash_sale", Tone.Coral, 112),
+            Partner = partner,
+            PartnerPicture = partnerPicture,
             DailyReward = more[0],
             Missions = more[1],
             Bag = more[2],
@@ -99,7 +102,7 @@ public static class HudView
             rubyBar.With(ruby.At(Edge.TopLeft, RubyX, CounterY)),
             left.With(hud.LeftButtons.With(hud.DailyMission, hud.Spin, hud.IceCream, hud.FreeCoin)),
             right.With(hud.RightButtons.With(
-                hud.Quests, hud.FoodMarket, hud.BuffetPack, hud.OpoPack, hud.WeeklyRuby, hud.WeekendPack, hud.FlashSale)),
+                hud.Quests, hud.FoodMarket, hud.BuffetPack, hud.OpoPack, hud.WeeklyRuby, hud.WeekendPack, hud.FlashSale, hud.Partner)),
             bottom.With(
                 Row(0, hud.Zones, hud.Shop, hud.CustomerShop).Pivoted(Edge.Left).At(Edge.BottomLeft, 14, ShopPlace.Y),
                 hud.Sandwich.At(Edge.BottomRight, -104, ShopPlace.Y)),

@@ -47,6 +47,11 @@ public sealed class MenuHud : Component
     public required MenuButton WeekendPack { get; init; }
     public required MenuButton FlashSale { get; init; }
 
+    /// <summary>A partner's icon, which <see cref="PlumoAdsIcon"/> shows or hides.</summary>
+    public required MenuButton Partner { get; init; }
+
+    public required RawImage PartnerPicture { get; init; }
+
     // In the hamburger panel.
     public required MenuButton DailyReward { get; init; }
     public required MenuButton Missions { get; init; }

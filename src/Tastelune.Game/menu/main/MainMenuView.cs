@@ -19,6 +19,8 @@ public static class MainMenuView
             RewardPanelController = RewardPanelView.Build(),
             lockPanel = new Blocker().Named("Lock").Stretched().Ordered(Layers.Flight).Hidden().Node,
         };
+        var partner = new PlumoAdsIcon { adsImage = hud.PartnerPicture };
+        hud.Partner.Clicked += partner.OnClickAds;
         Bind(hud, menu);
         ProfileView.Dress(hud.Profile, hud.Portrait);
         DailyMissionButtonView.Dress(hud.DailyMission);
@@ -28,7 +30,7 @@ public static class MainMenuView
         UpgradeView.Build(menu.cameraCanvas, hud);
         ShopView.Build(menu.overlayCanvas);
         menu.cameraCanvas.With(menu.detailLevel);
-        root.With(menu.And(menu.trackPopupExtra), menu.zoneCanvas, Clouds(), hud, menu.cameraCanvas,
+        root.With(menu.And(menu.trackPopupExtra).And(partner), menu.zoneCanvas, Clouds(), hud, menu.cameraCanvas,
             menu.overlayCanvas.With(menu.RewardPanelController), menu.lockPanel);
     }
 
@@ -51,6 +53,7 @@ public static class MainMenuView
         CanSpinFree = SpinController.CanSpinFree,
         Bag = BagView.Build,
         Options = SettingPanelView.Build,
+        RateUs = RateUsView.Build,
         Missions = MissionViews.Panel,
         FinishedMissions = () => new FinishedMissions().Stretched(),
         HasFinishedMissions = () => FinishedMissions.AreWaiting,

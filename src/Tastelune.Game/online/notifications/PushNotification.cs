@@ -187,7 +187,7 @@ public sealed class PushNotification : Singleton<PushNotification>
         if (Data.GetLevelState(1, 7) <= 0 || Settings.GetInt(AchivementController.StarterPackBoughtKey) != 0)
             return false;
         double start = Settings.GetFloat("starter_pack");
-        var (now, slotSeconds) = (Utils.Now, Utils.ConvertToUnixTime(slot - Clock.UtcOffset));
+        var (now, slotSeconds) = (Utils.Now, Utils.ConvertToUnixTime(Clock.ToUtc(slot)));
         return now - start < StarterPackSeconds && Math.Abs(start + StarterPackSeconds - slotSeconds) < StarterPackMargin;
     }
 }

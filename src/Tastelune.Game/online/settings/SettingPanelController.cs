@@ -25,7 +25,6 @@ public sealed class SettingPanelController : UIView
     public required Node BtnFBLogin { get; init; }
     public required Node BtnFBLogged { get; init; }
 
-    // Pending: the rate-us popup
     public PopupTemplate? rateUsTemplate { get; init; }
 
     public string popUpClip { get; init; } = "sfx/popup";
@@ -35,7 +34,6 @@ public sealed class SettingPanelController : UIView
 
     public required PopupTemplate noInternetPanel { get; init; }
 
-    // Pending: the gift-code popup
     public PopupTemplate? GiftCodePanel { get; init; }
 
     public required TextField ChapterInf { get; init; }

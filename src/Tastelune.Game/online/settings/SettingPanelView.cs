@@ -27,7 +27,7 @@ public static class SettingPanelView
             vibrationIcon = Icon(SettingPanelController.VibrationIconOn, 120);
         var login = TextButton("common_sign_in", Tone.Teal, null, 420).Hidden();
         var logged = Group("Signed in", Card(420, 100, Text("setting_signed_in", Styles.Heading.Sized(40)).Sized(380, 70))).Sized(420, 100).Hidden();
-        var giftCode = TextButton("setting_gift_code", Tone.Violet, null, 420).Hidden();
+        var giftCode = TextButton("setting_gift_code", Tone.Violet, null, 420);
         var delete = TextButton("setting_delete_account", Tone.Coral, null, 420).Hidden();
         var badge = Badge().At(Edge.TopRight, -24, -18).Breathing().Node;
         var body = new Node("Body").Stretched();
@@ -40,6 +40,8 @@ public static class SettingPanelView
             BtnFBLogin = login.Node,
             BtnFBLogged = logged,
             noInternetPanel = NoticeViews.InternetWarning,
+            rateUsTemplate = RateUsView.Build,
+            GiftCodePanel = GiftCodePanelView.Build,
             ChapterInf = Field(180, "setting_test_chapter"),
             LevelInf = Field(180, "setting_test_level"),
             musicIcon = musicIcon,
@@ -53,13 +55,13 @@ public static class SettingPanelView
         };
         languages.settingPanel = panel;
 
-        // Pending: social sign-in, cloud save, and the rate-us and gift-code popups, whose buttons show then
+        // Pending: social sign-in and cloud save, whose buttons show then
         login.Clicked += panel.OnLoginClick;
         giftCode.Clicked += panel.OnClickGiftCodeBtn;
         delete.Clicked += panel.OnClickDelete;
         var account = Row(24, login, logged, TextButton("setting_save_progress", Tone.Teal, panel.OnClickSaveProcess, 420).Hidden(),
             TextButton("setting_log_out", Tone.Coral, panel.OnClickLogOut, 420).Hidden(), delete,
-            TextButton("setting_rate_us", Tone.Gold, panel.OnClickRateUs, 420).Hidden(), giftCode).Named("Account");
+            TextButton("setting_rate_us", Tone.Gold, panel.OnClickRateUs, 420), giftCode).Named("Account");
 
         body.With(
             Card(680, 540,

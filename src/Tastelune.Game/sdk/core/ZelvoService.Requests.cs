@@ -1,0 +1,81 @@
+using Tastelune.Game.Sdk.Formatters;
+using Tastelune.Game.Sdk.Models;
+
+namespace Tastelune.Game.Sdk.Core;
+
+public abstract partial class ZelvoService
+{
+    /// <summary>A batch thread asks for a new login at most this often.</summary>
+    static readonly TimeSpan ReloginSpacing = TimeSpan.FromSeconds(5);
+
+    /// <summary>
+    /// Sends a request from the main thread and waits for it without holding the frame. A 401 logs in again, which spends
+    /// a try of the budget; other failures go to <paramref name="errorCallback"/>.
+    /// </summary>
+    /// <param name="forceAuthen">Sends nothing, and calls nothing, while logged out.</param>
+    public IEnumerator<Wait> SendRequest<T>(RequestInfo requestInfo, Action<T?>? successCallback, Action<string>? errorCallback,
+        bool forceAuthen) where T : class
+    {
+        if (forceAuthen && !IsLoggedIn)
+            yield break;
+        WebReply? reply = null;
+        web.Send(requestInfo.ToWebRequest(zelvoToken), answer => reply = answer);
+        yield return Wait.Until(() => reply is not null);
+
+        LogRequestInfo(requestInfo, reply!.Status);
+        if (reply.Status is > 0 and < 400)
+        {
+            successCallback?.Invoke(ZelvoSerializer.Deserialize<T>(reply.Body, GetResolver()));
+        }
+        else if (reply.Status == 401)
+        {
+            zelvoToken = "";
+            Login();
+        }
+        else
+        {
+            var error = ErrorText(reply);
+            LogError(error);
+            errorCallback?.Invoke(error);
+        }
+    }
+
+    /// <summary>
+    /// Sends a request from any thread, with no limit of its own on how long it takes. Nothing goes out while logged out,
+    /// a 401 asks the main thread to log in again, and no failure is retried or thrown.
+    /// </summary>
+    public async Task SendRequestAsync(RequestInfo requestInfo)
+    {
+        var token = zelvoToken;
+        if (token.Length == 0)
+            return;
+        try
+        {
+            var reply = await web.SendAsync(requestInfo.ToHttpRequestMessage(token)).ConfigureAwait(false);
+            LogRequestInfo(requestInfo, reply.Status);
+            if (reply.IsSuccess)
+            {
+                requestInfo.callback?.Invoke(reply.Text);
+            }
+            else if (reply.Status == 401)
+            {
+                var now = Clock.UtcNow;
+                if (now - new DateTime(Interlocked.Read(ref loginTimestamp), DateTimeKind.Utc) > ReloginSpacing)
+                {
+                    Interlocked.Exchange(ref loginTimestamp, now.Ticks);
+                    shouldRelogin = true;
+                }
+            }
+            else
+            {
+                LogError(ErrorText(reply));
+            }
+        }
+        catch (Exception exception)
+        {
+            LogException(exception);
+        }
+    }
+
+    static string ErrorText(WebReply reply) => reply.Status == 0 ? reply.Error : $"HTTP/1.1 {reply.Status} {reply.Error}".TrimEnd();
+}

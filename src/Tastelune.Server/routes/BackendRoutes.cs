@@ -1,0 +1,27 @@
+namespace Tastelune.Server;
+
+/// <summary>The game's own backend, under /backend and under its test host's /backend-test: a device logs in for a token.</summary>
+public static class BackendRoutes
+{
+    const string Service = "backend";
+
+    public static void Map(WebApplication app, ServerContext server)
+    {
+        foreach (var prefix in new[] { "/backend", "/backend-test" })
+            app.MapGroup(prefix).MapPost("/api/auth/login", (HttpRequest request) => Login(request, server));
+    }
+
+    static async Task<IResult> Login(HttpRequest request, ServerContext server)
+    {
+        var (body, refusal) = await Replies.ReadObject(request);
+        if (refusal is not null)
+            return refusal;
+        if (body.Text("appId") is not { } appId || body.Text("deviceId") is not { } deviceId)
+            return Results.BadRequest("A login names its appId and deviceId.");
+        if (appId != server.Settings.BackendAppId)
+            return Replies.Forbidden();
+
+        var user = SdkRoutes.UserOf(server, Service, deviceId);
+        return Results.Json(new { accessToken = server.Tokens.Issue($"{Service}:{user}") });
+    }
+}
