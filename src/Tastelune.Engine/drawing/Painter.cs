@@ -66,6 +66,26 @@ sealed class Painter(IRenderDevice device, SpriteCache sprites, GlyphAtlas glyph
         }
     }
 
+    /// <summary>
+    /// Draws a nine-sliced texture over an area: its corners keep their size, given by the borders in the picture's own units
+    /// out of its native size, and its edges and middle stretch.
+    /// </summary>
+    public void Sliced(ITexture texture, Rect area, Rect borders, Vector2 native, Color color)
+    {
+        // In a rectangle too small for the borders, they give way.
+        var squeeze = Vector2.Min(Vector2.One, area.Size / Vector2.Max(borders.Min + borders.Max, Vector2.One));
+        ReadOnlySpan<Vector2> at = [area.Min, area.Min + borders.Min * squeeze, area.Max - borders.Max * squeeze, area.Max];
+        ReadOnlySpan<Vector2> uv = [Vector2.Zero, borders.Min / native, Vector2.One - borders.Max / native, Vector2.One];
+        for (var y = 0; y < 3; y++)
+        {
+            for (var x = 0; x < 3; x++)
+            {
+                var cell = new Rect(at[x].X, at[y].Y, at[x + 1].X, at[y + 1].Y);
+                Quad(texture, cell, new Rect(uv[x].X, uv[y].Y, uv[x + 1].X, uv[y + 1].Y), color);
+            }
+        }
+    }
+
     public void Flush()
     {
         if (count > 0)

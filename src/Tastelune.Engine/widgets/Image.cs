@@ -73,7 +73,7 @@ public sealed class Image : Graphic
             return;
 
         if (picture.File.Slice is { } borders)
-            DrawSliced(painter, sprite.Texture, Within(area, FilledFraction), borders, picture.Size);
+            painter.Sliced(sprite.Texture, Within(area, FilledFraction), borders, picture.Size, Color);
         else if (FillFrom == FillFrom.Radial && Fill < 1)
             DrawSector(painter, sprite.Texture, Within(area, sprite.Area));
         else
@@ -107,22 +107,6 @@ public sealed class Image : Graphic
 
     float ZoomFor(Picture shown, Rect area) =>
         shown.File.Slice is null ? SnapZoom(Zoom * MathF.Max(area.Width / shown.Size.X, area.Height / shown.Size.Y)) : Zoom;
-
-    void DrawSliced(Painter painter, ITexture texture, Rect area, Rect borders, Vector2 native)
-    {
-        // In a rectangle too small for the borders, they give way.
-        var squeeze = Vector2.Min(Vector2.One, area.Size / Vector2.Max(borders.Min + borders.Max, Vector2.One));
-        ReadOnlySpan<Vector2> at = [area.Min, area.Min + borders.Min * squeeze, area.Max - borders.Max * squeeze, area.Max];
-        ReadOnlySpan<Vector2> uv = [Vector2.Zero, borders.Min / native, Vector2.One - borders.Max / native, Vector2.One];
-        for (var y = 0; y < 3; y++)
-        {
-            for (var x = 0; x < 3; x++)
-            {
-                var cell = new Rect(at[x].X, at[y].Y, at[x + 1].X, at[y + 1].Y);
-                painter.Quad(texture, cell, new Rect(uv[x].X, uv[y].Y, uv[x + 1].X, uv[y + 1].Y), Color);
-            }
-        }
-    }
 
     void DrawSector(Painter painter, ITexture texture, Rect area)
     {

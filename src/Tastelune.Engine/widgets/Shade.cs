@@ -10,7 +10,7 @@ public sealed class Shade : Graphic
     /// <summary>The hole covers this node's rectangle, wherever that node is and moves.</summary>
     public Node? Hole { get; set; }
 
-    /// <summary>The picture whose shape the hole has; a rectangle when null.</summary>
+    /// <summary>The picture whose shape the hole has, nine-sliced if the picture is; a rectangle when null.</summary>
     public string? HoleShape
     {
         get => holeShape?.Name;
@@ -31,7 +31,11 @@ public sealed class Shade : Graphic
         painter.Fill(all with { Max = new Vector2(all.Max.X, hole.Min.Y) }, Color);
         painter.Fill(new Rect(all.Min.X, hole.Min.Y, hole.Min.X, hole.Max.Y), Color);
         painter.Fill(new Rect(hole.Max.X, hole.Min.Y, all.Max.X, hole.Max.Y), Color);
-        if (holeShape is not null && painter.Sprites.Get(new SpriteKey(holeShape, Inverted: true)).At(2) is { } rim)
+        if (holeShape is null || painter.Sprites.Get(new SpriteKey(holeShape, Inverted: true)).At(2) is not { } rim)
+            return;
+        if (holeShape.File.Slice is { } borders)
+            painter.Sliced(rim.Texture, hole, borders, holeShape.Size, Color);
+        else
             painter.Quad(rim.Texture, hole, Painter.Whole, Color);
     }
 }

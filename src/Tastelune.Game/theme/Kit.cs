@@ -50,8 +50,8 @@ public static partial class Kit
 
     public static TextField Field(float width, string hintKey)
     {
-        var text = Blank(Styles.Body.Aligned(Align.Start)).Stretched(28, 12);
-        var hint = Text(hintKey, Styles.Caption.Aligned(Align.Start)).Stretched(28, 12);
+        var text = Blank(Styles.Body.Aligned(Align.Start)).Stretched(18, 12);
+        var hint = Text(hintKey, Styles.Caption.Aligned(Align.Start)).Stretched(18, 12);
         return new TextField(text, hint).Sized(width, 92).With(new Image("ui/field").Stretched(), hint, text);
     }
 }

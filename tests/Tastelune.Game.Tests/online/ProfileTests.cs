@@ -27,6 +27,30 @@ public sealed class ProfileTests : MenuTest
         Assert.False(books[3].resIcon.Node.Active);
     }
 
+    /// <summary>The shelf brings the book of the restaurant in play into sight, and shows no sliver of another at either end.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(14)]
+    public void The_shelf_shows_only_whole_books(int restaurant)
+    {
+        game.OpenMenuAt(restaurant, 2);
+        for (var passed = 1; passed < restaurant; passed++)
+            Data.gameData.GetCertificateDataAtRes(passed).WinRate = 80;
+        game.ClearMenu();
+        Tap("Profile");
+        game.Wait(1.5);
+        var profile = Scenes.Find<ProfilePanelController>()!;
+        var shown = profile.shelf.Node.WorldRect.Grow(new Vector2(0.5f));
+        // The books of restaurants passed without a win stay off the shelf.
+        foreach (var book in profile.certis.Where(book => book.Node.IsActiveInScene))
+        {
+            var rect = book.Node.WorldRect;
+            Assert.True(shown.Intersect(rect) is { IsEmpty: true } || shown.Intersect(rect) == rect, $"{book.Node.Name} is cut: {rect} in {shown}");
+        }
+        Assert.Equal(profile.certis[restaurant - 1].Node.WorldRect, shown.Intersect(profile.certis[restaurant - 1].Node.WorldRect));
+    }
+
     [Fact]
     public void Leaving_at_once_brings_the_bars_back()
     {

@@ -63,7 +63,8 @@ public sealed class SdkTests : IDisposable
         offline.Runtime.SetPaused(false);
         offline.Restart();
 
-        Assert.Single(offline.LogLines, line => line.Contains("Fail to login", StringComparison.Ordinal));
+        // The game's own backend says so too, under its own name.
+        Assert.Single(offline.LogLines, line => line.StartsWith("Fail to login", StringComparison.Ordinal));
         Assert.Contains($"Fail to login: {LocalWeb.NoServer}", offline.LogLines);
         foreach (var file in new[] { "zelvo_time_play.dat", "zelvo_level_duration.dat", "zelvo_task_duration.dat" })
             Assert.Equal("{}", File.ReadAllText(Path.Combine(offline.DataFolder, file)));
@@ -181,7 +182,8 @@ public sealed class SdkTests : IDisposable
 
         WebRequest Note(WebRequest request)
         {
-            if (request.Bearer is { } bearer)
+            // The game's own backend has a login and a token of its own.
+            if (request.Bearer is { } bearer && request.Url.Contains("/sdk", StringComparison.Ordinal))
                 Bearers.Enqueue(bearer);
             return request;
         }

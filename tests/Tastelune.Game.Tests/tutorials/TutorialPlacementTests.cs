@@ -54,4 +54,27 @@ public sealed class TutorialPlacementTests : MenuTest
             Assert.Equal(part, part.Intersect(Canvas.Rect.Grow(new Vector2(40))));
         }
     }
+
+    /// <summary>The daily missions' panel fills the window with rows, and the step lights the gift track above them.</summary>
+    [Fact]
+    public void The_daily_missions_bubble_and_chef_keep_off_the_rows_and_the_gift_track()
+    {
+        game.GiveProgress(2, 8);
+        Data.DataDailyMission.isUnlockDailyMission = false;
+        game.OpenMenu();
+        game.WaitUntil(() => game.CanTap("Focus"));
+        game.Tap("Focus");
+        game.Wait(0.6);
+
+        var speech = Scenes.FindAll<Node>().Single(node => node.Name == "Speech" && node.IsActiveInScene);
+        var rows = Scenes.Find<DailyMissionPanel>()!.itemDailyMissions.Select(row => row.Node.WorldRect);
+        var track = Scenes.FindAll<Node>().Single(node => node.Name == "GiftTrack").WorldRect;
+        var (chef, bubble) = (speech.Find<Rig>()!.Node.WorldRect, speech.Find<Image>()!.Node.WorldRect);
+        foreach (var part in (Rect[])[chef, bubble])
+        {
+            foreach (var kept in rows.Append(track))
+                Assert.False(part.Overlaps(kept), $"{part} covers {kept}");
+        }
+        Assert.Equal(bubble, bubble.Intersect(Canvas.Rect));
+    }
 }

@@ -27,14 +27,17 @@ public sealed partial class GameDriver
     public bool CanTap(string name) => Reachable(name) is not null;
 
     /// <summary>A point at which a tap reaches the element; null when it is hidden, covered or off the window.</summary>
-    public Vector2? TapPoint(IElement element)
+    public Vector2? TapPoint(IElement element) => TapPoint(Runtime.Input, element);
+
+    /// <summary>The same, for any game's input, such as that of a game in a window.</summary>
+    public static Vector2? TapPoint(InputRouter input, IElement element)
     {
         if (element.Node.Find<PointerTarget>() is not { IsRunning: true } target)
             return null;
         var area = target.WorldArea;
         foreach (var spot in TapSpots)
         {
-            if (Runtime.Input.HitTest(area.PointAt(spot)) == target)
+            if (input.HitTest(area.PointAt(spot)) == target)
                 return area.PointAt(spot);
         }
         return null;

@@ -43,6 +43,11 @@ sealed class KillChildVerb : IVerb
 
     int Run(ParseResult arguments)
     {
+        if (arguments.GetValue(role) == "window")
+        {
+            WindowScenario.Run(arguments.GetValue(dataDir)!.FullName, arguments.GetValue(scenario)!, arguments.GetValue(hold));
+            return 0;
+        }
         using var game = new GameDriver(new DriverOptions
         {
             DataFolder = arguments.GetValue(dataDir)!.FullName,
@@ -57,6 +62,9 @@ sealed class KillChildVerb : IVerb
                 game.OpenMenu();
                 game.ClearMenu();
                 Data.Ruby = BaseRubies;
+                // The pointer at the first restaurant waits for a quiet menu, and would come up in the middle of a scenario.
+                Data.HasRestaurantTutorial(MainMenuController.FirstRestaurantTutorial);
+                Data.SaveData(postData: false);
                 Settings.SetInt(SpinController.LastSpinDateKey, -1);
                 break;
             case "play":

@@ -30,6 +30,10 @@ sealed class KillsVerb : IVerb
     };
     readonly Option<bool> damage = new("--damage") { Description = "Also damages each file of the data folder in every way." };
     readonly Option<int> jobs = new("--jobs") { DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 3) };
+    readonly Option<bool> window = new("--window")
+    {
+        Description = "Plays the purchase and the spin in the player's own window, clicked with the display's mouse, and kills that, one at a time; needs a display and xdotool.",
+    };
 
     readonly ConcurrentQueue<string> failures = [];
     readonly ConcurrentDictionary<string, int> tally = [];
@@ -38,7 +42,7 @@ sealed class KillsVerb : IVerb
     {
         var command = new Command("kills", "Kills the game for real mid-purchase, mid-spin and mid-play, damages its files, and checks what survives.")
         {
-            runs, seed, dataDir, scenarios, damage, jobs,
+            runs, seed, dataDir, scenarios, damage, jobs, window,
         };
         command.SetAction(Run);
         return command;
@@ -59,19 +63,22 @@ sealed class KillsVerb : IVerb
         if (baseline is not { SpinFree: true, LedgerPending: 0, Faults: 0 })
             failures.Enqueue($"The base save is not fit to start from: {JsonSerializer.Serialize(baseline)}");
 
-        var parallel = new ParallelOptions { MaxDegreeOfParallelism = arguments.GetValue(jobs) };
-        foreach (var scenario in arguments.GetValue(runs) > 0 ? arguments.GetValue(scenarios)! : [])
+        var inWindow = arguments.GetValue(window);
+        // Windows share the display, and a click lands on whichever lies on top, so they take turns.
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = inWindow ? 1 : arguments.GetValue(jobs) };
+        var chosen = arguments.GetValue(scenarios)!.Where(scenario => !inWindow || scenario != "play");
+        foreach (var scenario in arguments.GetValue(runs) > 0 ? chosen : [])
         {
-            var seconds = Calibrate(basePath, Path.Combine(root, $"{scenario}-calibrate"), scenario);
-            Console.WriteLine($"{scenario}: the scenario takes {seconds:0.00} s; killing within that");
-            Parallel.For(0, arguments.GetValue(runs), parallel, run =>
-                KillOnce(basePath, Path.Combine(root, $"{scenario}-{run}"), scenario, seconds, new Random(firstSeed * 100_003 + run), baseline));
+            var seconds = Calibrate(basePath, Path.Combine(root, $"{scenario}-calibrate"), scenario, inWindow);
+            Console.WriteLine($"{scenario}: the scenario takes {seconds:0.00} s{(inWindow ? " in the window" : "")}; killing within that");
+            Parallel.For(0, arguments.GetValue(runs), parallel, run => KillOnce(basePath, Path.Combine(root, $"{scenario}-{run}"), scenario,
+                seconds, new Random(firstSeed * 100_003 + run), baseline, inWindow));
         }
         if (arguments.GetValue(damage))
         {
             // A purchase on top of the base gives the store's ledger a file, and a previous copy, to damage as well.
             var damageBase = Copy(basePath, Path.Combine(root, "damage-base"));
-            using (var purchase = new Scenario(damageBase, "purchase", hold: false))
+            using (var purchase = new Scenario(damageBase, "purchase", hold: false, inWindow: false))
                 purchase.WaitForExit();
             var before = Settle(Copy(damageBase, Path.Combine(root, "damage-control")));
             var cases = (
@@ -93,9 +100,9 @@ sealed class KillsVerb : IVerb
     }
 
     /// <summary>How long the scenario takes from its start to its end, unkilled.</summary>
-    static double Calibrate(string basePath, string folder, string scenario)
+    static double Calibrate(string basePath, string folder, string scenario, bool inWindow)
     {
-        using var child = new Scenario(Copy(basePath, folder), scenario, hold: false);
+        using var child = new Scenario(Copy(basePath, folder), scenario, hold: false, inWindow);
         var clock = child.WaitForReady();
         child.WaitForExit();
         if (!child.IsDone)
@@ -104,9 +111,9 @@ sealed class KillsVerb : IVerb
         return clock.Elapsed.TotalSeconds;
     }
 
-    void KillOnce(string basePath, string folder, string scenario, double seconds, Random random, KillState before)
+    void KillOnce(string basePath, string folder, string scenario, double seconds, Random random, KillState before, bool inWindow)
     {
-        using (var child = new Scenario(Copy(basePath, folder), scenario, hold: true))
+        using (var child = new Scenario(Copy(basePath, folder), scenario, hold: true, inWindow))
         {
             var clock = child.WaitForReady();
             var moment = TimeSpan.FromSeconds(random.NextDouble() * seconds * 1.05);
@@ -116,8 +123,10 @@ sealed class KillsVerb : IVerb
             Count($"{scenario}: killed {(child.IsDone ? "after the end" : "inside the scenario")}");
         }
         var onDisk = SavedProgress(folder);
+        // The window keeps its own log in the folder, which the settling run goes on writing.
+        var windowFaults = inWindow ? WindowFaults(folder) : [];
         var after = Settle(folder);
-        var problems = Check(scenario, before, after, onDisk).ToList();
+        var problems = Check(scenario, before, after, onDisk).Concat(windowFaults).ToList();
         Report($"{scenario} in {folder}", after, problems);
         if (problems.Count == 0)
             Directory.Delete(folder, recursive: true);
@@ -206,6 +215,14 @@ sealed class KillsVerb : IVerb
             Directory.Delete(folder, recursive: true);
     }
 
+    static string[] WindowFaults(string folder)
+    {
+        var log = Path.Combine(folder, "game.log");
+        return File.Exists(log)
+            ? [.. File.ReadLines(log).Where(line => line.Contains(" Fault: ", StringComparison.Ordinal)).Select(line => $"the window logged {line}")]
+            : ["the window left no log"];
+    }
+
     static IEnumerable<string> Common(KillState after)
     {
         if (after.Scene != SceneCatalog.MainMenu)
@@ -288,9 +305,10 @@ sealed class KillsVerb : IVerb
         readonly StringBuilder errors = new();
         volatile bool isDone;
 
-        public Scenario(string folder, string scenario, bool hold)
+        public Scenario(string folder, string scenario, bool hold, bool inWindow)
         {
-            var start = Workers.Self([KillChildVerb.Name, "--role", "play", "--scenario", scenario, "--data-dir", folder, .. hold ? ["--hold"] : Array.Empty<string>()]);
+            var start = Workers.Self([KillChildVerb.Name, "--role", inWindow ? "window" : "play", "--scenario", scenario, "--data-dir", folder,
+                .. hold ? ["--hold"] : Array.Empty<string>()]);
             start.RedirectStandardError = true;
             process = new Process { StartInfo = start };
             process.OutputDataReceived += (_, line) =>

@@ -77,7 +77,8 @@ public sealed class ProfilePanelController : UIView
 
     void Settle()
     {
-        shelf.GlideTo(shelf.OffsetOf(certis[focusIndex]));
+        // As near the middle as the shelf can bring the book while resting on whole books.
+        shelf.GlideTo(MathF.Round(shelf.OffsetOf(certis[focusIndex]) / shelf.SnapEvery) * shelf.SnapEvery);
         var isInFront = UIController.Instance.GetCurrentUi() == this;
         if (isInFront && Data.HighestRestaurant == 1 && !Data.GetTutorialData().Contains(TutorialId))
         {

@@ -2,6 +2,11 @@ namespace Tastelune.Game.Online;
 
 public static class ProfileView
 {
+    const float BookGap = 10;
+
+    /// <summary>The shelf shows this many whole books and rests on whole books, so that no sliver of the next shows at its end.</summary>
+    const int BooksInSight = 6;
+
     /// <summary>Makes the profile button of the menu's plain one.</summary>
     public static void Dress(Button button, Portrait portrait)
     {
@@ -12,13 +17,15 @@ public static class ProfileView
     public static ProfilePanelController Build()
     {
         CertificateItemController[] books = [.. Enumerable.Range(1, DataController.MAX_RESTAURANT).Select(CertificatePopupViews.Item)];
+        var pitch = books[0].Node.Size.X + BookGap;
         var panel = new ProfilePanelController
         {
             portrait = Portrait.Build(270),
             nameTxt = Blank(Styles.Heading.Sized(56).Aligned(Align.Start) with { Wraps = false }),
             statistics = StatisticsCard.Build(columns: 2, width: 500, height: 96),
             certiText = TitleLine.Build(470),
-            shelf = ScrollFades.On(new ScrollView(Axis.Horizontal, Row(10, books)), Axis.Horizontal, ScrollFades.CardFace),
+            shelf = ScrollFades.On(new ScrollView(Axis.Horizontal, Row(BookGap, books)) { SnapEvery = pitch }, Axis.Horizontal,
+                ScrollFades.CardFace),
             certis = books,
         };
         var edit = BareButton(panel.OnClickAvatar, 280, 280).Named("EditProfile").With(
@@ -30,6 +37,6 @@ public static class ProfileView
             BareButton(panel.OnClickAvatar, 470, 92).Named("EditTitle").With(panel.certiText).At(440, 322),
             panel.statistics.At(170, 162),
             Text("profile_certificates", Styles.Heading.Sized(40)).At(0, 12),
-            Card(1400, 360, panel.shelf.Sized(1360, 330)).At(0, -205));
+            Card(1400, 360, panel.shelf.Sized(BooksInSight * pitch - BookGap, 330)).At(0, -205));
     }
 }

@@ -28,7 +28,8 @@ static class DailyMissionButtonView
             step1 = GoalViews.Spotlight(focus, "daily_missions_tutorial_1"),
             step2 = anywhere.Named("Understood").Stretched().And(new ButtonClickAudio(anywhere)).Hidden()
                 .With(new Shade(Palette.Dim) { Hole = giftTrack, HoleShape = "ui/rounded" }.Stretched(), giftTrack,
-                    GoalViews.Speech("daily_missions_tutorial_2", () => giftTrack.WorldRect)).Node,
+                    GoalViews.Speech("daily_missions_tutorial_2", () => giftTrack.WorldRect,
+                        keepClear: () => Scenes.Find<DailyMissionPanel>()?.RowsArea ?? default)).Node,
         };
         focus.Clicked += tutorial.OnClickStep1;
         anywhere.Clicked += tutorial.OnClickStep2;

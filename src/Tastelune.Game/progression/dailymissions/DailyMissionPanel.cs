@@ -22,6 +22,10 @@ public sealed class DailyMissionPanel : GoalPanel
 
     static DataDailyMission Saved => DataController.Instance.DataDailyMission;
 
+    /// <summary>Where the rows of missions lie, for a tutorial that must keep clear of them.</summary>
+    public Rect RowsArea => itemDailyMissions.Select(row => row.Node.WorldRect)
+        .Aggregate((all, row) => new Rect(Vector2.Min(all.Min, row.Min), Vector2.Max(all.Max, row.Max)));
+
     bool IsGiftReady => countMissionFinish >= MissionsForGift && !Saved.isOpenGiftBoxDailyMission;
 
     public void OnClickGiftBox()

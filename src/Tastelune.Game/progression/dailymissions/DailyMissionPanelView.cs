@@ -54,7 +54,7 @@ static class DailyMissionPanelView
         row.btnCollect.Clicked += row.CollectReward;
         row.objWork.With(row.btnRefreshWithVideo.At(-80, 0), row.btnRefreshWithRuby.At(-80, 0), row.btnGo.At(102, 0));
 
-        return row.At(0, -index * (RowHeight + 12)).With(Card(RowWidth, RowHeight,
+        return row.Sized(RowWidth, RowHeight).At(0, -index * (RowHeight + 12)).With(Card(RowWidth, RowHeight,
             GoalViews.Medal(row.imgIcon.Swaying(4, 2.6f + 0.3f * index), 124, "teal").At(-620, 0),
             row.dailyMissionName.Sized(470, 50).At(-302, 34),
             row.dailyMissionDetail.Sized(470, 72).At(-302, -26),

@@ -49,7 +49,8 @@ static class GoalViews
     }
 
     /// <summary>The tutorials' chef and her bubble, standing clear of what is lit.</summary>
-    public static Node Speech(string key, Func<Rect> lit, Func<Rect>? hand = null) => TutorialPanelView.Speech(key, lit, hand).Named("Speech");
+    public static Node Speech(string key, Func<Rect> lit, Func<Rect>? hand = null, Func<Rect>? keepClear = null) =>
+        TutorialPanelView.Speech(key, lit, hand, keepClear).Named("Speech");
 
     /// <summary>Darkens and blocks everything but a round hole, in which a button waits under a pointing hand.</summary>
     public static Node Spotlight(Button focus, string speechKey)

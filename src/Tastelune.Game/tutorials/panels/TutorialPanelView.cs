@@ -39,9 +39,22 @@ static class TutorialPanelView
     static readonly Vector2 SmallestLight = new(140, 100);
     static readonly Vector2 SpeakerPlace = new(400, 290);
 
-    // The bubble and the chef about the speaker's origin, with the chef on the right.
-    static readonly Vector2 BubbleOffset = new(-170, 70), BubbleSize = new(750, 250);
-    static readonly Vector2 ChefOffset = new(385, -10), ChefSize = new(300, 470);
+    /// <summary>What the chef covers, about where she stands.</summary>
+    static readonly Vector2 ChefSize = new(300, 470);
+
+    /// <summary>The bubble's usual shape beside the chef's head.</summary>
+    static readonly BubbleShape Usual = new(new(-170, 70), new(750, 250), new(660, 176), new(385, -10));
+
+    /// <summary>
+    /// A long, low bubble by the chef's feet, for a screen full of rows that it must keep clear of: it fits in the strip
+    /// below them. It costs as much as standing smaller, so she takes it only where the usual one would cover more.
+    /// </summary>
+    static readonly BubbleShape Low = new(new(-305, -193), new(1200, 114), new(1110, 84), new(465, -10));
+
+    // The bubble, its words' room and the chef about the speaker's origin, with the chef on the right.
+    readonly record struct BubbleShape(Vector2 Offset, Vector2 Size, Vector2 Words, Vector2 Chef);
+
+    static readonly (BubbleShape Shape, float Scale)[] Shapes = [(Usual, 1), (Usual, Smaller)], ShapesWithLow = [.. Shapes, (Low, 1)];
 
     /// <summary>Add it to a scene's root or a plain canvas.</summary>
     /// <param name="text">Null leaves the chef out.</param>
@@ -96,11 +109,12 @@ static class TutorialPanelView
     /// <summary>The chef and her bubble saying a text, placed by <see cref="Stand"/> like a panel's; for screens that dim and block on their own.</summary>
     /// <param name="lit">What she must leave clear; asked every frame.</param>
     /// <param name="hand">Where a hand of the screen's own points, if it has one.</param>
-    public static Node Speech(string key, Func<Rect> lit, Func<Rect>? hand = null)
+    /// <param name="keepClear">What else she must leave clear, such as the rows of a list; she may then speak in a low bubble.</param>
+    public static Node Speech(string key, Func<Rect> lit, Func<Rect>? hand = null, Func<Rect>? keepClear = null)
     {
         var bubble = Bubble(Text(key, Styles.Body.Sized(42)), Gesture.Watch);
         var speaker = Speaker(bubble);
-        return speaker.And(new Placer(speaker, bubble, lit, hand));
+        return speaker.And(new Placer(speaker, bubble, lit, hand, keepClear));
     }
 
     /// <summary>
@@ -109,14 +123,15 @@ static class TutorialPanelView
     /// orders along the window's top, and of nothing at all beyond its edges. The chef's side is tried both ways; the side asked
     /// for, the outer columns and the row across from the light win a tie.
     /// </summary>
-    static void Stand(Node speaker, Node bubble, Rect lit, Rect hand, bool isChefOnLeft, List<Node> buttons, Rect[]? clear = null)
+    static void Stand(Node speaker, Node bubble, Rect lit, Rect hand, bool isChefOnLeft, List<Node> buttons, Rect[]? clear = null,
+        bool mayLieLow = false)
     {
         var window = Canvas.Rect;
         var top = new Rect(window.Min.X, window.Max.Y - TopBand, window.Max.X, window.Max.Y);
         var light = lit.Grow(new Vector2(LightClearance));
         var across = lit.Center.Y > 0 ? -SpeakerPlace.Y : SpeakerPlace.Y;
-        var best = (Place: new Vector2(SpeakerPlace.X, across), Side: isChefOnLeft ? -1 : 1, Scale: 1f, Cost: float.MaxValue);
-        foreach (var scale in (ReadOnlySpan<float>)[1, Smaller])
+        var best = (Place: new Vector2(SpeakerPlace.X, across), Side: isChefOnLeft ? -1 : 1, Scale: 1f, Shape: Usual, Cost: float.MaxValue);
+        foreach (var (shape, scale) in mayLieLow ? ShapesWithLow : Shapes)
         {
             foreach (var y in Rows)
             {
@@ -125,14 +140,14 @@ static class TutorialPanelView
                     foreach (var side in (ReadOnlySpan<int>)[1, -1])
                     {
                         var place = new Vector2(x, y);
-                        var parts = (Bubble: Rect.Around(place + BubbleOffset * scale * new Vector2(side, 1), BubbleSize * scale),
-                            Chef: Rect.Around(place + ChefOffset * scale * new Vector2(side, 1), ChefSize * scale));
+                        var parts = (Bubble: Rect.Around(place + shape.Offset * scale * new Vector2(side, 1), shape.Size * scale),
+                            Chef: Rect.Around(place + shape.Chef * scale * new Vector2(side, 1), ChefSize * scale));
                         var cost = LightWeight * (Covered(parts.Bubble, light) + Covered(parts.Chef, light)
                                 + Covered(parts.Bubble, hand) + Covered(parts.Chef, hand)
                                 + CoveredOf(parts.Bubble, clear) + CoveredOf(parts.Chef, clear))
                             + TopWeight * (Covered(parts.Bubble, top) + Covered(parts.Chef, top))
                             + EdgeWeight * (Outside(parts.Bubble, window) + Outside(parts.Chef, window))
-                            + (side == -1 == isChefOnLeft ? 0 : SidePreference) + (scale < 1 ? SmallerPenalty : 0)
+                            + (side == -1 == isChefOnLeft ? 0 : SidePreference) + (scale < 1 || shape != Usual ? SmallerPenalty : 0)
                             + (MathF.Abs(y - across) + MathF.Abs(MathF.Abs(x) - SpeakerPlace.X)) * RowPreference;
                         foreach (var button in buttons)
                         {
@@ -140,12 +155,18 @@ static class TutorialPanelView
                                 cost += ButtonWeight * (Covered(parts.Bubble, button.WorldRect) + Covered(parts.Chef, button.WorldRect));
                         }
                         if (cost < best.Cost)
-                            best = (place, side, scale, cost);
+                            best = (place, side, scale, shape, cost);
                     }
                 }
             }
         }
         speaker.At(best.Place).Scaled(best.Side * best.Scale, best.Scale);
+        if (bubble.Size != best.Shape.Size)
+        {
+            (bubble.Position, bubble.Size) = (best.Shape.Offset, best.Shape.Size);
+            bubble.Child(0).Child(0).Size = best.Shape.Words;
+            speaker.Child(0).Position = best.Shape.Chef;
+        }
         bubble.Child(0).Scaled(best.Side, 1);
     }
 
@@ -160,7 +181,7 @@ static class TutorialPanelView
             .Where(node => node != panel && !node.IsUnder(panel) && Area(node.WorldRect) < most)];
     }
 
-    sealed class Placer(Node speaker, Node bubble, Func<Rect> lit, Func<Rect>? hand) : Component
+    sealed class Placer(Node speaker, Node bubble, Func<Rect> lit, Func<Rect>? hand, Func<Rect>? keepClear) : Component
     {
         List<Node>? buttons;
 
@@ -168,7 +189,7 @@ static class TutorialPanelView
         {
             var root = Node.Parent ?? Node;
             buttons ??= ButtonsBelow(root);
-            Stand(speaker, bubble, lit(), hand?.Invoke() ?? default, false, buttons);
+            Stand(speaker, bubble, lit(), hand?.Invoke() ?? default, false, buttons, keepClear is null ? null : [keepClear()], keepClear is not null);
         }
     }
 
@@ -199,18 +220,18 @@ static class TutorialPanelView
                 .With(Text("tut_tap_on", Styles.OnColor.Sized(38)).Sized(310, 60).At(0, 6)));
         }
 
-        return new Image("ui/bubble").Sized(750, 250).With(words, new Image("ui/bubble-tail").Rotated(90).At(Edge.Right, 12, -10)).Node;
+        return new Image("ui/bubble").Sized(Usual.Size.X, Usual.Size.Y).With(words, new Image("ui/bubble-tail").Rotated(90).At(Edge.Right, 12, -10)).Node;
     }
 
     static Node Speaker(Node bubble)
     {
-        var chef = new Rig(Chef, "talk") { Mirrored = true, UsesRealTime = true }.At(385, -10);
+        var chef = new Rig(Chef, "talk") { Mirrored = true, UsesRealTime = true }.At(Usual.Chef);
         var entrance = new Animator { Initial = TutorialPanel.ZoomIn }.State(TutorialPanel.ZoomIn, 0.3f, t =>
         {
             chef.Scaled(float.Lerp(0.54f, 0.62f, Ease.OutBack(t)));
             bubble.Scaled(float.Lerp(0.7f, 1, Ease.OutBack(t)));
         });
-        return Group("Speaker", chef, bubble.At(-170, 70)).And(entrance);
+        return Group("Speaker", chef, bubble.At(Usual.Offset)).And(entrance);
     }
 
     static float CoveredOf(Rect part, Rect[]? others)
