@@ -102,9 +102,13 @@ sealed class TextBlock
 
     static bool IsBlank(int character) => character is ' ' or '\n';
 
-    /// <summary>Whether a line may end between two characters that have no blank between them.</summary>
+    /// <summary>
+    /// Whether a line may end between two characters that have no blank between them: around kana and Han, and after
+    /// the hyphen of a compound word, as in "Кафе-мороженое". A minus before a number stays with it.
+    /// </summary>
     internal static bool MayBreak(int before, int after) =>
-        !Closes(after) && !Opens(before) && (IsWrittenWithoutBlanks(before) || IsWrittenWithoutBlanks(after));
+        (before == '-' && char.IsLetter((char)after))
+        || (!Closes(after) && !Opens(before) && (IsWrittenWithoutBlanks(before) || IsWrittenWithoutBlanks(after)));
 
     /// <summary>Kana, Han and the marks and full-width forms that go with them. Hangul is written with blanks.</summary>
     static bool IsWrittenWithoutBlanks(int character) =>

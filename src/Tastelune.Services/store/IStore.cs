@@ -2,7 +2,7 @@ namespace Tastelune.Services;
 
 public sealed record StoreProduct(string Id, string Title, string Description, string PriceText, bool Consumable);
 
-/// <summary>The player sees the names, and the tracking records carry the numbers.</summary>
+/// <summary>The player sees a text for each, named after it, and the tracking records carry the numbers.</summary>
 public enum PurchaseFailureReason
 {
     PurchasingUnavailable,

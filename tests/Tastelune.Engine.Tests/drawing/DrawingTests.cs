@@ -56,4 +56,13 @@ public sealed class DrawingTests : EngineTest
         Assert.True(label.Sized(400, 40).Fits);
         Assert.False(label.Sized(100, 40).Fits);
     }
+
+    [Fact]
+    public void A_compound_word_breaks_after_its_hyphen_and_a_minus_stays_with_its_number()
+    {
+        var style = new TextStyle(60, Color.White);
+        Assert.Equal(150, new Label("Кафе-мороженое", style).Sized(400, 0).Extent.Y);
+        // Kept whole, the number shrinks to one line rather than leaving its sign on a line of its own.
+        Assert.InRange(new Label("-150", style).Sized(100, 0).Extent.Y, 1, 74);
+    }
 }

@@ -156,6 +156,16 @@ public sealed class UpgradeTests : IDisposable
             kitchen.IsEvent ? "menu/upgrade-room" : $"menu/upgrade-room-{kitchen.Id:00}", UpgradeView.Backdrop(kitchen.Id)));
     }
 
+    [Fact]
+    public void TheRestaurantIsNamedInTheLanguageShownAndFollowsAChange()
+    {
+        OpenKitchen();
+        Assert.Equal("Breakfast Cafe", UpgradeController.Instance.Title.Text);
+        Languages.Choose(Languages.ByFile("zh")!);
+        Assert.Equal((Loc.Get("res_name_1"), "Breakfast Cafe"), (UpgradeController.Instance.Title.Text, Data.Restaurant(1).restaurantName));
+        Assert.NotEqual("Breakfast Cafe", Loc.Get("res_name_1"));
+    }
+
     void OpenKitchen()
     {
         game.OpenMenu();

@@ -83,6 +83,19 @@ public sealed class GiftCodeTests : IDisposable
     }
 
     [Fact]
+    public void The_hosts_known_replies_are_shown_in_the_players_language_and_any_other_as_it_came()
+    {
+        OpenGiftCode();
+        Languages.Choose(Languages.ByFile("ja")!);
+        Claim("NOPE");
+        Assert.Equal(Loc.Get("giftcode_unknown"), Panel!.logTxt.Text);
+        Assert.NotEqual(Tastelune.Server.LogRoutes.Unknown, Panel.logTxt.Text);
+        game.Tap("FailOk");
+        Panel.OnCheckFail("Try again tomorrow.");
+        Assert.Equal("Try again tomorrow.", Panel.logTxt.Text);
+    }
+
+    [Fact]
     public void Four_refusals_leave_the_popup_open_and_the_fifth_closes_it()
     {
         OpenGiftCode();

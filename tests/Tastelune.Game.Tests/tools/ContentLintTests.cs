@@ -27,10 +27,36 @@ public sealed class ContentLintTests
     [InlineData("es", new[] { "titulo = Cocina", "score = {0} de {1}", "name =", "oops" },
         new[] { "line 4 is neither", "'titulo' is no English text", "'name' does not have the blanks", "1 English texts are missing, such as 'title'" })]
     [InlineData("xx", new[] { "title = Kitchen", "score = {0} {1}", "name = <color=#E2493B>{0}</color>" }, new[] { "'xx' is not one of the game's languages" })]
+    [InlineData("ru", new[] { "title = Kitchen", "score = {0} из {1}", "name = <color=#E2493B>{0}</color>" }, new[] { "'title' is English" })]
     public void EveryLanguageSaysWhatEnglishSays(string file, string[] lines, string[] problems)
     {
         var found = LanguageCheck.Problems(file, English, lines).ToList();
         Assert.Equal(problems.Length, found.Count);
         Assert.All(problems.Zip(found), pair => Assert.StartsWith($"{file}.txt: {pair.First}", pair.Second));
     }
+
+    [Fact]
+    public void ALanguageIsStoredPrecomposedAndDrawnByTheGamesOwnFaces()
+    {
+        using var game = new GameDriver();
+        string[] lines = ["title = Be\u0301p", "score = {0} 点 {1}", "name = <color=#E2493B>{0}</color> \uE000"];
+        var found = LanguageCheck.Problems("vi", English, lines).ToList();
+        Assert.Equal(["vi.txt: 'title' is not stored precomposed (NFC)", "vi.txt: 'name' has characters that no font of the game draws: U+E000 '\uE000'"], found);
+    }
+
+    [Theory]
+    [InlineData("Diner", true)]
+    [InlineData("早餐咖啡馆 2-1", false)]
+    [InlineData("Breakfast Cafe 特别服务", true)]
+    [InlineData("<color=#E2493B>1d 4h</color>", false)]
+    [InlineData("05m 09s", false)]
+    [InlineData("Ver 1.2.0", false)]
+    [InlineData("Tastelune へようこそ", false)]
+    [InlineData("Tiếng Việt", false)]
+    [InlineData("KR", false)]
+    [InlineData("zuri", false)]
+    [InlineData("x12", false)]
+    [InlineData("VIP", true)]
+    public void OnlyWhatEveryLanguageSharesCountsAsNoEnglish(string text, bool isEnglish) =>
+        Assert.Equal(isEnglish, LeftOverEnglish.IsEnglish(text));
 }

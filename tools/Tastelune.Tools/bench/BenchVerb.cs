@@ -15,12 +15,13 @@ sealed class BenchVerb : IVerb
         var frames = new Option<int>("--frames") { DefaultValueFactory = _ => 1800, Description = "How many frames to time." };
         var date = DateOption.Create();
         var server = ServerOption.Create();
-        var command = new Command("bench", "Times a busy scene in a real window; needs a display.") { frames, date, server };
+        var language = LanguageOption.Make("Plays the busy scene in this language rather than in English.");
+        var command = new Command("bench", "Times a busy scene in a real window; needs a display.") { frames, date, server, language };
         command.SetAction(arguments =>
         {
             try
             {
-                Run(arguments.GetValue(frames), arguments.GetValue(date), arguments.GetValue(server));
+                Run(arguments.GetValue(frames), arguments.GetValue(date), arguments.GetValue(server), (arguments.GetValue(language) ?? Languages.English).File);
                 return 0;
             }
             catch (StartupException exception)
@@ -32,13 +33,13 @@ sealed class BenchVerb : IVerb
         return command;
     }
 
-    static void Run(int frames, DateTime? date, Uri? server)
+    static void Run(int frames, DateTime? date, Uri? server, string language)
     {
         var firstFrame = FirstFrame.Measure(date);
         var idle = IdleWindow.Measure(Precompiler.Start(), date);
         GameWindow.ConnectToDisplay();
         using var window = GameWindow.Open(vsync: false);
-        var samples = Play(window, frames, date, server);
+        var samples = Play(window, frames, date, server, language);
 
         Report("logic_p99_ms", Percentile(samples.Select(sample => sample.Logic), 0.99), atMost: 0.5);
         var frame = Percentile(samples.Select(sample => sample.Frame), 0.5);
@@ -53,10 +54,10 @@ sealed class BenchVerb : IVerb
         Report("idle_cpu_percent", idle.CpuPercent);
         Report("minimised_cpu_percent", idle.OutOfSightCpuPercent, atMost: 2);
         Report("minimised_frames", idle.OutOfSightFrames, atMost: 0);
-        Report("headless_speed", HeadlessSpeed(frames, date, server), atLeast: 300);
+        Report("headless_speed", HeadlessSpeed(frames, date, server, language), atLeast: 300);
     }
 
-    static List<Sample> Play(GameWindow window, int frames, DateTime? date, Uri? server)
+    static List<Sample> Play(GameWindow window, int frames, DateTime? date, Uri? server, string language)
     {
         var recorder = new RecordingDevice(window.Device);
         var usual = new DriverOptions();
@@ -67,6 +68,7 @@ sealed class BenchVerb : IVerb
             WaitsForPictures = false,
             Start = usual.Start.At(date),
             Server = server,
+            Language = language,
         });
         var scene = new BusyScene(game, drawFrame: () =>
         {
@@ -94,10 +96,10 @@ sealed class BenchVerb : IVerb
         return samples;
     }
 
-    static double HeadlessSpeed(int frames, DateTime? date, Uri? server) => Percentile(Enumerable.Range(0, HeadlessRuns).Select(_ =>
+    static double HeadlessSpeed(int frames, DateTime? date, Uri? server, string language) => Percentile(Enumerable.Range(0, HeadlessRuns).Select(_ =>
     {
         var usual = new DriverOptions();
-        using var game = new GameDriver(usual with { Start = usual.Start.At(date), Server = server });
+        using var game = new GameDriver(usual with { Start = usual.Start.At(date), Server = server, Language = language });
         var scene = new BusyScene(game, drawFrame: () => { });
         var (start, played) = (Stopwatch.GetTimestamp(), 0);
         for (; played < frames && scene.IsOn; played++)

@@ -18,17 +18,20 @@ sealed class CheckVerb : IVerb
             Description = "Only the checks and shots whose name contains this.",
             DefaultValueFactory = _ => "",
         };
-        var command = new Command("check", "Loads all content and reports everything that is missing or broken.") { only };
-        command.SetAction(arguments => Run(arguments.GetValue(only)!));
+        var language = LanguageOption.Make("Rehearses the screens in this language only, rather than in every one.");
+        var command = new Command("check", "Loads all content and reports everything that is missing or broken.") { only, language };
+        command.SetAction(arguments => Run(arguments.GetValue(only)!, arguments.GetValue(language)));
         return command;
     }
 
-    static int Run(string only)
+    static int Run(string only, Language? language)
     {
         List<(string Name, Func<IEnumerable<string>> Run)> jobs =
         [
             .. Discover.All<IContentCheck>().Select(check => (check.GetType().Name, (Func<IEnumerable<string>>)(() => Apply(check)))),
-            .. Gallery.All.Select(shot => (shot.Name, (Func<IEnumerable<string>>)(() => Rehearse(shot)))),
+            .. from shown in language is null ? Languages.All : [language]
+               from shot in Gallery.All
+               select (shot.Name, (Func<IEnumerable<string>>)(() => Rehearse(shot.In(shown), shown))),
         ];
         jobs.RemoveAll(job => !job.Name.Contains(only, StringComparison.OrdinalIgnoreCase));
 
@@ -54,13 +57,25 @@ sealed class CheckVerb : IVerb
         return [.. problems, .. game.Faults];
     }
 
-    /// <summary>Every screen must come up without a fault, and with no text running out of its box.</summary>
-    static List<string> Rehearse(Shot shot)
+    /// <summary>
+    /// Every screen must come up without a fault in every language, with no text running out of its box or drawn by a
+    /// font that the game does not carry, and in a language of another script, with no English left over.
+    /// </summary>
+    static List<string> Rehearse(Shot shot, Language language)
     {
-        List<string> overflows = [];
-        var problems = shot.Run(device: null, Canvas.Reference, _ => overflows.AddRange(
-            Scenes.FindAll<Label>().Where(label => !label.Fits)
-                .Select(label => $"{shot.Name}: '{label.Text}' does not fit {label.Node.Path}")));
-        return [.. problems, .. overflows];
+        List<string> found = [];
+        var problems = shot.Run(device: null, Canvas.Reference, _ =>
+        {
+            foreach (var label in Scenes.FindAll<Label>())
+            {
+                if (!label.Fits)
+                    found.Add($"{shot.Name}: '{label.Text}' does not fit {label.Node.Path}");
+                if (LeftOverEnglish.Shows(language, label))
+                    found.Add($"{shot.Name}: '{label.Text}' is English, at {label.Node.Path}");
+                if (LanguageCheck.Undrawn(label.Text, Font.FormsOf(label.Language ?? language.File)) is { Length: > 0 } undrawn)
+                    found.Add($"{shot.Name}: '{label.Text}' has characters that no font of the game draws ({undrawn}), at {label.Node.Path}");
+            }
+        });
+        return [.. from problem in problems.Concat(found) select $"{language.File}: {problem}"];
     }
 }

@@ -1,10 +1,13 @@
+using System.Collections.Concurrent;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Tastelune.Tools;
 
 /// <summary>
 /// Every text file is one of the game's languages, and says what English says: the same keys, each once, with the
-/// same blanks to fill in and the same colour spans.
+/// same blanks to fill in and the same colour spans. Its texts are stored precomposed, so that an accent is one
+/// character with its letter, and each character is one that the game's own faces draw, in the language's Han forms.
 /// </summary>
 public sealed partial class LanguageCheck : IContentCheck
 {
@@ -34,6 +37,15 @@ public sealed partial class LanguageCheck : IContentCheck
         }
         foreach (var repeated in texts.CountBy(text => text.Key).Where(count => count.Value > 1))
             yield return $"{name}: '{repeated.Key}' is there {repeated.Value} times";
+        foreach (var (key, text) in texts)
+        {
+            if (!text.IsNormalized(NormalizationForm.FormC))
+                yield return $"{name}: '{key}' is not stored precomposed (NFC)";
+            if (Undrawn(text, Font.FormsOf(file)) is { Length: > 0 } undrawn)
+                yield return $"{name}: '{key}' has characters that no font of the game draws: {undrawn}";
+            if (LeftOverEnglish.OtherScripts.Contains(file) && LeftOverEnglish.IsEnglish(text))
+                yield return $"{name}: '{key}' is English";
+        }
         if (file == Loc.English)
             yield break;
 
@@ -51,6 +63,15 @@ public sealed partial class LanguageCheck : IContentCheck
         if (missing.Count > 0)
             yield return $"{name}: {missing.Count} English texts are missing, such as {string.Join(", ", missing.Take(Examples).Select(key => $"'{key}'"))}";
     }
+
+    static readonly ConcurrentDictionary<(int Character, HanForms Forms), bool> Drawn = [];
+
+    /// <summary>The characters, each once, that the bold or the extra bold face lacks, as "U+E000 'x'".</summary>
+    public static string Undrawn(string text, HanForms forms) => string.Join(", ",
+        from rune in text.EnumerateRunes().Distinct()
+        where !Rune.IsControl(rune) && !Rune.IsWhiteSpace(rune) && !Drawn.GetOrAdd((rune.Value, forms), key =>
+            Font.Bold.Carries(key.Character, key.Forms) && Font.ExtraBold.Carries(key.Character, key.Forms))
+        select $"U+{rune.Value:X4} '{rune}'");
 
     static string[] ReadFile(string file) => File.ReadAllLines(Path.Combine(Content.Folder, "text", $"{file}.txt"));
 

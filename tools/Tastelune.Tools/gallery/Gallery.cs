@@ -5,6 +5,9 @@ public sealed record Shot(string Name, Action<GameDriver> Arrange)
 {
     public DriverOptions Options { get; init; } = new();
 
+    /// <summary>The same shot in a game whose system speaks that language.</summary>
+    public Shot In(Language language) => this with { Options = Options with { Language = language.File } };
+
     /// <summary>Arranges the shot in a game of its own, lets the caller look at it, and answers what went wrong.</summary>
     public List<string> Run(IRenderDevice? device, Vector2 windowSize, Action<GameDriver> look)
     {

@@ -16,8 +16,8 @@ sealed class SettingsShots : IGalleryPage
             Panel.ChangeVibration();
         }),
         InSettings("settings-new-version", _ => { }, before: () => DataController.Instance.version.androidVersion = "99.0.0"),
-        InSettings("settings-languages-top", game => game.Tap("Language")),
-        InSettings("settings-languages-bottom", game => game.Tap("Language"), before: () => Languages.Choose(Languages.ByCode("KR")!)),
+        InSettings("settings-languages-top", game => ShowLanguages(game, 0)),
+        InSettings("settings-languages-bottom", game => ShowLanguages(game, LanguagesPanel.LowerScroll)),
         InSettings("settings-cheats", _ => Panel.TestGroup.SetActive(true)),
         InSettings("settings-no-internet", game =>
         {
@@ -26,9 +26,19 @@ sealed class SettingsShots : IGalleryPage
         }),
     ];
 
+    /// <summary>The list at either end, whichever language the game is shown in, once it has come to rest.</summary>
+    static void ShowLanguages(GameDriver game, float offset)
+    {
+        game.Tap("Language");
+        game.WaitUntil(() => !Scenes.Find<LanguagesPanel>()!.isScrolled);
+        Scenes.Find<LanguagesPanel>()!.ContentRect.JumpTo(offset);
+    }
+
     static Shot InSettings(string name, Action<GameDriver> arrange, Action? before = null) => new(name, game =>
     {
         game.GiveProgress(1, 10);
+        // The login that the progress skips keeps the language shown, which the language button names.
+        Languages.StoreIfUndecided();
         before?.Invoke();
         game.OpenMenu();
         game.ClearMenu();

@@ -26,17 +26,18 @@ sealed class ShotsVerb : IVerb
         date.Description = "Start every shot's clock at this local date and time, rather than at the one that the shot picks.";
         var server = ServerOption.Create();
         server.Description = "Draw every shot against the maker's services on this server, rather than the one that the shot picks.";
-        var command = new Command("shots", "Draws every screen and popup to a PNG, with contact sheets.") { folder, only, size, date, server };
+        var language = LanguageOption.Make("Shows every screen in this language rather than in English.");
+        var command = new Command("shots", "Draws every screen and popup to a PNG, with contact sheets.") { folder, only, size, date, server, language };
         command.SetAction(arguments => Run(arguments.GetValue(folder)!, arguments.GetValue(only)!, arguments.GetValue(size),
-            arguments.GetValue(date), arguments.GetValue(server)));
+            arguments.GetValue(date), arguments.GetValue(server), arguments.GetValue(language) ?? Languages.English));
         return command;
     }
 
-    static int Run(string folder, string only, (int Width, int Height) size, DateTime? date, Uri? server)
+    static int Run(string folder, string only, (int Width, int Height) size, DateTime? date, Uri? server, Language language)
     {
         Directory.CreateDirectory(folder);
         var shots = Gallery.All.Where(shot => shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
-            .Select(shot => shot with { Options = shot.Options with { Start = shot.Options.Start.At(date), Server = server ?? shot.Options.Server } })
+            .Select(shot => (shot with { Options = shot.Options with { Start = shot.Options.Start.At(date), Server = server ?? shot.Options.Server } }).In(language))
             .ToList();
         using var window = GameWindow.OpenOffscreen(size.Width, size.Height);
         var problems = Workers.Spread(shots, leastPerWorker: 4, job: shot => shot.Run(window.Device, window.PixelSize, _ =>

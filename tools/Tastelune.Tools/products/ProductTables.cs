@@ -30,7 +30,7 @@ static class ProductTables
     static StoreProduct ForStore(ShopProduct product) => new(
         product.Id,
         product.Title,
-        product.Description ?? Contents(product),
+        product.Description ?? product.Contents,
         string.Create(CultureInfo.InvariantCulture, $"${product.Price:0.00}"),
         product.Consumable);
 
@@ -44,15 +44,4 @@ static class ProductTables
         itemIds = [.. product.Items.Select(item => item.Id)],
         itemAmounts = [.. product.Items.Select(item => item.Amount)],
     };
-
-    static string Contents(ShopProduct product)
-    {
-        (int Amount, string Of)[] parts =
-        [
-            (product.Rubies, "rubies"),
-            (product.Items.Sum(item => item.Amount), "boosters"),
-            (product.EnergyMinutes, "minutes of unlimited energy"),
-        ];
-        return string.Join(", ", parts.Where(part => part.Amount > 0).Select(part => $"{part.Amount} {part.Of}"));
-    }
 }

@@ -52,7 +52,7 @@ public sealed class ItemData
     public string GetItemUnlockMessage()
     {
         var (chapter, level) = GetUnlockCondition();
-        return Loc.Format("item_panel_message", level - 1, Loc.Get($"res_name_{chapter}"));
+        return Loc.Format("item_panel_message", level - 1, Loc.Get(RestaurantData.NameKeyOf(chapter)));
     }
 }
 

@@ -6,7 +6,14 @@ namespace Tastelune.Game.Foundation;
 public sealed class RestaurantData
 {
     public int id;
+
+    /// <summary>Its name in English, as analytics know it; a screen shows <see cref="NameKey"/>.</summary>
     public string restaurantName = "Breakfast Cafe";
+
+    /// <summary>The text key of its name in the language shown.</summary>
+    public string NameKey => NameKeyOf(id);
+
+    public static string NameKeyOf(int id) => $"res_name_{id}";
 
     /// <summary>Seconds of an upgrade's wait that one ruby pays for.</summary>
     public int conversTimeValue = 120;

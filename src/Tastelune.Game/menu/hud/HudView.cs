@@ -20,7 +20,7 @@ public static class HudView
     /// <summary>A feature's button is hidden until the menu shows it.</summary>
     public static MenuButton Feature(string icon, string key, Tone tone = Tone.Gold, float side = 128)
     {
-        var button = new MenuButton { Caption = Text(key, Styles.Tag), Badge = Badge().Breathing(0.1f).Hidden().Node };
+        var button = new MenuButton { Caption = Text(key, Styles.Tag with { SmallestSize = 22 }), Badge = Badge().Breathing(0.1f).Hidden().Node };
         return Pressable(button, new Node("Face").Sized(side + 36, side + 26)).With(
             Icon($"ui/round-{tone.ToString().ToLowerInvariant()}", side).At(0, 13),
             Icon(icon, 0.76f * side).At(0, 20),

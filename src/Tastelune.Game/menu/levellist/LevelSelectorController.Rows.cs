@@ -31,7 +31,7 @@ public sealed partial class LevelSelectorController
 
         // The booster slots read the current level as they are switched on.
         Levels.LoadLevel(chapter, GetFocusLevelIndex());
-        Title.Text = Data.Restaurant(chapter).restaurantName;
+        Title.Key = Data.Restaurant(chapter).NameKey;
         FindExtraJobButton.SetActive(Data.ExtraJobData.GetExtraJobId(chapter) != NoExtraJob);
         Open();
 

@@ -14,7 +14,7 @@ public static class LevelStart
     public static string TitleOf(LevelData level, int number)
     {
         var stage = Math.Min(Data.GetLevelState(level.chapter, level.id) + 1, BtnSelectLevel.StageCount);
-        return $"{Loc.Get($"res_name_{level.chapter}")} {number}-{stage}";
+        return $"{Loc.Get(Data.Restaurant(level.chapter).NameKey)} {number}-{stage}";
     }
 
     /// <summary>Forgets the last result; then answers false, having spent nothing, when the player has no energy.</summary>

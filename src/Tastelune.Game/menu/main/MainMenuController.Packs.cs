@@ -96,7 +96,7 @@ public sealed class PackCountdown(Label buttonLabel)
     public void Update(double second)
     {
         IsExpired = second <= 0;
-        Text = IsExpired ? "Expired" : StaticFunction.SecondToDate(second, true);
+        Text = IsExpired ? Loc.Get("Expire") : StaticFunction.SecondToDate(second, true);
         DurationListener?.Invoke(Text);
         // The end is a text key, which follows a change of language even once the countdown says nothing more.
         if (IsExpired)

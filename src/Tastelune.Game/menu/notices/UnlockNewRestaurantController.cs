@@ -12,7 +12,7 @@ public sealed class UnlockNewRestaurantController : UIView
     public void Init(int chapter, RestaurantButton restaurantButton)
     {
         resIcon.Picture = ZoneLayout.BuildingOf(Math.Min(chapter + 1, DataController.MAX_RESTAURANT));
-        resName.Text = restaurantButton.Restaurant.restaurantName;
+        resName.Key = restaurantButton.Restaurant.NameKey;
         _RestaurantButton = restaurantButton;
     }
 

@@ -22,7 +22,7 @@ static class RestaurantButtonView
                 : LevelPointView.BuildSpecial(config, data.GetTotalLevelsPerRestaurant(plot.Id)),
         };
 
-        var name = Text($"res_name_{plot.Id}", Styles.Heading.Sized(30)).Sized(290, 44);
+        var name = Text(restaurant.Restaurant.NameKey, Styles.Heading.Sized(30)).Sized(290, 44);
         restaurant.At(layout.Place(plot.Building)).With(
             PictureButton(restaurant.Building, () => restaurant.OnClick()).Named($"Restaurant {plot.Id}").With(
                 restaurant.iconLock,

@@ -11,7 +11,7 @@ public sealed class RestaurantUnlockPanel : UIView
     {
         var restaurant = DataController.Instance.GetRestaurantById(chapter);
         resImage.Picture = restaurant is null ? ZoneLayout.PictureOf(ZoneLayout.ZoneCount) : PictureOf(chapter);
-        resName.Text = restaurant?.restaurantName ?? Loc.Get("res_comming_soon");
+        resName.Key = restaurant?.NameKey ?? "res_comming_soon";
         unlockCondition.Text = restaurant is null
             ? ""
             : Loc.Format("res_unlock_message", DataController.Instance.GetTotalKeyGranted(), restaurant.keyRequired);

@@ -42,7 +42,7 @@ public sealed class UpgradeController : Singleton<UpgradeController>
         restaurantButton = MainMenuController.Instance.zoneControler?.GetRestaurantById(_idRes);
         upgradeBtnControllers.Clear();
         parentUpgrade.DestroyChildren();
-        Title.Text = Data.CurrentRestaurant.restaurantName;
+        Title.Key = Data.CurrentRestaurant.NameKey;
         Backdrop.Picture = UpgradeView.Backdrop(_idRes);
         // Off first, so that a screen that is still fading out reads its restaurant anew.
         panelUpgrade.SetActive(false);

@@ -22,7 +22,7 @@ static class UpgradeItemView
             recommendTag = Tag(Text("detail_recommended", Styles.Tag.Sized(26))).At(-52, 92).Rotated(8).Swaying(3).Node,
             upgradingTag = Plate("teal", 224,
                 Icon("ui/spinner", 38).At(-74, 0).Spinning(-200),
-                Text("upgrade_running", Styles.Tag.Sized(26)).Sized(140, 40).At(20, 0)).Node,
+                Text("upgrade_running", Styles.Tag.Sized(26) with { SmallestSize = 20 }).Sized(160, 40).At(28, 0)).Node,
             iconLock = Icon("icons/lock", 72).At(0, -Foot - 20).Node,
             iconPrice = Plate("green", 180, Icon("icons/coin", 48).At(-52, 0), price.Sized(104, 46).At(24, 0)).Node,
             maxLevel = Plate("gold", 150, Text("upgrade_max_tag", Styles.OnColor.Sized(34))).Node,

@@ -21,6 +21,16 @@ public sealed class GiftCodePanelController : UIView
 
     public bool IsProcessing => processingLayer.Active;
 
+    /// <summary>
+    /// The log host says why in English. Its known replies are shown in the player's language; any other as it came.
+    /// </summary>
+    static readonly Dictionary<string, string> KnownReplies = new()
+    {
+        ["This code doesn't exist."] = "giftcode_unknown",
+        ["You have already used this code."] = "giftcode_used",
+        ["This code has expired."] = "giftcode_expired",
+    };
+
     protected override float RemovalSeconds => 0.4f;
 
     protected override bool HidesMenuBars => true;
@@ -55,7 +65,10 @@ public sealed class GiftCodePanelController : UIView
             return;
         checkCount++;
         processingLayer.SetActive(false);
-        logTxt.Text = log;
+        if (KnownReplies.TryGetValue(log.Trim(), out var key))
+            logTxt.Key = key;
+        else
+            logTxt.Text = log;
         closeBtn.SetActive(false);
         failLayer.SetActive(true);
     }

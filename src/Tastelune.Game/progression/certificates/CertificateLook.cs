@@ -26,8 +26,8 @@ public static class CertificateLook
 
     public static string SealOf(int winRate) => $"rewards/certificate-seal@{4 - TitleLadder.WinRate.TierOf(winRate)}";
 
-    /// <summary>Empty for a restaurant that the game does not have.</summary>
-    public static string NameOf(int resID) => DataController.Instance.GetRestaurantById(resID) is null ? "" : Loc.Get($"res_name_{resID}");
+    /// <summary>The key of the restaurant's name; the empty key, which shows nothing, for one that the game does not have.</summary>
+    public static string NameKeyOf(int resID) => DataController.Instance.GetRestaurantById(resID)?.NameKey ?? "";
 
     /// <summary>A disc to tint, around the restaurant's emblem.</summary>
     public static Image Medallion(int resID, float side) => Icon("ui/circle", side).With(Icon(ZoneLayout.EmblemOf(resID), side * 0.84f));

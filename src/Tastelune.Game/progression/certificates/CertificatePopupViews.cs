@@ -17,7 +17,7 @@ public static class CertificatePopupViews
         item.button.Clicked += item.OnClickCertificate;
         return item.Sized(210, 320).With(
             item.button.At(0, 32).With(item.lockIcon, item.notificationIcon),
-            new Label(CertificateLook.NameOf(resId), Styles.Caption.Sized(24).In(Palette.Cocoa)).Sized(206, 60).At(0, -122));
+            Text(CertificateLook.NameKeyOf(resId), Styles.Caption.Sized(24).In(Palette.Cocoa) with { SmallestSize = 20 }).Sized(206, 60).At(0, -122));
     }
 
     public static CertificateCoverController Cover()

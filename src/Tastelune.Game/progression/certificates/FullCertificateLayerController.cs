@@ -21,7 +21,7 @@ public sealed class FullCertificateLayerController : Component
     {
         this.resID = resID;
         certificateText.Text = certificate;
-        signatureTxt.Text = CertificateLook.NameOf(resID);
+        signatureTxt.Key = CertificateLook.NameKeyOf(resID);
         timeText.Text = time == "" ? CertificateData.Today : time;
         ShowTexts(isFullVer);
         animator.Play(isFullVer ? FullVersion : MissingVersion);

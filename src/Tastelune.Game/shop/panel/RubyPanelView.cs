@@ -54,7 +54,7 @@ public static class RubyPanelView
             Row(2, Amount("icons/ruby", $"{cell.rubyAmount}"), Amount("icons/energy-unlimited", energy)).With(boosters).At(130, 26)));
 
         static Node Amount(string icon, string amount) =>
-            Group("Amount", Icon(icon, 80).At(0, 18), new Label(amount, Styles.Tag.Sized(30)).Sized(84, 40).At(0, -42)).Sized(82, 130);
+            Group("Amount", Icon(icon, 80).At(0, 18), new Label(amount, Styles.Tag.Sized(30) with { SmallestSize = 22 }).Sized(100, 40).At(0, -42)).Sized(82, 130);
     }
 
     public static ShopRemoveAds RemoveAds(float width)

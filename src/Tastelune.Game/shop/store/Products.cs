@@ -22,6 +22,31 @@ public sealed record ShopProduct(string Name, string EventName, float Price, str
 
     public string? Description => DescriptionKey is null ? null : Loc.Get(DescriptionKey);
 
+    /// <summary>What it holds, in the language shown: "900 rubies, 48 boosters, 360 minutes of unlimited energy".</summary>
+    public string Contents
+    {
+        get
+        {
+            var boosters = Items.Sum(item => item.Amount);
+            string[] parts =
+            [
+                .. new[]
+                {
+                    Rubies > 0 ? Loc.Format("store_contents_rubies", Rubies) : "",
+                    boosters > 0 ? Loc.Format("store_contents_boosters", boosters) : "",
+                    EnergyMinutes > 0 ? Loc.Format("store_contents_energy", EnergyMinutes) : "",
+                }.Where(part => part.Length > 0),
+            ];
+            return parts switch
+            {
+                [] => "",
+                [var one] => one,
+                [var first, var second] => Loc.Format("store_list_2", first, second),
+                _ => Loc.Format("store_list_3", parts),
+            };
+        }
+    }
+
     /// <summary>How long its offer lasts once shown.</summary>
     public float LifeSeconds { get; init; }
 

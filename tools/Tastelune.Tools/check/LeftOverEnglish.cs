@@ -1,0 +1,52 @@
+using System.Text.RegularExpressions;
+
+namespace Tastelune.Tools;
+
+/// <summary>
+/// Whether a label on a screen shown in a language written in another script still shows an English word. What stays
+/// the same in every language is allowed, and only that: numbers, the languages' codes and own names, the game's name,
+/// the version line's "Ver", the store's failure codes, the name of the folder of pictures, the letters of a countdown, and the names of people:
+/// the customers', the player's, and whatever the player types.
+/// </summary>
+public static partial class LeftOverEnglish
+{
+    /// <summary>The languages in which a Latin word can only be English left over.</summary>
+    public static IReadOnlySet<string> OtherScripts { get; } = new HashSet<string> { "ja", "zh", "ko", "ru" };
+
+    /// <summary>Whole texts that every language shows as they are.</summary>
+    static readonly HashSet<string> Whole =
+    [
+        .. Languages.All.SelectMany(language => new[] { language.Code, language.Native }),
+        .. CustomerKind.All.Select(customer => customer.Name),
+        // The store's own code for why a purchase failed, which the failure popup shows as the store gives it.
+        .. Enum.GetNames<PurchaseFailureReason>(),
+    ];
+
+    /// <summary>
+    /// Words that every language writes as they are, wherever they stand: the game's name, the version line's, and the
+    /// folder beside the saves that a player looks for under that very name.
+    /// </summary>
+    static readonly HashSet<string> Words = ["Tastelune", "Ver", "Pictures"];
+
+    public static bool Shows(Language language, Label label) =>
+        OtherScripts.Contains(language.File) && label.Language is null && IsEnglish(label.Text)
+        && label.Node.Parent?.Get<TextField>() is not { Text.Length: > 0 }
+        && !(DataController.Instance is { IsLoaded: true } data && label.Text == data.gameData.profileDatas.FullName);
+
+    /// <summary>Whether the text holds a Latin word of two letters or more that is not one of the allowed.</summary>
+    public static bool IsEnglish(string text)
+    {
+        var plain = Markup().Replace(text, "").Trim();
+        return !Whole.Contains(plain) && LatinWord().Matches(Countdown().Replace(plain, "")).Any(word => !Words.Contains(word.Value));
+    }
+
+    [GeneratedRegex("</?color[^>]*>")]
+    private static partial Regex Markup();
+
+    /// <summary>"1d 2h", "05m 09s": a countdown's units stand after their numbers.</summary>
+    [GeneratedRegex(@"\d+[dhms]\b")]
+    private static partial Regex Countdown();
+
+    [GeneratedRegex("[A-Za-z]{2,}")]
+    private static partial Regex LatinWord();
+}
