@@ -19,8 +19,15 @@ public static class Replies
     /// <summary>A few KiB: what any of the routes but the batches takes.</summary>
     public const int SmallBody = 8 * 1024;
 
-    /// <summary>Adds a detail to the request's log line, such as how many events came.</summary>
-    public static void Note(this HttpContext context, string detail) => context.Items[RequestLog.DetailKey] = detail;
+    const int LongestDetail = 64;
+
+    /// <summary>
+    /// Adds a detail to the request's log line, such as how many events came. What a client sent may be part of it, so
+    /// it is cut short and anything but plain letters, digits and a few marks is blotted out: no line of the log can be
+    /// forged from outside, nor a body copied into it.
+    /// </summary>
+    public static void Note(this HttpContext context, string detail) => context.Items[RequestLog.DetailKey] =
+        new string([.. detail.Take(LongestDetail).Select(c => char.IsAsciiLetterOrDigit(c) || c is ' ' or '.' or '_' or '-' or ':' ? c : '?')]);
 
     /// <summary>
     /// The body as JSON, at most <paramref name="limit"/> bytes: over it answers 413, anything that does not read as one

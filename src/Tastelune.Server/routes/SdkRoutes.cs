@@ -34,6 +34,27 @@ public static class SdkRoutes
             ("$service", service), ("$device", device))!;
     }
 
+    /// <summary>
+    /// The game writes control characters other than the usual escapes as they are, which strict JSON refuses: they are
+    /// read as their escapes, while the batch is stored as it came.
+    /// </summary>
+    static byte[] Readable(byte[] body)
+    {
+        if (!body.Any(IsRawControl))
+            return body;
+        var readable = new List<byte>(body.Length + 16);
+        foreach (var b in body)
+        {
+            if (IsRawControl(b))
+                readable.AddRange(System.Text.Encoding.ASCII.GetBytes($"\\u{b:x4}"));
+            else
+                readable.Add(b);
+        }
+        return [.. readable];
+
+        static bool IsRawControl(byte b) => b < 0x20 && b is not ((byte)'\t' or (byte)'\n' or (byte)'\r');
+    }
+
     static async Task<IResult> Login(HttpRequest request, ServerContext server)
     {
         var (body, refusal) = await Replies.ReadObject(request);
@@ -66,7 +87,7 @@ public static class SdkRoutes
         List<(string Name, string Parameters)> events = [];
         try
         {
-            using var document = JsonDocument.Parse(bytes);
+            using var document = JsonDocument.Parse(Readable(bytes));
             if (document.RootElement.ValueKind != JsonValueKind.Array)
                 return Results.BadRequest("A batch is an array of events.");
             foreach (var item in document.RootElement.EnumerateArray())

@@ -39,7 +39,11 @@ public sealed class HttpWeb : IWeb, IDisposable
         {
             using var response = await client.SendAsync(message, timeout.Token).ConfigureAwait(false);
             var content = await response.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false);
-            return new WebReply((int)response.StatusCode, content, response.IsSuccessStatusCode ? "" : response.ReasonPhrase ?? "");
+            // A reply without a reason phrase, as every one over HTTP/2 is, still says what went wrong.
+            var error = response.IsSuccessStatusCode ? ""
+                : response.ReasonPhrase is { Length: > 0 } reason ? reason
+                : $"HTTP {(int)response.StatusCode}";
+            return new WebReply((int)response.StatusCode, content, error);
         }
         catch (OperationCanceledException) when (!cancellation.IsCancellationRequested)
         {

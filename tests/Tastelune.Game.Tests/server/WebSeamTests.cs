@@ -35,6 +35,14 @@ public sealed class WebSeamTests : IDisposable
         Assert.DoesNotContain(server.Requests, line => line.Contains(token));
     }
 
+    [Fact]
+    public void A_batch_with_raw_control_characters_is_taken_and_stored_as_it_came()
+    {
+        var batch = "[ {\"eventName\":\"A\", \"parameters\":{\"note\":\"a\u0001b\u001fc\"}} ]";
+        Assert.Equal(200, Send(WebRequest.PostJson($"{Hosts.Sdk}/api/analytic/log/eventbatch", batch, Login())).Status);
+        Assert.Equal(batch, (string)server.Context.Database.Rows("SELECT body FROM batches").Single()[0]!);
+    }
+
     [Theory]
     [InlineData("/sdk/api/analytic/log/eventbatch", "[]", "", 401)]
     [InlineData("/sdk/api/analytic/log/eventbatch", "[]", "not-a-token", 401)]

@@ -36,6 +36,9 @@ public abstract class UIView : Component
     /// <summary>How long <see cref="Close"/> waits, in real time, before it removes it or switches it off.</summary>
     protected virtual float RemovalSeconds => Popup.CloseSeconds;
 
+    /// <summary>The sound it opens with.</summary>
+    protected virtual string OpenSound => "sfx/popup";
+
     /// <summary>The menu's bars make way for it from <see cref="Open"/> until it closes, is switched off or is removed.</summary>
     protected virtual bool HidesMenuBars => false;
 
@@ -77,7 +80,7 @@ public abstract class UIView : Component
         Bars.Hold(HidesMenuBars);
         UIController.Instance.ShowInFront(this);
         Node.Get<Animator>()?.Play(Popup.Appear);
-        AudioController.Instance.PlaySfx("sfx/popup");
+        AudioController.Instance.PlaySfx(OpenSound);
     }
 
     /// <summary>

@@ -8,6 +8,8 @@ public sealed class FeedbackController : UIView
 
     public string popUpClip { get; init; } = "sfx/popup";
 
+    protected override string OpenSound => popUpClip;
+
     public static string EMAIL_ADDRESS => SettingPanelController.SupportAddress;
 
     /// <summary>Shows a copy under <paramref name="parent"/>.</summary>

@@ -7,6 +7,8 @@ public sealed class RateUsController : UIView
 
     public string popUpClip { get; init; } = "sfx/popup";
 
+    protected override string OpenSound => popUpClip;
+
     /// <summary>The five star buttons, left to right.</summary>
     public required Button[] _ListStar { get; init; }
 

@@ -29,6 +29,8 @@ public sealed class SettingPanelController : UIView
 
     public string popUpClip { get; init; } = "sfx/popup";
 
+    protected override string OpenSound => popUpClip;
+
     /// <summary>Nothing opens it from here.</summary>
     public PopupTemplate? logOutPanelTemplate { get; init; }
 

@@ -38,6 +38,8 @@ public sealed class ZelvoCore : ZelvoService
     {
         if (instance is { isDecoy: false } && instance != this)
         {
+            // It goes at the end of the frame; meanwhile none of its hooks may touch the stores of the one in place.
+            Enabled = false;
             Remove();
             return;
         }

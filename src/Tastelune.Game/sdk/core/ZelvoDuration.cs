@@ -53,7 +53,8 @@ public class ZelvoDuration<K> where K : notnull
             }
             InitStartTime();
         }
-        catch (Exception exception) when (exception is IOException or JsonException or FormatException or InvalidOperationException or OverflowException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException or FormatException or InvalidOperationException
+            or OverflowException)
         {
             Log.Error($"ZelvoDuration GetDataFromFile: {exception.Message}");
         }

@@ -19,7 +19,7 @@ public sealed class PlumoAdsController : Singleton<PlumoAdsController>, IAdsInte
 
     public string plumoAppKey { get; private set; } = "";
     public string androidPackageName { get; private set; } = "";
-    public string iOSAppStoreId { get; init; } = "";
+    public string iOSAppStoreId { get; private set; } = "";
 
     public required Func<PlumoVideoAds> videoLandscapeTemplate { get; init; }
     public required Func<PlumoVideoAds> videoVerticalTemplate { get; init; }
@@ -37,7 +37,8 @@ public sealed class PlumoAdsController : Singleton<PlumoAdsController>, IAdsInte
 
     protected override void Start()
     {
-        (plumoAppKey, androidPackageName) = (Platform.Instance.Settings.PromoAppKey, Platform.Instance.Device.PackageId);
+        var settings = Platform.Instance.Settings;
+        (plumoAppKey, androidPackageName, iOSAppStoreId) = (settings.PromoAppKey, settings.AndroidPackageName, settings.IosAppStoreId);
         if (plumoAppKey.Length == 0 || androidPackageName.Length == 0)
             Log.Error("The cross-promotion key or the package name is not set");
         // The cache serves a map that comes up before the first fetch.
