@@ -52,6 +52,12 @@ public abstract partial class ZelvoService
         try
         {
             var reply = await web.SendAsync(requestInfo.ToHttpRequestMessage(token)).ConfigureAwait(false);
+            // Nothing came back: a failure of the exchange, not a reply.
+            if (reply.Status == 0)
+            {
+                LogException(new HttpRequestException(reply.Error));
+                return;
+            }
             LogRequestInfo(requestInfo, reply.Status);
             if (reply.IsSuccess)
             {
@@ -68,7 +74,7 @@ public abstract partial class ZelvoService
             }
             else
             {
-                LogError(ErrorText(reply));
+                LogError(reply.Error);
             }
         }
         catch (Exception exception)
