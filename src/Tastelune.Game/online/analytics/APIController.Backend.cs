@@ -280,3 +280,46 @@ public sealed class GiftPack
     /// <summary>The amount of each of <see cref="ItemId"/>, at the same index.</summary>
     public int[] ItemAmount = [];
 }
+
+/// <summary>A screen the player opened. Nothing sends it yet; made bare, it is the device record alone.</summary>
+public sealed class ScreenDataTracking : DeviceInfoTracking
+{
+    [JsonPropertyOrder(1)] public string screenName = "";
+
+    public ScreenDataTracking() { }
+
+    public ScreenDataTracking(string screenName)
+    {
+        this.screenName = screenName;
+        Identify();
+    }
+}
+
+/// <summary>A step of a level. Nothing sends it yet; made bare, it is the device record alone.</summary>
+public sealed class LevelTracking : DeviceInfoTracking
+{
+    [JsonPropertyOrder(1)] public string name = "";
+    [JsonPropertyOrder(1)] public string value = "";
+
+    public LevelTracking() { }
+
+    public LevelTracking(string name, string value)
+    {
+        (this.name, this.value) = (name, value);
+        Identify();
+    }
+}
+
+/// <summary>A level's first win: "fw2_" + chapter + "_" + level + "_" + its state, and the win's count and gold.</summary>
+public sealed class FirstWinTracking : DeviceInfoTracking
+{
+    [JsonPropertyOrder(1)] public string name;
+    [JsonPropertyOrder(1)] public string value;
+    [JsonPropertyOrder(1)] public string numstr;
+
+    public FirstWinTracking(string name, string value, string numstr)
+    {
+        (this.name, this.value, this.numstr) = (name, value, numstr);
+        Identify();
+    }
+}
