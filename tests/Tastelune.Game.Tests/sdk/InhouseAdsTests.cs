@@ -16,6 +16,7 @@ public sealed class InhouseAdsTests : IDisposable
 {
     const string FilesRoute = "GET /sdk-ads/files/";
     const string CampaignRoute = "GET /sdk-ads/api/ads";
+    const string LoginRoute = "POST /sdk/api/auth/";
 
     readonly List<Uri> opened = [];
     LocalServer? server;
@@ -51,9 +52,25 @@ public sealed class InhouseAdsTests : IDisposable
     ZelvoAdsController Loaded(Vector2? window = null, int iconDelay = 600)
     {
         var controller = Start(window, iconDelay);
-        controller.LoadAds();
+        Relogin();
         game!.WaitUntil(() => Enum.GetValues<ZelvoAdsType>().All(type => controller.GetAdsData(type) is not null), timeout: 10);
         return controller;
+    }
+
+    /// <summary>The controller came after the first login; a fresh one is what brings in its campaign.</summary>
+    void Relogin()
+    {
+        var logins = Count(LoginRoute);
+        ZelvoService.GetInstance()!.Login();
+        game!.WaitUntil(() => Count(LoginRoute) > logins, timeout: 10);
+    }
+
+    /// <summary>A whole stream whose one string holds a byte that is not UTF-8.</summary>
+    static byte[] BadTextStream()
+    {
+        var bytes = Nrbf.Encode("x");
+        bytes[Array.LastIndexOf(bytes, (byte)'x')] = 0xFF;
+        return bytes;
     }
 
     int Count(string route) => server!.Requests.Count(line => line.StartsWith(route, StringComparison.Ordinal));
@@ -87,6 +104,32 @@ public sealed class InhouseAdsTests : IDisposable
         Assert.Null(controller.adsStore.GetVideoAd(ScreenOrientation.LandscapeRight));
         Assert.NotNull(controller.adsStore.GetVideoAd(ScreenOrientation.LandscapeLeft));
         Assert.Empty(game.Faults);
+    }
+
+    [Fact]
+    public void A_damaged_slots_file_costs_no_login_and_keeps_the_campaign_coming()
+    {
+        var controller = Start();
+        Storage.Flush();
+        File.WriteAllBytes(Path.Combine(game!.DataFolder, controller.dataPath), BadTextStream());
+        var logins = Count(LoginRoute);
+        Relogin();
+        game.WaitUntil(() => controller.GetAdsData(ZelvoAdsType.Icon) is not null, timeout: 10);
+        game.Wait(1.5);
+        Assert.Equal(logins + 1, Count(LoginRoute));
+        Assert.Equal(1, Count(CampaignRoute));
+    }
+
+    [Fact]
+    public void A_view_shown_for_an_ad_keeps_the_count_down_set_on_its_template()
+    {
+        var controller = Loaded(window: new Vector2(1080, 1080));
+        controller.landscapeInterstitialAdsTemplate!.waitTime = 2;
+        controller.ShowInterstitial();
+        var view = Scenes.Persistent.Find<ZelvoInterstitialAds>()!;
+        Assert.Equal(2, view.waitTime);
+        game!.Wait(2.5);
+        Assert.True(game.CanTap("InhouseAdClose"));
     }
 
     [Fact]
@@ -322,11 +365,15 @@ public sealed class InhouseAdsTests : IDisposable
         front.InitAds([new AdsSetting { adsName = "other" }, new AdsSetting { adsName = "more" }]);
         Assert.Equal(["bonus", "daily"], front.adsDataItemCollection.adsCollection.Select(data => data.adsName));
 
-        // A damaged file is logged and replaced by fresh records.
-        Storage.Flush();
-        File.WriteAllText(Path.Combine(game.DataFolder, InhouseAdsScene.CapsFile), "not a stream");
-        front.InitAds(one);
-        Assert.Equal([("bonus", 0)], front.adsDataItemCollection.adsCollection.Select(data => (data.adsName, data.adsCount)));
+        // A damaged file, a broken stream or one whose text is not UTF-8, is logged and replaced by fresh records.
+        foreach (var damaged in new[] { "not a stream"u8.ToArray(), BadTextStream() })
+        {
+            front.OnWatchAdsCompleted("bonus");
+            Storage.Flush();
+            File.WriteAllBytes(Path.Combine(game.DataFolder, InhouseAdsScene.CapsFile), damaged);
+            front.InitAds(one);
+            Assert.Equal([("bonus", 0)], front.adsDataItemCollection.adsCollection.Select(data => (data.adsName, data.adsCount)));
+        }
     }
 
     [Fact]

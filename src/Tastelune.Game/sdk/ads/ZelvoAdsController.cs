@@ -95,9 +95,9 @@ public sealed class ZelvoAdsController : Component, IAdsInterface
             if (!string.IsNullOrEmpty(text))
                 adsStore = Json.ReadOwn<ZelvoAdsStore>(text);
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or System.Text.Json.JsonException
-            or NotSupportedException or System.Runtime.Serialization.SerializationException)
+        catch (Exception exception) when (exception is not OutOfMemoryException)
         {
+            // Whatever is wrong with the file, the slots stay as they were: it runs inside the SDK's login.
             Log.Error(exception.Message);
         }
     }
@@ -149,7 +149,7 @@ public sealed class ZelvoAdsController : Component, IAdsInterface
             Storage.Write($"{folderPath}/{item.name}", reply.Body);
             onComplete(item);
         }
-        catch (Exception exception) when (exception is IOException or ArgumentException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is not OutOfMemoryException)
         {
             // A picture that cannot be kept is fetched again with the next campaign.
         }

@@ -66,10 +66,11 @@ public sealed class ZelvoInterstitialAds : Component
     /// <summary>How a copy is built; set by the view that builds this one.</summary>
     public Func<ZelvoInterstitialAds>? Template { get; init; }
 
-    /// <summary>Puts a copy of this view on screen for the ad.</summary>
+    /// <summary>Puts a copy of this view on screen for the ad, with this view's count-down.</summary>
     public ZelvoInterstitialAds Spawn(ZelvoAdsData ad)
     {
         var copy = (Template ?? throw new InvalidOperationException("This view has no template."))();
+        copy.waitTime = waitTime;
         copy.Init(ad);
         Scenes.Persistent.Add(copy);
         return copy;
@@ -147,6 +148,7 @@ public sealed class ZelvoVideoAds : Component
     public ZelvoVideoAds Spawn(ZelvoAdsData ad, Action? onCloseAndReward, Action? onClose)
     {
         var copy = (Template ?? throw new InvalidOperationException("This view has no template."))();
+        copy.waitTime = waitTime;
         copy.Init(ad, onCloseAndReward, onClose);
         Scenes.Persistent.Add(copy);
         return copy;

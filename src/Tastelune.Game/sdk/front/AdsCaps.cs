@@ -1,3 +1,5 @@
+using Tastelune.Game.Foundation;
+
 namespace Tastelune.Game.Sdk.Front;
 
 /// <summary>A source of ads that the front may show from.</summary>
@@ -46,7 +48,7 @@ public sealed class AdsData
 
     public AdsData(string name) => adsName = name;
 
-    public static double Now => (Clock.UtcNow - new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc)).TotalSeconds;
+    public static double Now => Utils.Now;
 
     public bool CanShowAds(AdsSetting setting)
     {

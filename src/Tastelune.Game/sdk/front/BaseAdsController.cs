@@ -36,8 +36,7 @@ public class BaseAdsController : Component
             else
                 ResetData();
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or System.Text.Json.JsonException or NotSupportedException
-            or System.Runtime.Serialization.SerializationException)
+        catch (Exception exception) when (exception is not OutOfMemoryException)
         {
             Log.Error(exception.Message);
             ResetData();
