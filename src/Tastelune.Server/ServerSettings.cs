@@ -70,13 +70,27 @@ public sealed record ServerSettings
         }
         try
         {
-            return JsonSerializer.Deserialize<ServerSettings>(File.ReadAllText(path), Format)
+            var settings = JsonSerializer.Deserialize<ServerSettings>(File.ReadAllText(path), Format)
                 ?? throw new InvalidDataException($"{path} holds no settings");
+            return settings.MissingField() is { } field ? throw new InvalidDataException($"{path} is damaged: {field} is null") : settings;
         }
         catch (JsonException exception)
         {
             throw new InvalidDataException($"{path} is damaged: {exception.Message}", exception);
         }
+    }
+
+    /// <summary>A null that the file put where the routes expect a value, which would otherwise fail every request later.</summary>
+    string? MissingField()
+    {
+        string?[] texts = [SdkAppId, BackendAppId, PromoAppKey, InhouseCampaignId, InhouseTargetUrl];
+        if (texts.Any(text => text is null))
+            return "an id or a link";
+        if (ForcedStatus is null || RemoteConfig is null || GiftCodes is null)
+            return "a table";
+        if (RemoteConfig.Values.Any(value => value is null))
+            return "a remote value";
+        return GiftCodes.Values.Any(code => code is null || code.ItemId is null || code.ItemAmount is null) ? "a gift code" : null;
     }
 }
 

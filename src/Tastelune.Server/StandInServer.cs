@@ -38,6 +38,7 @@ public sealed class StandInServer : IAsyncDisposable
         LogRoutes.Map(app, context);
         PromoRoutes.Map(app, context);
         SdkAdsRoutes.Map(app, context);
+        CloudRoutes.Map(app, context);
 
         await app.StartAsync();
         return new StandInServer(app, context);

@@ -23,8 +23,10 @@ public sealed class Platform : Singleton<Platform>
     /// <summary>Sends every service to one server, over HTTP. Without one, each fails at once along its own path.</summary>
     public Platform On(Uri? server)
     {
-        if (server is not null)
-            (Web, Hosts) = (new HttpWeb(), ServiceHosts.On(server));
+        if (server is null)
+            return this;
+        (Web, Hosts) = (new HttpWeb(), ServiceHosts.On(server));
+        Cloud = new WebCloud(Cloud, Web, Hosts.Cloud);
         return this;
     }
 

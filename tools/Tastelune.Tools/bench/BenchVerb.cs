@@ -35,8 +35,8 @@ sealed class BenchVerb : IVerb
 
     static void Run(int frames, DateTime? date, Uri? server, string language)
     {
-        var firstFrame = FirstFrame.Measure(date);
-        var idle = IdleWindow.Measure(Precompiler.Start(), date);
+        var firstFrame = FirstFrame.Measure(date, server);
+        var idle = IdleWindow.Measure(Precompiler.Start(), date, server);
         GameWindow.ConnectToDisplay();
         using var window = GameWindow.Open(vsync: false);
         var samples = Play(window, frames, date, server, language);

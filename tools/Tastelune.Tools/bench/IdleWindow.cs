@@ -34,7 +34,7 @@ sealed class IdleWindow
     }
 
     /// <param name="compiling">Measuring waits for it, since it keeps a core busy for a while after the start.</param>
-    public static IdleWindow Measure(Thread compiling, DateTime? date)
+    public static IdleWindow Measure(Thread compiling, DateTime? date, Uri? server)
     {
         var idle = new IdleWindow();
         var folder = Directory.CreateTempSubdirectory("tastelune-").FullName;
@@ -45,6 +45,7 @@ sealed class IdleWindow
                 DataFolder = folder,
                 Clock = date is { } start ? new StartedClock(start, BenchZone) : new ZoneClock(BenchZone),
                 Echo = false,
+                Server = server,
                 AfterFrame = (window, drew) => idle.AfterFrame(window, drew, compiling),
             });
         }
