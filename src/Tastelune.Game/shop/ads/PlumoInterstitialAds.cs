@@ -1,19 +1,13 @@
 namespace Tastelune.Game.Shop;
 
 /// <summary>A partner's picture over the whole window, which may be closed once its countdown has run.</summary>
-public sealed class PlumoInterstitialAds : Component
+public sealed class PlumoInterstitialAds : PlumoFullScreenAd
 {
     public required RawImage adsImage { get; init; }
-    public required Button closeBtn { get; init; }
-    public required Label countDownText { get; init; }
-    public required Image countDownCircle { get; init; }
 
-    public AdsElement? adsData { get; private set; }
-    public float eslapseTime { get; private set; }
-    public float waitTime { get; init; } = 5;
+    public override float waitTime => 5;
 
     Action? onCloseAds;
-    bool shouldUpdateAdsStatus;
 
     /// <summary>Puts a view made from the template over everything.</summary>
     public static PlumoInterstitialAds Spawn(Func<PlumoInterstitialAds> template, AdsElement creative, Action? onClose)
@@ -25,8 +19,6 @@ public sealed class PlumoInterstitialAds : Component
     }
 
     public void Init(AdsElement creative, Action? onClose) => (adsData, onCloseAds) = (creative, onClose);
-
-    public void OnClickAds() => shouldUpdateAdsStatus = true;
 
     public void OnClickClose()
     {
@@ -42,27 +34,5 @@ public sealed class PlumoInterstitialAds : Component
         else
             adsImage.SetActive(false);
         Run(CountDown());
-    }
-
-    protected override void OnApplicationPause(bool paused)
-    {
-        if (paused || !shouldUpdateAdsStatus || adsData is null)
-            return;
-        shouldUpdateAdsStatus = false;
-        PlumoAdsController.Instance.UpdateAdsCampaign(adsData.id, AdsCampaignStatus.Clicked, adsData.TypeNumber);
-    }
-
-    IEnumerator<Wait> CountDown()
-    {
-        closeBtn.SetActive(false);
-        countDownCircle.SetActive(true);
-        for (eslapseTime = 0; eslapseTime < waitTime; eslapseTime++)
-        {
-            countDownText.SetNumber((int)MathF.Floor(waitTime - eslapseTime));
-            countDownCircle.Fill = 1 - eslapseTime / waitTime;
-            yield return Wait.RealSeconds(1);
-        }
-        countDownCircle.SetActive(false);
-        closeBtn.SetActive(true);
     }
 }
