@@ -13,12 +13,16 @@ public sealed class Platform : Singleton<Platform>
     public required IAnalytics Analytics { get; set; }
     public required IAttribution Attribution { get; set; }
     public required ICloud Cloud { get; set; }
+    public required ISocial Social { get; set; }
     public required INotifications Notifications { get; set; }
 
     /// <summary>The way to the maker's services, and where each of them answers.</summary>
     public required IWeb Web { get; set; }
 
     public ServiceHosts Hosts { get; set; } = ServiceHosts.None;
+
+    /// <summary>What the social network shows over the game, lent by the game.</summary>
+    public SocialScreens SocialScreens { get; set; } = SocialScreens.None;
 
     /// <summary>Sends every service to one server, over HTTP. Without one, each fails at once along its own path.</summary>
     public Platform On(Uri? server)
@@ -31,7 +35,8 @@ public sealed class Platform : Singleton<Platform>
     }
 
     /// <summary>Services that need nothing but this machine. The game lends them their two screens.</summary>
-    public static Platform Local(ServiceSettings settings, Action<PurchaseRequest> showPurchaseSheet, Action<HouseAd> showAd)
+    public static Platform Local(ServiceSettings settings, Action<PurchaseRequest> showPurchaseSheet, Action<HouseAd> showAd,
+        SocialScreens? socialScreens = null)
     {
         var (store, analytics, billboard) = (new LocalStore(showPurchaseSheet), new LocalAnalytics(), new Billboard(showAd));
         var notifications = new LocalNotifications();
@@ -45,6 +50,8 @@ public sealed class Platform : Singleton<Platform>
             Analytics = analytics,
             Attribution = analytics,
             Cloud = new LocalCloud(),
+            Social = new LocalSocial(),
+            SocialScreens = socialScreens ?? SocialScreens.None,
             Notifications = notifications,
             Web = new LocalWeb(),
         }.And(store).And(analytics).And(notifications);

@@ -2,9 +2,14 @@ using System.Text.Json;
 
 namespace Tastelune.Services;
 
-/// <summary>Takes its remote values from an optional file in the data folder, such as <c>{ "timeShowAds": 120 }</c>.</summary>
-public sealed class LocalCloud : ICloud, IRemoteConfig, IDocumentDatabase, IAuthentication
+/// <summary>
+/// Takes its remote values from an optional file in the data folder, such as <c>{ "timeShowAds": 120 }</c>. It has no
+/// databases and no accounts: each of their calls fails in the next frame, as if there were no connection.
+/// </summary>
+public sealed class LocalCloud : ICloud, IRemoteConfig, IDocumentDatabase, IRealtimeDatabase, IAuthentication
 {
+    public const string NoConnection = "There is no cloud here.";
+
     public const string ConfigFile = "remote-config.json";
 
     Dictionary<string, long> fetched = [];
@@ -12,9 +17,13 @@ public sealed class LocalCloud : ICloud, IRemoteConfig, IDocumentDatabase, IAuth
 
     public IRemoteConfig RemoteConfig => this;
     public IDocumentDatabase Database => this;
+    public IRealtimeDatabase Realtime => this;
     public IAuthentication Authentication => this;
     public FetchInfo LastFetch { get; private set; }
     public string? UserId => null;
+
+    // Never raised: there is no session to refuse.
+    public event Action? SessionRefused { add { } remove { } }
 
     public void CheckDependencies(Action<DependencyStatus> done) => Delay.NextFrame(() => done(DependencyStatus.Available));
 
@@ -37,6 +46,33 @@ public sealed class LocalCloud : ICloud, IRemoteConfig, IDocumentDatabase, IAuth
     public void Terminate() { }
 
     public void ClearPersistence() { }
+
+    public void Set(string path, string json, Action<string?>? done = null) => Fail(done);
+
+    public void Delete(string path, Action<string?>? done = null) => Fail(done);
+
+    public void Get(string path, Action<DocumentRead> done) => Delay.NextFrame(() => done(DocumentRead.Failed(NoConnection)));
+
+    public void List(string collectionPath, Action<CollectionRead> done) => Delay.NextFrame(() => done(CollectionRead.Failed(NoConnection)));
+
+    void IRealtimeDatabase.Get(string key, Action<RecordRead> done) => Delay.NextFrame(() => done(RecordRead.Failed(NoConnection)));
+
+    public void SetRawJson(string key, string json, Action<string?>? done = null) => Fail(done);
+
+    public void Remove(string key, Action<string?> done) => Fail(done);
+
+    public void SignInWithSocial(string accessToken, Action<AuthResult> done) => Delay.NextFrame(() => done(AuthResult.Failed(NoConnection)));
+
+    public void SignInWithApple(string identityToken, string rawNonce, string authorizationCode, Action<AuthResult> done) =>
+        Delay.NextFrame(() => done(AuthResult.Failed(NoConnection)));
+
+    public void SignOut() { }
+
+    static void Fail(Action<string?>? done)
+    {
+        if (done is not null)
+            Delay.NextFrame(() => done(NoConnection));
+    }
 
     Exception? ReadConfig()
     {

@@ -17,6 +17,7 @@ public sealed class WebCloud(ICloud local, IWeb web, string host) : ICloud, IRem
 
     public IRemoteConfig RemoteConfig => this;
     public IDocumentDatabase Database => local.Database;
+    public IRealtimeDatabase Realtime => local.Realtime;
     public IAuthentication Authentication => local.Authentication;
     public FetchInfo LastFetch { get; private set; }
 

@@ -14,6 +14,17 @@ public sealed class DatabaseController : Singleton<DatabaseController>
     // Pending: social sign-in
     public void LoginWithFaceBook() { }
 
+    /// <summary>The loading overlay, over everything, with the back button off until <see cref="DespawnLoadingOverlay"/>.</summary>
+    // Pending: cloud save
+    public void SpawnLoadingOverlay() { }
+
+    /// <summary>The loading overlay for 1.5 s; the back button stays off until <see cref="DespawnLoadingOverlay"/>.</summary>
+    // Pending: cloud save
+    public void SpawnLoading() { }
+
+    // Pending: cloud save
+    public void DespawnLoadingOverlay() { }
+
     // Pending: social sign-in
     public void LogOutFacebook() { }
 
