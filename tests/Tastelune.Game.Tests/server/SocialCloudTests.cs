@@ -177,9 +177,15 @@ public sealed class SocialCloudTests : IDisposable
     public void The_graph_lists_every_other_account_and_serves_their_pictures_to_the_own_host_only()
     {
         var (ana, tomo) = (Player("Ana"), Player("Tomo"));
-        using var game = Game(sheet => sheet.Answer(new SignInChoice.Existing(sheet.Accounts.Single(account => account.Name == "Ana"))));
+        using var game = Game(sheet => sheet.Answer(new SignInChoice.Existing(sheet.Accounts.Single(account => account.Name == "Ana"))),
+            dialog => dialog.Answer(dialog.Message.Length > 0));
         var social = Platform.Instance.Social;
         Await<SocialLoginResult>(game, done => social.LogInWithReadPermissions([], done));
+
+        // An invitation the player sends is kept; one they cancel never leaves.
+        Assert.Equal([true, false], new[] { "Come and cook", "" }.Select(message => Await<string>(game,
+            done => social.AppRequest(message, sent => done(sent.ToString()))) == "True"));
+        Assert.Equal([[ana.Id, "Come and cook"]], server.Context.Database.Rows("SELECT sender, message FROM social_requests"));
 
         var friends = JsonDocument.Parse(Await<GraphResult>(game, done => social.API("/me/friends?fields=id,name,picture.width(128).height(128)", done))
             .RawResult).RootElement.GetProperty("data");
@@ -203,6 +209,23 @@ public sealed class SocialCloudTests : IDisposable
             game.WaitUntil(() => refused is null);
         }
         Assert.Empty(game.Faults);
+    }
+
+    [Fact]
+    public void Show_prints_a_line_for_each_account_record_and_document_and_bodies_only_when_raw()
+    {
+        var lena = Player("Lena");
+        Send("PUT", $"/cloud/realtime/{lena.CloudId}", lena.Cloud, """{"ClientID":"secret-save"}""");
+        Send("PUT", $"/cloud/documents/User/{lena.Id}", lena.Cloud, """{"fullName":"secret-name"}""");
+        var database = server.Context.Database;
+        string[] plain = [.. new[] { "accounts", "records", "documents" }.SelectMany(kind => Shown.Lines(database, kind, false, null))];
+        Assert.Equal(3, plain.Length);
+        Assert.Contains(lena.Id, plain[0]);
+        Assert.Contains(lena.CloudId, plain[1]);
+        Assert.Contains($"User/{lena.Id}", plain[2]);
+        Assert.DoesNotContain(plain, line => line.Contains("secret") || line.Contains(lena.Social) || line.Contains(lena.Cloud));
+        Assert.Equal(["""{"ClientID":"secret-save"}""", """{"fullName":"secret-name"}"""],
+            new[] { "records", "documents" }.SelectMany(kind => Shown.Lines(database, kind, true, null)));
     }
 
     [Theory]
