@@ -1,7 +1,7 @@
 namespace Tastelune.Tools;
 
 /// <summary>The daily reward, the wheel and the video ladder have a prize for every place, and only prizes that they can pay.</summary>
-sealed class RewardCheck : IContentCheck
+public sealed class RewardCheck : IContentCheck
 {
     public IEnumerable<string> Problems(GameDriver game)
     {
@@ -15,7 +15,7 @@ sealed class RewardCheck : IContentCheck
     }
 
     /// <summary>A row that the ladder does not know would quietly pay 100 gold.</summary>
-    internal static IEnumerable<string> LadderProblems(List<VodavovReward> rows)
+    public static IEnumerable<string> LadderProblems(List<VodavovReward> rows)
     {
         const int Rows = AdsRewardController.Ladders * AdsRewardController.Cells;
         if (rows.Count != Rows)
