@@ -173,6 +173,23 @@ public sealed class UpgradeTests : IDisposable
         game.OpenUpgrades(1);
     }
 
+    [Fact]
+    public void ClosingAnUnaffordableUpgradeOffersFreeGoldOncePerVisit()
+    {
+        OpenEgg(500, seconds: 10, gold: 100, rubies: 0);
+        Detail.OnHide();
+        game.Wait(0.5);
+        var offer = Scenes.Find<FreeCoinPanelController>();
+        Assert.Equal(100, offer?.rewardGoldAmount);
+        offer!.OnHide();
+        game.Wait(0.5);
+
+        game.OpenUpgradeDetail(Egg);
+        Detail.OnHide();
+        game.Wait(0.5);
+        Assert.Null(Scenes.Find<FreeCoinPanelController>());
+    }
+
     void OpenEgg(int price, int seconds, int gold, int rubies)
     {
         OpenKitchen();

@@ -21,6 +21,17 @@ public sealed class ContentLintTests
     }
 
     [Theory]
+    [InlineData(20, 100500, "")]
+    [InlineData(19, 100500, "ads_reward_data: 19 rows instead of 20")]
+    [InlineData(20, 100504, "ads_reward_data: 1 of 100504 is no reward of the ladder")]
+    public void TheLadderHoldsFourFullLaddersOfRewardsItCanPay(int rows, int lastId, string problem)
+    {
+        List<VodavovReward> table = [.. Enumerable.Range(1, rows - 1).Select(_ => new VodavovReward(ItemIds.Gold, 100)), new(lastId, 1)];
+        var problems = RewardCheck.LadderProblems(table).ToList();
+        Assert.Equal(problem.Length == 0 ? [] : new[] { problem }, problems);
+    }
+
+    [Theory]
     [InlineData("fr", new[] { "title = Cuisine", "score = {0} sur {1}", "name = <color=#E2493B>{0}</color>" }, new string[0])]
     [InlineData("de", new[] { "title = Küche", "title = Küche", "score = {1} von {0}", "name = {0}" },
         new[] { "'title' is there 2 times", "'name' does not have the blanks and colours of English" })]

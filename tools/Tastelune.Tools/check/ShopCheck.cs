@@ -44,7 +44,8 @@ sealed class ShopCheck : IContentCheck
         foreach (var (index, rules) in table.adsSettingsCollection.Select(entry => entry.adsSettings).Index())
         {
             if (!rules.Select(rule => rule.adsName).Order().SequenceEqual(Placements.All.Order()))
-                yield return $"Player class {index} does not list each placement once";
+                yield return $"Player class {index} does not list each placement once"
+                    + string.Concat(Placements.All.Except(rules.Select(rule => rule.adsName)).Select(name => $"; '{name}' is missing"));
             if (rules.Any(rule => rule is { adsName: Placements.Default, adsQuota: < 1 }))
                 yield return $"Player class {index} allows no view under the default rule";
         }

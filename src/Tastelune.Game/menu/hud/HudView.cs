@@ -77,6 +77,7 @@ public static class HudView
             DailyMission = Feature("icons/daily-mission", "menu_daily_mission", Tone.Green, 112),
             IceCream = Feature("icons/truck", "menu_ice_cream", Tone.Teal, 112),
             FreeCoin = Feature("icons/video", "menu_free_coins", Tone.Gold, 112),
+            FreeRuby = Feature("icons/ruby", "menu_free_rubies", Tone.Violet, 112),
             CustomerShop = Feature("icons/customer", "menu_customers", Tone.Violet, 150),
             FoodMarket = Feature("icons/token-halloween", "menu_food_market", Tone.Violet, 112),
             BuffetPack = Feature("icons/dish", "menu_buffet", Tone.Coral, 112),
@@ -100,7 +101,7 @@ public static class HudView
                 ActiveUsers().At(Edge.TopRight, -200, CounterY)),
             goldBar.With(gold.At(Edge.TopLeft, GoldX, CounterY)),
             rubyBar.With(ruby.At(Edge.TopLeft, RubyX, CounterY)),
-            left.With(hud.LeftButtons.With(hud.DailyMission, hud.Spin, hud.IceCream, hud.FreeCoin)),
+            left.With(hud.LeftButtons.With(hud.DailyMission, hud.Spin, hud.IceCream, hud.FreeCoin, hud.FreeRuby)),
             right.With(hud.RightButtons.With(
                 hud.Quests, hud.FoodMarket, hud.BuffetPack, hud.OpoPack, hud.WeeklyRuby, hud.WeekendPack, hud.FlashSale, hud.Partner)),
             bottom.With(

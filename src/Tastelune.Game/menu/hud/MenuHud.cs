@@ -38,6 +38,7 @@ public sealed class MenuHud : Component
     public required MenuButton DailyMission { get; init; }
     public required MenuButton IceCream { get; init; }
     public required MenuButton FreeCoin { get; init; }
+    public required MenuButton FreeRuby { get; init; }
     public required MenuButton CustomerShop { get; init; }
 
     public required MenuButton FoodMarket { get; init; }

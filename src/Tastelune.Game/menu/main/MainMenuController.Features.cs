@@ -55,7 +55,7 @@ public sealed partial class MainMenuController
             Data.isClickFreeCoin = true;
             Hud.FreeCoin.Badge.SetActive(false);
         }
-        Open(Features.FreeCoin);
+        Open(Features.FreeCoin)?.Get<FreeCoinPanelController>()?.Init(FreeCoinPanelController.GoldForNewestRestaurant());
     }
 
     public void DisplayDailyMission() => Open(Features.DailyMissions);

@@ -21,6 +21,8 @@ public static class MainMenuView
         };
         var partner = new PlumoAdsIcon { adsImage = hud.PartnerPicture };
         hud.Partner.Clicked += partner.OnClickAds;
+        var freeRuby = new FreeRubyVideoRewards { Button = hud.FreeRuby };
+        hud.FreeRuby.Clicked += freeRuby.OnClickShowAdsPanel;
         Bind(hud, menu);
         ProfileView.Dress(hud.Profile, hud.Portrait);
         DailyMissionButtonView.Dress(hud.DailyMission);
@@ -30,7 +32,7 @@ public static class MainMenuView
         UpgradeView.Build(menu.cameraCanvas, hud);
         ShopView.Build(menu.overlayCanvas);
         menu.cameraCanvas.With(menu.detailLevel);
-        root.With(menu.And(menu.trackPopupExtra).And(partner), menu.zoneCanvas, Clouds(), hud, menu.cameraCanvas,
+        root.With(menu.And(menu.trackPopupExtra).And(partner).And(freeRuby), menu.zoneCanvas, Clouds(), hud, menu.cameraCanvas,
             menu.overlayCanvas.With(menu.RewardPanelController), menu.lockPanel);
     }
 
@@ -63,6 +65,8 @@ public static class MainMenuView
         IsBoosterTutorialDue = () => MainMenuController.Instance.zoneControler?.bossterTutorial is not null && BossterTutorial.CheckTut(),
         TryBoosterTutorial = () => MainMenuController.Instance.zoneControler?.bossterTutorial?.ShowTutOfZone() == true,
         TemplateTutorialSpecialService = TutorialSpecialService.Build,
+        FreeCoin = FreeCoinViews.Panel,
+        FreeRubyLadder = AdsRewardView.Build,
     };
 
     static void Bind(MenuHud hud, MainMenuController menu)

@@ -24,6 +24,9 @@ public sealed class MenuFeatures
     public PopupTemplate? RateUs { get; set; }
 
     public PopupTemplate? FreeCoin { get; set; }
+
+    /// <summary>The day's ladder of rewards for videos.</summary>
+    public PopupTemplate? FreeRubyLadder { get; set; }
     public PopupTemplate? CustomerShop { get; set; }
     public PopupTemplate? StarterPack { get; set; }
     public PopupTemplate? DailyOffer { get; set; }

@@ -81,7 +81,7 @@ public sealed class DailyMissionControler : Singleton<DailyMissionControler>
     static StateDailyMission DrawAnother() => new()
     {
         dailyMission = Rng.Pick(Array.FindAll(DailyMissions.Definitions(),
-            mission => DailyMissions.CanBeDrawn(mission) && Find(mission.id) is null)),
+            mission => Find(mission.id) is null)),
     };
 
     void Advance(StateDailyMission entry, int amount)

@@ -35,9 +35,6 @@ public static class DailyMissions
         Define(TopCombos, "combos", "combo", target: 3, rubies: 4),
     ];
 
-    // Pending: the free-ruby video panel (it reports to its mission, which can be drawn from then on)
-    public static bool CanBeDrawn(DailyMission mission) => mission.id != Videos;
-
     static DailyMission Define(int id, string key, string icon, int target, int rubies) => new()
     {
         id = id,

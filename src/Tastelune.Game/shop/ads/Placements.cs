@@ -16,6 +16,7 @@ public static class Placements
     public const string Quest3 = "quest_ads_3";
     public const string ContinueLevel = "continue_level";
     public const string EnergyRefill = "energy_refill";
+    public const string FreeCoin = "free_coin";
 
     /// <summary>Counted and logged under their names, but capped by their own rules or not at all, so that no class lists them.</summary>
     public const string WheelSpin = "wheel_spin";
@@ -26,6 +27,6 @@ public static class Placements
     public static IReadOnlyList<string> All { get; } =
     [
         Default, DoubleWin, DoubleDaily, DoubleRuby, FreeRuby, DailyOffer, RewardLadder, UpgradeSpeedUp,
-        Quest1, Quest2, Quest3, ContinueLevel, EnergyRefill,
+        Quest1, Quest2, Quest3, ContinueLevel, EnergyRefill, FreeCoin,
     ];
 }

@@ -7,6 +7,7 @@ public static class RubyPanelView
     const float CellHeight = 346;
     const float HalfWidth = 800;
     const int RubyCellsAtFirst = 4;
+    const float RubyWidth = 262, VideoWidth = 250, FullCellWidth = 220;
 
     /// <summary>For each class of player, the pack and the smallest helping of rubies that are offered first.</summary>
     static readonly (int Pack, int Rubies)[] rubyPanelPrefabs =
@@ -21,9 +22,9 @@ public static class RubyPanelView
             Text("shop_more", Styles.OnColor.Sized(38)).Sized(180, 110).At(0, -66));
         return Column(Gap,
             Row(Gap, Pack(new ShopPackController(Products.BoosterPacks[pack]), HalfWidth), RemoveAds(HalfWidth)),
-            Row(Gap, Products.RubyPacks.Skip(smallest).Take(RubyCellsAtFirst)
-                .Select(product => Rubies(new ShopRubyBtnController(product), 330)))
-                .With(more)).Node;
+            HeadedByVideo(Row(Gap, Products.RubyPacks.Skip(smallest).Take(RubyCellsAtFirst)
+                .Select(product => Rubies(new ShopRubyBtnController(product), RubyWidth)))
+                .With(more), VideoWidth, CellHeight)).Node;
     }
 
     /// <param name="withAds">For the players who see the most ads, and are shown the way out of them first.</param>
@@ -31,7 +32,8 @@ public static class RubyPanelView
     {
         var packs = Grid(2, Gap, Products.BoosterPacks.Select(product => Pack(new ShopPackController(product), HalfWidth)));
         packs.Node.Add(RemoveAds(HalfWidth)).Node.SiblingIndex = withAds ? 0 : Products.BoosterPacks.Count;
-        var rubies = Row(12, Products.RubyPacks.Select(product => Rubies(new ShopRubyBtnController(product), 260, 280)));
+        var rubies = HeadedByVideo(Row(12, Products.RubyPacks.Select(product => Rubies(new ShopRubyBtnController(product), FullCellWidth, 280))),
+            FullCellWidth, 280);
         // The rows do not fill the page evenly, so that the cut-off one invites a scroll.
         return ScrollFades.On(new ScrollView(Axis.Vertical, Column(Gap, rubies, packs)), Axis.Vertical, ScrollFades.Sheet)
             .Named("Offers").Sized(ShopView.Page.X, ShopView.Page.Y).Clipped().Node;
@@ -66,6 +68,13 @@ public static class RubyPanelView
             VodavovIAPButton.Priced(Products.RemoveAds.Id, cell.OnBtnBuyClick, 240, 96).Named($"Buy {Products.RemoveAds.Name}"));
         return cell.Sized(width, CellHeight).With(Wide(width, Products.RemoveAds, buttons.At(130, -112), owned.At(130, -112),
             Text(Products.RemoveAds.DescriptionKey ?? "", Styles.Body.Sized(32)).Sized(480, 140).At(130, 24)));
+    }
+
+    /// <summary>Every ruby row starts with the free-ruby cell.</summary>
+    static StackLayout HeadedByVideo(StackLayout row, float width, float height)
+    {
+        row.Node.Add(ShopVideoView.Cell(width, height)).Node.SiblingIndex = 0;
+        return row;
     }
 
     static Button Price(PaidCell cell, float width) =>
