@@ -16,6 +16,9 @@ public sealed class FriendListPanelController : FriendController
 
     public bool hasInit { get; private set; }
 
+    /// <summary>Every row is there, and knows whether it may ask.</summary>
+    public bool IsFilled { get; private set; }
+
     static string OwnId => DataController.Instance.gameData.profileDatas.FBUserID;
 
     public override void Init(List<ProfileData> friendDataList)
@@ -82,5 +85,6 @@ public sealed class FriendListPanelController : FriendController
                 friendList.Add(row);
         }
         claimAllBtn.Interactable = friendList.Count > 0;
+        IsFilled = true;
     }
 }
