@@ -27,7 +27,7 @@ public sealed class FriendsTests : IDisposable
         public string Id { get; set; } = "";
     }
 
-    Player New(string name) => new(name, Path.Combine(root, name));
+    Player New(string name) => new(name, Directory.CreateDirectory(Path.Combine(root, name)).FullName);
 
     /// <summary>Starts the player's game in the menu, signing in the first time; <paramref name="keys"/> goes to the cloud.</summary>
     GameDriver Play(Player player, int? keys = null, DateTimeOffset? start = null, Action? before = null)
