@@ -43,8 +43,8 @@ public static class FriendProfileView
 
     static FriendCertificateItemController Line(int resID)
     {
-        var (cover, icon) = (new Image(CertificatePicture(resID)) { Grey = true }.Sized(150, 100), Icon(EmblemPicture(resID), 60));
-        return new FriendCertificateItemController(resID, cover, icon).Named($"Certificate{resID}").Sized(150, 100)
+        var (cover, icon) = (new Image(CertificatePicture(resID)) { Grey = true }.Sized(165, 110), Icon(EmblemPicture(resID), 66));
+        return new FriendCertificateItemController(resID, cover, icon).Named($"Certificate{resID}").Sized(165, 110)
             .With(cover, icon).Hidden();
     }
 

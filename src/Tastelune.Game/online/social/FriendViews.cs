@@ -48,7 +48,7 @@ public static class FriendViews
             nameText = Name(),
             progressText = Blank(Styles.Caption.Sized(32).Aligned(Align.Start)),
             avatarTemplate = () => AvatarImageController.Build(AvatarSide),
-            requestBtn = PictureButton(face, null).Named("Claim").With(Text("common_claim", Styles.Action.Sized(38)).Sized(150, 56).At(32, 4)),
+            requestBtn = PictureButton(face, null).Named("Claim").With(Text("common_claim", Styles.Action.Sized(38)).Sized(136, 52).At(40, 4)),
             medal = medal,
             requestBtnImg = face,
             avatarTransform = avatar,
