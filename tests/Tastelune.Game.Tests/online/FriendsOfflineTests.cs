@@ -8,6 +8,8 @@ public sealed class FriendsOfflineTests : MenuTest
     {
         RestInMenu(10, () =>
         {
+            // A time stamp that is no number counts as never: the bot may be asked.
+            Settings.SetString(FriendListPanelController.BotTimeKey, "soon");
             Settings.SetInt(DataController.LoginTypeKey, DataController.SignedInSocially);
             Data.gameData.profileDatas.FBUserID = "100";
         });
