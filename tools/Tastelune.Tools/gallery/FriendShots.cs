@@ -90,11 +90,13 @@ sealed class FriendShots : IGalleryPage
         using var web = new HttpWeb();
         var host = server.Address.GetLeftPart(UriPartial.Authority);
         var now = Utils.ConvertToUnixTime(new DriverOptions().Start.UtcDateTime);
-        var lena = Account("Lena", "portrait-01");
-        var tomo = Account("Tomo", "portrait-02");
-        var mira = Account("Mira", "portrait-03");
-        var ana = Account("Ana", "portrait-04");
-        var noor = Account("Noor", "portrait-05");
+        var portraits = Json(web, WebRequest.Get($"{host}/social/api/accounts")).GetProperty("portraits").EnumerateArray()
+            .Select(portrait => portrait.GetString()!).ToList();
+        var lena = Account("Lena", 0);
+        var tomo = Account("Tomo", 1);
+        var mira = Account("Mira", 2);
+        var ana = Account("Ana", 3);
+        var noor = Account("Noor", 4);
         awayId = ana.Id;
 
         Profile(tomo, new ProfileData(42, 380, 950, 1200, 60, avatarID: 2, borderID: 3, keyGranted: 31, (float)now, "Tomo", "combo_master", "ab38ed"));
@@ -110,8 +112,9 @@ sealed class FriendShots : IGalleryPage
         Put(lena, $"User/{lena.Id}/GiveEnergy/{FirebaseServiceController.BotId}", "{}");
         return server;
 
-        (string Id, string Token) Account(string name, string portrait)
+        (string Id, string Token) Account(string name, int wears)
         {
+            var portrait = portraits[wears % portraits.Count];
             var social = Json(web, WebRequest.PostJson($"{host}/social/api/accounts", JsonSerializer.Serialize(new { name, portrait })));
             var cloud = Json(web, WebRequest.PostJson($"{host}/cloud/api/sign-in",
                 JsonSerializer.Serialize(new { accessToken = social.GetProperty("token").GetString() })));
