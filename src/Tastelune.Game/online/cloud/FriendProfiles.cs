@@ -38,15 +38,15 @@ public static class FriendProfiles
             profile.BorderID = Number("borderID");
             profile.KeyGranted = Number("keyGranted");
             profile.LastActiveTime = Number("lastActiveTime");
-            profile.FBUserID = Text("fbuserID");
-            profile.AvatarUrl = Text("avatarUrl");
-            profile.FullName = Text("fullName");
-            profile.CertiTile = Text("certiTile");
-            profile.CertiColor = Text("certiColor");
+            profile.FBUserID = Words("fbuserID");
+            profile.AvatarUrl = Words("avatarUrl");
+            profile.FullName = Words("fullName");
+            profile.CertiTile = Words("certiTile");
+            profile.CertiColor = Words("certiColor");
 
             float Number(string key) => root.TryGetProperty(key, out var value) && NumberOf(value) is { } number ? (float)number : 0;
 
-            string Text(string key) => root.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.String
+            string Words(string key) => root.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.String
                 ? value.GetString()!
                 : "";
         }
