@@ -17,6 +17,9 @@ public sealed class WebSocial(IWeb web, string host, KeptSessions kept) : ISocia
 
     public SocialSession? Session => kept.Social;
 
+    /// <summary>Why a sign-in ends at once where the game lent no screens to show the sheet on.</summary>
+    public const string NoScreens = "There is nowhere to show the sign-in sheet.";
+
     public event Action<bool>? GameShown;
 
     public event Action? SessionRefused;
@@ -38,6 +41,11 @@ public sealed class WebSocial(IWeb web, string host, KeptSessions kept) : ISocia
             if (!reply.IsSuccess || ReadAccounts(reply.Body) is not { } listed)
             {
                 Finish(done, new SocialLoginResult(null, Error: $"The accounts were not listed: {Describe(reply)}"));
+                return;
+            }
+            if (Platform.Instance.SocialScreens == SocialScreens.None)
+            {
+                Finish(done, new SocialLoginResult(null, Error: NoScreens));
                 return;
             }
             var (accounts, portraits) = listed;
@@ -85,7 +93,7 @@ public sealed class WebSocial(IWeb web, string host, KeptSessions kept) : ISocia
 
     public void AppRequest(string message, Action<bool> done)
     {
-        if (kept.Social is null)
+        if (kept.Social is null || Platform.Instance.SocialScreens == SocialScreens.None)
         {
             Delay.NextFrame(() => done(false));
             return;
@@ -116,7 +124,7 @@ public sealed class WebSocial(IWeb web, string host, KeptSessions kept) : ISocia
             Delay.NextFrame(() => done(null));
             return;
         }
-        web.Send(WebRequest.Get(url, timeout: Timeout), reply => done(reply.IsSuccess && reply.Body.Length <= maxBytes ? reply.Body : null));
+        web.Send(WebRequest.Get(url, timeout: Timeout) with { MaxBytes = maxBytes }, reply => done(reply.IsSuccess ? reply.Body : null));
     }
 
     /// <summary>

@@ -37,8 +37,9 @@ public sealed class HttpWeb : IWeb, IDisposable
         timeout.CancelAfter(request.Timeout ?? DefaultTimeout);
         try
         {
-            using var response = await client.SendAsync(message, timeout.Token).ConfigureAwait(false);
-            var content = await response.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false);
+            using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeout.Token).ConfigureAwait(false);
+            if (await Read(response.Content, request.MaxBytes, timeout.Token).ConfigureAwait(false) is not { } content)
+                return WebReply.Failed($"The reply is larger than {request.MaxBytes} bytes");
             // A reply without a reason phrase, as every one over HTTP/2 is, still says what went wrong.
             var error = response.IsSuccessStatusCode ? ""
                 : response.ReasonPhrase is { Length: > 0 } reason ? reason
@@ -56,4 +57,24 @@ public sealed class HttpWeb : IWeb, IDisposable
     }
 
     public void Dispose() => client.Dispose();
+
+    /// <summary>The whole body, or null as soon as it is known to be longer than the cap.</summary>
+    static async Task<byte[]?> Read(HttpContent content, int? maxBytes, CancellationToken cancellation)
+    {
+        if (maxBytes is not { } cap)
+            return await content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
+        if (content.Headers.ContentLength > cap)
+            return null;
+        await using var stream = await content.ReadAsStreamAsync(cancellation).ConfigureAwait(false);
+        using var buffer = new MemoryStream();
+        var chunk = new byte[16 * 1024];
+        int read;
+        while ((read = await stream.ReadAsync(chunk, cancellation).ConfigureAwait(false)) > 0)
+        {
+            buffer.Write(chunk, 0, read);
+            if (buffer.Length > cap)
+                return null;
+        }
+        return buffer.ToArray();
+    }
 }

@@ -5,13 +5,15 @@ namespace Tastelune.Services;
 /// <summary>One request to a service over the web. <paramref name="Url"/> is absolute.</summary>
 /// <param name="Bearer">The token sent as "Authorization: Bearer …"; null sends no such header, "" sends "Bearer ".</param>
 /// <param name="Timeout">Null leaves the client library's own.</param>
+/// <param name="MaxBytes">A longer reply fails as soon as that is known, unread; null takes any length.</param>
 public sealed record WebRequest(
     string Method,
     string Url,
     byte[]? Body = null,
     string? ContentType = null,
     string? Bearer = null,
-    TimeSpan? Timeout = null)
+    TimeSpan? Timeout = null,
+    int? MaxBytes = null)
 {
     public static WebRequest Get(string url, string? bearer = null, TimeSpan? timeout = null) => new("GET", url, Bearer: bearer, Timeout: timeout);
 

@@ -47,10 +47,13 @@ public sealed class SocialCloudTests : IDisposable
 
     static JsonElement Json(WebReply reply) => JsonDocument.Parse(reply.Body).RootElement.Clone();
 
+    /// <summary>The first of the portraits that the server offers a new account.</summary>
+    string FirstPortrait() => Json(Send("GET", "/social/api/accounts", null)).GetProperty("portraits")[0].GetString()!;
+
     /// <summary>A new account, signed in to both: its social id and token, its cloud id and token.</summary>
     (string Id, string Social, string CloudId, string Cloud) Player(string name)
     {
-        var account = Json(Send("POST", "/social/api/accounts", null, JsonSerializer.Serialize(new { name, portrait = "avatar-1" })));
+        var account = Json(Send("POST", "/social/api/accounts", null, JsonSerializer.Serialize(new { name, portrait = FirstPortrait() })));
         var token = account.GetProperty("token").GetString()!;
         var cloud = Json(Send("POST", "/cloud/api/sign-in", null, JsonSerializer.Serialize(new { accessToken = token })));
         return (account.GetProperty("id").GetString()!, token, cloud.GetProperty("cloudId").GetString()!, cloud.GetProperty("token").GetString()!);
@@ -92,7 +95,7 @@ public sealed class SocialCloudTests : IDisposable
             Assert.Equal(("Mira", false), (login.Session?.Name, login.Cancelled));
             Assert.Equal([false, true], gameShown);
             Assert.Empty(shown!.Accounts);
-            Assert.Contains("avatar-1", shown.Portraits);
+            Assert.Contains(FirstPortrait(), shown.Portraits);
 
             var me = JsonDocument.Parse(Await<GraphResult>(game, done => social.API("me?fields=name", done)).RawResult).RootElement;
             Assert.Equal(("Mira", login.Session!.UserId), (me.GetProperty("name").GetString(), me.GetProperty("id").GetString()));
@@ -113,7 +116,11 @@ public sealed class SocialCloudTests : IDisposable
         var socialToken = kept.GetProperty("social").GetProperty("accessToken").GetString()!;
         var cloudToken = kept.GetProperty("cloud").GetProperty("token").GetString()!;
         foreach (var file in Directory.EnumerateFiles(dataFolder, "*", SearchOption.AllDirectories).Where(file => file != KeptFile))
-            Assert.DoesNotContain(socialToken, File.ReadAllText(file));
+        {
+            var text = File.ReadAllText(file);
+            Assert.DoesNotContain(socialToken, text);
+            Assert.DoesNotContain(cloudToken, text);
+        }
         Assert.Empty(server.Context.Database.Rows("SELECT 1 FROM sessions WHERE hash = $t OR hash = $c", ("$t", socialToken), ("$c", cloudToken)));
 
         RestartServer();
@@ -132,6 +139,7 @@ public sealed class SocialCloudTests : IDisposable
             Platform.Instance.Cloud.Authentication.SessionRefused += () => cloudRefused++;
             Assert.True(Await<GraphResult>(game, done => Platform.Instance.Social.API("me?fields=name", done)).Error is not null);
             Assert.Equal((1, null), (socialRefused, Platform.Instance.Social.Session));
+            Storage.Flush();
             Assert.True(File.Exists(KeptFile));
 
             var record = Await<RecordRead>(game, done => Platform.Instance.Cloud.Realtime.Get(Platform.Instance.Cloud.Authentication.UserId!, done));
@@ -153,6 +161,7 @@ public sealed class SocialCloudTests : IDisposable
 
         var cancelled = Await<SocialLoginResult>(game, done => social.LogInWithReadPermissions([], done));
         Assert.Equal((true, false), (cancelled.Cancelled, cancelled.IsLoggedIn));
+        Storage.Flush();
         Assert.False(File.Exists(KeptFile));
 
         var login = Await<SocialLoginResult>(game, done => social.LogInWithReadPermissions([], done));
@@ -253,7 +262,7 @@ public sealed class SocialCloudTests : IDisposable
     [InlineData("abcdefghijklmnopqrstuvwx", 200)]
     [InlineData("Zoë 🍜 みら", 200)]
     public void A_new_accounts_name_is_plain_text_of_1_to_24_characters(string name, int status) =>
-        Assert.Equal(status, Send("POST", "/social/api/accounts", null, JsonSerializer.Serialize(new { name, portrait = "avatar-2" })).Status);
+        Assert.Equal(status, Send("POST", "/social/api/accounts", null, JsonSerializer.Serialize(new { name, portrait = FirstPortrait() })).Status);
 
     [Fact]
     public void A_new_account_wears_one_of_the_listed_portraits() =>
