@@ -69,6 +69,13 @@ public sealed class Label(string text, TextStyle style) : Graphic
         set => Change(ref field, value);
     } = style;
 
+    /// <summary>Shows its text as it is spelt, markup included: for texts that players write.</summary>
+    public bool Plain
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>Tints or fades single characters, by their index with markup left out.</summary>
     public Func<int, Color>? CharacterTint { get; set; }
 
@@ -96,7 +103,7 @@ public sealed class Label(string text, TextStyle style) : Graphic
         {
             var forms = Font.FormsOf(Language ?? Loc.Language);
             if (laidOutFor != Node.Size || block.Forms != forms)
-                block.Set(Text, Style, (laidOutFor = Node.Size).Value, forms);
+                block.Set(Text, Style, (laidOutFor = Node.Size).Value, forms, Plain);
             return block;
         }
     }

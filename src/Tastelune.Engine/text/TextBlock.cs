@@ -27,10 +27,11 @@ sealed class TextBlock
     public float LineWidth(int line) => lineWidths[line];
 
     /// <summary>A side of the box that is zero sets no limit.</summary>
-    public void Set(string text, TextStyle style, Vector2 box, HanForms forms)
+    /// <param name="plain">Markup is shown as the characters it is made of.</param>
+    public void Set(string text, TextStyle style, Vector2 box, HanForms forms, bool plain = false)
     {
         Forms = forms;
-        Read(text, style.Font);
+        Read(text, style.Font, plain);
         for (FontSize = style.Size; ; FontSize = MathF.Max(FontSize - 2, style.SmallestSize))
         {
             var widest = Wrap(box.X > 0 && style.Wraps ? box.X / FontSize : float.MaxValue);
@@ -42,18 +43,18 @@ sealed class TextBlock
         }
     }
 
-    void Read(ReadOnlySpan<char> text, Font font)
+    void Read(ReadOnlySpan<char> text, Font font, bool plain)
     {
         letters.Clear();
         Color? color = null;
         while (!text.IsEmpty)
         {
             int length;
-            if (text.StartsWith(CloseColor))
+            if (!plain && text.StartsWith(CloseColor))
             {
                 (color, length) = (null, CloseColor.Length);
             }
-            else if (text.StartsWith(OpenColor) && text.IndexOf('>') is > 0 and var end
+            else if (!plain && text.StartsWith(OpenColor) && text.IndexOf('>') is > 0 and var end
                 && Color.TryParse(text[OpenColor.Length..end], out var marked))
             {
                 (color, length) = (marked, end + 1);

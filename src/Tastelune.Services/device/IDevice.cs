@@ -31,6 +31,9 @@ public interface IDevice
 
     /// <summary>False where no browser opened, or for a link that <see cref="Links"/> refuses.</summary>
     bool OpenInBrowser(Uri address);
+
+    /// <summary>A desktop has none, and answers that no app can take a share.</summary>
+    IShareSheet ShareSheet => NoShareSheet.Instance;
 }
 
 /// <summary>Settings that the operating system keeps for the application, where a consent form leaves its answers.</summary>

@@ -6,7 +6,7 @@ namespace Tastelune.Tools;
 /// Whether a label on a screen shown in a language written in another script still shows an English word. What stays
 /// the same in every language is allowed, and only that: numbers, the languages' codes and own names, the game's name,
 /// the version line's "Ver", the store's failure codes, the name of the folder of pictures, the letters of a countdown, and the names of people:
-/// the customers', the player's, and whatever the player types.
+/// the customers', the player's, whatever the player types, and whatever other players wrote, which shows plain.
 /// </summary>
 public static partial class LeftOverEnglish
 {
@@ -29,7 +29,7 @@ public static partial class LeftOverEnglish
     static readonly HashSet<string> Words = ["Tastelune", "Ver", "Pictures"];
 
     public static bool Shows(Language language, Label label) =>
-        OtherScripts.Contains(language.File) && label.Language is null && IsEnglish(label.Text)
+        OtherScripts.Contains(language.File) && label.Language is null && !label.Plain && IsEnglish(label.Text)
         && label.Node.Parent?.Get<TextField>() is not { Text.Length: > 0 }
         && !(DataController.Instance is { IsLoaded: true } data && label.Text == data.gameData.profileDatas.FullName);
 

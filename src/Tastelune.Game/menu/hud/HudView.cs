@@ -92,6 +92,7 @@ public static class HudView
             Bag = more[2],
             Achievements = more[3],
             Options = more[4],
+            Friends = FriendBtnView.Build(),
             LeftButtons = Column(8, Backing()).Pivoted(Edge.Top).At(Edge.TopLeft, MenuHud.LeftColumnEdge, -170).Node,
             RightButtons = Grid(2, 16, Backing()).Pivoted(Edge.TopRight).At(Edge.TopRight, -MenuHud.RightColumnEdge, -150).Node,
         };
@@ -106,6 +107,7 @@ public static class HudView
                 hud.Quests, hud.FoodMarket, hud.BuffetPack, hud.OpoPack, hud.WeeklyRuby, hud.WeekendPack, hud.FlashSale, hud.Partner)),
             bottom.With(
                 Row(0, hud.Zones, hud.Shop, hud.CustomerShop).Pivoted(Edge.Left).At(Edge.BottomLeft, 14, ShopPlace.Y),
+                hud.Friends.At(Edge.BottomRight, -290, ShopPlace.Y),
                 hud.Sandwich.At(Edge.BottomRight, -104, ShopPlace.Y)),
             energy.targetEnergy, hud.targetCoin, hud.targetRuby, hud.shopIcon, hud.targetItemProp);
     }

@@ -60,6 +60,9 @@ public sealed class MenuHud : Component
     public required MenuButton Achievements { get; init; }
     public required MenuButton Options { get; init; }
 
+    /// <summary>Beside the hamburger; its <see cref="FriendBtnController"/> decides what it opens.</summary>
+    public required MenuButton Friends { get; init; }
+
     /// <summary>Columns down the window's sides, open to further buttons.</summary>
     public required Node LeftButtons { get; init; }
 

@@ -96,6 +96,7 @@ public sealed partial class MainMenuController
         ShowPortrait();
         Hud.Zones.SetActive(true);
         Hud.Shop.SetActive(true);
+        Hud.Friends.SetActive(true);
         Hud.AddRuby.SetActive(true);
         Hud.IceCream.SetActive(HasIceCreamTruck && IsDone(IceCreamTutorial));
         Offer(Hud.Spin, Features.Spin, HasSpin);
