@@ -22,6 +22,13 @@ public static class Settings
     public static void SetString(string key, string value) => Store.Set(key, new(Text: value));
 
     public static void DeleteKey(string key) => Store.HasChanged |= Store.Values.Remove(key);
+
+    /// <summary>Forgets every key.</summary>
+    public static void DeleteAll()
+    {
+        Store.HasChanged |= Store.Values.Count > 0;
+        Store.Values.Clear();
+    }
 }
 
 sealed class SettingsStore(FileStore files)
