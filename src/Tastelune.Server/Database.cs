@@ -2,7 +2,10 @@ using Microsoft.Data.Sqlite;
 
 namespace Tastelune.Server;
 
-/// <summary>The server's records, in server.db in its folder. Every statement takes its values as parameters.</summary>
+/// <summary>
+/// The server's records, in server.db in its folder, over one connection that closes with it, so that the folder may be
+/// wiped once the server has stopped. Every statement takes its values as parameters.
+/// </summary>
 public sealed class Database : IDisposable
 {
     public const string FileName = "server.db";
@@ -12,7 +15,7 @@ public sealed class Database : IDisposable
 
     public Database(string folder)
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName) }.ToString());
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName), Pooling = false }.ToString());
         connection.Open();
         Execute("""
             CREATE TABLE IF NOT EXISTS devices (service TEXT NOT NULL, device TEXT NOT NULL, user TEXT NOT NULL, first_seen TEXT NOT NULL,
@@ -30,6 +33,16 @@ public sealed class Database : IDisposable
                 title TEXT NOT NULL, slogan TEXT NOT NULL, time INTEGER NOT NULL);
             CREATE TABLE IF NOT EXISTS promo_files (name TEXT PRIMARY KEY, campaign TEXT NOT NULL, position INTEGER NOT NULL,
                 type TEXT NOT NULL, poster TEXT NOT NULL, width INTEGER NOT NULL, height INTEGER NOT NULL);
+            CREATE TABLE IF NOT EXISTS social_accounts (position INTEGER PRIMARY KEY, id TEXT NOT NULL UNIQUE, name TEXT NOT NULL,
+                portrait TEXT NOT NULL, created TEXT NOT NULL);
+            CREATE TABLE IF NOT EXISTS social_portraits (name TEXT PRIMARY KEY, png BLOB NOT NULL);
+            CREATE TABLE IF NOT EXISTS social_requests (id INTEGER PRIMARY KEY, received TEXT NOT NULL, sender TEXT NOT NULL,
+                message TEXT NOT NULL);
+            CREATE TABLE IF NOT EXISTS sessions (hash TEXT PRIMARY KEY, kind TEXT NOT NULL, holder TEXT NOT NULL, created TEXT NOT NULL);
+            CREATE TABLE IF NOT EXISTS cloud_users (cloud_id TEXT PRIMARY KEY, social_id TEXT NOT NULL UNIQUE, created TEXT NOT NULL);
+            CREATE TABLE IF NOT EXISTS cloud_records (cloud_id TEXT PRIMARY KEY, body TEXT NOT NULL, updated TEXT NOT NULL);
+            CREATE TABLE IF NOT EXISTS cloud_documents (position INTEGER PRIMARY KEY, path TEXT NOT NULL UNIQUE, collection TEXT NOT NULL,
+                body TEXT NOT NULL, updated TEXT NOT NULL);
             """);
     }
 

@@ -35,8 +35,8 @@ root.SetAction(async (arguments, cancellation) =>
     return 0;
 });
 
-var kind = new Argument<string>("WHAT") { Description = "batches, events, purchases, codes or promo" };
-kind.AcceptOnlyFromAmong("batches", "events", "purchases", "codes", "promo");
+var kind = new Argument<string>("WHAT") { Description = "batches, events, purchases, codes, promo, accounts, records or documents" };
+kind.AcceptOnlyFromAmong("batches", "events", "purchases", "codes", "promo", "accounts", "records", "documents");
 var raw = new Option<bool>("--raw") { Description = "Print the stored bodies as they came." };
 var last = new Option<int?>("--last") { Description = "Only the last N records.", HelpName = "N" };
 var show = new Command("show", "Prints what the server has stored.") { kind, raw, last, dataDir };

@@ -10,6 +10,9 @@ public sealed class ServerContext(ServerSettings settings, Database database, Ti
     public TimeProvider Clock { get; } = clock;
     public Tokens Tokens { get; } = new(clock, TimeSpan.FromSeconds(settings.TokenLifetimeSeconds));
 
+    /// <summary>The social network's and the cloud's sessions, which last until sign-out.</summary>
+    public Sessions Sessions { get; } = new(database, clock);
+
     public string Now => Clock.GetUtcNow().ToString("O");
 }
 

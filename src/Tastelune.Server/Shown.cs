@@ -18,9 +18,24 @@ public static class Shown
                 "SELECT * FROM (SELECT rowid, code, device, used FROM codes ORDER BY rowid DESC LIMIT $n) ORDER BY rowid", ("$n", limit)),
             "promo" => database.Rows(
                 "SELECT * FROM (SELECT id, received, body FROM promo ORDER BY id DESC LIMIT $n) ORDER BY id", ("$n", limit)),
+            "accounts" => database.Rows(
+                "SELECT * FROM (SELECT position, id, name, portrait, created FROM social_accounts ORDER BY position DESC LIMIT $n) ORDER BY position",
+                ("$n", limit)),
+            "records" => database.Rows("""
+                SELECT * FROM (SELECT r.rowid, r.cloud_id, u.social_id, r.updated, length(r.body), r.body FROM cloud_records r
+                    LEFT JOIN cloud_users u ON u.cloud_id = r.cloud_id ORDER BY r.rowid DESC LIMIT $n) ORDER BY rowid
+                """, ("$n", limit)),
+            "documents" => database.Rows(
+                "SELECT * FROM (SELECT position, path, updated, body FROM cloud_documents ORDER BY position DESC LIMIT $n) ORDER BY position",
+                ("$n", limit)),
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "Not a kind of record"),
         };
         foreach (var row in rows)
-            yield return raw && kind is "batches" or "purchases" or "promo" ? (string)row[^1]! : string.Join(" ", row);
+        {
+            if (raw && kind is "batches" or "purchases" or "promo" or "records" or "documents")
+                yield return (string)row[^1]!;
+            else
+                yield return string.Join(" ", kind is "records" or "documents" ? row[..^1] : row);
+        }
     }
 }

@@ -39,6 +39,7 @@ public sealed class StandInServer : IAsyncDisposable
         PromoRoutes.Map(app, context);
         SdkAdsRoutes.Map(app, context);
         CloudRoutes.Map(app, context);
+        SocialRoutes.Map(app, context);
 
         await app.StartAsync();
         return new StandInServer(app, context);

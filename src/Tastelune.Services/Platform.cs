@@ -30,7 +30,9 @@ public sealed class Platform : Singleton<Platform>
         if (server is null)
             return this;
         (Web, Hosts) = (new HttpWeb(), ServiceHosts.On(server));
-        Cloud = new WebCloud(Cloud, Web, Hosts.Cloud);
+        var kept = new KeptSessions();
+        Cloud = new WebCloud(Web, Hosts.Cloud, kept);
+        Social = new WebSocial(Web, Hosts.Social, kept);
         return this;
     }
 

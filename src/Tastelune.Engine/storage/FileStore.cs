@@ -38,6 +38,9 @@ sealed class FileStore(string folder) : IDisposable
     /// <summary>Queues a write, or a deletion when <paramref name="bytes"/> is null. Answers whether it succeeded.</summary>
     public Task<bool> Put(string path, byte[]? bytes) => Queue(path, bytes is null ? null : new Lazy<byte[]>(() => bytes));
 
+    /// <summary>Queues a write of a file that only the user may read or write, where the system has such modes.</summary>
+    public Task<bool> PutPrivate(string path, byte[] bytes) => Queue(path, new Lazy<byte[]>(() => bytes), isPrivate: true);
+
     /// <summary>Queues a write of content that is made when it is first needed.</summary>
     public Task<bool> Put(string path, Lazy<byte[]> content) => Queue(path, content);
 
@@ -63,7 +66,7 @@ sealed class FileStore(string folder) : IDisposable
         return [.. paths.Select(path => Path.GetRelativePath(root, path).Replace(Path.DirectorySeparatorChar, '/')).Order(StringComparer.Ordinal)];
     }
 
-    Task<bool> Queue(string path, Lazy<byte[]>? content)
+    Task<bool> Queue(string path, Lazy<byte[]>? content, bool isPrivate = false)
     {
         lock (gate)
         {
@@ -76,6 +79,7 @@ sealed class FileStore(string folder) : IDisposable
                 queue = change.Outcome = queue.ContinueWith(_ => Apply(path, added), TaskScheduler.Default);
             }
             change.Content = content;
+            change.IsPrivate = isPrivate;
             return change.Outcome;
         }
     }
@@ -114,7 +118,7 @@ sealed class FileStore(string folder) : IDisposable
         try
         {
             if (change.Content is not null)
-                Replace(path, change.Content.Value);
+                Replace(path, change.Content.Value, change.IsPrivate);
             else if (File.Exists(path))
                 File.Delete(path);
             return true;
@@ -140,13 +144,22 @@ sealed class FileStore(string folder) : IDisposable
         }
     }
 
-    static void Replace(string path, byte[] bytes)
+    static void Replace(string path, byte[] bytes, bool isPrivate)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var temporary = path + TemporaryEnding;
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+            if (isPrivate && !OperatingSystem.IsWindows())
+            {
+                // A temporary file left by an earlier run keeps its mode when it is opened again, so it is set again too.
+                if (File.Exists(temporary))
+                    File.SetUnixFileMode(temporary, OwnerOnly);
+                options.UnixCreateMode = OwnerOnly;
+            }
+            using (var stream = new FileStream(temporary, options))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
@@ -165,6 +178,9 @@ sealed class FileStore(string folder) : IDisposable
     {
         /// <summary>Null for a deletion.</summary>
         public Lazy<byte[]>? Content { get; set; }
+
+        /// <summary>Only the user may read or write the file.</summary>
+        public bool IsPrivate { get; set; }
 
         /// <summary>It takes no newer content any more.</summary>
         public bool IsSealed { get; set; }

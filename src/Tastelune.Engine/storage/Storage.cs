@@ -24,6 +24,9 @@ public static class Storage
 
     public static void WriteText(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>Replaces a file that only the user may read or write (mode 0600), where the system has such modes.</summary>
+    public static void WritePrivate(string name, byte[] bytes, Action<bool>? done = null) => Report(Files.PutPrivate(PathOf(name), bytes), done);
+
     public static void Delete(string name) => Files.Delete(PathOf(name));
 
     /// <summary>Every file in the data folder, by its name relative to it, with '/' between folders.</summary>

@@ -3,25 +3,38 @@ using System.Text.Json;
 namespace Tastelune.Services;
 
 /// <summary>
-/// The cloud with its remote configuration fetched from the cloud's host; everything else is the local cloud's. Values
-/// may come as numbers or as text holding a whole number; anything else is left out.
+/// The cloud at the maker's server: its remote configuration, its sign-in and its two databases. Remote values may come
+/// as numbers or as text holding a whole number; anything else is left out.
 /// </summary>
-public sealed class WebCloud(ICloud local, IWeb web, string host) : ICloud, IRemoteConfig
+public sealed class WebCloud : ICloud, IRemoteConfig
 {
     public const string ConfigPath = "/api/remote-config";
 
+    public const string NotSignedIn = "Nobody is signed in to the cloud.";
+
     static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
+
+    readonly IWeb web;
+    readonly string host;
+    readonly WebAuthentication authentication;
+
+    public WebCloud(IWeb web, string host, KeptSessions kept)
+    {
+        (this.web, this.host) = (web, host);
+        authentication = new WebAuthentication(web, host, kept);
+        (Realtime, Database) = (new WebRealtime(web, host, authentication), new WebDocuments(web, host, authentication));
+    }
 
     Dictionary<string, long> fetched = [];
     Dictionary<string, long> active = [];
 
     public IRemoteConfig RemoteConfig => this;
-    public IDocumentDatabase Database => local.Database;
-    public IRealtimeDatabase Realtime => local.Realtime;
-    public IAuthentication Authentication => local.Authentication;
+    public IDocumentDatabase Database { get; }
+    public IRealtimeDatabase Realtime { get; }
+    public IAuthentication Authentication => authentication;
     public FetchInfo LastFetch { get; private set; }
 
-    public void CheckDependencies(Action<DependencyStatus> done) => local.CheckDependencies(done);
+    public void CheckDependencies(Action<DependencyStatus> done) => Delay.NextFrame(() => done(DependencyStatus.Available));
 
     public void Fetch(Action<Exception?> done) => web.Send(WebRequest.Get(host + ConfigPath, timeout: Timeout), reply =>
     {
@@ -62,5 +75,9 @@ public sealed class WebCloud(ICloud local, IWeb web, string host) : ICloud, IRem
         }
     }
 
-    static string Describe(WebReply reply) => reply.Status == 0 ? reply.Error : $"{reply.Status} {reply.Error}".TrimEnd();
+    internal static string Describe(WebReply reply) => reply.Status == 0 ? reply.Error : $"{reply.Status} {reply.Error}".TrimEnd();
+
+    /// <summary>Null when the change was made, else why not; no reply at all means nobody was signed in.</summary>
+    internal static string? Fault(WebReply? reply, string what) =>
+        reply is null ? NotSignedIn : reply.IsSuccess ? null : $"It was not {what}: {Describe(reply)}";
 }
