@@ -28,6 +28,7 @@ public static class Settings
     {
         Store.HasChanged |= Store.Values.Count > 0;
         Store.Values.Clear();
+        Store.ForgetPrevious();
     }
 }
 
@@ -51,6 +52,9 @@ sealed class SettingsStore(FileStore files)
         HasChanged |= Values.GetValueOrDefault(key) != value;
         Values[key] = value;
     }
+
+    /// <summary>Nothing brings back what the store held before.</summary>
+    public void ForgetPrevious() => file.ForgetPrevious();
 
     public void SaveIfChanged()
     {

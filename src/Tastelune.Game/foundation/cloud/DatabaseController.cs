@@ -415,7 +415,7 @@ public sealed class DatabaseController : Singleton<DatabaseController>
         // What the services of the run hold would otherwise be written back over the files just removed.
         QuestController.Instance.StartOver();
         EventManager.Instance.StartOver();
-        MissionController.Instance.ResetData();
+        MissionController.Instance.StartOver();
         EventDataController.Instance.ResetData();
         AdsController.Instance.StartOver();
         LogOutFacebook();
@@ -587,9 +587,12 @@ public sealed class DatabaseController : Singleton<DatabaseController>
 
     protected override void OnDestroy()
     {
-        Social.GameShown -= OnGameShown;
-        Social.SessionRefused -= OnSessionRefused;
-        Authentication.SessionRefused -= OnSessionRefused;
+        if (Platform.Current is { } platform)
+        {
+            platform.Social.GameShown -= OnGameShown;
+            platform.Social.SessionRefused -= OnSessionRefused;
+            platform.Cloud.Authentication.SessionRefused -= OnSessionRefused;
+        }
         Time.Scale = 1;
     }
 

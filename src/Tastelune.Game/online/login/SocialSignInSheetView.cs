@@ -14,20 +14,20 @@ static class SocialSignInSheetView
         var group = new ToggleGroup();
         var portraits = request.Portraits.Select((_, index) => new Toggle(group: group)).ToArray();
         var error = Text("social_sheet_name_error", Styles.Caption.In(Palette.Coral)).Sized(760, 44).Hidden();
+        Button cancel = TextButton("common_cancel", Tone.Coral, null, 360).Named("CancelSignIn"),
+            fresh = TextButton("social_sheet_new", Tone.Green, null, 360).Named("NewAccount"),
+            back = TextButton("social_sheet_back", Tone.Teal, null, 360).Named("Back"),
+            create = TextButton("social_sheet_create", Tone.Green, null, 360).Named("Create");
         var accountsLayer = Group("Accounts",
             Text(rows.Length == 0 ? "social_sheet_empty" : "social_sheet_choose", Styles.Body).Sized(900, 60).At(0, 230),
             Card(940, 340, scroll.Sized(RowWidth + 20, 320)).At(0, 20),
-            Row(40,
-                TextButton("common_cancel", Tone.Coral, null, 360).Named("CancelSignIn"),
-                TextButton("social_sheet_new", Tone.Green, null, 360).Named("NewAccount")).At(0, -245));
+            Row(40, cancel, fresh).At(0, -245));
         var newLayer = Group("NewAccount",
             Text("social_sheet_new", Styles.Heading).Sized(900, 60).At(0, 240),
             field.Named("Name").At(0, 140),
             error.At(0, 75),
             Row(24, portraits.Select((toggle, index) => PortraitChoice(toggle, index))).At(0, -35),
-            Row(40,
-                TextButton("social_sheet_back", Tone.Teal, null, 360).Named("Back"),
-                TextButton("social_sheet_create", Tone.Green, null, 360).Named("Create")).At(0, -245)).Hidden();
+            Row(40, back, create).At(0, -245)).Hidden();
         var sheet = new SocialSignInSheet(request)
         {
             accountsLayer = accountsLayer,
@@ -38,10 +38,10 @@ static class SocialSignInSheetView
         };
         foreach (var (row, account) in rows.Zip(request.Accounts))
             row.Button.Clicked += () => sheet.ChooseAccount(account);
-        accountsLayer.Find("CancelSignIn")!.Get<Button>()!.Clicked += sheet.OnClickCancel;
-        accountsLayer.Find("NewAccount")!.Get<Button>()!.Clicked += sheet.OnClickNewAccount;
-        newLayer.Find("Back")!.Get<Button>()!.Clicked += sheet.OnClickBack;
-        newLayer.Find("Create")!.Get<Button>()!.Clicked += sheet.OnClickCreate;
+        cancel.Clicked += sheet.OnClickCancel;
+        fresh.Clicked += sheet.OnClickNewAccount;
+        back.Clicked += sheet.OnClickBack;
+        create.Clicked += sheet.OnClickCreate;
         field.Submitted += _ => sheet.OnClickCreate();
         field.Changed += _ => error.SetActive(false);
         var title = new Label(SocialSignInSheet.NetworkName, Styles.Title);

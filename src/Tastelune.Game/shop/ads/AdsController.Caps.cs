@@ -39,6 +39,7 @@ public sealed partial class AdsController
     public void StartOver()
     {
         adsDataCollection = new();
+        file.ForgetPrevious();
         FitCountersToRules();
         Save();
     }
