@@ -598,16 +598,15 @@ public sealed class DatabaseController : Singleton<DatabaseController>
 
     static void OnGameShown(bool shown) => Time.Scale = shown ? 1 : 0;
 
-    /// <summary>A service no longer takes the kept session: the player is signed out, and the save stays as it is.</summary>
+    /// <summary>
+    /// A service no longer takes the kept session: the player is signed out, and the save stays as it is. Nothing goes up
+    /// from then on; the next sign-in opens both sessions afresh.
+    /// </summary>
     void OnSessionRefused()
     {
         Log.Info("The kept session was refused; signed out");
         data = new DatabaseClient();
         loginType = DataController.NotSignedIn;
         Settings.SetInt(DataController.LoginTypeKey, DataController.NotSignedIn);
-        if (Social.IsLoggedIn)
-            Social.LogOut();
-        if (Authentication.UserId is not null)
-            Authentication.SignOut();
     }
 }
