@@ -34,7 +34,7 @@ public static class AccountAlertView
     static Node Choice(string name, Toggle toggle, Label title, Label gold, Label ruby)
     {
         var face = new Image("ui/card-light");
-        var tick = Icon("icons/tick", 72).At(Edge.TopRight, -40, -40).Hidden();
+        var tick = Icon("icons/tick", 64).At(Edge.BottomRight, -40, 40).Hidden();
         toggle.Changed += on => tick.SetActive(on);
         return Pressable(toggle, face).Named(name).Sized(500, 330).With(
             title.At(0, 105),

@@ -81,10 +81,10 @@ public sealed class LoginPanelController : UIView
     {
         isAndroidOS = true;
         signinFacebookBtn.Position = SocialButtonPlace;
-        var type = LoginType;
-        signinFacebookBtn.SetActive(!Platform.Instance.Social.IsLoggedIn && type != DataController.SignedInWithApple);
+        // Signed in is what the last sign-in decided, so that a session the cloud refused still offers to sign in again.
+        var (type, signedIn) = (LoginType, IsSignedIn);
+        signinFacebookBtn.SetActive(!signedIn);
         signinAppleIdBtn.SetActive(type != DataController.SignedInWithApple && !isAndroidOS);
-        var signedIn = IsSignedIn && Platform.Instance.Cloud.Authentication.UserId is not null;
         claimBtn.SetActive(signedIn && DataController.Instance.gameData.hasClaimLoginReward == 0);
         logOutBtn.SetActive(signedIn);
         message.Key = signedIn ? "cloud_save_signed_in" : "cloud_save_signed_out";
