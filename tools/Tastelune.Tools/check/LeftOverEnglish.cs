@@ -30,7 +30,7 @@ public static partial class LeftOverEnglish
 
     public static bool Shows(Language language, Label label) =>
         OtherScripts.Contains(language.File) && label.Language is null && IsEnglish(label.Text)
-        && label.Node.Parent?.Get<TextField>() is not { Text.Length: > 0 }
+        && label.Node.Parent?.Get<TextField>() is not { Text.Length: > 0 } && label.Node.Name != SocialSignInSheet.AccountNameLabel
         && !(DataController.Instance is { IsLoaded: true } data && label.Text == data.gameData.profileDatas.FullName);
 
     /// <summary>Whether the text holds a Latin word of two letters or more that is not one of the allowed.</summary>

@@ -32,6 +32,9 @@ public sealed class DatabaseController : Singleton<DatabaseController>
     bool signingIn, downloadFailed;
     SocialProfile? pendingProfile;
 
+    // Counts the sign-ins that ended without a merge, so that a profile answer that comes after one is dropped.
+    int abandoned;
+
     public Func<GameData, GameData, AccountAlert>? accountAlertTemplate { get; init; }
     public Func<Node>? loadingOverlayTemplate { get; init; }
 
@@ -76,7 +79,8 @@ public sealed class DatabaseController : Singleton<DatabaseController>
 
     void Upload(string userId, long saveTime, Func<string> gameDataJson)
     {
-        if (Settings.GetInt(DataController.LoginTypeKey) == DataController.NotSignedIn)
+        // While a sign-in is under way the record has not been compared with this save yet.
+        if (signingIn || Settings.GetInt(DataController.LoginTypeKey) == DataController.NotSignedIn)
             return;
         if (userId.Length == 0 && Settings.GetString(AthUserIdKey) is { Length: > 0 } athUser)
             Data.SaveUserID(userId = athUser);
@@ -352,6 +356,7 @@ public sealed class DatabaseController : Singleton<DatabaseController>
     /// <summary>A sign-in that ends without a merge leaves nobody signed in and the local save as it is.</summary>
     void EndWithoutMerge(bool reload = true)
     {
+        abandoned++;
         signingIn = false;
         pendingProfile = null;
         (data, loginType) = (new DatabaseClient(), DataController.NotSignedIn);
@@ -441,16 +446,17 @@ public sealed class DatabaseController : Singleton<DatabaseController>
     /// <summary>Asks the social network for the player's name and picture; the picture goes to <see cref="Portrait.PictureFile"/>.</summary>
     public void GetFacebookProfileImage()
     {
+        var round = abandoned;
         Social.API(PictureQuery, answer =>
         {
-            if (answer.Error is not null || answer.Cancelled || PictureUrl(answer.RawResult) is not { } url)
+            if (round != abandoned || answer.Error is not null || answer.Cancelled || PictureUrl(answer.RawResult) is not { } url)
                 return;
             Receive(new SocialProfile(Url: url));
             Social.FetchPicture(url, MaxPictureBytes, SavePicture);
         });
         Social.API(NameQuery, answer =>
         {
-            if (answer.Error is null && !answer.Cancelled && NameAndId(answer.RawResult) is { } profile)
+            if (round == abandoned && answer.Error is null && !answer.Cancelled && NameAndId(answer.RawResult) is { } profile)
                 Receive(profile);
         });
     }

@@ -10,6 +10,9 @@ public sealed class SocialSignInSheet(SignInSheet sheet) : UIView
     public const int NameLength = 24;
     public const int MaxPictureBytes = 1 << 20;
 
+    /// <summary>The name of the label that shows an account's name, as its player typed it.</summary>
+    public const string AccountNameLabel = "AccountName";
+
     /// <summary>Pictures for the portraits the network offers, in its order, until it draws its own.</summary>
     public static readonly IReadOnlyList<string> PortraitPictures = ["profile/avatar-1", "profile/avatar-2", "profile/avatar-3", "profile/avatar-40"];
 

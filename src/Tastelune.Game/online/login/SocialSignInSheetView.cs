@@ -57,7 +57,7 @@ static class SocialSignInSheetView
         button.Sized(RowWidth, RowHeight).With(
             Icon("profile/avatar-1", 96).At(Edge.Left, 70, 0),
             picture.At(Edge.Left, 70, 0),
-            new Label(Plain(account.Name), Styles.Heading.Aligned(Align.Start)).Sized(RowWidth - 200, 70).At(Edge.Left, 150 + (RowWidth - 200) / 2, 0));
+            new Label(Plain(account.Name), Styles.Heading.Aligned(Align.Start)).Named(SocialSignInSheet.AccountNameLabel).Sized(RowWidth - 200, 70).At(Edge.Left, 150 + (RowWidth - 200) / 2, 0));
         Platform.Instance.Social.FetchPicture(account.PictureUrl, SocialSignInSheet.MaxPictureBytes, bytes =>
         {
             if (bytes is null)
