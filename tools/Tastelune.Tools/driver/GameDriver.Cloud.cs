@@ -9,7 +9,13 @@ public sealed partial class GameDriver
     /// </summary>
     public bool SignIn(string name)
     {
-        WaitUntil(() => DataController.Current is { IsLoaded: true } && !Scenes.IsBusy && !SceneController.Instance.isLoading);
+        // A new player where consent is asked for agrees first, as the load waits for it.
+        WaitUntil(what: "the loaded game", condition: () =>
+        {
+            if (Scenes.Find<GDPRPopup>() is { IsClosing: false } consent)
+                consent.OnClickAgree();
+            return DataController.Current is { IsLoaded: true } && !Scenes.IsBusy && !SceneController.Instance.isLoading;
+        });
         var cloud = DatabaseController.Instance;
         cloud.LoginWithFaceBook();
         WaitUntil(() => SocialSignInSheet.Shown is not null || !cloud.IsSigningIn, what: "the sign-in sheet");
