@@ -14,9 +14,11 @@ sealed class FileStore(string folder) : IDisposable
     Task queue = Task.CompletedTask;
     bool isCut;
 
+    string Root => Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
+
     public string PathOf(string name)
     {
-        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
+        var root = Root;
         var path = Path.GetFullPath(name.TrimStart('/'), root);
         return path.StartsWith(root, StringComparison.Ordinal)
             ? path
@@ -43,6 +45,26 @@ sealed class FileStore(string folder) : IDisposable
     public Task<bool> Put(string path, Lazy<byte[]> content) => Queue(path, content);
 
     public Task<bool> Delete(string path) => Queue(path, null);
+
+    /// <summary>The files of the folder and its subfolders as names relative to it, pending changes included.</summary>
+    public IReadOnlyList<string> Names()
+    {
+        var root = Root;
+        var paths = Directory.Exists(root)
+            ? Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Where(path => !path.EndsWith(TemporaryEnding, StringComparison.Ordinal)).ToHashSet()
+            : [];
+        lock (gate)
+        {
+            foreach (var (path, change) in pending)
+            {
+                if (change.Content is null)
+                    paths.Remove(path);
+                else if (path.StartsWith(root, StringComparison.Ordinal))
+                    paths.Add(path);
+            }
+        }
+        return [.. paths.Select(path => Path.GetRelativePath(root, path).Replace(Path.DirectorySeparatorChar, '/')).Order(StringComparer.Ordinal)];
+    }
 
     Task<bool> Queue(string path, Lazy<byte[]>? content, bool isPrivate = false)
     {

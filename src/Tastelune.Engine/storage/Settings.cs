@@ -22,6 +22,14 @@ public static class Settings
     public static void SetString(string key, string value) => Store.Set(key, new(Text: value));
 
     public static void DeleteKey(string key) => Store.HasChanged |= Store.Values.Remove(key);
+
+    /// <summary>Forgets every key.</summary>
+    public static void DeleteAll()
+    {
+        Store.HasChanged |= Store.Values.Count > 0;
+        Store.Values.Clear();
+        Store.ForgetPrevious();
+    }
 }
 
 sealed class SettingsStore(FileStore files)
@@ -44,6 +52,9 @@ sealed class SettingsStore(FileStore files)
         HasChanged |= Values.GetValueOrDefault(key) != value;
         Values[key] = value;
     }
+
+    /// <summary>Nothing brings back what the store held before.</summary>
+    public void ForgetPrevious() => file.ForgetPrevious();
 
     public void SaveIfChanged()
     {

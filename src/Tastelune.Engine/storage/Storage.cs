@@ -29,6 +29,9 @@ public static class Storage
 
     public static void Delete(string name) => Files.Delete(PathOf(name));
 
+    /// <summary>Every file in the data folder, by its name relative to it, with '/' between folders.</summary>
+    public static IReadOnlyList<string> Names() => Files.Names();
+
     /// <summary>Whether <see cref="WritePicture"/> goes to the player's own pictures folder, rather than under the data folder.</summary>
     public static bool HasPicturesFolder => Runtime.Current.Options.PicturesFolder is not null;
 

@@ -6,13 +6,20 @@ static class Services
     /// <param name="choose">Given the local services, answers the ones to use.</param>
     public static Node Build(Func<Platform, Platform> choose)
     {
-        var platform = choose(Platform.Local(ServiceSettings.Read(), PurchaseSheet.Show, HouseAdScreen.Show));
+        var screens = new SocialScreens(SocialSignInSheet.Show, AppRequestSheet.Show);
+        var platform = choose(Platform.Local(ServiceSettings.Read(), PurchaseSheet.Show, HouseAdScreen.Show, screens));
         return Screen("Services", platform,
             new AudioController(),
             new UIController(),
             new SceneController(),
             new DataController(),
-            new DatabaseController(),
+            new DatabaseController
+            {
+                accountAlertTemplate = AccountAlert.Spawn,
+                loadingOverlayTemplate = CloudOverlays.Loading,
+                restoreOverlayTemplate = CloudOverlays.Notice,
+            },
+            new AppleSignInController(),
             new PushNotification(),
             new LevelDataController(),
             new EventDataController(),

@@ -44,9 +44,9 @@ public sealed class ShopTests : IDisposable
         game.Tap("RubiesTab");
         game.Tap("Restore");
         Assert.Equal(0, Data.RemoveAds);
-        game.Tap("Toast");
+        game.Tap("Ok");
         Buy(Products.RemoveAds);
-        game.Tap("Toast", timeout: 10);
+        game.Tap("Ok", timeout: 10);
         game.Tap("ShowMore");
         Buy(rubies);
         Buy(pack);

@@ -15,13 +15,16 @@ sealed class BenchVerb : IVerb
         var frames = new Option<int>("--frames") { DefaultValueFactory = _ => 1800, Description = "How many frames to time." };
         var date = DateOption.Create();
         var server = ServerOption.Create();
+        var signIn = ServerOption.CreateSignIn();
         var language = LanguageOption.Make("Plays the busy scene in this language rather than in English.");
-        var command = new Command("bench", "Times a busy scene in a real window; needs a display.") { frames, date, server, language };
+        var command = new Command("bench", "Times a busy scene in a real window; needs a display.") { frames, date, server, signIn, language };
+        command.Validators.Add(result => ServerOption.RequireServer(result, server, signIn));
         command.SetAction(arguments =>
         {
             try
             {
-                Run(arguments.GetValue(frames), arguments.GetValue(date), arguments.GetValue(server), (arguments.GetValue(language) ?? Languages.English).File);
+                Run(arguments.GetValue(frames), arguments.GetValue(date), arguments.GetValue(server), arguments.GetValue(signIn),
+                    (arguments.GetValue(language) ?? Languages.English).File);
                 return 0;
             }
             catch (StartupException exception)
@@ -33,13 +36,13 @@ sealed class BenchVerb : IVerb
         return command;
     }
 
-    static void Run(int frames, DateTime? date, Uri? server, string language)
+    static void Run(int frames, DateTime? date, Uri? server, string? signIn, string language)
     {
         var firstFrame = FirstFrame.Measure(date, server);
         var idle = IdleWindow.Measure(Precompiler.Start(), date, server);
         GameWindow.ConnectToDisplay();
         using var window = GameWindow.Open(vsync: false);
-        var samples = Play(window, frames, date, server, language);
+        var samples = Play(window, frames, date, server, signIn, language);
 
         Report("logic_p99_ms", Percentile(samples.Select(sample => sample.Logic), 0.99), atMost: 0.5);
         var frame = Percentile(samples.Select(sample => sample.Frame), 0.5);
@@ -57,7 +60,7 @@ sealed class BenchVerb : IVerb
         Report("headless_speed", HeadlessSpeed(frames, date, server, language), atLeast: 300);
     }
 
-    static List<Sample> Play(GameWindow window, int frames, DateTime? date, Uri? server, string language)
+    static List<Sample> Play(GameWindow window, int frames, DateTime? date, Uri? server, string? signIn, string language)
     {
         var recorder = new RecordingDevice(window.Device);
         var usual = new DriverOptions();
@@ -68,6 +71,7 @@ sealed class BenchVerb : IVerb
             WaitsForPictures = false,
             Start = usual.Start.At(date),
             Server = server,
+            SignIn = signIn,
             Language = language,
         });
         var scene = new BusyScene(game, drawFrame: () =>

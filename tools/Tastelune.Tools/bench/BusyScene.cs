@@ -4,15 +4,19 @@ namespace Tastelune.Tools;
 sealed class BusyScene
 {
     const int FramesPerTap = 27;
+    const int UploadEvery = 4;
 
     readonly GameDriver game;
     readonly GameController level;
     readonly Bot bot;
+    int saves;
 
     public BusyScene(GameDriver game, Action drawFrame)
     {
         (this.game, bot) = (game, new Bot(game));
         game.LeaveStartUp();
+        if (game.Options.SignIn is { } name && game.SignIn(name))
+            game.LeaveStartUp();
         var kitchen = KitchenCatalog.All.MaxBy(kitchen => kitchen.Plan().Build().FindAll<Station>(includeInactive: true).Count)!;
         game.UpgradeKitchen(kitchen, GameData.MaxLevel);
 
@@ -38,8 +42,8 @@ sealed class BusyScene
             game.Runtime.Input.PointerDown(0, point);
             game.Runtime.Input.PointerUp(0, point);
         }
-        // As a dish that counts towards a daily mission does.
+        // As a dish that counts towards a daily mission does; now and then as a reward does, which a signed-in player uploads.
         if (move.Station.ReadyDish is not null)
-            DataController.Instance.SaveData(false);
+            DataController.Instance.SaveData(postData: game.Options.SignIn is not null && ++saves % UploadEvery == 0);
     }
 }

@@ -5,7 +5,7 @@ namespace Tastelune.Tools;
 /// <summary>
 /// Whether a label on a screen shown in a language written in another script still shows an English word. What stays
 /// the same in every language is allowed, and only that: numbers, the languages' codes and own names, the game's name,
-/// the version line's "Ver", the store's failure codes, the name of the folder of pictures, the letters of a countdown, and the names of people:
+/// the version line's "Ver", the store's failure codes, the name of the folder of pictures, the letters of a countdown, the names of the services one signs in with, and the names of people:
 /// the customers', the player's, whatever the player types, and whatever other players wrote, which shows plain.
 /// </summary>
 public static partial class LeftOverEnglish
@@ -23,14 +23,14 @@ public static partial class LeftOverEnglish
     ];
 
     /// <summary>
-    /// Words that every language writes as they are, wherever they stand: the game's name, the version line's, and the
-    /// folder beside the saves that a player looks for under that very name.
+    /// Words that every language writes as they are, wherever they stand: the game's name, the version line's, the
+    /// folder beside the saves that a player looks for under that very name, and the names of the services one signs in with.
     /// </summary>
-    static readonly HashSet<string> Words = ["Tastelune", "Ver", "Pictures"];
+    static readonly HashSet<string> Words = ["Tastelune", "Ver", "Pictures", "Huddle", "Apple", "FaceBook"];
 
     public static bool Shows(Language language, Label label) =>
         OtherScripts.Contains(language.File) && label.Language is null && !label.Plain && IsEnglish(label.Text)
-        && label.Node.Parent?.Get<TextField>() is not { Text.Length: > 0 }
+        && label.Node.Parent?.Get<TextField>() is not { Text.Length: > 0 } && label.Node.Name != SocialSignInSheet.AccountNameLabel
         && !(DataController.Instance is { IsLoaded: true } data && label.Text == data.gameData.profileDatas.FullName);
 
     /// <summary>Whether the text holds a Latin word of two letters or more that is not one of the allowed.</summary>

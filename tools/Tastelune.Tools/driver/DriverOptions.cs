@@ -27,6 +27,9 @@ public sealed record DriverOptions
     /// <summary>The server of the maker's services, reached over HTTP; none when null.</summary>
     public Uri? Server { get; init; }
 
+    /// <summary>The social account that tools sign in as once the game has loaded, with <see cref="Server"/>; none when null.</summary>
+    public string? SignIn { get; init; }
+
     /// <summary>Answers whether a browser opened; as on a machine with none, by default.</summary>
     public Func<Uri, bool> OpenInBrowser { get; init; } = _ => false;
 

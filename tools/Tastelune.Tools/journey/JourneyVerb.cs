@@ -18,7 +18,8 @@ sealed class JourneyVerb : IVerb
 
     public Command Build()
     {
-        var command = new Command("journey", "Takes a new player to a level by taps alone.") { to, run.Seed, run.Date, run.Server, run.DataDir };
+        var command = new Command("journey", "Takes a new player to a level by taps alone.") { to, run.Seed, run.Date, run.Server, run.SignIn, run.DataDir };
+        command.Validators.Add(result => ServerOption.RequireServer(result, run.Server, run.SignIn));
         command.SetAction(Run);
         return command;
     }

@@ -13,6 +13,8 @@ sealed class RunOptions
 
     public Option<Uri?> Server { get; } = ServerOption.Create();
 
+    public Option<string?> SignIn { get; } = ServerOption.CreateSignIn();
+
     public Option<DirectoryInfo?> DataDir { get; } = new("--data-dir")
     {
         Description = "The save to go on from, if there is one, and to leave behind. A temporary one when left out.",
@@ -22,7 +24,7 @@ sealed class RunOptions
     public GameDriver Launch(ParseResult arguments)
     {
         var (seed, usual) = (arguments.GetValue(Seed), new DriverOptions());
-        return new GameDriver(usual with
+        var game = new GameDriver(usual with
         {
             Seed = seed,
             DataFolder = arguments.GetValue(DataDir) is { } folder ? Directory.CreateDirectory(folder.FullName).FullName : null,
@@ -30,6 +32,10 @@ sealed class RunOptions
             WindowSize = Windows[(uint)seed % Windows.Length],
             ThrowsOnFault = false,
             Server = arguments.GetValue(Server),
+            SignIn = arguments.GetValue(SignIn),
         });
+        if (game.Options.SignIn is { } name && !game.SignIn(name))
+            Console.Error.WriteLine($"Could not sign in as {name}; playing on signed out.");
+        return game;
     }
 }

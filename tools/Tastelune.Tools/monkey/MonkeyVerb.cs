@@ -10,7 +10,8 @@ sealed class MonkeyVerb : IVerb
 
     public Command Build()
     {
-        var command = new Command("monkey", "Taps, pauses and restarts the game at random.") { taps, run.Seed, run.Date, run.Server, run.DataDir, coverage };
+        var command = new Command("monkey", "Taps, pauses and restarts the game at random.") { taps, run.Seed, run.Date, run.Server, run.SignIn, run.DataDir, coverage };
+        command.Validators.Add(result => ServerOption.RequireServer(result, run.Server, run.SignIn));
         command.SetAction(Run);
         return command;
     }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Tastelune.Tools;
 
@@ -17,4 +18,26 @@ static class ServerOption
             return null;
         },
     };
+
+    /// <summary>The --sign-in that goes with it: the social account to sign in as once the game has loaded.</summary>
+    public static Option<string?> CreateSignIn() => new("--sign-in")
+    {
+        Description = "With --server, sign in as this account of the social network once the game has loaded, making it when there is none.",
+        HelpName = "NAME",
+        CustomParser = result =>
+        {
+            var name = result.Tokens[0].Value;
+            if (SocialSignInSheet.IsPlainName(name))
+                return name.Trim();
+            result.AddError($"--sign-in takes a name of 1 to {SocialSignInSheet.NameLength} plain characters, not '{name}'.");
+            return null;
+        },
+    };
+
+    /// <summary>A sign-in needs somewhere to sign in.</summary>
+    public static void RequireServer(CommandResult command, Option<Uri?> server, Option<string?> signIn)
+    {
+        if (command.GetResult(signIn) is not null && command.GetResult(server) is null)
+            command.AddError("--sign-in needs --server.");
+    }
 }

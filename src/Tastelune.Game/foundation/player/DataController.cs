@@ -203,6 +203,20 @@ public sealed partial class DataController : KitchenState<DataController>
         if (!IsLoaded)
             return;
         gameData.SaveTime = Clock.Now.Ticks;
-        file.Save(gameData, postData ? written => { if (written) DatabaseController.Instance.PostData(); } : null);
+        if (!postData)
+        {
+            file.Save(gameData);
+            return;
+        }
+        // The cloud takes the very text the file got, made on the writer's thread, so the frame encodes nothing twice.
+        var (saved, time, user) = (new SavedText(), gameData.SaveTime, gameData.userID);
+        file.Save(gameData, written => { if (written) DatabaseController.Instance.PostData(saved.Json, time, user); }, json => saved.Json = json);
+    }
+
+    sealed class SavedText
+    {
+        volatile string? json;
+
+        public string? Json { get => json; set => json = value; }
     }
 }

@@ -18,12 +18,18 @@ public sealed class SaveFile(string name)
 
     /// <summary>
     /// Returns at once, having copied the record, and encodes the copy on the writer's thread; <paramref name="done"/> learns
-    /// in a later frame whether the write worked.
+    /// in a later frame whether the write worked. <paramref name="written"/>, when given, is handed the JSON on the
+    /// writer's thread, for whoever sends the same record elsewhere; a newer write that overtakes this one skips it.
     /// </summary>
-    public void Save<T>(T record, Action<bool>? done = null) where T : class
+    public void Save<T>(T record, Action<bool>? done = null, Action<string>? written = null) where T : class
     {
         var copy = Snapshot.Of(record);
-        file.Write(() => Encode(copy), done);
+        file.Write(() =>
+        {
+            var json = Json.Write(copy);
+            written?.Invoke(json);
+            return Nrbf.Encode(json);
+        }, done);
     }
 
     /// <summary>Waits for the disk, and answers whether the write worked.</summary>

@@ -202,7 +202,8 @@ public class DeviceInfoTracking
     /// <summary>Names the player's cloud account, where one is signed in.</summary>
     protected void Identify()
     {
-        // Pending: cloud save, whose record's client id goes in facebookId
+        if (DatabaseController.Current?.data.ClientID is { Length: > 0 } client)
+            facebookId = client;
         if (FirebaseServiceController.Current?.GetFirebaseAuth()?.UserId is { Length: > 0 } user)
             firebaseId = user;
     }

@@ -57,7 +57,14 @@ public sealed class ProfilePanelController : UIView
         MainMenu.Place(AvatarPanelView.Build()).InIt(Refresh);
     }
 
-    // Pending: social sign-in and friends, whose buttons belong on this panel
+    /// <summary>Shown while the player is not signed in to the social network.</summary>
+    public Node? loginBtn { get; init; }
+
+    public void OnClickLogin()
+    {
+        if (Platform.Instance.Device.IsOnline)
+            DatabaseController.Instance.LoginWithFaceBook();
+    }
 
     public override void OnHide()
     {
@@ -71,6 +78,7 @@ public sealed class ProfilePanelController : UIView
     void Refresh()
     {
         nameTxt.Text = Data.gameData.profileDatas.FullName;
+        loginBtn?.SetActive(!Portrait.IsSignedIn);
         portrait.Show(Data.gameData.profileDatas);
         certiText.CheckCertificateTitle();
     }

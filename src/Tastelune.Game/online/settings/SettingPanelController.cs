@@ -19,11 +19,16 @@ public sealed class SettingPanelController : UIView
     public required Node settingPanel { get; init; }
     public required Node newVersionNotification { get; init; }
 
-    // Pending: cloud save, whose save-progress popup opens here
     public PopupTemplate? saveProcessPanelTemplate { get; init; }
 
     public required Node BtnFBLogin { get; init; }
     public required Node BtnFBLogged { get; init; }
+
+    /// <summary>The signed-in account's name, on <see cref="BtnFBLogged"/>.</summary>
+    public Label? accountName { get; init; }
+
+    public Node? saveProgressBtn { get; init; }
+    public Node? logOutBtn { get; init; }
 
     public PopupTemplate? rateUsTemplate { get; init; }
 
@@ -47,7 +52,6 @@ public sealed class SettingPanelController : UIView
     public required Node GiftCode { get; init; }
     public required Node deleteAccountBtn { get; init; }
 
-    // Pending: cloud save, whose account deletion this popup asks about
     public PopupTemplate? deleteAccountPanel { get; init; }
 
     public required Label textLanguage { get; init; }
@@ -76,8 +80,21 @@ public sealed class SettingPanelController : UIView
         settingPanel.SetActive(true);
         newVersionNotification.SetActive(DataController.Instance.CheckVersion());
         ShowSwitches();
+        ShowAccount();
         UpdateLanguage();
         TestGroup.SetActive(DataController.Instance.IsTestUser);
+    }
+
+    /// <summary>Sign in while not signed in to the social network, else its account's name; log-out only while signed in.</summary>
+    public void ShowAccount()
+    {
+        var signedIn = Settings.GetInt(DataController.LoginTypeKey) == DataController.SignedInSocially;
+        BtnFBLogin.SetActive(!signedIn);
+        BtnFBLogged.SetActive(signedIn);
+        accountName?.Text = DataController.Instance.gameData.profileDatas.FullName;
+        saveProgressBtn?.SetActive(true);
+        logOutBtn?.SetActive(LoginPanelController.IsSignedIn);
+        deleteAccountBtn.SetActive(true);
     }
 
     public override void OnHide() => Close(0.4f);
@@ -122,8 +139,8 @@ public sealed class SettingPanelController : UIView
     {
         if (!Platform.Instance.Device.IsOnline)
             ShowBeside(noInternetPanel);
-        else if (saveProcessPanelTemplate is not null)
-            ShowBeside(saveProcessPanelTemplate);
+        else if (saveProcessPanelTemplate is not null && ShowBeside(saveProcessPanelTemplate).Get<UIView>() is { } saveProgress)
+            saveProgress.WhenClosed(ShowAccount);
     }
 
     /// <summary>Back to the menu as it was last saved: nothing is saved on the way.</summary>
@@ -246,7 +263,7 @@ public sealed class SettingPanelController : UIView
             slider.SetSlideValue(on ? 1 : 0);
     }
 
-    void ShowBeside(PopupTemplate template) => Node.Parent!.Add(template());
+    Node ShowBeside(PopupTemplate template) => Node.Parent!.Add(template()).Node;
 
     static void Toast(string message) => MainMenuController.Instance.ShowMessagePanel(message);
 }

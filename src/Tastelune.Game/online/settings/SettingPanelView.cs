@@ -26,9 +26,14 @@ public static class SettingPanelView
         Image musicIcon = Icon(SettingPanelController.MusicIconOn, 120), sfxIcon = Icon(SettingPanelController.SfxIconOn, 120),
             vibrationIcon = Icon(SettingPanelController.VibrationIconOn, 120);
         var login = TextButton("common_sign_in", Tone.Teal, null, 420).Hidden();
-        var logged = Group("Signed in", Card(420, 100, Text("setting_signed_in", Styles.Heading.Sized(40)).Sized(380, 70))).Sized(420, 100).Hidden();
+        var accountName = Blank(Styles.Caption with { Wraps = false }).Sized(380, 36);
+        var logged = Group("Signed in", Card(420, 120,
+            Text("setting_signed_in", Styles.Heading.Sized(36)).Sized(380, 50).At(0, 22),
+            accountName.At(0, -28))).Sized(420, 120).Hidden();
+        var saveProgress = TextButton("setting_save_progress", Tone.Teal, null, 420);
+        var logOut = TextButton("setting_log_out", Tone.Coral, null, 420).Hidden();
         var giftCode = TextButton("setting_gift_code", Tone.Violet, null, 420);
-        var delete = TextButton("setting_delete_account", Tone.Coral, null, 420).Hidden();
+        var delete = TextButton("setting_delete_account", Tone.Coral, null, 420);
         var badge = Badge().At(Edge.TopRight, -24, -18).Breathing().Node;
         var body = new Node("Body").Stretched();
         var languages = BuildLanguages();
@@ -39,6 +44,12 @@ public static class SettingPanelView
             newVersionNotification = badge,
             BtnFBLogin = login.Node,
             BtnFBLogged = logged,
+            accountName = accountName,
+            saveProgressBtn = saveProgress.Node,
+            logOutBtn = logOut.Node,
+            saveProcessPanelTemplate = LoginPanelController.Template,
+            deleteAccountPanel = ClearAllDataController.Template,
+            logOutPanelTemplate = LogOutController.Template,
             noInternetPanel = NoticeViews.InternetWarning,
             rateUsTemplate = RateUsView.Build,
             GiftCodePanel = GiftCodePanelView.Build,
@@ -55,29 +66,31 @@ public static class SettingPanelView
         };
         languages.settingPanel = panel;
 
-        // Pending: social sign-in and cloud save, whose buttons show then
         login.Clicked += panel.OnLoginClick;
+        saveProgress.Clicked += panel.OnClickSaveProcess;
+        logOut.Clicked += panel.OnClickLogOut;
         giftCode.Clicked += panel.OnClickGiftCodeBtn;
         delete.Clicked += panel.OnClickDelete;
-        var account = Row(24, login, logged, TextButton("setting_save_progress", Tone.Teal, panel.OnClickSaveProcess, 420).Hidden(),
-            TextButton("setting_log_out", Tone.Coral, panel.OnClickLogOut, 420).Hidden(), delete,
-            TextButton("setting_rate_us", Tone.Gold, panel.OnClickRateUs, 420), giftCode).Named("Account");
+        // The account's doors above, the rest below.
+        var account = Column(16,
+            Row(24, login, logged, saveProgress, logOut),
+            Row(24, delete, TextButton("setting_rate_us", Tone.Gold, panel.OnClickRateUs, 420), giftCode)).Named("Account");
 
         body.With(
             Card(680, 540,
                 Switch(musicIcon, "setting_music", sliders[0], panel.ChangeMusic).At(0, 170),
                 Switch(sfxIcon, "setting_sfx", sliders[1], panel.ChangeSfx).At(0, 0),
-                Switch(vibrationIcon, "setting_vibration", sliders[2], panel.ChangeVibration).At(0, -170)).At(-350, 70),
+                Switch(vibrationIcon, "setting_vibration", sliders[2], panel.ChangeVibration).At(0, -170)).At(-350, 120),
             Card(680, 540,
                 Text("setting_language", Styles.Heading.Aligned(Align.Start)).Sized(300, 70).At(-150, 180),
                 FaceButton(Tone.Teal, panel.OnClickLanguageBtn, 250, Row(10, Icon("icons/glyph-list", 60), panel.textLanguage.Sized(110, 64)))
                     .Named("Language").At(175, 180),
                 TextButton("setting_contact", Tone.Teal, panel.OnClickContactUs, 580).At(0, 20),
-                TextButton("setting_new_version", Tone.Gold, panel.OnClickNewVersion, 580).With(badge).At(0, -150)).At(350, 70),
-            account.At(0, -300),
-            new Label($"Ver {DataController.InstalledVersion}", Styles.Caption).At(Edge.BottomRight, -150, 72),
-            TestGroup(panel).At(0, -318));
-        return Popup.Framed(panel, Text("setting_title", Styles.Title), 1500, 900, panel.OnHide, body);
+                TextButton("setting_new_version", Tone.Gold, panel.OnClickNewVersion, 580).With(badge).At(0, -150)).At(350, 120),
+            account.At(0, -280),
+            new Label($"Ver {DataController.InstalledVersion}", Styles.Caption).At(Edge.BottomRight, -110, 36),
+            TestGroup(panel).At(0, -280));
+        return Popup.Framed(panel, Text("setting_title", Styles.Title), 1500, 1000, panel.OnHide, body);
     }
 
     static SliderController Slider()

@@ -12,8 +12,7 @@ public sealed class FriendBtnController(Image frBtnImg, Node frNotifyGo) : Compo
     public static readonly string[] frBtnSprites = [FriendViews.SignedInPicture, FriendViews.SignedOutPicture];
 
     /// <summary>The popup that offers to sign in and keep the progress.</summary>
-    // Pending: cloud save, whose save-progress popup this opens
-    public PopupTemplate? loginFbPanel { get; set; }
+    public PopupTemplate loginFbPanel { get; set; } = LoginPanelController.Template;
 
     public PopupTemplate FbFriendPanel { get; set; } = FbFriendsView.Build;
 

@@ -67,6 +67,13 @@ public sealed class MissionController : Singleton<MissionController>
             ResetData();
     }
 
+    /// <summary>After the player's files are gone: the missions begin again, and no older copy comes back.</summary>
+    public void StartOver()
+    {
+        file.ForgetPrevious();
+        ResetData();
+    }
+
     public void ResetData()
     {
         missionGame = Json.ReadOrNew<MissionGame>(Content.ReadText(TableName));

@@ -53,6 +53,16 @@ public sealed class QuestController : Singleton<QuestController>
         }
     }
 
+    /// <summary>After the player's files are gone: no quest listens or is kept, and the next visit to the menu draws afresh.</summary>
+    public void StartOver()
+    {
+        registerQuests.ForEach(quest => quest.UnRegister());
+        (hasInit, hasLoaded, IsReady, newQuestActived) = (false, false, false, false);
+        activeQuests.Clear();
+        registerQuests.Clear();
+        registerQuests.AddRange(QuestPool.Build());
+    }
+
     public void LoadFromJson()
     {
         registerQuests.ForEach(quest => quest.LoadFromJson());

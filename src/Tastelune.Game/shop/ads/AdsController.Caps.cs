@@ -35,6 +35,15 @@ public sealed partial class AdsController
         Save();
     }
 
+    /// <summary>After the player's files are gone: every placement's count starts again.</summary>
+    public void StartOver()
+    {
+        adsDataCollection = new();
+        file.ForgetPrevious();
+        FitCountersToRules();
+        Save();
+    }
+
     public void ResetAdsCount(string adsName) => GetAdsDataByName(adsName).adsCount = 0;
 
     /// <summary>Whole minutes until the cooldown ends, at least 1.</summary>

@@ -10,8 +10,7 @@ public sealed partial class IronsourceAdsController
 
     public void ShowAppOpenAd()
     {
-        // Pending: cloud save, whose controller's arrival marks this moment
-        if (!DataController.Instance.IsLoaded)
+        if (DatabaseController.Current is null || !DataController.Instance.IsLoaded)
             return;
         if (appOpenAd is { CanShow: true } && DataController.Instance.RemoveAds != 1)
         {

@@ -5,7 +5,7 @@ public sealed class ShopRemoveAds(Node buttons, Node owned) : Component
 {
     static DataController Data => DataController.Instance;
 
-    public void OnBtnBuyClick() => Grant("shop_ads_removed");
+    public void OnBtnBuyClick() => Grant(DatabaseController.AdsRemovedKey);
 
     public void RestoreNonConsumed()
     {
@@ -13,16 +13,23 @@ public sealed class ShopRemoveAds(Node buttons, Node owned) : Component
         if (!store.IsInitialized)
             return;
         if (store.HasReceipt(Products.RemoveAds.Id))
-            Grant("shop_restored");
+            Grant(DatabaseController.RestoredKey);
         else
-            Tell("shop_restore_failed");
+            Tell(DatabaseController.RestoreFailedKey);
     }
 
     protected override void OnEnable() => Refresh();
 
     static void Tell(string key)
     {
-        if (!DatabaseController.Instance.SpawnRestoreOverlay(key))
+        var cloud = DatabaseController.Instance;
+        var shown = key switch
+        {
+            DatabaseController.AdsRemovedKey => cloud.SpawnRemoveAdsSuccessOverlay(),
+            DatabaseController.RestoreFailedKey => cloud.SpawnRestoreFailOverlay(),
+            _ => cloud.SpawnRestoreOverlay(key),
+        };
+        if (!shown)
             MainMenuController.Current?.ShowMessagePanel(Loc.Get(key));
     }
 

@@ -20,6 +20,14 @@ public sealed class EventManager : Singleton<EventManager>
         RegisterGameEvent();
     }
 
+    /// <summary>After the player's files are gone: every tip is to be shown again, and the next preparation registers them.</summary>
+    public void StartOver()
+    {
+        UnRegisterGameEvent();
+        registerEvents.ForEach(tip => tip.Reset());
+        hasInit = false;
+    }
+
     public void UnRegisterGameEvent() => registerEvents.ForEach(tip => tip.UnRegister());
 
     public void LoadFromJson() => registerEvents.ForEach(tip => tip.LoadFromJson());
