@@ -63,6 +63,8 @@ public static class MainMenuView
         IsBoosterTutorialDue = () => MainMenuController.Instance.zoneControler?.bossterTutorial is not null && BossterTutorial.CheckTut(),
         TryBoosterTutorial = () => MainMenuController.Instance.zoneControler?.bossterTutorial?.ShowTutOfZone() == true,
         TemplateTutorialSpecialService = TutorialSpecialService.Build,
+        CustomerShop = ShopCustomerView.Build,
+        StartCustomerShopTutorial = TutorialShopCustomer.SetFocus,
     };
 
     static void Bind(MenuHud hud, MainMenuController menu)

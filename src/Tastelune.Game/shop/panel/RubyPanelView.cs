@@ -8,6 +8,9 @@ public static class RubyPanelView
     const float HalfWidth = 800;
     const int RubyCellsAtFirst = 4;
 
+    /// <summary>The classes that watch the most ads meet a native ad in the place of one helping of rubies.</summary>
+    const int LastClassWithNativeAd = 2;
+
     /// <summary>For each class of player, the pack and the smallest helping of rubies that are offered first.</summary>
     static readonly (int Pack, int Rubies)[] rubyPanelPrefabs =
         [(0, 0), (0, 0), (0, 0), (0, 0), (1, 1), (1, 1), (1, 1), (2, 2), (2, 2), (2, 2)];
@@ -19,11 +22,14 @@ public static class RubyPanelView
             new Image("ui/button-teal").Stretched(),
             Icon("icons/shop", 130).At(0, 60).Swaying(),
             Text("shop_more", Styles.OnColor.Sized(38)).Sized(180, 110).At(0, -66));
+        var hasNativeAd = playerClass <= LastClassWithNativeAd;
+        var rubies = Row(Gap, Products.RubyPacks.Skip(smallest).Take(RubyCellsAtFirst - (hasNativeAd ? 1 : 0))
+            .Select(product => Rubies(new ShopRubyBtnController(product), 330)));
+        if (hasNativeAd)
+            rubies.With(NativeAdsView.Tile(330, CellHeight));
         return Column(Gap,
             Row(Gap, Pack(new ShopPackController(Products.BoosterPacks[pack]), HalfWidth), RemoveAds(HalfWidth)),
-            Row(Gap, Products.RubyPacks.Skip(smallest).Take(RubyCellsAtFirst)
-                .Select(product => Rubies(new ShopRubyBtnController(product), 330)))
-                .With(more)).Node;
+            rubies.With(more)).Node;
     }
 
     /// <param name="withAds">For the players who see the most ads, and are shown the way out of them first.</param>
@@ -31,6 +37,8 @@ public static class RubyPanelView
     {
         var packs = Grid(2, Gap, Products.BoosterPacks.Select(product => Pack(new ShopPackController(product), HalfWidth)));
         packs.Node.Add(RemoveAds(HalfWidth)).Node.SiblingIndex = withAds ? 0 : Products.BoosterPacks.Count;
+        if (withAds)
+            packs.Node.Add(NativeAdsView.Tile(HalfWidth, CellHeight)).Node.SiblingIndex = 1;
         var rubies = Row(12, Products.RubyPacks.Select(product => Rubies(new ShopRubyBtnController(product), 260, 280)));
         // The rows do not fill the page evenly, so that the cut-off one invites a scroll.
         return ScrollFades.On(new ScrollView(Axis.Vertical, Column(Gap, rubies, packs)), Axis.Vertical, ScrollFades.Sheet)
