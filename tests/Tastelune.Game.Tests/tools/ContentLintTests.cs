@@ -27,6 +27,7 @@ public sealed class ContentLintTests
     [InlineData(1, "neva", -1, -1, 2, "")]
     [InlineData(1, "neva", -1, 300, 2, "the event guest 1 has a ruby price")]
     [InlineData(5, "vesper", -1, -1, 0, "the event guest 5 names no season")]
+    [InlineData(5, "vesper", -1, -1, 2, "the event guest 5 is not the one that the Xmas pass gives (1)")]
     public void EveryCustomerOnSaleIsAGuestAndAnEventGuestIsHadThroughItsSeasonAlone(int id, string name, int origin, int sale, int season, string problem)
     {
         var info = new InfoCustomerInShop

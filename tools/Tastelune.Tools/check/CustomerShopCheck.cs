@@ -3,6 +3,13 @@ namespace Tastelune.Tools;
 /// <summary>Every guest that the customer shop sells comes into the kitchens, and a guest of an event is had only there.</summary>
 public sealed class CustomerShopCheck : IContentCheck
 {
+    /// <summary>The guest that each season's pass gives.</summary>
+    static readonly Dictionary<SeasonEventType, int> PassGuests = new()
+    {
+        [SeasonEventType.Xmas] = RewardIds.SnowQueen,
+        [SeasonEventType.Hlw] = RewardIds.Vampire,
+    };
+
     public IEnumerable<string> Problems(GameDriver game) => Problems(CustomerShopData.Read());
 
     public static IEnumerable<string> Problems(IReadOnlyList<InfoCustomerInShop> customers)
@@ -23,6 +30,8 @@ public sealed class CustomerShopCheck : IContentCheck
                     yield return $"{Table}: the event guest {info.id} has a ruby price; it must be -1";
                 if (info.SeasonEventType == SeasonEventType.None)
                     yield return $"{Table}: the event guest {info.id} names no season";
+                else if (PassGuests.TryGetValue(info.SeasonEventType, out var given) && given != info.id)
+                    yield return $"{Table}: the event guest {info.id} is not the one that the {info.SeasonEventType} pass gives ({given})";
             }
             else if (info.priceSale <= 0 || info.priceOrigin < info.priceSale)
                 yield return $"{Table}: customer {info.id} needs a price, no higher than its regular one";

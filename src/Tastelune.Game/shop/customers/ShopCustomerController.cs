@@ -32,6 +32,9 @@ public sealed class ShopCustomerController : UIView
 
     public required Label nameText { get; init; }
     public required Node priceMark { get; init; }
+
+    /// <summary>The ruby beside the price, which an event's guest goes without.</summary>
+    public required Node priceIcon { get; init; }
     public required Node ownedMark { get; init; }
     public required Label priceText { get; init; }
 
@@ -104,7 +107,11 @@ public sealed class ShopCustomerController : UIView
     public void ActiveTut(bool active)
     {
         if (active && Tip is not { IsDestroyed: false })
+        {
             Tip = Node.Add(tutorial());
+            // On the tutorials' layer, wherever the screen itself stands.
+            Tip.Order = Layers.Tutorial - Node.WorldOrder;
+        }
         Tip?.SetActive(active);
     }
 
@@ -127,11 +134,13 @@ public sealed class ShopCustomerController : UIView
         if (info.priceSale == -1)
         {
             Marks(price: true, owned: false, buy: false, getNow: true, timer: false);
+            priceIcon.SetActive(false);
             priceText.Key = "EventTitle";
             _SpecialCustomeBuyAction = () => GetNow(info);
             return;
         }
         var isSaleDay = info.IsOnSaleToday;
+        priceIcon.SetActive(true);
         Marks(price: true, owned: false, buy: true, getNow: false, timer: isSaleDay);
         _SpecialCustomeBuyAction = null;
         priceCustomerSelect = info.isSale ? (isSaleDay ? info.priceSale : info.priceOrigin) : info.priceSale;

@@ -17,7 +17,7 @@ public static class ShopCustomerView
             nextButton = RoundButton("icons/glyph-next", Tone.Gold, null, 120).Named("NextGuest"),
             previousButton = RoundButton("icons/glyph-back", Tone.Gold, null, 120).Named("PreviousGuest"),
         };
-        var (priceText, priceOrigin) = (Blank(Styles.Title), Blank(Styles.Caption.Sized(40)));
+        var (priceText, priceOrigin, priceIcon) = (Blank(Styles.Title), Blank(Styles.Caption.Sized(40)), Icon("icons/ruby", 78));
         var timerText = Blank(Styles.Tag.Sized(32));
         var (emptyPanel, list) = (Group("Empty"), Row(16));
         ShopCustomerController? shop = null;
@@ -31,7 +31,8 @@ public static class ShopCustomerView
             scroll = scroll,
             preview = new Node("Preview").Sized(340 * 1.15f, 520 * 1.15f),
             nameText = Blank(Styles.Heading.Sized(64)),
-            priceMark = Row(10, Icon("icons/ruby", 78), priceText.Sized(200, 70)).Named("Price").Node,
+            priceMark = Row(10, priceIcon, priceText.Sized(200, 70)).Named("Price").Node,
+            priceIcon = priceIcon.Node,
             ownedMark = Row(12, Icon("icons/tick", 80), Text("customer_owned", Styles.Heading)).Named("Owned").Node,
             priceText = priceText,
             priceOriginText = priceOrigin,
