@@ -9,6 +9,8 @@ sealed class CustomerShopShots : IGalleryPage
         InShop("customer-shop-tip", DayOfWeek.Monday, card: 0, keepTip: true),
         InShop("customer-shop-sale", DayOfWeek.Wednesday, card: 1),
         InShop("customer-shop-event", DayOfWeek.Monday, card: 4),
+        InShop("customer-shop-open-soon", DayOfWeek.Monday, card: 4, then: game => game.Tap("GetNow")),
+        InShop("customer-shop-short-of-rubies", DayOfWeek.Monday, card: 2, then: game => game.Tap("BuyGuest")),
         InShop("customer-shop-owned", DayOfWeek.Monday, card: 0, owned: [Morgan]),
         InShop("customer-shop-owned-panel", DayOfWeek.Monday, card: 0, owned: [Morgan, Jett], then: game =>
         {

@@ -53,7 +53,7 @@ public static class NativeAdsView
     {
         public readonly Node Layout = new Node("AdLayout").Hidden();
         public readonly Image Icon = new(null);
-        public readonly Label Headline = Blank(Styles.Heading.Sized(32) with { SmallestSize = 24 });
+        public readonly Label Headline = Blank(Styles.Heading.Sized(32) with { SmallestSize = 20 });
         public readonly Label Advertiser = Blank(Styles.Caption.Sized(24) with { SmallestSize = 18 });
         public readonly Image Picture = new(null);
         public readonly Label Action = Blank(Styles.OnColor.Sized(34) with { SmallestSize = 24 });

@@ -33,7 +33,7 @@ public sealed class InfoCustomerInShop
 
     public string Art => $"customers/{name}";
 
-    public string DisplayName => name.Length == 0 ? "" : char.ToUpperInvariant(name[0]) + name[1..];
+    public string DisplayName => CustomerKind.Find(id)?.DisplayName ?? name;
 
     /// <summary>The card's label, or null where it has none today.</summary>
     public string? Label => isSale ? (IsOnSaleToday ? Shown(ratioSale) : null) : IsEventOnly ? Loc.Get("EventTitle") : Shown(ratioSale);

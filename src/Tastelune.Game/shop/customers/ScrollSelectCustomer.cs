@@ -16,6 +16,8 @@ public sealed class ScrollSelectCustomer : Component
     const float Sag = 420;
 
     readonly List<Node> pool = [];
+    readonly List<float> distances = [];
+    readonly List<bool> isPlaced = [];
     float target;
 
     public required Button nextButton { get; init; }
@@ -40,7 +42,12 @@ public sealed class ScrollSelectCustomer : Component
     public static int Circular(int index, int count) =>
         count <= 0 ? 0 : index >= 0 ? index % count : count - 1 + (index + 1) % count;
 
-    public void Add(Node card) => pool.Add(card);
+    public void Add(Node card)
+    {
+        pool.Add(card);
+        distances.Add(0);
+        isPlaced.Add(false);
+    }
 
     /// <summary>Poses every card for a position counted in cards, 0 putting the first card in the middle.</summary>
     public void Refresh(float position)
@@ -50,7 +57,11 @@ public sealed class ScrollSelectCustomer : Component
         var q = position - scrollOffset / cellInterval;
         var first = (int)MathF.Ceiling(q);
         for (var k = 0; k < n; k++)
-            Pose(pool[Circular(first + k, n)], cellInterval * k + (first - q) * cellInterval);
+        {
+            var index = Circular(first + k, n);
+            distances[index] = Pose(pool[index], cellInterval * k + (first - q) * cellInterval);
+        }
+        Stack();
     }
 
     public void UpdateSelection(int index)
@@ -95,17 +106,37 @@ public sealed class ScrollSelectCustomer : Component
         UpdateSelection((int)target);
     }
 
-    // Along the curve by its time: 0.5 is the middle; the cards past either end fade out.
-    static void Pose(Node card, float t)
+    // Along the curve by its time: 0.5 is the middle; the cards past either end fade out. Answers how far from the middle.
+    static float Pose(Node card, float t)
     {
         var off = t - 0.5f;
         var isShown = t is > -0.05f and < 1.05f;
         card.SetActive(isShown);
-        if (!isShown)
-            return;
-        card.Position = new Vector2(off * Spread, -off * off * Sag);
-        card.Scale = new Vector2(1.1f - 1.1f * MathF.Abs(off));
-        card.Alpha = Math.Clamp(MathF.Min(t, 1 - t) / 0.1f + 0.5f, 0, 1);
-        card.Order = (int)(10 - 20 * MathF.Abs(off));
+        if (isShown)
+        {
+            card.Position = new Vector2(off * Spread, -off * off * Sag);
+            card.Scale = new Vector2(1.1f - 1.1f * MathF.Abs(off));
+            card.Alpha = Math.Clamp(MathF.Min(t, 1 - t) / 0.1f + 0.5f, 0, 1);
+        }
+        return MathF.Abs(off);
+    }
+
+    // The cards nearer the middle come later among their siblings, and so are drawn over the others and take the taps. Their
+    // own order would lift them over whatever opens above the screen.
+    void Stack()
+    {
+        for (var i = 0; i < isPlaced.Count; i++)
+            isPlaced[i] = false;
+        for (var place = 0; place < pool.Count; place++)
+        {
+            var farthest = -1;
+            for (var i = 0; i < pool.Count; i++)
+            {
+                if (!isPlaced[i] && (farthest < 0 || distances[i] > distances[farthest]))
+                    farthest = i;
+            }
+            isPlaced[farthest] = true;
+            pool[farthest].SiblingIndex = place;
+        }
     }
 }

@@ -76,7 +76,7 @@ public static class ShopCustomerView
                 Ribbon(Text("customer_my_guests", Styles.Title), 760).At(Edge.Top, 0, 0),
                 CloseButton(shop.TriggerBtnHideObtain).Named("CloseOwned").At(Edge.TopRight, -26, -30),
                 emptyPanel.At(0, -30),
-                list.At(0, -50))).Ordered(20).Hidden();
+                list.At(0, -50))).Hidden();
 
         return shop.Named("CustomerShop").Stretched().Ordered(Layers.Popup).And(scroll).With(
             new Image("shop/guests-stage").Sized(2280, 1440).And(new Blocker()),
@@ -104,18 +104,21 @@ public static class ShopCustomerView
             new Image(info.Art).Sized(170, 260).At(0, 14),
             new Label(info.DisplayName, Styles.Heading.Sized(34)).Sized(CardWidth - 20, 44).At(Edge.Bottom, 0, 30));
         if (label is not null)
-            card.With(new Image("ui/pill").Sized(160, 54).At(Edge.TopRight, -20, 6).With(new Label(label, Styles.Tag).Sized(140, 40)));
+            card.With(new Image("ui/pill").Sized(210, 54).At(Edge.Top, 0, 6).With(new Label(label, Styles.Tag.Sized(26) with { SmallestSize = 18 }).Sized(194, 40)));
         return card;
     }
+
+    static Button EntryButton(string key, Tone tone, Action onClick) =>
+        FaceButton(tone, onClick, EntryWidth - 10, Text(key, Styles.OnColor.Sized(34) with { SmallestSize = 20 }).Sized(EntryWidth - 40, 50), 96);
 
     static ObtainEntry Entry(int id, InfoCustomerInShop? info, Func<ShopCustomerController> shop)
     {
         var portrait = new Image(info?.Art);
-        var activate = TextButton("customer_activate", Tone.Green, () => shop().TriggerBtnSelectActive(id), 200).Named($"Activate {id}");
+        var activate = EntryButton("customer_activate", Tone.Green, () => shop().TriggerBtnSelectActive(id)).Named($"Activate {id}");
         var active = Group("Visiting",
             new Image("ui/pill").Sized(200, 54).At(0, 70).With(
-                Row(6, Icon("icons/tick", 44), Text("customer_visiting", Styles.Tag.Sized(26)).Sized(140, 40))),
-            TextButton("customer_deactivate", Tone.Coral, () => shop().TriggerBtnDeactivate(id), 200).Named($"Deactivate {id}").At(0, -70));
+                Row(6, Icon("icons/tick", 44), Text("customer_visiting", Styles.Tag.Sized(26) with { SmallestSize = 18 }).Sized(146, 40))),
+            EntryButton("customer_deactivate", Tone.Coral, () => shop().TriggerBtnDeactivate(id)).Named($"Deactivate {id}").At(0, -70));
         var node = Group($"Owned {id}",
             Card(EntryWidth, EntryHeight),
             portrait.Sized(160, 245).At(0, 70),
