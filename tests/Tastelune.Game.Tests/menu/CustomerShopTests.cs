@@ -103,6 +103,8 @@ public sealed class CustomerShopTests : MenuTest
         game.Wait(0.1);
         Assert.Equal([Morgan], Data.CustomerActivated);
 
+        // As an older version could have left it.
+        Data.CustomerActivated.Add(Morgan);
         game.Tap($"Deactivate {Morgan}");
         game.Wait(0.1);
         Assert.Empty(Data.CustomerActivated);

@@ -24,8 +24,8 @@ public static class NativeAdsView
         {
             parts.Layout.With(
                 parts.Picture.Sized(width - 40, height * 0.29f).At(0, height * 0.2f),
-                parts.Icon.Sized(60).At(Edge.Left, 50, -height * 0.06f),
-                parts.Headline.Sized(width - 110, 64).At(34, -height * 0.06f),
+                parts.Icon.Sized(56).At(Edge.Left, 44, -height * 0.06f),
+                parts.Headline.Sized(width - 96, 64).At(38, -height * 0.06f),
                 parts.Advertiser.Sized(width - 40, 28).At(0, -height * 0.21f),
                 parts.Button.At(Edge.Bottom, 0, 46));
         }
@@ -53,7 +53,7 @@ public static class NativeAdsView
     {
         public readonly Node Layout = new Node("AdLayout").Hidden();
         public readonly Image Icon = new(null);
-        public readonly Label Headline = Blank(Styles.Heading.Sized(32) with { SmallestSize = 20 });
+        public readonly Label Headline = Blank(Styles.Heading.Sized(32) with { SmallestSize = 18 });
         public readonly Label Advertiser = Blank(Styles.Caption.Sized(24) with { SmallestSize = 18 });
         public readonly Image Picture = new(null);
         public readonly Label Action = Blank(Styles.OnColor.Sized(34) with { SmallestSize = 24 });

@@ -208,7 +208,8 @@ public sealed class ShopCustomerController : UIView
 
     public void TriggerBtnDeactivate(int id)
     {
-        if (!Data.CustomerActivated.Remove(id))
+        // Every entry goes, so that a list doubled by an older version leaves no guest visiting after a deactivation.
+        if (Data.CustomerActivated.RemoveAll(active => active == id) == 0)
             return;
         Data.SaveData(false);
         After(0, FillObtain);
