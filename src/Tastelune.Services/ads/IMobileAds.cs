@@ -17,7 +17,40 @@ public interface IAppOpenAd : IDisposable
     void Show();
 }
 
-/// <summary>Serves the app-open ad, and owns the consent form. Errors are texts, and null when all went well.</summary>
+/// <summary>
+/// A loaded native ad: assets for the game's own widgets to show. The game registers the widget of each asset, so that the
+/// service can tell when the ad is seen and when it is tapped.
+/// </summary>
+public interface INativeAd
+{
+    /// <summary>Raised once the ad has been seen.</summary>
+    event Action<AdValue>? Paid;
+
+    /// <summary>Raised at each tap on the registered call to action.</summary>
+    event Action? Clicked;
+
+    string Icon { get; }
+    string Headline { get; }
+    string CallToAction { get; }
+    string Advertiser { get; }
+
+    /// <summary>Pictures for the main image, in the order the advertiser prefers them; possibly none.</summary>
+    IReadOnlyList<string> Images { get; }
+
+    void RegisterIcon(Node view);
+
+    void RegisterHeadline(Node view);
+
+    void RegisterCallToAction(Node view);
+
+    void RegisterAdvertiser(Node view);
+
+    void RegisterImages(IReadOnlyList<Node> views);
+}
+
+/// <summary>
+/// Serves the app-open ad and native ads, and owns the consent form. Errors are texts, and null when all went well.
+/// </summary>
 public interface IMobileAds
 {
     bool CanRequestAds { get; }
@@ -25,6 +58,9 @@ public interface IMobileAds
     void Initialize(Action done);
 
     void LoadAppOpenAd(string unitId, Action<IAppOpenAd?, string?> done);
+
+    /// <summary>Answers with an ad, or with none and the reason.</summary>
+    void LoadNativeAd(string unitId, Action<INativeAd?, string?> done);
 
     void ResetConsent();
 

@@ -38,6 +38,24 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void TheNativeCellComesBackWithItsTabAndGoesWithTheAdsLeavingItsRowClosedUp()
+    {
+        game.Tap("RubiesTab");
+        game.Wait(0.2);
+        var cell = Scenes.Find<NativeAdsItem>()!;
+        game.Tap("BoostersTab");
+        game.Tap("RubiesTab");
+        game.Wait(0.2);
+        Assert.True(cell.Node.IsActiveInScene && cell.AdsLoaded.Active);
+
+        var row = cell.Node.Parent!.Size.X;
+        Data.RemoveAds = 1;
+        game.Wait(0.2);
+        Assert.False(cell.Node.Active);
+        Assert.Equal(row - cell.Node.Size.X - 20, cell.Node.Parent!.Size.X, 0.5);
+    }
+
+    [Fact]
     public void EveryKindOfPurchaseIsGrantedOnceAndSaved()
     {
         var (rubies, pack) = (Products.RubyPacks[0], Products.BoosterPacks[0]);

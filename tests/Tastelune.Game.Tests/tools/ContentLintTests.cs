@@ -32,6 +32,32 @@ public sealed class ContentLintTests
     }
 
     [Theory]
+    [InlineData(0, "morgan", 300, 300, 0, "")]
+    [InlineData(7, "morgan", 300, 300, 0, "customer 7 'morgan' is no guest sold in the shop")]
+    [InlineData(101, "kofi", 300, 300, 0, "customer 101 'kofi' is no guest sold in the shop")]
+    [InlineData(1, "neva", -1, -1, 2, "")]
+    [InlineData(1, "neva", -1, 300, 2, "the event guest 1 has a ruby price")]
+    [InlineData(5, "vesper", -1, -1, 0, "the event guest 5 names no season")]
+    [InlineData(5, "vesper", -1, -1, 2, "the event guest 5 is not the one that the Xmas pass gives (1)")]
+    public void EveryCustomerOnSaleIsAGuestAndAnEventGuestIsHadThroughItsSeasonAlone(int id, string name, int origin, int sale, int season, string problem)
+    {
+        var info = new InfoCustomerInShop
+        {
+            id = id,
+            name = name,
+            priceOrigin = origin,
+            priceSale = sale,
+            ratioSale = "New",
+            SeasonEventType = (SeasonEventType)season,
+        };
+        var problems = CustomerShopCheck.Problems([info]).ToList();
+        if (problem.Length == 0)
+            Assert.Empty(problems);
+        else
+            Assert.Contains(problems, found => found.Contains(problem, StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData("fr", new[] { "title = Cuisine", "score = {0} sur {1}", "name = <color=#E2493B>{0}</color>" }, new string[0])]
     [InlineData("de", new[] { "title = Küche", "title = Küche", "score = {1} von {0}", "name = {0}" },
         new[] { "'title' is there 2 times", "'name' does not have the blanks and colours of English" })]

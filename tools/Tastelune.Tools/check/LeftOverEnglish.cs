@@ -17,7 +17,7 @@ public static partial class LeftOverEnglish
     static readonly HashSet<string> Whole =
     [
         .. Languages.All.SelectMany(language => new[] { language.Code, language.Native }),
-        .. CustomerKind.All.Select(customer => customer.Name),
+        .. CustomerKind.All.SelectMany(customer => new[] { customer.Name, customer.DisplayName }),
         // The store's own code for why a purchase failed, which the failure popup shows as the store gives it.
         .. Enum.GetNames<PurchaseFailureReason>(),
     ];

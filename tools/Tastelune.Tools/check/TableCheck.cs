@@ -16,6 +16,7 @@ public sealed class TableCheck : IContentCheck
         ("MissionData", Json.Shape(typeof(MissionGame))),
         ("ads_reward_data", Json.Shape(typeof(AdsRewards))),
         ("daily_reward_data", Json.Shape(typeof(DailyRewardObjects))),
+        (CustomerShopData.Table, Json.Shape(typeof(CustomerShopData))),
         ("deviceid_data", Json.Shape(typeof(DeviceIdData))),
         ("extrajob_data", Json.Shape(typeof(ExtraJobData))),
         ("iap_packs", Json.Shape(typeof(Packs))),

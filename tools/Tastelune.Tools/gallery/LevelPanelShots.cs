@@ -8,6 +8,12 @@ sealed class LevelPanelShots : IGalleryPage
     public IEnumerable<Shot> Shots =>
     [
         new("panel-pause", Pause),
+        new("panel-pause-ads-removed", game =>
+        {
+            game.LeaveStartUp();
+            DataController.Instance.RemoveAds = 1;
+            Pause(game);
+        }),
         new("panel-leave", game => TapThrough(game, Pause, "Leave")),
         new("panel-buy-booster", game => TapThrough(game, Pause, $"Booster {ItemIds.DoubleCoin}")),
         new("panel-ruby-shop", game => TapThrough(game, Pause, "MoreRubies")),

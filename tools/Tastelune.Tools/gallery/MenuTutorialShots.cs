@@ -26,6 +26,7 @@ sealed class MenuTutorialShots : IGalleryPage
             MainMenuController.Instance.overlayCanvas.Add(TutorialSpecialService.Build(game.Zone.PointAt(0)!.Node));
             Follow(game, 0);
         }),
+        Lesson("menu-tutorial-guests", 7, [MainMenuController.CustomerShopTutorial], game => Follow(game, 0)),
         new("menu-tutorial-key-box", game =>
         {
             game.GiveProgress(1, 3, openLastBox: false, skipTutorials: false);

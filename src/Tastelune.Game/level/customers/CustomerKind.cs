@@ -32,6 +32,9 @@ public sealed record CustomerKind(int customerId, string Name, bool isCustomerIn
 
     public string Art => $"customers/{Name}";
 
+    /// <summary>The name as a screen shows it, the same in every language.</summary>
+    public string DisplayName => Name.Length == 0 ? "" : char.ToUpperInvariant(Name[0]) + Name[1..];
+
     public bool HasUnlock => customerId switch
     {
         >= SANTA_SKIN_ID => DataController.Instance.HasUnlockCustomerSkin(customerId),

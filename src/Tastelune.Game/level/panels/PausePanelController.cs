@@ -16,6 +16,9 @@ public sealed class PausePanelController : UIView
 
     public required Label sockTxt { get; init; }
 
+    /// <summary>The native ad beside the booster picks, which widens the sheet while it shows one.</summary>
+    public NativeAdsItem? _NativeAdsPopup { get; set; }
+
     static DataController Data => DataController.Instance;
     static GameController Game => GameController.Instance;
 
@@ -31,7 +34,7 @@ public sealed class PausePanelController : UIView
         normalModePopup.SetActive(!isPassAtStake);
         battlepassModePopup.SetActive(isPassAtStake);
         sockTxt.Text = $"-{ChristmasPassBonus.For(Game.levelData)}";
-        NativeAdsItem.ShowWith(Node);
+        _NativeAdsPopup?.SetActive(true);
     }
 
     public void InitWithoutAds()
@@ -42,6 +45,7 @@ public sealed class PausePanelController : UIView
         message.Compose(() => Data.CurrentLevelTitle.Length > 0 ? Data.CurrentLevelTitle : Loc.Format("level_number", Game.levelData.id));
         // Off and on again, so that the booster buttons start afresh.
         Node.SetActive(false);
+        _NativeAdsPopup?.SetActive(false);
         Show(pausePanel, inPlaceOf: quitPanel);
         Open();
     }

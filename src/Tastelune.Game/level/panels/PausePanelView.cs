@@ -14,15 +14,20 @@ static class PausePanelView
             sockTxt = Blank(Styles.Title),
         };
 
-        Popup.Framed(pause.pausePanel, Text("pause_title", Styles.Title), 1140, 780, pause.OnClickContinue,
-            pause.message.Sized(940, 76).At(0, 250),
-            Card(1000, 350,
-                Text("pause_boosters", Styles.Caption.Sized(32)).Sized(900, 44).At(0, 136),
-                Row(36, ItemIds.LevelBoosters.Select(itemId => BoosterViews.PickButton(itemId, pause))).At(0, -30)).At(0, 20),
-            Row(40,
-                TextButton("pause_leave", Tone.Coral, pause.OnClickExit, 380).Named("Leave"),
-                TextButton("common_continue", Tone.Green, pause.OnClickContinue, 460).Named("Resume")).At(0, -256))
+        // The sheet is as narrow as its content, and widens for a native ad at its right.
+        Popup.Framed(pause.pausePanel, Text("pause_title", Styles.Title), NativeAdsItem.oldRectTranf, 780, pause.OnClickContinue,
+            Group("Content",
+                pause.message.Sized(660, 76).At(0, 250),
+                Card(700, 320,
+                    Text("pause_boosters", Styles.Caption.Sized(32)).Sized(640, 44).At(0, 124),
+                    Row(12, ItemIds.LevelBoosters.Select(itemId => BoosterViews.PickButton(itemId, pause))).Scaled(0.8f).At(0, -26)).At(0, 20),
+                Row(24,
+                    TextButton("pause_leave", Tone.Coral, pause.OnClickExit, 300).Named("Leave"),
+                    TextButton("common_continue", Tone.Green, pause.OnClickContinue, 360).Named("Resume")).At(0, -256))
+                .At(Edge.Left, NativeAdsItem.oldRectTranf / 2, 0))
             .With(BoosterViews.RubyCounter(GamePlayBuyRuby.OnClickBuyRuby));
+        var sheet = pause.pausePanel.Find("Sheet")!.Children[0];
+        sheet.Add(pause._NativeAdsPopup = NativeAdsView.Beside(sheet, 640).At(Edge.Right, -196, -30));
 
         Popup.Framed(pause.quitPanel, Text("pause_leave_title", Styles.Title), 1040, 640, pause.OnClickContinue,
             pause.normalModePopup.With(Loss(CommonIconManager._IconEnergy, new Label("-1", Styles.Title), "pause_leave_warning")),

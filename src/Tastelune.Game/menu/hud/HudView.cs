@@ -78,7 +78,7 @@ public static class HudView
             IceCream = Feature("icons/truck", "menu_ice_cream", Tone.Teal, 112),
             FreeCoin = Feature("icons/video", "menu_free_coins", Tone.Gold, 112),
             FreeRuby = Feature("icons/ruby", "menu_free_rubies", Tone.Violet, 112),
-            CustomerShop = Feature("icons/customer", "menu_customers", Tone.Violet, 150),
+            CustomerShop = Feature("icons/guests", "menu_customers", Tone.Violet, 150),
             FoodMarket = Feature("icons/token-halloween", "menu_food_market", Tone.Violet, 112),
             BuffetPack = Feature("icons/dish", "menu_buffet", Tone.Coral, 112),
             OpoPack = Feature("icons/gift", "menu_one_plus_one", Tone.Gold, 112),

@@ -67,6 +67,8 @@ public static class MainMenuView
         TemplateTutorialSpecialService = TutorialSpecialService.Build,
         FreeCoin = FreeCoinViews.Panel,
         FreeRubyLadder = AdsRewardView.Build,
+        CustomerShop = ShopCustomerView.Build,
+        StartCustomerShopTutorial = TutorialShopCustomer.SetFocus,
     };
 
     static void Bind(MenuHud hud, MainMenuController menu)

@@ -9,7 +9,7 @@ static class HouseAdView
     public static HouseAdScreen Build(HouseAd ad)
     {
         var screen = new HouseAdScreen(ad) { progress = new Image("ui/bar-gold") { Fill = 0 }, secondsLeft = Blank(Styles.Action) };
-        var poster = Poster(1 + (ad.Serial + Clock.Now.DayOfYear) % PosterCount).At(0, 50);
+        var poster = Poster(ad.Poster > 0 ? ad.Poster : 1 + (ad.Serial + Clock.Now.DayOfYear) % PosterCount).At(0, 50);
         var intro = new Animator { Initial = Popup.Appear }
             .State(Popup.Appear, 0.3f, t => poster.Node.Scale = new Vector2(float.Lerp(0.9f, 1, Ease.OutBack(t))));
 

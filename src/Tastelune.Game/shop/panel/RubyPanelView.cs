@@ -9,6 +9,9 @@ public static class RubyPanelView
     const int RubyCellsAtFirst = 4;
     const float RubyWidth = 262, VideoWidth = 250, FullCellWidth = 220;
 
+    /// <summary>The classes that watch the most ads meet a native ad in the place of one helping of rubies.</summary>
+    const int LastClassWithNativeAd = 2;
+
     /// <summary>For each class of player, the pack and the smallest helping of rubies that are offered first.</summary>
     static readonly (int Pack, int Rubies)[] rubyPanelPrefabs =
         [(0, 0), (0, 0), (0, 0), (0, 0), (1, 1), (1, 1), (1, 1), (2, 2), (2, 2), (2, 2)];
@@ -20,11 +23,14 @@ public static class RubyPanelView
             new Image("ui/button-teal").Stretched(),
             Icon("icons/shop", 130).At(0, 60).Swaying(),
             Text("shop_more", Styles.OnColor.Sized(38)).Sized(180, 110).At(0, -66));
+        var hasNativeAd = playerClass <= LastClassWithNativeAd;
+        var rubies = Row(Gap, Products.RubyPacks.Skip(smallest).Take(RubyCellsAtFirst - (hasNativeAd ? 1 : 0))
+            .Select(product => Rubies(new ShopRubyBtnController(product), RubyWidth)));
+        if (hasNativeAd)
+            rubies.With(NativeAdsView.Tile(RubyWidth, CellHeight));
         return Column(Gap,
             Row(Gap, Pack(new ShopPackController(Products.BoosterPacks[pack]), HalfWidth), RemoveAds(HalfWidth)),
-            HeadedByVideo(Row(Gap, Products.RubyPacks.Skip(smallest).Take(RubyCellsAtFirst)
-                .Select(product => Rubies(new ShopRubyBtnController(product), RubyWidth)))
-                .With(more), VideoWidth, CellHeight)).Node;
+            HeadedByVideo(rubies.With(more), VideoWidth, CellHeight)).Node;
     }
 
     /// <param name="withAds">For the players who see the most ads, and are shown the way out of them first.</param>
@@ -32,6 +38,8 @@ public static class RubyPanelView
     {
         var packs = Grid(2, Gap, Products.BoosterPacks.Select(product => Pack(new ShopPackController(product), HalfWidth)));
         packs.Node.Add(RemoveAds(HalfWidth)).Node.SiblingIndex = withAds ? 0 : Products.BoosterPacks.Count;
+        if (withAds)
+            packs.Node.Add(NativeAdsView.Tile(HalfWidth, CellHeight)).Node.SiblingIndex = 1;
         var rubies = HeadedByVideo(Row(12, Products.RubyPacks.Select(product => Rubies(new ShopRubyBtnController(product), FullCellWidth, 280))),
             FullCellWidth, 280);
         // The rows do not fill the page evenly, so that the cut-off one invites a scroll.
