@@ -22,6 +22,9 @@ public static class MainMenuView
         var partner = new PlumoAdsIcon { adsImage = hud.PartnerPicture };
         hud.Partner.Clicked += partner.OnClickAds;
         Bind(hud, menu);
+        var (piggyBank, piggyBankController) = PiggyBankViews.Button();
+        hud.LeftButtons.Add(piggyBank);
+        hud.Node.Add(piggyBankController);
         ProfileView.Dress(hud.Profile, hud.Portrait);
         DailyMissionButtonView.Dress(hud.DailyMission);
         menu.overlayCanvas.With(QuestMenuView.Build(hud.Quests), InstructionView.BuildForMenu());
@@ -63,6 +66,8 @@ public static class MainMenuView
         IsBoosterTutorialDue = () => MainMenuController.Instance.zoneControler?.bossterTutorial is not null && BossterTutorial.CheckTut(),
         TryBoosterTutorial = () => MainMenuController.Instance.zoneControler?.bossterTutorial?.ShowTutOfZone() == true,
         TemplateTutorialSpecialService = TutorialSpecialService.Build,
+        PiggyBankIntroduction = PiggyBankViews.Introduction,
+        FullPiggyBank = PiggyBankViews.FullBank,
     };
 
     static void Bind(MenuHud hud, MainMenuController menu)
