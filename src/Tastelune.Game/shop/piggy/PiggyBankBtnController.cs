@@ -113,6 +113,7 @@ public sealed class PiggyBankBtnController : Singleton<PiggyBankBtnController>
         progressImg.Fill = fill;
         notify.SetActive(isPassLevel16 && fill >= PiggyBank.BuyFrom);
         timeBox.SetActive(fill >= 1);
+        piggyBankBtn.Caption.SetActive(fill < 1);
         timeText.Text = StaticFunction.SecondToHour(Math.Max(Data.PbTimeDuration, 0));
     }
 

@@ -23,7 +23,7 @@ public static class PiggyBankViews
         var button = HudView.Feature("icons/piggy", "win_piggy_title", Tone.Coral, ButtonSide);
         var fill = new Image("ui/bar-gold") { FillFrom = FillFrom.Left };
         var time = Blank(Styles.Tag.Sized(24)).Named("PiggyTime");
-        var box = Pill(time, ButtonSide + 40).Hidden().Node;
+        var box = Pill(time, ButtonSide + 72).Hidden().Node;
         var controller = new PiggyBankBtnController
         {
             piggyBankBtn = button,
@@ -37,7 +37,7 @@ public static class PiggyBankViews
         };
         button.Named("PiggyBank").With(
             ProgressBar(fill, ButtonSide + 20, 26).At(Edge.Bottom, 0, 54).Named("PiggyFill"),
-            box.At(Edge.Top, 0, 26));
+            box.At(Edge.Bottom, 0, 18));
         return (button, controller);
     }
 
@@ -75,13 +75,13 @@ public static class PiggyBankViews
             shards = shards.Node,
         };
         panel.belowHint.Compose(() => string.Format(Loc.Get("piggy_below"), (int)(capacity * PiggyBank.BuyFrom)));
-        var pigScale = 0.82f + 0.05f * size;
+        var pigScale = 1.1f + 0.06f * size;
         var heap = $"shop/rubies-{Math.Min(size, 6)}";
 
-        panel.rewardLayer.With(
-            new Shade(Palette.Dim).Sized(Width - 60, Height - 80).At(0, 0),
-            Text("piggy_paid", Styles.Title).Sized(700, 80).At(200, 160),
-            Row(12, Icon(CommonIconManager._IconRuby, 110), paidText).At(200, 40));
+        panel.rewardLayer.With(new Image("ui/card-light").Sized(720, 600).At(220, -10).With(
+            Motion.Sparkles(600, 300).At(0, 20),
+            Text("piggy_paid", Styles.Heading).Sized(620, 80).At(0, 150),
+            Row(12, Icon(CommonIconManager._IconRuby, 130), paidText).At(0, 10)));
         panel.inforLayer.With(
             Card(Width - 140, Height - 200,
                 Text("piggy_info", Styles.Body).Sized(Width - 260, 380).At(0, 60),
@@ -90,7 +90,7 @@ public static class PiggyBankViews
         return Popup.Framed(panel, Text("win_piggy_title", Styles.Title), Width, Height, panel.OnHide,
             panel.backgroundAnim.At(-330, 20),
             Icon(heap, 300).At(-330, -190).Named("Heap"),
-            panel.pigAnimator.Scaled(pigScale).At(-330, 10),
+            panel.pigAnimator.Scaled(pigScale).At(-330, 30),
             shards.At(-330, 10),
             Counter(CommonIconManager._IconRuby, panel.rubyStorageText, 400).At(160, 200),
             panel.timeLeftText.Sized(520, 50).At(160, 110),
@@ -100,8 +100,8 @@ public static class PiggyBankViews
             Group("PiggyBar",
                 ProgressBar(bar, PiggyBankPanelController.BarWidth + 12, PiggyBankPanelController.BarHeight + 12),
                 panel.maxRuby.Sized(150, 40).At(0, PiggyBankPanelController.BarHeight / 2 + 34),
-                Icon("ui/bubble-tail", 24).At(-50, PiggyBankPanelController.BarHeight * (PiggyBank.BuyFrom - 0.5f)),
-                panel.minRuby.Sized(120, 40).At(-110, PiggyBankPanelController.BarHeight * (PiggyBank.BuyFrom - 0.5f))).At(530, 30),
+                new Shade(Palette.Gold).Sized(PiggyBankPanelController.BarWidth + 28, 6).At(0, PiggyBankPanelController.BarHeight * (PiggyBank.BuyFrom - 0.5f)),
+                panel.minRuby.Sized(120, 40).At(-100, PiggyBankPanelController.BarHeight * (PiggyBank.BuyFrom - 0.5f))).At(530, 30),
             PictureButton(Icon("icons/info", 80), panel.OnClickInforBtn).Named("PiggyInfo").At(Edge.TopLeft, 70, -70),
             panel.rewardLayer,
             panel.inforLayer);
