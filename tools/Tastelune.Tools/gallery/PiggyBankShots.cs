@@ -15,7 +15,17 @@ sealed class PiggyBankShots : IGalleryPage
             Bank.OpenPanel!.OnClickBuy();
             game.Wait(2.2);
         }),
-        InMenu("piggy-panel-biggest", 20000, Open(), size: 7),
+        InMenu("piggy-panel-forced-biggest", 20000, game =>
+        {
+            Bank.OnForceClickPiggyBankBtn();
+            game.Wait(0.6);
+        }, size: 7),
+        InMenu("piggy-panel-claimed", 150, game =>
+        {
+            Open()(game);
+            Bank.OpenPanel!.ClaimReward();
+            game.Wait(2.2);
+        }),
         InMenu("piggy-intro-button", 100, game =>
         {
             Bank.OnClickIntrotutorial();
