@@ -117,6 +117,15 @@ public sealed class LevelPanelTests : LevelTest
         Assert.Equal((2 * gold, 0, false), (LevelDataController.Instance.collectedGold, Data.Gold, Game.CanTap("DoubleGold")));
     }
 
+    [Fact]
+    public void The_win_that_first_passes_the_fifth_level_already_feeds_the_piggy_bank()
+    {
+        Data.SetLevelState(1, 3, 1);
+        Win(level: 5);
+        Game.WaitUntil(() => Data.GetLevelState(1, 5) > 0, timeout: 10);
+        Assert.InRange(Data.PbRuby, 47, 52);
+    }
+
     [Theory]
     [InlineData(1, "Resume")]
     [InlineData(2, "Leave", "ConfirmLeave")]
@@ -165,9 +174,9 @@ public sealed class LevelPanelTests : LevelTest
         Assert.True(customer.Patience > 0.95f);
     }
 
-    void Win()
+    void Win(int level = 15)
     {
-        Start(new LevelSketch { Objective = (Objectives.Dishes, 1), Limit = (Limits.Customers, 1), Wave = "1_1_1" });
+        Start(new LevelSketch { Id = level, Objective = (Objectives.Dishes, 1), Limit = (Limits.Customers, 1), Wave = "1_1_1" });
         ServeNext();
         Game.WaitUntil(() => Level.winPanel.IsRunning);
     }

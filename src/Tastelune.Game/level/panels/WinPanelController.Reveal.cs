@@ -10,7 +10,9 @@ public partial class WinPanelController
     IEnumerator<Wait> DelayAnimation()
     {
         yield return Wait.Seconds(0.2f);
-        if (Data.GetLevelState(1, PiggyLevel) > 0 && !Data.IsFullPB())
+        // The win being shown may be the one that passes that level: it is stored only once the panel has dealt its cards.
+        var passesPiggyLevel = !Game.isEvent && Game.levelData is { chapter: 1, id: PiggyLevel };
+        if ((passesPiggyLevel || Data.GetLevelState(1, PiggyLevel) > 0) && !Data.IsFullPB())
             yield return Wait.For(FillPiggyBank());
 
         AudioController.Instance.PlayMusic(Game.winAudio, isLoop: false);

@@ -24,6 +24,9 @@ public static class MainMenuView
         var freeRuby = new FreeRubyVideoRewards { Button = hud.FreeRuby };
         hud.FreeRuby.Clicked += freeRuby.OnClickShowAdsPanel;
         Bind(hud, menu);
+        var (piggyBank, piggyBankController) = PiggyBankViews.Button();
+        hud.LeftButtons.Add(piggyBank);
+        hud.Node.Add(piggyBankController);
         ProfileView.Dress(hud.Profile, hud.Portrait);
         DailyMissionButtonView.Dress(hud.DailyMission);
         menu.overlayCanvas.With(QuestMenuView.Build(hud.Quests), InstructionView.BuildForMenu());
@@ -69,6 +72,8 @@ public static class MainMenuView
         FreeRubyLadder = AdsRewardView.Build,
         CustomerShop = ShopCustomerView.Build,
         StartCustomerShopTutorial = TutorialShopCustomer.SetFocus,
+        PiggyBankIntroduction = PiggyBankViews.Introduction,
+        FullPiggyBank = PiggyBankViews.FullBank,
     };
 
     static void Bind(MenuHud hud, MainMenuController menu)
