@@ -53,10 +53,10 @@ public static class NativeAdsView
     {
         public readonly Node Layout = new Node("AdLayout").Hidden();
         public readonly Image Icon = new(null);
-        public readonly Label Headline = Blank(Styles.Heading.Sized(32) with { SmallestSize = 18 });
+        public readonly Label Headline = Blank(Styles.Heading.Sized(32) with { SmallestSize = 14 });
         public readonly Label Advertiser = Blank(Styles.Caption.Sized(24) with { SmallestSize = 18 });
         public readonly Image Picture = new(null);
-        public readonly Label Action = Blank(Styles.OnColor.Sized(34) with { SmallestSize = 24 });
+        public readonly Label Action = Blank(Styles.OnColor.Sized(34) with { SmallestSize = 18 });
         public readonly Image Tag = new Image("ui/pill").Sized(136, 46).With(Text("ad_label", Styles.Tag.Sized(24)).Sized(120, 34));
 
         public Button Button => field ??= FaceButton(Tone.Green, null, Math.Min(buttonWidth, 300), Action.Sized(Math.Min(buttonWidth, 300) - 30, 50), 84)
