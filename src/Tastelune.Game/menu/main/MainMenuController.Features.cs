@@ -99,8 +99,9 @@ public sealed partial class MainMenuController
         Hud.AddRuby.SetActive(true);
         Hud.IceCream.SetActive(HasIceCreamTruck && IsDone(IceCreamTutorial));
         Offer(Hud.Spin, Features.Spin, HasSpin);
-        Offer(Hud.AddGold, Features.FreeCoin);
-        Offer(Hud.FreeCoin, Features.FreeCoin);
+        // Videos are offered only from then on, so neither door leads to a dead button.
+        Offer(Hud.AddGold, Features.FreeCoin, HasFreeCoins);
+        Offer(Hud.FreeCoin, Features.FreeCoin, HasFreeCoins);
         Offer(Hud.CustomerShop, Features.CustomerShop, HasCustomerShop);
         Offer(Hud.DailyMission, Features.DailyMissions,
             Levels.lastestPassedLevel is null ? Data.DataDailyMission.isUnlockDailyMission : HasDailyMissions);
