@@ -73,6 +73,23 @@ public sealed class LevelPanelTests : LevelTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pause_before_the_banner_freezes_the_level_can_be_resumed_by_a_tap_and_the_banner_then_finishes(bool backLocked)
+    {
+        Start(new LevelSketch());
+        // As the menu's pointer back into a replayed level leaves it, for the level to unlock.
+        UIController.Instance.CanBack = !backLocked;
+        Game.Runtime.SetPaused(true);
+        Game.Runtime.SetPaused(false);
+        Assert.True(Level.pausePanel.IsRunning);
+
+        Game.Tap("Resume", timeout: 10);
+        Game.WaitForPlay();
+        Assert.Equal((1f, true, 1), (Time.Scale, UIController.Instance.CanBack, Count(VodavovMessageType.OnGameStart)));
+    }
+
+    [Theory]
     [InlineData("back")]
     [InlineData("wait")]
     [InlineData("quit")]

@@ -170,6 +170,15 @@ public sealed class FreeVideoTests : MenuTest
         Assert.Equal(2, AdsRewardController.CurrentLadder);
     }
 
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void The_plus_by_the_gold_always_offers_free_gold_and_its_own_button_waits_for_the_fourth_level(int nextLevel, bool button)
+    {
+        RestInMenu(nextLevel);
+        Assert.Equal((true, button), (Menu.Hud.AddGold.Node.Active, Menu.Hud.FreeCoin.Node.Active));
+    }
+
     [Fact]
     public void Free_gold_follows_the_newest_island_pays_once_and_closes_with_back()
     {

@@ -28,7 +28,9 @@ public sealed class GoalsTarget : Component
     IEnumerator<Wait> OpenLevel(LevelData level)
     {
         ShowGoals(level);
-        yield return Wait.Seconds(0.1f);
+        // Real time, like the rest of the show: a pause panel that opens in this moment stops game time and sits under the
+        // card, out of reach, so a wait in game time would hold the level frozen for good.
+        yield return Wait.RealSeconds(0.1f);
         Time.Scale = 0;
         UIController.Instance.CanBack = false;
         anim.Play(Present);

@@ -100,8 +100,9 @@ public sealed partial class MainMenuController
         Hud.AddRuby.SetActive(true);
         Hud.IceCream.SetActive(HasIceCreamTruck && IsDone(IceCreamTutorial));
         Offer(Hud.Spin, Features.Spin, HasSpin);
+        // The "+" by the gold always leads to free gold; the button of its own waits for the level from which videos are offered.
         Offer(Hud.AddGold, Features.FreeCoin);
-        Offer(Hud.FreeCoin, Features.FreeCoin);
+        Offer(Hud.FreeCoin, Features.FreeCoin, HasFreeCoins);
         Offer(Hud.CustomerShop, Features.CustomerShop, HasCustomerShop);
         Offer(Hud.DailyMission, Features.DailyMissions,
             Levels.lastestPassedLevel is null ? Data.DataDailyMission.isUnlockDailyMission : HasDailyMissions);
