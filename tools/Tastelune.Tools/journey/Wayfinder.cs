@@ -11,7 +11,7 @@ public sealed class Wayfinder(GameDriver game)
     /// <summary>The buttons that put something away, the most wanted first.</summary>
     static readonly string[] Dismissals =
     [
-        "LeaveAd", "SkipAd", "CloseAd", "CancelPurchase", "Agree", "ClaimReward", "Continue", "ToMenu",
+        "LeaveAd", "SkipAd", "CloseAd", "CancelPurchase", "CancelSignIn", "CancelRequest", "Agree", "ClaimReward", "Continue", "ToMenu",
         "Focus", "Understood", "common_continue", "common_ok", "update_later", "Toast", "profile_discard",
         "CloseCertificate", "Close", "Back", "Stay",
     ];
