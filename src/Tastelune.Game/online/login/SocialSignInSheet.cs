@@ -13,8 +13,20 @@ public sealed class SocialSignInSheet(SignInSheet sheet) : UIView
     /// <summary>The name of the label that shows an account's name, as its player typed it.</summary>
     public const string AccountNameLabel = "AccountName";
 
-    /// <summary>Pictures for the portraits the network offers, in its order, until it draws its own.</summary>
+    /// <summary>Pictures for portraits the game has no art of, in the network's order.</summary>
     public static readonly IReadOnlyList<string> PortraitPictures = ["profile/avatar-1", "profile/avatar-2", "profile/avatar-3", "profile/avatar-40"];
+
+    /// <summary>
+    /// The game's own picture of a portrait that the network offers: its account portraits and the players' avatars are
+    /// drawn from the game's art, so a name of either kind shows the very picture the account will wear.
+    /// </summary>
+    public static string PictureOf(string portrait, int index) => portrait switch
+    {
+        _ when !portrait.All(c => char.IsAsciiLetterOrDigit(c) || c == '-') => PortraitPictures[index % PortraitPictures.Count],
+        _ when portrait.StartsWith("portrait-", StringComparison.Ordinal) => $"social/{portrait}",
+        _ when portrait.StartsWith("avatar-", StringComparison.Ordinal) => $"profile/{portrait}",
+        _ => PortraitPictures[index % PortraitPictures.Count],
+    };
 
     public static SocialSignInSheet? Shown { get; private set; }
 

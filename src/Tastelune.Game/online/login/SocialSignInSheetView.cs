@@ -26,7 +26,7 @@ static class SocialSignInSheetView
             Text("social_sheet_new", Styles.Heading).Sized(900, 60).At(0, 240),
             field.Named("Name").At(0, 140),
             error.At(0, 75),
-            Row(24, portraits.Select((toggle, index) => PortraitChoice(toggle, index))).At(0, -35),
+            Row(24, portraits.Select((toggle, index) => PortraitChoice(toggle, request.Portraits[index], index))).At(0, -35),
             Row(40, back, create).At(0, -245)).Hidden();
         var sheet = new SocialSignInSheet(request)
         {
@@ -71,11 +71,11 @@ static class SocialSignInSheetView
         return (button.Node, button);
     }
 
-    static Node PortraitChoice(Toggle toggle, int index)
+    static Node PortraitChoice(Toggle toggle, string portrait, int index)
     {
         var ring = new Image("ui/circle") { Color = Palette.Gold }.Sized(150).Hidden();
         toggle.Changed += on => ring.SetActive(on);
-        var picture = SocialSignInSheet.PortraitPictures[index % SocialSignInSheet.PortraitPictures.Count];
+        var picture = SocialSignInSheet.PictureOf(portrait, index);
         return Pressable(toggle, ring).Named($"Portrait{index + 1}").Sized(150).With(Icon(picture, 130)).Node;
     }
 
