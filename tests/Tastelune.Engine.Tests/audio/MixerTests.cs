@@ -41,6 +41,8 @@ public sealed class MixerTests : IDisposable
         }
 
         var buffer = new float[2048];
+        // Whatever the runtime makes once, the first time a path runs on a busy machine, is made here.
+        mixer.Mix(buffer);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         mixer.Mix(buffer);
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
