@@ -254,7 +254,15 @@ public sealed class FriendsTests : IDisposable
     [Fact]
     public void What_a_friend_wrote_into_their_document_shows_plainly_or_not_at_all()
     {
-        var (lena, tomo) = (New("Lena"), New("Tomo"));
+        var (lena, tomo, ana, kai) = (New("Lena"), New("Tomo"), New("Ana"), New("Kai"));
+
+        // Avatar ids that no picture has: a row shows the first for one below, the last for one above; a profile the first.
+        foreach (var (player, avatar) in new[] { (ana, -3), (kai, 2022) })
+        {
+            using var game = Play(player);
+            Data.gameData.profileDatas.AvatarID = avatar;
+            Push(game);
+        }
         using (var game = Play(tomo))
         {
             var written = new Dictionary<string, object>
@@ -287,6 +295,23 @@ public sealed class FriendsTests : IDisposable
             Assert.Equal("profile/border-0", profile.borderImg.Picture);
             Assert.Equal((true, null), (profile.avatarImg.Node.Active, profile.fbAvatarRawImg.Bitmap));
             Assert.Equal([5], profile.friendCertificates.Where(line => line.Node.Active).Select(line => line.ResID));
+            game.Back();
+            game.Wait(0.5);
+
+            foreach (var (player, rowAvatar) in new[] { (ana, 1), (kai, 3) })
+            {
+                var friend = Rows<FriendListItemController>(popup.friendListPanel).First(row => row.Id == player.Id);
+                var avatar = friend.avatarTransform.Find<AvatarImageController>(includeInactive: true)!;
+                Assert.Equal((AvatarImageController.AvatarPicture(rowAvatar), true, false),
+                    (avatar.AvatarImage.Picture, avatar.AvatarImage.Node.Active, avatar.AvatarRawImage.Node.Active));
+                game.Tap(friend.profileBtn);
+                var shown = Scenes.Find<FriendProfileController>()!;
+                game.WaitUntil(() => shown.HasCertificates);
+                Assert.Equal((AvatarImageController.AvatarPicture(FriendProfileController.AvatarEntries[1]), true, false),
+                    (shown.avatarImg.Picture, shown.avatarImg.Node.Active, shown.fbAvatarRawImg.Node.Active));
+                game.Back();
+                game.Wait(0.5);
+            }
             Assert.Empty(game.Faults);
         }
     }
