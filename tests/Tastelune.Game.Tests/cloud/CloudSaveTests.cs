@@ -62,6 +62,15 @@ public sealed class CloudSaveTests : IDisposable
         return read!;
     }
 
+    /// <summary>A document's JSON, or null when there is none.</summary>
+    static string? Document(GameDriver game, string path)
+    {
+        DocumentRead? read = null;
+        Platform.Instance.Cloud.Database.Get(path, answer => read = answer);
+        game.WaitUntil(() => read is not null);
+        return read!.Exists ? read.Json : null;
+    }
+
     static DatabaseClient? Stored(GameDriver game) => DatabaseClient.Parse(Record(game, CloudUser!).Raw, DataController.Instance.itemsData);
 
     /// <summary>Uploads now, as a save after a claimed reward does, and waits for the record to carry it.</summary>
@@ -112,6 +121,9 @@ public sealed class CloudSaveTests : IDisposable
             Assert.Equal((rubies + 50, 30), (Save.ruby, GameDriver.Holding(ItemIds.UnlimitedEnergyMinutes)));
             var record = Upload(a);
             Assert.Equal((mira, rubies + 50, 1), (record.ClientID, record.GameData.ruby, record.GameData.hasClaimLoginReward));
+            var shared = System.Text.Json.JsonDocument.Parse(Document(a, $"User/{Save.profileDatas.FBUserID}") ?? "{}").RootElement;
+            Assert.Equal(Save.profileDatas.KeyGranted, shared.TryGetProperty("keyGranted", out var keys) ? keys.GetSingle() : -1);
+            Assert.True(Save.profileDatas.KeyGranted > 0);
 
             // Kept across a restart: no sheet, still signed in, and the reward is not offered again.
             Platform.Instance.SocialScreens = new SocialScreens(_ => Assert.Fail("no sheet"), _ => { });

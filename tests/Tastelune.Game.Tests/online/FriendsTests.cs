@@ -30,9 +30,9 @@ public sealed class FriendsTests : IDisposable
     Player New(string name) => new(name, Directory.CreateDirectory(Path.Combine(root, name)).FullName);
 
     /// <summary>Starts the player's game in the menu, signing in the first time; <paramref name="keys"/> goes to the cloud.</summary>
-    GameDriver Play(Player player, int? keys = null, DateTimeOffset? start = null, Action? before = null)
+    GameDriver Play(Player player, int? keys = null, DateTimeOffset? start = null, Action? before = null, Func<Platform, Platform>? services = null)
     {
-        var game = new GameDriver(new DriverOptions { Server = server.Address, DataFolder = player.Folder, Start = start ?? Today });
+        var game = new GameDriver(new DriverOptions { Server = server.Address, DataFolder = player.Folder, Start = start ?? Today, Services = services });
         game.GiveProgress(1, 5);
         if (player.Id.Length == 0)
             SignIn(game, player);
@@ -254,7 +254,15 @@ public sealed class FriendsTests : IDisposable
     [Fact]
     public void What_a_friend_wrote_into_their_document_shows_plainly_or_not_at_all()
     {
-        var (lena, tomo) = (New("Lena"), New("Tomo"));
+        var (lena, tomo, ana, kai) = (New("Lena"), New("Tomo"), New("Ana"), New("Kai"));
+
+        // Avatar ids that no picture has: a row shows the first for one below, the last for one above; a profile the first.
+        foreach (var (player, avatar) in new[] { (ana, -3), (kai, 2022) })
+        {
+            using var game = Play(player);
+            Data.gameData.profileDatas.AvatarID = avatar;
+            Push(game);
+        }
         using (var game = Play(tomo))
         {
             var written = new Dictionary<string, object>
@@ -287,6 +295,23 @@ public sealed class FriendsTests : IDisposable
             Assert.Equal("profile/border-0", profile.borderImg.Picture);
             Assert.Equal((true, null), (profile.avatarImg.Node.Active, profile.fbAvatarRawImg.Bitmap));
             Assert.Equal([5], profile.friendCertificates.Where(line => line.Node.Active).Select(line => line.ResID));
+            game.Back();
+            game.Wait(0.5);
+
+            foreach (var (player, rowAvatar) in new[] { (ana, 1), (kai, 3) })
+            {
+                var friend = Rows<FriendListItemController>(popup.friendListPanel).First(row => row.Id == player.Id);
+                var avatar = friend.avatarTransform.Find<AvatarImageController>(includeInactive: true)!;
+                Assert.Equal((AvatarImageController.AvatarPicture(rowAvatar), true, false),
+                    (avatar.AvatarImage.Picture, avatar.AvatarImage.Node.Active, avatar.AvatarRawImage.Node.Active));
+                game.Tap(friend.profileBtn);
+                var shown = Scenes.Find<FriendProfileController>()!;
+                game.WaitUntil(() => shown.HasCertificates);
+                Assert.Equal((AvatarImageController.AvatarPicture(FriendProfileController.AvatarEntries[1]), true, false),
+                    (shown.avatarImg.Picture, shown.avatarImg.Node.Active, shown.fbAvatarRawImg.Node.Active));
+                game.Back();
+                game.Wait(0.5);
+            }
             Assert.Empty(game.Faults);
         }
     }
@@ -302,20 +327,147 @@ public sealed class FriendsTests : IDisposable
         var title = FriendProfiles.Title(new ProfileData { CertiTile = key, CertiColor = color });
         if (start is null)
             Assert.Equal("", title);
+        else if (start.Length == 0)
+            Assert.Equal(Loc.Get(key), title);
         else
             Assert.True(title.StartsWith(start, StringComparison.Ordinal) && title.Contains(Loc.Get(key), StringComparison.Ordinal), title);
     }
 
-    [Fact]
-    public void A_friends_profile_that_is_slow_shows_empty_and_one_that_fails_lets_the_list_go_on()
+    public enum Trouble
+    {
+        ProfileFails,
+        ProfileLate,
+        AskTimeFails,
+    }
+
+    [Theory]
+    [InlineData(Trouble.ProfileFails, new[] { "Lena", "", "Verizo Roze" })]
+    [InlineData(Trouble.ProfileLate, new[] { "Lena", "", "Verizo Roze" })]
+    [InlineData(Trouble.AskTimeFails, new[] { "Tomo", "Lena", "Verizo Roze" })]
+    public void A_read_that_fails_or_comes_too_late_reads_as_nothing_and_the_list_goes_on(Trouble trouble, string[] names)
     {
         var (lena, tomo) = (New("Lena"), New("Tomo"));
         Play(tomo, keys: 20).Dispose();
-        using var game = Play(lena, keys: 10);
-        server.Context.Settings.ForcedStatus[$"GET /cloud/documents/User/{tomo.Id}"] = 500;
+        using var game = Play(lena, keys: 10, services: trouble == Trouble.ProfileLate ? Late($"User/{tomo.Id}", 3.5f) : null);
+
+        // Asked today, so that only a read that failed could let her ask again.
+        Cloud.SendFriendRequest(tomo.Id);
+        game.Wait(0.5);
+        var forced = trouble switch
+        {
+            Trouble.ProfileFails => $"GET /cloud/documents/User/{tomo.Id}",
+            Trouble.AskTimeFails => $"GET /cloud/documents/User/{lena.Id}/Request/{tomo.Id}",
+            _ => null,
+        };
+        if (forced is not null)
+            server.Context.Settings.ForcedStatus[forced] = 500;
+
         var popup = OpenFriends(game);
-        Assert.Equal(["Lena", "", "Verizo Roze"], Rows<FriendListItemController>(popup.friendListPanel).Select(row => row.nameText.Text));
+        var rows = Rows<FriendListItemController>(popup.friendListPanel);
+        Assert.Equal(names, rows.Select(row => row.nameText.Text));
+        Assert.Equal(trouble == Trouble.AskTimeFails, rows.Single(row => row.Id == tomo.Id).requestBtn.Interactable);
+        Assert.True(rows[^1].IsBot && rows[^1].requestBtn.Interactable);
+        Assert.True(UIController.Instance.CanBack);
+
+        // The answer that came after the friends list stopped waiting changes nothing.
+        game.Wait(2);
+        Assert.Equal(names, Rows<FriendListItemController>(popup.friendListPanel).Select(row => row.nameText.Text));
+        Assert.Equal(trouble == Trouble.AskTimeFails ? "Tomo" : "", popup.fbUserList.Single(profile => profile.FBUserID == tomo.Id).FullName);
         Assert.Empty(game.Faults);
+    }
+
+    [Fact]
+    public void Closing_the_friends_before_their_list_is_built_gives_the_back_key_back()
+    {
+        var (lena, tomo) = (New("Lena"), New("Tomo"));
+        Play(tomo, keys: 20).Dispose();
+        using var game = Play(lena, services: Late($"User/{tomo.Id}", 2));
+        game.Tap("menu_friends");
+        var popup = Scenes.Find<FbFriendsController>()!;
+        game.Wait(0.5);
+        Assert.False(UIController.Instance.CanBack);
+        popup.OnHide();
+        game.Wait(3);
+        Assert.True(popup.IsDestroyed && !popup.IsReady);
+        Assert.True(UIController.Instance.CanBack);
+        Assert.Empty(game.Faults);
+    }
+
+    [Fact]
+    public void Switching_tabs_while_the_ranking_fills_loses_no_row_ask_or_picture()
+    {
+        var (lena, tomo, ana) = (New("Lena"), New("Tomo"), New("Ana"));
+        using (var game = Play(tomo))
+        {
+            // No picture of his own: the network's shows.
+            (Data.gameData.profileDatas.AvatarID, Data.gameData.profileDatas.KeyGranted) = (Portrait.SocialAvatar, 20);
+            Push(game);
+        }
+        Play(ana).Dispose();
+        using (var game = Play(lena, keys: 10, services: Late($"User/{lena.Id}/Request/{tomo.Id}", 1)))
+        {
+            game.Tap("menu_friends");
+            var popup = Scenes.Find<FbFriendsController>()!;
+            game.WaitUntil(() => popup.IsReady);
+            game.Tap("ft_tab_gifts");
+            Assert.False(popup.friendListPanel.IsFilled);
+            game.Wait(1.5);
+            game.Tap("ft_tab_friends");
+            game.WaitUntil(() => popup.friendListPanel.IsFilled);
+            game.Wait(0.5);
+
+            var rows = Rows<FriendListItemController>(popup.friendListPanel);
+            Assert.Equal(["Tomo", "Lena", "", "Verizo Roze"], rows.Select(row => row.nameText.Text));
+            Assert.True(popup.friendListPanel.claimAllBtn.Interactable);
+            Assert.Equal([true, true], new[] { rows[0], rows[^1] }.Select(row => row.requestBtn.Interactable));
+
+            // Tomo's document names no picture, so the network's is his; Ana has no document, and so no picture.
+            var avatars = rows.Select(row => row.avatarTransform.Find<AvatarImageController>(includeInactive: true)!).ToList();
+            Assert.NotNull(avatars[0].AvatarRawImage.Bitmap);
+            Assert.True(avatars[0].AvatarRawImage.Node.Active);
+            Assert.Equal(ana.Id, rows[2].Id);
+            Assert.Null(avatars[2].AvatarRawImage.Bitmap);
+            Assert.Equal("", popup.fbUserList.Single(profile => profile.FBUserID == ana.Id).AvatarUrl);
+            Assert.Empty(game.Faults);
+        }
+    }
+
+    /// <summary>The real services, with the answer to reads of one document held back a while.</summary>
+    static Func<Platform, Platform> Late(string path, float seconds) => platform =>
+    {
+        platform.Cloud = new LateCloud(platform.Cloud, path, seconds);
+        return platform;
+    };
+
+    sealed class LateCloud(ICloud real, string path, float seconds) : ICloud
+    {
+        public IRemoteConfig RemoteConfig => real.RemoteConfig;
+        public IDocumentDatabase Database { get; } = new LateDocuments(real.Database, path, seconds);
+        public IRealtimeDatabase Realtime => real.Realtime;
+        public IAuthentication Authentication => real.Authentication;
+
+        public void CheckDependencies(Action<DependencyStatus> done) => real.CheckDependencies(done);
+    }
+
+    sealed class LateDocuments(IDocumentDatabase real, string path, float seconds) : IDocumentDatabase
+    {
+        public void Terminate() => real.Terminate();
+
+        public void ClearPersistence() => real.ClearPersistence();
+
+        public void Set(string at, string json, Action<string?>? done = null) => real.Set(at, json, done);
+
+        public void Delete(string at, Action<string?>? done = null) => real.Delete(at, done);
+
+        public void Get(string at, Action<DocumentRead> done)
+        {
+            if (at == path)
+                real.Get(at, read => Delay.Real(seconds, () => done(read)));
+            else
+                real.Get(at, done);
+        }
+
+        public void List(string collectionPath, Action<CollectionRead> done) => real.List(collectionPath, done);
     }
 
     List<string> DocumentIds(string collection) =>

@@ -32,10 +32,12 @@ sealed class FriendShots : IGalleryPage
             DataController.Instance.gameData.WavedFriendList.Add(awayId);
             Tab(game, "ft_tab_wave");
         }, empty: true),
-        OnMenu("friend-profile", signIn: true, game =>
+        OnMenu("friend-profile", signIn: true, game => Profile(game)),
+        OnMenu("friend-profile-coming-soon", signIn: true, game =>
         {
-            var popup = Friends(game);
-            game.Tap(popup.friendListPanel.scrollPanel.Content.Children[0].Get<FriendListItemController>()!.profileBtn);
+            Profile(game);
+            game.Wait(0.5);
+            Scenes.Find<FriendProfileController>()!.ShowNotify();
         }),
         OnMenu("friends-invitation", signIn: true, _ => AppRequestSheet.Show(new AppRequestDialog(FbFriendsController.InviteMessage, _ => { }))),
     ];
@@ -46,6 +48,12 @@ sealed class FriendShots : IGalleryPage
         var popup = Scenes.Find<FbFriendsController>()!;
         game.WaitUntil(() => popup.friendListPanel.IsFilled);
         return popup;
+    }
+
+    static void Profile(GameDriver game)
+    {
+        var popup = Friends(game);
+        game.Tap(popup.friendListPanel.scrollPanel.Content.Children[0].Get<FriendListItemController>()!.profileBtn);
     }
 
     static void Tab(GameDriver game, string tab)

@@ -85,20 +85,23 @@ public sealed partial class FirebaseServiceController
     /// A friend's profile, or the empty one when there is no document, the read fails, or it takes longer than
     /// <see cref="ProfileReadSeconds"/>; an answer after that is dropped.
     /// </summary>
-    public void GetFriendProfileData(string friendId, Action<ProfileData> done)
+    public void GetFriendProfileData(string friendId, Action<ProfileData> done) => GetFriendProfileData(friendId, (profile, _) => done(profile));
+
+    /// <summary>As above, also telling whether the profile came from the friend's document, in time.</summary>
+    public void GetFriendProfileData(string friendId, Action<ProfileData, bool> done)
     {
         var answered = false;
         Routine? timer = null;
-        timer = Delay.Real(ProfileReadSeconds, () => Answer(new ProfileData()));
-        Read(DocumentOf(friendId), json => Answer(json is null ? new ProfileData() : FriendProfiles.Read(json)));
+        timer = Delay.Real(ProfileReadSeconds, () => Answer(new ProfileData(), read: false));
+        Read(DocumentOf(friendId), json => Answer(json is null ? new ProfileData() : FriendProfiles.Read(json), read: json is not null));
 
-        void Answer(ProfileData profile)
+        void Answer(ProfileData profile, bool read)
         {
             if (answered)
                 return;
             answered = true;
             timer?.Stop();
-            done(profile);
+            done(profile, read);
         }
     }
 

@@ -29,7 +29,7 @@ public sealed class AvatarImageController(Image avataImg, Image borderImg, RawIm
             avataImg.SetActive(true);
             avataImg.Picture = AvatarPicture(shown);
         }
-        else if (avatarRawImg.Bitmap is null && Node.IsActiveInScene && profile.AvatarUrl.Length > 0)
+        else if (avatarRawImg.Bitmap is null && profile.AvatarUrl.Length > 0)
         {
             FetchProfilePic(profile.AvatarUrl);
         }
@@ -45,8 +45,11 @@ public sealed class AvatarImageController(Image avataImg, Image borderImg, RawIm
         {
             if (png is null || IsDestroyed || Png.Decode(png) is not { } bitmap)
                 return;
-            AfterReal(SettleSeconds, () =>
+            // A delay of the game's, not the row's: the picture still goes in when its tab was hidden meanwhile.
+            Delay.Real(SettleSeconds, () =>
             {
+                if (IsDestroyed)
+                    return;
                 avatarRawImg.Bitmap = bitmap;
                 avataImg.SetActive(false);
                 avatarRawImg.SetActive(true);

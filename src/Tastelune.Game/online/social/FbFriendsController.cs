@@ -41,6 +41,9 @@ public sealed class FbFriendsController : UIView
 
     protected override bool HidesMenuBars => true;
 
+    /// <summary>Whether the back key is still off for the loading of the list.</summary>
+    bool holdsBack;
+
     static DataController Data => DataController.Instance;
 
     public static string InviteLink => $"{Platform.Instance.Hosts.Social}/invitefriend";
@@ -106,6 +109,7 @@ public sealed class FbFriendsController : UIView
         if (!signedIn)
             return;
         DatabaseController.Instance.SpawnLoading();
+        holdsBack = true;
         botData.FBUserID = FirebaseServiceController.BotId;
         Platform.Instance.Social.API(FriendsQuery, HandleData);
     }
@@ -113,12 +117,15 @@ public sealed class FbFriendsController : UIView
     public void HandleData(GraphResult result)
     {
         if (IsDestroyed)
+        {
+            ReleaseBack();
             return;
+        }
         var friends = result.Error is null && !result.Cancelled ? FriendsIn(result.RawResult) : null;
         if (friends is null)
         {
             UIController.Instance.ShowNotiFy(NotifyType.NoInternet);
-            DatabaseController.Instance.DespawnLoadingOverlay();
+            ReleaseBack();
         }
         Run(BuildList(friends ?? []));
     }
@@ -161,11 +168,13 @@ public sealed class FbFriendsController : UIView
         foreach (var (id, picture) in friends.Where(friend => friend.Id != ownId && friend.Id != FirebaseServiceController.BotId))
         {
             ProfileData? profile = null;
-            FirebaseServiceController.Instance.GetFriendProfileData(id, answer => profile = answer);
+            var read = false;
+            FirebaseServiceController.Instance.GetFriendProfileData(id, (answer, fromDocument) => (profile, read) = (answer, fromDocument));
             yield return Wait.Until(() => profile is not null);
-            if (profile!.AvatarUrl.Length == 0)
+            // The network's picture stands in only for a profile that was read and names none of its own.
+            if (read && profile!.AvatarUrl.Length == 0)
                 profile.AvatarUrl = picture;
-            profile.FBUserID = id;
+            profile!.FBUserID = id;
             found.Add(profile);
         }
         found.Add(Data.gameData.profileDatas);
@@ -173,6 +182,22 @@ public sealed class FbFriendsController : UIView
         fbUserList.Add(botData);
         IsReady = true;
         OnClickFriendListTab();
-        DatabaseController.Instance.DespawnLoadingOverlay();
+        ReleaseBack();
+    }
+
+    // Closed before the list was built: the list will not be, and the back key must not stay off for it.
+    protected override void OnDisable()
+    {
+        if (!IsReady)
+            ReleaseBack();
+    }
+
+    void ReleaseBack()
+    {
+        if (!holdsBack)
+            return;
+        holdsBack = false;
+        if (UIController.Current is not null)
+            DatabaseController.Current?.DespawnLoadingOverlay();
     }
 }

@@ -27,7 +27,8 @@ public sealed class FriendListPanelController : FriendController
             return;
         hasInit = true;
         claimAllBtn.Interactable = false;
-        Run(Fill([.. friendDataList]));
+        // Not one of the tab's own routines: those stop when another tab hides this one, and the tab is built only once.
+        Delay.Run(Fill([.. friendDataList]));
     }
 
     /// <summary>Whether a friend last asked at <paramref name="requestDate"/> may be asked again, by the UTC calendar.</summary>
@@ -51,7 +52,7 @@ public sealed class FriendListPanelController : FriendController
         claimAllBtn.Interactable = false;
     }
 
-    // One row after the other, each waiting for its friend's last ask.
+    // One row after the other, each waiting for its friend's last ask; it ends when the popup has gone meanwhile.
     IEnumerator<Wait> Fill(List<ProfileData> profiles)
     {
         for (var index = 0; index < profiles.Count; index++)
@@ -77,6 +78,8 @@ public sealed class FriendListPanelController : FriendController
                 double? read = null;
                 FirebaseServiceController.Instance.GetRequestTime(profile.FBUserID, time => read = time);
                 yield return Wait.Until(() => read is not null);
+                if (IsDestroyed)
+                    yield break;
                 lastAsk = read!.Value;
             }
             var canAsk = CanRequestFriend(Epoch.AddSeconds(Math.Clamp(lastAsk, 0, 1e10)));
