@@ -13,7 +13,7 @@ public sealed class Wayfinder(GameDriver game)
     [
         "LeaveAd", "SkipAd", "CloseAd", "CancelPurchase", "CancelSignIn", "CancelRequest", "Agree", "ClaimReward", "Continue", "ToMenu",
         "Focus", "Understood", "common_continue", "common_ok", "update_later", "Toast", "profile_discard",
-        "CloseCertificate", "Close", "Back", "Stay",
+        "CloseCertificate", "CloseOwned", "Close", "Back", "Stay",
     ];
 
     static readonly string[] WaysOut = ["ConfirmLeave", "Leave", .. Dismissals, "Pause"];
