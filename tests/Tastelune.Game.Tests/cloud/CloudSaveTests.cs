@@ -1,3 +1,5 @@
+using Tastelune.Game.Sdk.Ads;
+using Tastelune.Game.Sdk.Core;
 using Tastelune.Server;
 
 namespace Tastelune.Game.Tests;
@@ -171,6 +173,16 @@ public sealed class CloudSaveTests : IDisposable
         c.Wait(0.5);
         var gold = Save.gold;
 
+        // Quit with the choice open: the game comes back signed out, offering to sign in.
+        Assert.NotNull(SignInUpToChoice(c, "Mira"));
+        c.Restart();
+        c.OpenMenu();
+        c.ClearMenu();
+        Assert.False(LoginPanelController.IsSignedIn);
+        Assert.True(Open<LoginPanelController>(c, LoginPanelController.Template).signinFacebookBtn.Active);
+        Scenes.Active.Find<LoginPanelController>()!.OnHide();
+        c.Wait(0.5);
+
         var choice = SignInUpToChoice(c, "Mira")!;
         Assert.False(choice.continueBtn.Interactable);
         Assert.Equal(0.5f, choice.continueLabel.Node.Alpha);
@@ -251,6 +263,12 @@ public sealed class CloudSaveTests : IDisposable
             Storage.Write("GameEvent/Quests/Serve_10.quest", [1]);
             Storage.Write("GameEvent/Quests/Serve_10.quest.bak", [1]);
             Storage.Write(Portrait.PictureFile, [1]);
+            // What the SDK holds in memory: a timed task, and an in-house ad slot.
+            ZelvoTaskQuestDuration.GetInstance().StartTimer("Serve_10");
+            ZelvoTaskQuestDuration.GetInstance().SaveData();
+            var inhouse = Scenes.Persistent.Add(new Node("InhouseAds")).Attach(new ZelvoAdsController());
+            inhouse.adsStore.icon.id = "mira-ad";
+            inhouse.SaveZelvoAdsData();
             Storage.Flush();
 
             // With the server out of reach, Yes changes nothing.
@@ -266,7 +284,13 @@ public sealed class CloudSaveTests : IDisposable
             Open<ClearAllDataController>(a, ClearAllDataController.Template);
             a.Tap("Yes");
             a.WaitUntil(() => a.SceneName == DataController.FirstPlayScene && !SceneController.Instance.isLoading, timeout: 60);
+            // Later writes of the SDK's timers and ad slots bring back nothing of what was wiped.
+            inhouse.SaveZelvoAdsData();
+            a.Runtime.SetPaused(true);
+            a.Runtime.SetPaused(false);
             Storage.Flush();
+            Assert.DoesNotContain("Serve_10", Storage.ReadText("zelvo_task_duration.dat") ?? "");
+            Assert.DoesNotContain("mira-ad", Nrbf.Decode(Storage.Read(ZelvoAdsController.FileName)!));
             var left = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Where(file => Path.GetFileName(file) != "lock").ToList();
             Assert.DoesNotContain(left, file => file.EndsWith(".quest", StringComparison.Ordinal) || file.EndsWith(".quest.bak", StringComparison.Ordinal)
                 || Path.GetFileName(file) is Portrait.PictureFile or KeptSessions.FileName);
