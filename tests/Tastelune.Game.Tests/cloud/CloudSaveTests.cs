@@ -203,6 +203,52 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Empty(c.Faults);
     }
 
+    /// <summary>Answers in the frame after the ask, as a platform's manager would.</summary>
+    sealed class StubApple(AppleIdCredential? credential, AppleSignInError? error) : IAppleAuthManager
+    {
+        Action? answer;
+
+        public void LoginWithAppleId(string nonceHash, Action<AppleIdCredential?, AppleSignInError?> done) => answer = () => done(credential, error);
+
+        public void QuickLogin(string nonceHash, Action<AppleIdCredential?, AppleSignInError?> done) => answer = () => done(credential, error);
+
+        public void Update()
+        {
+            var pending = answer;
+            answer = null;
+            pending?.Invoke();
+        }
+    }
+
+    [Fact]
+    public void An_Apple_sign_in_that_ends_anywhere_short_of_the_cloud_takes_the_overlay_down_and_the_local_save_goes_on()
+    {
+        using var game = Copy(NewFolder(), next: 3);
+        var (cloud, rubies) = (DatabaseController.Instance, Save.ruby);
+        var credential = new AppleIdCredential("apple-mira", "token"u8.ToArray(), "code"u8.ToArray());
+        (bool Quick, AppleIdCredential? Credential, AppleSignInError? Error)[] answers =
+        [
+            (false, credential, null),
+            (false, null, null),
+            (true, null, new AppleSignInError(AppleSignInErrorCode.Canceled, "The user canceled.")),
+        ];
+        foreach (var (quick, given, error) in answers)
+        {
+            cloud.appleSignIn!._appleAuthManager = new StubApple(given, error);
+            if (quick)
+                cloud.QuickLoginWithAppleID();
+            else
+                cloud.LoginWithAppleID();
+            Assert.True(cloud.IsSigningIn);
+            game.WaitUntil(() => !cloud.IsSigningIn);
+            Assert.Equal((null, true, 2, rubies), (cloud.activeLoadingPanel, UIController.Instance.CanBack, LoginType, Save.ruby));
+        }
+        Assert.Equal("apple-mira", Settings.GetString(AppleSignInController.AppleUserIdKey));
+        Assert.Contains("Quick Login Failed Canceled The user canceled.", game.LogLines);
+        Assert.NotNull(MainMenuController.Current);
+        Assert.Empty(game.Faults);
+    }
+
     [Fact]
     public void Without_the_server_the_game_plays_on_signed_out_and_a_refused_session_signs_out_leaving_the_save()
     {

@@ -46,8 +46,8 @@ public sealed class DatabaseController : Singleton<DatabaseController>
 
     public Node? activeLoadingPanel { get; private set; }
 
-    /// <summary>Found beside it, among the run's components.</summary>
-    public AppleSignInController? appleSignIn => field ??= Node.Get<AppleSignInController>();
+    /// <summary>Found beside it, among the run's services.</summary>
+    public AppleSignInController? appleSignIn => field ??= Node.Get<AppleSignInController>() ?? Node.Parent?.Find<AppleSignInController>();
 
     /// <summary>True from the tap on a sign-in until its outcome is known.</summary>
     public bool IsSigningIn => signingIn;
