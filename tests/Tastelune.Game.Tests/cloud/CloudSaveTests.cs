@@ -97,7 +97,7 @@ public sealed class CloudSaveTests : IDisposable
     public void A_backup_is_adopted_elsewhere_pays_its_reward_once_and_a_newer_local_save_of_the_same_user_goes_on()
     {
         var (folderA, folderB) = (NewFolder(), NewFolder());
-        string mira;
+        string mira, socialId;
         using (var a = Copy(folderA, next: 4))
         {
             var device = Platform.Instance.Device.Id;
@@ -112,6 +112,10 @@ public sealed class CloudSaveTests : IDisposable
             a.Tap(popup.claimBtn.Get<Button>()!);
             a.Wait(1);
             Assert.Equal((rubies + 50, 30), (Save.ruby, GameDriver.Holding(ItemIds.UnlimitedEnergyMinutes)));
+            // The record goes up without the social profile, which the next sign-in must bring anew.
+            socialId = Save.profileDatas.FBUserID;
+            Assert.NotEqual("", socialId);
+            (Save.profileDatas.FullName, Save.profileDatas.FBUserID) = ("", "");
             var record = Upload(a);
             Assert.Equal((mira, rubies + 50, 1), (record.ClientID, record.GameData.ruby, record.GameData.hasClaimLoginReward));
 
@@ -138,6 +142,8 @@ public sealed class CloudSaveTests : IDisposable
             Assert.Null(Scenes.Active.Find<AccountAlert>());
             Assert.True(DataController.Instance.GetLevelState(1, 3) > 0);
             Assert.Equal((mira, 1), (Save.userID, Save.hasClaimLoginReward));
+            b.WaitUntil(() => Save.profileDatas.FullName.Length > 0);
+            Assert.Equal(("Mira", socialId), (Save.profileDatas.FullName, Save.profileDatas.FBUserID));
         }
 
         // A logs out, plays on, and signs in again: its save is the newer, and the next upload carries it.
@@ -192,6 +198,9 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal((2, false, null), (LoginType, Platform.Instance.Social.IsLoggedIn, CloudUser));
         Assert.Equal((0, gold), (Save.ruby, Save.gold));
         Assert.False(DatabaseController.Instance.IsSigningIn);
+        Assert.True(Open<LoginPanelController>(c, LoginPanelController.Template).signinFacebookBtn.Active);
+        Scenes.Active.Find<LoginPanelController>()!.OnHide();
+        c.Wait(0.5);
 
         choice = SignInUpToChoice(c, "Mira")!;
         c.Tap(choice.toogles[1]);
