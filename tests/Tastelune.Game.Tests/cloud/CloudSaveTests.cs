@@ -144,6 +144,13 @@ public sealed class CloudSaveTests : IDisposable
             Assert.Equal((mira, 1), (Save.userID, Save.hasClaimLoginReward));
             b.WaitUntil(() => Save.profileDatas.FullName.Length > 0);
             Assert.Equal(("Mira", socialId), (Save.profileDatas.FullName, Save.profileDatas.FBUserID));
+
+            // The next account signed in during this run is merged with its own record, not with the one adopted here.
+            DatabaseController.Instance.LogoutAppleId();
+            Platform.Instance.Social.LogOut();
+            Assert.True(b.SignIn("Noor"));
+            Assert.NotEqual(mira, CloudUser);
+            Assert.Equal(CloudUser, Save.userID);
         }
 
         // A logs out, plays on, and signs in again: its save is the newer, and the next upload carries it.
