@@ -321,7 +321,10 @@ public sealed class CloudSaveTests : IDisposable
             Assert.True(a.SignIn("Mira"));
             mira = CloudUser!;
             var device = Platform.Instance.Device.Id;
-            Upload(a);
+            // A save that lost its owner takes the cloud user's id again, and goes up carrying it.
+            Save.userID = "";
+            var record = Upload(a);
+            Assert.Equal((mira, mira, mira), (record.ClientID, record.GameData.userID, Save.userID));
             Storage.Write("GameEvent/Quests/Serve_10.quest", [1]);
             Storage.Write("GameEvent/Quests/Serve_10.quest.bak", [1]);
             Storage.Write(Portrait.PictureFile, [1]);
