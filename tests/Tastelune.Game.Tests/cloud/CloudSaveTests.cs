@@ -1,3 +1,5 @@
+using Tastelune.Game.Sdk.Ads;
+using Tastelune.Game.Sdk.Core;
 using Tastelune.Server;
 
 namespace Tastelune.Game.Tests;
@@ -104,7 +106,7 @@ public sealed class CloudSaveTests : IDisposable
     public void A_backup_is_adopted_elsewhere_pays_its_reward_once_and_a_newer_local_save_of_the_same_user_goes_on()
     {
         var (folderA, folderB) = (NewFolder(), NewFolder());
-        string mira;
+        string mira, socialId;
         using (var a = Copy(folderA, next: 4))
         {
             var device = Platform.Instance.Device.Id;
@@ -119,6 +121,10 @@ public sealed class CloudSaveTests : IDisposable
             a.Tap(popup.claimBtn.Get<Button>()!);
             a.Wait(1);
             Assert.Equal((rubies + 50, 30), (Save.ruby, GameDriver.Holding(ItemIds.UnlimitedEnergyMinutes)));
+            // The record goes up without the social profile, which the next sign-in must bring anew.
+            socialId = Save.profileDatas.FBUserID;
+            Assert.NotEqual("", socialId);
+            (Save.profileDatas.FullName, Save.profileDatas.FBUserID) = ("", "");
             var record = Upload(a);
             Assert.Equal((mira, rubies + 50, 1), (record.ClientID, record.GameData.ruby, record.GameData.hasClaimLoginReward));
             var shared = System.Text.Json.JsonDocument.Parse(Document(a, $"User/{Save.profileDatas.FBUserID}") ?? "{}").RootElement;
@@ -148,6 +154,15 @@ public sealed class CloudSaveTests : IDisposable
             Assert.Null(Scenes.Active.Find<AccountAlert>());
             Assert.True(DataController.Instance.GetLevelState(1, 3) > 0);
             Assert.Equal((mira, 1), (Save.userID, Save.hasClaimLoginReward));
+            b.WaitUntil(() => Save.profileDatas.FullName.Length > 0);
+            Assert.Equal(("Mira", socialId), (Save.profileDatas.FullName, Save.profileDatas.FBUserID));
+
+            // The next account signed in during this run is merged with its own record, not with the one adopted here.
+            DatabaseController.Instance.LogoutAppleId();
+            Platform.Instance.Social.LogOut();
+            Assert.True(b.SignIn("Noor"));
+            Assert.NotEqual(mira, CloudUser);
+            Assert.Equal(CloudUser, Save.userID);
         }
 
         // A logs out, plays on, and signs in again: its save is the newer, and the next upload carries it.
@@ -183,6 +198,16 @@ public sealed class CloudSaveTests : IDisposable
         c.Wait(0.5);
         var gold = Save.gold;
 
+        // Quit with the choice open: the game comes back signed out, offering to sign in.
+        Assert.NotNull(SignInUpToChoice(c, "Mira"));
+        c.Restart();
+        c.OpenMenu();
+        c.ClearMenu();
+        Assert.False(LoginPanelController.IsSignedIn);
+        Assert.True(Open<LoginPanelController>(c, LoginPanelController.Template).signinFacebookBtn.Active);
+        Scenes.Active.Find<LoginPanelController>()!.OnHide();
+        c.Wait(0.5);
+
         var choice = SignInUpToChoice(c, "Mira")!;
         Assert.False(choice.continueBtn.Interactable);
         Assert.Equal(0.5f, choice.continueLabel.Node.Alpha);
@@ -192,6 +217,9 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal((2, false, null), (LoginType, Platform.Instance.Social.IsLoggedIn, CloudUser));
         Assert.Equal((0, gold), (Save.ruby, Save.gold));
         Assert.False(DatabaseController.Instance.IsSigningIn);
+        Assert.True(Open<LoginPanelController>(c, LoginPanelController.Template).signinFacebookBtn.Active);
+        Scenes.Active.Find<LoginPanelController>()!.OnHide();
+        c.Wait(0.5);
 
         choice = SignInUpToChoice(c, "Mira")!;
         c.Tap(choice.toogles[1]);
@@ -201,6 +229,52 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal((1, CloudUser), (LoginType, Save.userID));
         Assert.True(Save.ruby >= 500);
         Assert.Empty(c.Faults);
+    }
+
+    /// <summary>Answers in the frame after the ask, as a platform's manager would.</summary>
+    sealed class StubApple(AppleIdCredential? credential, AppleSignInError? error) : IAppleAuthManager
+    {
+        Action? answer;
+
+        public void LoginWithAppleId(string nonceHash, Action<AppleIdCredential?, AppleSignInError?> done) => answer = () => done(credential, error);
+
+        public void QuickLogin(string nonceHash, Action<AppleIdCredential?, AppleSignInError?> done) => answer = () => done(credential, error);
+
+        public void Update()
+        {
+            var pending = answer;
+            answer = null;
+            pending?.Invoke();
+        }
+    }
+
+    [Fact]
+    public void An_Apple_sign_in_that_ends_anywhere_short_of_the_cloud_takes_the_overlay_down_and_the_local_save_goes_on()
+    {
+        using var game = Copy(NewFolder(), next: 3);
+        var (cloud, rubies) = (DatabaseController.Instance, Save.ruby);
+        var credential = new AppleIdCredential("apple-mira", "token"u8.ToArray(), "code"u8.ToArray());
+        (bool Quick, AppleIdCredential? Credential, AppleSignInError? Error)[] answers =
+        [
+            (false, credential, null),
+            (false, null, null),
+            (true, null, new AppleSignInError(AppleSignInErrorCode.Canceled, "The user canceled.")),
+        ];
+        foreach (var (quick, given, error) in answers)
+        {
+            cloud.appleSignIn!._appleAuthManager = new StubApple(given, error);
+            if (quick)
+                cloud.QuickLoginWithAppleID();
+            else
+                cloud.LoginWithAppleID();
+            Assert.True(cloud.IsSigningIn);
+            game.WaitUntil(() => !cloud.IsSigningIn);
+            Assert.Equal((null, true, 2, rubies), (cloud.activeLoadingPanel, UIController.Instance.CanBack, LoginType, Save.ruby));
+        }
+        Assert.Equal("apple-mira", Settings.GetString(AppleSignInController.AppleUserIdKey));
+        Assert.Contains("Quick Login Failed Canceled The user canceled.", game.LogLines);
+        Assert.NotNull(MainMenuController.Current);
+        Assert.Empty(game.Faults);
     }
 
     [Fact]
@@ -259,10 +333,19 @@ public sealed class CloudSaveTests : IDisposable
             Assert.True(a.SignIn("Mira"));
             mira = CloudUser!;
             var device = Platform.Instance.Device.Id;
-            Upload(a);
+            // A save that lost its owner takes the cloud user's id again, and goes up carrying it.
+            Save.userID = "";
+            var record = Upload(a);
+            Assert.Equal((mira, mira, mira), (record.ClientID, record.GameData.userID, Save.userID));
             Storage.Write("GameEvent/Quests/Serve_10.quest", [1]);
             Storage.Write("GameEvent/Quests/Serve_10.quest.bak", [1]);
             Storage.Write(Portrait.PictureFile, [1]);
+            // What the SDK holds in memory: a timed task, and an in-house ad slot.
+            ZelvoTaskQuestDuration.GetInstance().StartTimer("Serve_10");
+            ZelvoTaskQuestDuration.GetInstance().SaveData();
+            var inhouse = Scenes.Persistent.Add(new Node("InhouseAds")).Attach(new ZelvoAdsController());
+            inhouse.adsStore.icon.id = "mira-ad";
+            inhouse.SaveZelvoAdsData();
             Storage.Flush();
 
             // With the server out of reach, Yes changes nothing.
@@ -278,7 +361,13 @@ public sealed class CloudSaveTests : IDisposable
             Open<ClearAllDataController>(a, ClearAllDataController.Template);
             a.Tap("Yes");
             a.WaitUntil(() => a.SceneName == DataController.FirstPlayScene && !SceneController.Instance.isLoading, timeout: 60);
+            // Later writes of the SDK's timers and ad slots bring back nothing of what was wiped.
+            inhouse.SaveZelvoAdsData();
+            a.Runtime.SetPaused(true);
+            a.Runtime.SetPaused(false);
             Storage.Flush();
+            Assert.DoesNotContain("Serve_10", Storage.ReadText("zelvo_task_duration.dat") ?? "");
+            Assert.DoesNotContain("mira-ad", Nrbf.Decode(Storage.Read(ZelvoAdsController.FileName)!));
             var left = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Where(file => Path.GetFileName(file) != "lock").ToList();
             Assert.DoesNotContain(left, file => file.EndsWith(".quest", StringComparison.Ordinal) || file.EndsWith(".quest.bak", StringComparison.Ordinal)
                 || Path.GetFileName(file) is Portrait.PictureFile or KeptSessions.FileName);

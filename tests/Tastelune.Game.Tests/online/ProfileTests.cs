@@ -100,4 +100,25 @@ public sealed class ProfileTests : MenuTest
             game.Wait(0.6);
         }
     }
+
+    [Fact]
+    public void A_shown_social_picture_gives_way_to_a_newly_saved_one()
+    {
+        RestInMenu(3);
+        Settings.SetInt(DataController.LoginTypeKey, DataController.SignedInSocially);
+        static byte[] Picture(int side) => Png.Encode(new Bitmap(side, side, new byte[4 * side * side]));
+        Storage.Write(Portrait.PictureFile, Picture(2));
+        var portrait = Scenes.Active.Add(Portrait.Build(200));
+        portrait.DisplayAvatarWithId(Portrait.SocialAvatar);
+        var picture = portrait.Node.Find<RawImage>()!;
+        game.Wait(0.3);
+        Assert.Equal(2, picture.Bitmap?.Width);
+
+        Storage.Write(Portrait.PictureFile, Picture(3));
+        game.Wait(0.3);
+        Assert.Equal(2, picture.Bitmap?.Width);
+        Portrait.PictureSaved();
+        game.Wait(0.3);
+        Assert.Equal(3, picture.Bitmap?.Width);
+    }
 }

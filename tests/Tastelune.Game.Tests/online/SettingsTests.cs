@@ -90,15 +90,76 @@ public sealed class SettingsTests : IDisposable
         Assert.All(warnings, warning => Assert.Equal(Panel.Node.Parent, warning.Node.Parent));
     }
 
+    static GameData OnDisk()
+    {
+        DataController.Instance.FlushSaves();
+        Storage.Flush();
+        return new SaveFile("data.dat").Load<GameData>()!;
+    }
+
     [Fact]
-    public void Logging_out_loads_the_menu_afresh()
+    public void Logging_out_loads_the_menu_afresh_and_saves_nothing_on_the_way()
     {
         OpenSettings();
-        var menu = MainMenuController.Current;
+        var (menu, saved) = (MainMenuController.Current, OnDisk().ruby);
+        DataController.Instance.gameData.ruby = saved + 7;
         Panel!.OnClickLogOut();
         game.WaitUntil(() => MainMenuController.Current is { } current && current != menu);
         Assert.Null(Panel);
+        Assert.Equal(saved, OnDisk().ruby);
         Assert.Empty(game.Faults);
+    }
+
+    [Theory]
+    [InlineData(DataController.NotSignedIn)]
+    [InlineData(DataController.SignedInSocially)]
+    public void The_account_buttons_show_sign_in_or_the_accounts_name_and_log_out(int loginType)
+    {
+        Settings.SetInt(DataController.LoginTypeKey, loginType);
+        DataController.Instance.gameData.profileDatas.FullName = "Mira Tan";
+        OpenSettings();
+        var signedIn = loginType == DataController.SignedInSocially;
+        Assert.Equal((!signedIn, signedIn, signedIn, true), (Panel!.BtnFBLogin.Active, Panel.BtnFBLogged.Active, Panel.logOutBtn!.Active, Panel.saveProgressBtn!.Active));
+        if (signedIn)
+            Assert.Equal("Mira Tan", Panel.accountName!.Text);
+    }
+
+    LoginPanelController OpenSaveProgress()
+    {
+        var popup = MainMenuController.Instance.Node.Parent!.Add(LoginPanelController.Template()).Node.Get<LoginPanelController>()!;
+        game.Wait(0.6);
+        return popup;
+    }
+
+    [Theory]
+    [InlineData(DataController.NotSignedIn, true, false)]
+    [InlineData(DataController.SignedInSocially, false, true)]
+    [InlineData(DataController.SignedInWithApple, false, true)]
+    public void Save_progress_offers_the_social_sign_in_only_while_signed_out_and_never_the_Apple_one(int loginType, bool signIn, bool signedIn)
+    {
+        Settings.SetInt(DataController.LoginTypeKey, loginType);
+        var popup = OpenSaveProgress();
+        Assert.Equal((signIn, false, signedIn, signedIn), (popup.signinFacebookBtn.Active, popup.signinAppleIdBtn.Active, popup.claimBtn.Active, popup.logOutBtn.Active));
+        Assert.Equal(signIn ? "cloud_save_signed_out" : "cloud_save_signed_in", popup.message.Key);
+        if (signIn)
+            Assert.Equal(LoginPanelController.SocialButtonPlace, popup.signinFacebookBtn.Position);
+    }
+
+    [Fact]
+    public void The_sign_in_reward_is_paid_once_however_often_claim_is_pressed()
+    {
+        Settings.SetInt(DataController.LoginTypeKey, DataController.SignedInSocially);
+        var rubies = DataController.Instance.Ruby;
+        var popup = OpenSaveProgress();
+        popup.OnClickClaim();
+        popup.OnClickClaim();
+        game.Wait(1);
+        var again = OpenSaveProgress();
+        Assert.False(again.claimBtn.Active);
+        again.OnClickClaim();
+        game.Wait(1);
+        Assert.Equal(rubies + LoginPanelController.RewardRubies, DataController.Instance.Ruby);
+        Assert.Equal(rubies + LoginPanelController.RewardRubies, OnDisk().ruby);
     }
 
     [Theory]

@@ -165,8 +165,10 @@ public sealed class PurchaseTests : IDisposable
         game.ConfirmPurchase();
         Assert.Equal(1, Data.RemoveAds);
         Data.RemoveAds = 0;
+        Assert.False(ShopTests.Tells(DatabaseController.RestoredKey));
         seller.OnTransactionsRestored(true);
         Assert.Equal(1, Data.RemoveAds);
+        Assert.True(ShopTests.Tells(DatabaseController.RestoredKey));
     }
 
     Button Offer(string productId) => Scenes.Active.Add(VodavovIAPButton.Priced(productId, () => grants++));

@@ -62,6 +62,7 @@ public sealed class ShopTests : IDisposable
         game.Tap("RubiesTab");
         game.Tap("Restore");
         Assert.Equal(0, Data.RemoveAds);
+        Assert.True(Tells(DatabaseController.RestoreFailedKey));
         game.Tap("Ok");
         Buy(Products.RemoveAds);
         game.Tap("Ok", timeout: 10);
@@ -84,6 +85,10 @@ public sealed class ShopTests : IDisposable
         Scenes.Active.Add(new ShopRubyInGameBtnController(Products.RubyPacks[0], Shop.rubyIcon).Hidden()).OnClickBuy();
         Assert.Equal(Products.RubyPacks[0].Rubies, Data.Ruby);
     }
+
+    /// <summary>Whether the notice over everything says what <paramref name="key"/> says.</summary>
+    public static bool Tells(string key) =>
+        Scenes.Persistent.FindAll<CloudNotice>().Any(notice => !notice.IsClosing && notice.Node.FindAll<Label>().Any(label => label.Key == key));
 
     void Buy(ShopProduct product)
     {

@@ -33,13 +33,13 @@ sealed class CloudShots : IGalleryPage
             SignedIn();
             var cloud = Snapshot.Of(DataController.Instance.gameData);
             (cloud.gold, cloud.ruby) = (12500, 340);
-            Menu.Node.Parent!.Add(AccountAlert.Spawn(DataController.Instance.gameData, cloud));
+            Menu.Node.Parent!.Add(AccountAlert.Spawn(DataController.Instance.gameData, cloud, Settings.GetInt(DataController.LoginTypeKey)));
         }),
         OnMenu("cloud-choice-picked", () =>
         {
             var cloud = Snapshot.Of(DataController.Instance.gameData);
             (cloud.gold, cloud.ruby) = (12500, 340);
-            Menu.Node.Parent!.Add(AccountAlert.Spawn(DataController.Instance.gameData, cloud));
+            Menu.Node.Parent!.Add(AccountAlert.Spawn(DataController.Instance.gameData, cloud, Settings.GetInt(DataController.LoginTypeKey)));
         }, then: game => game.Tap("Cloud")),
         OnMenu("cloud-log-out", () => Place(LogOutController.Template)),
         OnMenu("cloud-delete", () => Place(ClearAllDataController.Template)),

@@ -48,8 +48,14 @@ public sealed class DatabaseClient
             ",\"GameData\":", gameDataJson, "}");
     }
 
-    /// <summary>A downloaded record, or null when it is not one: a record without its save is not one either.</summary>
-    public static DatabaseClient? Parse(string raw, ItemsData items)
+    /// <summary>A downloaded record brought up to date, or null when it is not one. On the main thread only.</summary>
+    public static DatabaseClient? Parse(string raw, ItemsData items) => UpToDate(Parse(raw), items);
+
+    /// <summary>
+    /// A downloaded record as it was stored, or null when it is not one: a record without its save is not one either. Safe
+    /// off the main thread; <see cref="UpToDate"/> finishes it on the main thread.
+    /// </summary>
+    public static DatabaseClient? Parse(string raw)
     {
         try
         {
@@ -60,15 +66,31 @@ public sealed class DatabaseClient
                     || !document.RootElement.TryGetProperty(nameof(ClientID), out var id) || id.ValueKind != JsonValueKind.String)
                     return null;
             }
-            var record = Json.Read<DatabaseClient>(raw);
-            record.GameData.UpdateGameData(items);
-            return record;
+            return Json.Read<DatabaseClient>(raw);
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or NotSupportedException
-                                          or ArgumentException or FormatException or OverflowException)
+        catch (Exception exception) when (IsUnreadable(exception))
         {
             // Whatever the cloud holds is somebody's data; a record that cannot be read is a failed download, never a fault.
             return null;
         }
     }
+
+    /// <summary>Brings a parsed record's save up to date; it reads the level table, so it runs on the main thread.</summary>
+    public static DatabaseClient? UpToDate(DatabaseClient? record, ItemsData items)
+    {
+        if (record is null)
+            return null;
+        try
+        {
+            record.GameData.UpdateGameData(items);
+            return record;
+        }
+        catch (Exception exception) when (IsUnreadable(exception))
+        {
+            return null;
+        }
+    }
+
+    static bool IsUnreadable(Exception exception) => exception is JsonException or InvalidOperationException or NotSupportedException
+        or ArgumentException or FormatException or OverflowException;
 }

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Tastelune.Game.Sdk.Ads;
+using Tastelune.Game.Sdk.Core;
 
 namespace Tastelune.Game.Foundation;
 
@@ -35,7 +37,8 @@ public sealed class DatabaseController : Singleton<DatabaseController>
     // Counts the sign-ins that ended without a merge, so that a profile answer that comes after one is dropped.
     int abandoned;
 
-    public Func<GameData, GameData, AccountAlert>? accountAlertTemplate { get; init; }
+    /// <summary>Takes the local save, the cloud's, and the kind of sign-in that asks, for its title.</summary>
+    public Func<GameData, GameData, int, AccountAlert>? accountAlertTemplate { get; init; }
     public Func<Node>? loadingOverlayTemplate { get; init; }
 
     /// <summary>Each takes the text key of what it says.</summary>
@@ -43,8 +46,8 @@ public sealed class DatabaseController : Singleton<DatabaseController>
 
     public Node? activeLoadingPanel { get; private set; }
 
-    /// <summary>Found beside it, among the run's components.</summary>
-    public AppleSignInController? appleSignIn => field ??= Node.Get<AppleSignInController>();
+    /// <summary>Found beside it, among the run's services.</summary>
+    public AppleSignInController? appleSignIn => field ??= Node.Get<AppleSignInController>() ?? Node.Parent?.Find<AppleSignInController>();
 
     /// <summary>True from the tap on a sign-in until its outcome is known.</summary>
     public bool IsSigningIn => signingIn;
@@ -83,7 +86,13 @@ public sealed class DatabaseController : Singleton<DatabaseController>
         if (signingIn || Settings.GetInt(DataController.LoginTypeKey) == DataController.NotSignedIn)
             return;
         if (userId.Length == 0 && Settings.GetString(AthUserIdKey) is { Length: > 0 } athUser)
-            Data.SaveUserID(userId = athUser);
+        {
+            // The save that was handed over does not carry the id yet: the id goes on the save, which is written with it,
+            // and that write sends up what it wrote.
+            Data.SaveUserID(athUser);
+            Data.SaveData(true);
+            return;
+        }
         // Only a save that the merge gave to the signed-in cloud user goes up, and only under that user's own key: an
         // unmerged save would replace the record it was never compared with.
         if (CloudUser.Length == 0 || userId != CloudUser)
@@ -103,10 +112,7 @@ public sealed class DatabaseController : Singleton<DatabaseController>
     {
         if (signingIn)
             return;
-        signingIn = true;
-        downloadFailed = false;
-        pendingProfile = null;
-        SpawnLoadingOverlay();
+        Begin();
         Social.LogInWithReadPermissions(ReadPermissions, OnSocialLogin);
     }
 
@@ -118,15 +124,22 @@ public sealed class DatabaseController : Singleton<DatabaseController>
     {
         if (signingIn || appleSignIn is null)
             return;
-        signingIn = true;
-        downloadFailed = false;
-        pendingProfile = null;
-        SpawnLoadingOverlay();
+        Begin();
         Action<string> signedIn = OnAppleSignIn;
         if (quick)
             appleSignIn.AttemptQuickLogin(signedIn);
         else
             appleSignIn.PerformLoginWithAppleIdAndFirebase(signedIn);
+    }
+
+    /// <summary>A sign-in starts from nothing: a record downloaded for an earlier account in this run must not be merged.</summary>
+    void Begin()
+    {
+        signingIn = true;
+        downloadFailed = false;
+        pendingProfile = null;
+        data = new DatabaseClient();
+        SpawnLoadingOverlay();
     }
 
     /// <summary>The Apple sign-in ended without a cloud user: the local save goes on.</summary>
@@ -231,7 +244,10 @@ public sealed class DatabaseController : Singleton<DatabaseController>
         }
     }
 
-    /// <summary>Downloads the record of <paramref name="user"/> and reads it off the main thread; an unreadable one counts as failed.</summary>
+    /// <summary>
+    /// Downloads the record of <paramref name="user"/>; its text is read off the main thread and brought up to date on it,
+    /// since that consults the level table. An unreadable one counts as failed.
+    /// </summary>
     public void GetData(string user)
     {
         var items = Data.itemsData;
@@ -244,9 +260,9 @@ public sealed class DatabaseController : Singleton<DatabaseController>
                 dataReady = true;
                 return;
             }
-            MainThread.When(Task.Run(() => DatabaseClient.Parse(read.Raw, items)), record =>
+            MainThread.When(Task.Run(() => DatabaseClient.Parse(read.Raw)), parsed =>
             {
-                if (record is null)
+                if (DatabaseClient.UpToDate(parsed, items) is not { } record)
                 {
                     Log.Info("Cant download player data, use local one");
                     downloadFailed = true;
@@ -312,9 +328,9 @@ public sealed class DatabaseController : Singleton<DatabaseController>
             EndWithoutMerge();
             return;
         }
-        // The player decides; until then the sign-in is neither through nor over.
-        Settings.SetInt(DataController.LoginTypeKey, loginType);
-        Scenes.Active.Add(accountAlertTemplate(local, data.GameData));
+        // The player decides; until then the sign-in is neither through nor over, and nothing is stored of it, so that
+        // a game quit with the choice open comes back signed out.
+        Scenes.Active.Add(accountAlertTemplate(local, data.GameData, loginType));
         DespawnLoadingOverlay();
     }
 
@@ -423,6 +439,8 @@ public sealed class DatabaseController : Singleton<DatabaseController>
         MissionController.Instance.StartOver();
         EventDataController.Instance.ResetData();
         AdsController.Instance.StartOver();
+        ZelvoService.StartOver();
+        ZelvoAdsController.Instance?.StartOver();
         LogOutFacebook();
         Data.ResetAllData();
         SceneController.Instance.LoadScene(SceneCatalog.ReLogin, saveData: true);
@@ -494,8 +512,9 @@ public sealed class DatabaseController : Singleton<DatabaseController>
         {
             if (png is null)
                 return;
-            // A portrait that waits for the picture looks for the file itself.
             Storage.Write(Portrait.PictureFile, png);
+            // Portraits already showing the old picture take the new one.
+            Portrait.PictureSaved();
         });
     }
 

@@ -22,15 +22,15 @@ public sealed class AccountAlert : UIView
 
     protected override float RemovalSeconds => 0.2f;
 
-    /// <summary>A filled copy; the caller adds it where it shows.</summary>
-    public static AccountAlert Spawn(GameData localData, GameData remoteData)
+    /// <summary>A filled copy, titled for the kind of sign-in that asks; the caller adds it where it shows.</summary>
+    public static AccountAlert Spawn(GameData localData, GameData remoteData, int loginType)
     {
         var alert = AccountAlertView.Build();
         alert.localGold.Text = Amount(localData.gold);
         alert.localRuby.Text = Amount(localData.ruby);
         alert.remoteGold.Text = Amount(remoteData.gold);
         alert.remoteRuby.Text = Amount(remoteData.ruby);
-        alert.remoteTitle.Key = TitleKey(Settings.GetInt(DataController.LoginTypeKey));
+        alert.remoteTitle.Key = TitleKey(loginType);
         return alert;
     }
 

@@ -6,14 +6,28 @@ namespace Tastelune.Game.Online;
 /// <summary>An authorisation from Apple: who, and the two byte strings the cloud checks it with.</summary>
 public sealed record AppleIdCredential(string User, byte[] IdentityToken, byte[] AuthorizationCode);
 
+/// <summary>Why an Apple authorisation did not come through.</summary>
+public enum AppleSignInErrorCode
+{
+    Unknown,
+    Canceled,
+    InvalidResponse,
+    NotHandled,
+    Failed,
+    NotInteractive,
+}
+
+/// <summary>An Apple authorisation that did not come through: its code, and the platform's text for it.</summary>
+public sealed record AppleSignInError(AppleSignInErrorCode Code, string Text);
+
 /// <summary>The platform's Apple sign-in, where there is one. No desktop has it.</summary>
 public interface IAppleAuthManager
 {
-    /// <summary>Asks with the full name and e-mail scopes; the answer is the credential, or the error's text.</summary>
-    void LoginWithAppleId(string nonceHash, Action<AppleIdCredential?, string?> done);
+    /// <summary>Asks with the full name and e-mail scopes; the answer is the credential, or the error.</summary>
+    void LoginWithAppleId(string nonceHash, Action<AppleIdCredential?, AppleSignInError?> done);
 
     /// <summary>Asks silently, with an earlier authorisation.</summary>
-    void QuickLogin(string nonceHash, Action<AppleIdCredential?, string?> done);
+    void QuickLogin(string nonceHash, Action<AppleIdCredential?, AppleSignInError?> done);
 
     /// <summary>Hands over the answers that came in since the last frame.</summary>
     void Update();
@@ -30,7 +44,7 @@ public sealed class AppleSignInController : Component
     public const int NonceLength = 32;
 
     /// <summary>Null where the platform has no Apple sign-in.</summary>
-    public IAppleAuthManager? _appleAuthManager { get; init; }
+    public IAppleAuthManager? _appleAuthManager { get; set; }
 
     static DatabaseController Cloud => DatabaseController.Instance;
 
@@ -70,15 +84,14 @@ public sealed class AppleSignInController : Component
         }
         _appleAuthManager.LoginWithAppleId(GenerateSHA256NonceFromRawNonce(rawNonce), (credential, error) =>
         {
-            if (credential is not null)
+            if (credential is null)
             {
-                Settings.SetString(AppleUserIdKey, credential.User);
-                PerformFirebaseAuthentication(credential, rawNonce, firebaseAuthCallback);
-            }
-            else if (error is not null)
-            {
+                // An answer with neither a credential nor an error is a failure too: nothing else would end the sign-in.
                 Failed();
+                return;
             }
+            Settings.SetString(AppleUserIdKey, credential.User);
+            PerformFirebaseAuthentication(credential, rawNonce, firebaseAuthCallback);
         });
     }
 
@@ -98,7 +111,7 @@ public sealed class AppleSignInController : Component
                 return;
             }
             if (error is not null)
-                Log.Warning($"Quick Login Failed {error}");
+                Log.Warning($"Quick Login Failed {error.Code} {error.Text}");
             Failed();
         });
     }

@@ -14,8 +14,15 @@ public sealed class Portrait(Image avatarImg, RawImage profileImage, Image borde
     public static IReadOnlyList<int> Avatars { get; } = [SocialAvatar, 1, 2, 3, 40, 2022, 2023, 2024];
     public static bool IsSignedIn => Settings.GetInt(DataController.LoginTypeKey) == DataController.SignedInSocially;
 
-    bool awaitsPicture;
+    // Counts the pictures saved in this run, so that a portrait showing an older one knows to read the file again.
+    static int pictureVersion;
+
+    bool awaitsPicture, showsPicture;
+    int shownVersion;
     double nextPoll;
+
+    /// <summary>A new social picture is in <see cref="PictureFile"/>: every portrait showing it reads it again.</summary>
+    public static void PictureSaved() => pictureVersion++;
 
     public static Portrait Build(float side)
     {
@@ -33,7 +40,8 @@ public sealed class Portrait(Image avatarImg, RawImage profileImage, Image borde
     public void DisplayAvatarWithId(int id)
     {
         avatarImg.Picture = $"profile/avatar-{(Avatars.Contains(id) ? id : 1)}";
-        profileImage.SetActive(id == SocialAvatar);
+        showsPicture = id == SocialAvatar;
+        profileImage.SetActive(showsPicture);
         awaitsPicture = id == SocialAvatar && IsSignedIn;
         if (awaitsPicture && !Storage.Exists(PictureFile))
             DatabaseController.Instance.GetFacebookProfileImage();
@@ -43,12 +51,14 @@ public sealed class Portrait(Image avatarImg, RawImage profileImage, Image borde
 
     protected override void Update()
     {
+        if (showsPicture && shownVersion != pictureVersion && IsSignedIn)
+            (awaitsPicture, nextPoll) = (true, 0);
         if (!awaitsPicture || Time.RealNow < nextPoll)
             return;
         nextPoll = Time.RealNow + PollSeconds;
         if (Storage.Read(PictureFile) is not { } png)
             return;
-        awaitsPicture = false;
+        (awaitsPicture, shownVersion) = (false, pictureVersion);
         profileImage.Bitmap = Png.Decode(png);
     }
 }

@@ -147,6 +147,8 @@ public sealed class SettingPanelController : UIView
     public void OnClickLogOut()
     {
         DatabaseController.Instance.LogOutFacebook();
+        // What was not saved is dropped here, or the menu's own saves would write it.
+        DataController.Instance.LoadData();
         BtnFBLogin.SetActive(true);
         BtnFBLogged.SetActive(false);
         SceneController.Instance.LoadScene(SceneCatalog.MainMenu, saveData: false);

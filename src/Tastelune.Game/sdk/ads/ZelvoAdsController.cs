@@ -102,6 +102,9 @@ public sealed class ZelvoAdsController : Component, IAdsInterface
         }
     }
 
+    /// <summary>After the player's files are gone: the slots are forgotten, so that the next picture saved brings none back.</summary>
+    public void StartOver() => adsStore = new();
+
     public void SaveZelvoAdsData() => Storage.Write(dataPath, Nrbf.Encode(Json.Write(adsStore)));
 
     public void RequestAds() => ZelvoAds.RequestAdsCampaign(campaign =>

@@ -73,6 +73,9 @@ public class ZelvoDuration<K> where K : notnull
         dictStartTime.Clear();
     }
 
+    /// <summary>After the player's files are gone: nothing banked or running is left to be written back.</summary>
+    public virtual void StartOver() => ClearAll();
+
     public virtual void StartTimer(K key)
     {
         if (mode == ZelvoDurationMode.SingleKey)

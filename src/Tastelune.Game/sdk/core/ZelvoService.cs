@@ -251,6 +251,14 @@ public abstract partial class ZelvoService : Component
             FlushQueue();
     }
 
+    /// <summary>After the player's files are gone: the timers start from nothing, so that a later write brings none back.</summary>
+    public static void StartOver()
+    {
+        ZelvoLevelDuration.GetInstance().StartOver();
+        ZelvoTaskQuestDuration.GetInstance().StartOver();
+        ZelvoTimePlay.GetInstance().StartOver();
+    }
+
     protected override void OnApplicationQuit()
     {
         ZelvoLevelDuration.GetInstance().OnAppQuit();
