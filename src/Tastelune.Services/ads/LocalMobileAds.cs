@@ -59,12 +59,12 @@ sealed class LocalMobileAds(Billboard billboard) : IMobileAds
     }
 
     /// <summary>
-    /// One house ad in the game's widgets. It pays once, a frame after a registered widget is on screen; a tap on its call to
-    /// action opens its poster, which is closed without pay.
+    /// One house ad in the game's widgets. It pays once, in the first frame after a registration in which a widget showing it
+    /// is on screen; a tap on its call to action opens its poster, which is closed without pay.
     /// </summary>
     sealed class NativeAd(Billboard billboard, int number) : INativeAd
     {
-        /// <summary>A widget serves the ad registered on it last.</summary>
+        /// <summary>A widget serves the ad registered on it last, and shows no earlier one.</summary>
         static readonly ConditionalWeakTable<Node, NativeAd> Owners = [];
 
         readonly List<Node> views = [];
@@ -97,9 +97,8 @@ sealed class LocalMobileAds(Billboard billboard) : IMobileAds
 
         public void RegisterCallToAction(Node view)
         {
-            Watch(view);
             var isNew = !Owners.TryGetValue(view, out _);
-            Owners.AddOrUpdate(view, this);
+            Watch(view);
             if (isNew && view.Get<Button>() is { } button)
             {
                 button.Clicked += () =>
@@ -119,21 +118,41 @@ sealed class LocalMobileAds(Billboard billboard) : IMobileAds
 
         void Watch(Node view)
         {
+            Owners.AddOrUpdate(view, this);
             views.Add(view);
             if (hasPaid || isWatching)
                 return;
             isWatching = true;
-            Delay.NextFrame(ReportSeen);
+            Delay.Run(WatchingUntilSeen());
         }
 
-        void ReportSeen()
+        /// <summary>
+        /// Looks each frame, from the next one, until a widget showing the ad is on screen, or until it has none left: all of
+        /// them destroyed or taken by a later ad. A cell that waits hidden is thus paid for once it is shown.
+        /// </summary>
+        IEnumerator<Wait> WatchingUntilSeen()
         {
+            while (!hasPaid)
+            {
+                yield return Wait.Frame;
+                for (var index = views.Count - 1; index >= 0; index--)
+                {
+                    if (views[index].IsDestroyed || !Owners.TryGetValue(views[index], out var owner) || owner != this)
+                        views.RemoveAt(index);
+                }
+                if (views.Count == 0)
+                    break;
+                foreach (var view in views)
+                {
+                    if (view.IsActiveInScene)
+                    {
+                        hasPaid = true;
+                        Paid?.Invoke(new AdValue(0, "USD"));
+                        break;
+                    }
+                }
+            }
             isWatching = false;
-            views.RemoveAll(view => view.IsDestroyed);
-            if (hasPaid || !views.Exists(view => view.IsActiveInScene))
-                return;
-            hasPaid = true;
-            Paid?.Invoke(new AdValue(0, "USD"));
         }
     }
 }

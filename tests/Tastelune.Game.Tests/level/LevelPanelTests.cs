@@ -144,6 +144,25 @@ public sealed class LevelPanelTests : LevelTest
     }
 
     [Theory]
+    [InlineData(3 * 3600, 3 * 3600, 1)]
+    [InlineData(-5, PiggyBank.FullAfterCycleSeconds, 0)]
+    public void A_win_that_fills_the_bank_after_its_time_ran_out_gives_it_extra_time(int left, int duration, int celebrated)
+    {
+        Data.SetLevelState(1, 3, 1);
+        Data.SetLevelState(1, 5, 1);
+        // The cycle's time is stored as it was last counted, three hours ago for the row whose time has run out.
+        var now = DataController.ConvertToUnixTime(Clock.Now);
+        (Data.PbRuby, Data.PbTimeDuration, Data.PbTimeStamp) = (230, 3 * 3600, now - (3 * 3600 - left));
+        Settings.SetInt(PiggyBank.OpenFullKey, 1);
+        Win();
+        Game.WaitUntil(() => Data.IsFullPB(), timeout: 10);
+        Game.Wait(0.1);
+
+        Assert.InRange(Data.PbTimeDuration, duration - 30, duration);
+        Assert.Equal(celebrated, Settings.GetInt(PiggyBank.OpenFullKey));
+    }
+
+    [Theory]
     [InlineData(1, "Resume")]
     [InlineData(2, "Leave", "ConfirmLeave")]
     public void A_booster_picked_in_the_pause_is_spent_only_by_playing_on(int left, params string[] buttons)

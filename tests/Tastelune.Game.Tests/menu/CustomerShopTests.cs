@@ -87,6 +87,43 @@ public sealed class CustomerShopTests : MenuTest
     }
 
     [Fact]
+    public void An_owned_guest_offers_no_get_now_each_card_greets_then_loops_and_reselecting_changes_nothing()
+    {
+        Open(DayOfWeek.Monday);
+        Data.CustomerOwned.Add(Morgan);
+        var neva = Shop.dataInforCustomer.ToList().FindIndex(info => info.id == Neva);
+        Select(neva);
+        Assert.True(Shop.getNowButton.Node.Active);
+        AssertGreetsThenLoops("idle_popup_0", "idle_popup_1");
+
+        Select(0);
+        Assert.Equal((false, true, null), (Shop.getNowButton.Node.Active, Shop.ownedMark.Active, Shop._SpecialCustomeBuyAction));
+        var rig = AssertGreetsThenLoops("idle_nor", "idle_popup");
+        Select(0);
+        Assert.Same(rig, Preview());
+        Assert.Equal("idle_popup", rig.CurrentClip);
+    }
+
+    [Fact]
+    public void The_shop_opens_on_the_card_asked_for_and_a_focus_set_for_the_next_opening_comes_first()
+    {
+        RestInMenu(7);
+        var last = CustomerShopData.Read().Count - 1;
+        var neva = CustomerShopData.Read().ToList().FindIndex(info => info.id == Neva);
+        foreach (var (focus, next, selected) in new[] { (3, (int?)null, 3), (99, null, last), (3, neva, neva) })
+        {
+            if (next is { } card)
+                ShopCustomerController.SetFocusEventCustomer(card);
+            var shop = ShopCustomerView.Build(CustomerShopData.Read());
+            shop._FocusIndex = focus;
+            Menu.Place(shop);
+            game.WaitUntil(() => shop.IndexSelected == selected, timeout: 2);
+            shop.OnHide();
+            game.Wait(0.5);
+        }
+    }
+
+    [Fact]
     public void The_owned_panel_switches_a_guest_once_however_quickly_it_is_tapped()
     {
         Open(DayOfWeek.Monday);
@@ -130,5 +167,16 @@ public sealed class CustomerShopTests : MenuTest
         game.Tap("menu_customers");
         game.WaitUntil(() => ShopCustomerController.ins?.IndexSelected == 0);
         Assert.Null(Shop.Tip);
+    }
+
+    static Rig Preview() => Shop.preview.Children.Single().Get<Rig>()!;
+
+    /// <summary>The selected guest's preview plays its greeting once, then its loop.</summary>
+    Rig AssertGreetsThenLoops(string greeting, string loop)
+    {
+        var rig = Preview();
+        Assert.Equal(greeting, rig.CurrentClip);
+        game.WaitUntil(() => rig.CurrentClip == loop, timeout: 10);
+        return rig;
     }
 }

@@ -84,12 +84,12 @@ public sealed class FreeVideoTests : MenuTest
 
         // Steps a fraction of a second apart lose nothing, and a clock set back adds nothing.
         left = Data.VideoRewardDuration;
-        foreach (var _ in Enumerable.Range(0, 10))
+        foreach (var _ in Enumerable.Range(0, 8))
         {
-            game.MoveClock(TimeSpan.FromSeconds(0.6));
+            game.MoveClock(TimeSpan.FromSeconds(0.75));
             VideoCooldown.Step();
         }
-        Assert.InRange(left - Data.VideoRewardDuration, 5, 6);
+        Assert.Equal(6, left - Data.VideoRewardDuration);
         left = Data.VideoRewardDuration;
         game.MoveClock(TimeSpan.FromHours(-1));
         Assert.Equal(left, VideoCooldown.Step());
@@ -215,11 +215,24 @@ public sealed class FreeVideoTests : MenuTest
         RestInMenu(6, () => Data.Gold = 0);
         var popup = Menu.Place(FreeCoinViews.Plain(coin: 40));
         game.Wait(0.5);
-        popup.OnPaid();
+        game.Back();
+        game.Wait(0.5);
+        Assert.True(popup.IsDestroyed);
+        Assert.Equal(0, UIController.Instance.StackLenght);
+
+        // Its video counts under no placement: the counters' file is not written again.
+        Storage.Flush();
+        var counters = Storage.Read("ads_data.dat");
+        popup = Menu.Place(FreeCoinViews.Plain(coin: 40));
+        game.Wait(0.5);
+        TapVideo(popup.claimBtn);
+        game.WatchAd();
         popup.OnPaid();
         Reward.OnClickClaim();
         game.Wait(2.5);
         Assert.Equal(40, Data.Gold);
+        Storage.Flush();
+        Assert.Equal(counters, Storage.Read("ads_data.dat"));
     }
 
     AdsRewardController OpenLadder()

@@ -48,6 +48,51 @@ public sealed class NativeAdsTests : LevelTest
         Assert.Equal(4, ads.Loads);
     }
 
+    [Fact]
+    public void A_house_ad_pays_once_when_a_widget_showing_it_comes_on_screen_and_not_for_a_widget_a_later_ad_took()
+    {
+        var ads = new INativeAd?[3];
+        for (var number = 0; number < ads.Length; number++)
+        {
+            var slot = number;
+            Platform.Instance.MobileAds.LoadNativeAd("house", (ad, _) => ads[slot] = ad);
+        }
+        Game.WaitUntil(() => ads.All(ad => ad is not null));
+        var paid = new List<int>();
+        for (var number = 0; number < ads.Length; number++)
+        {
+            var slot = number;
+            ads[slot]!.Paid += _ => paid.Add(slot);
+        }
+        Node Hidden(string name)
+        {
+            var widget = Scenes.Active.Add(new Node(name).Sized(100, 100));
+            widget.SetActive(false);
+            return widget;
+        }
+
+        // Registered while hidden, it pays as soon as it is shown, and only once.
+        var first = Hidden("First");
+        ads[0]!.RegisterHeadline(first);
+        Game.Wait(0.5);
+        Assert.Empty(paid);
+        first.SetActive(true);
+        Game.Wait(0.5);
+        Assert.Equal([0], paid);
+        ads[0]!.RegisterIcon(first);
+        Game.Wait(0.5);
+        Assert.Equal([0], paid);
+
+        // A widget that a later ad took shows that one alone.
+        var taken = Hidden("Taken");
+        ads[1]!.RegisterHeadline(taken);
+        Game.Wait(0.2);
+        ads[2]!.RegisterHeadline(taken);
+        taken.SetActive(true);
+        Game.Wait(0.5);
+        Assert.Equal([0, 2], paid);
+    }
+
     bool isStarted;
 
     void Pause()

@@ -81,6 +81,8 @@ public sealed class PiggyBankTests : MenuTest
         game.Tap("PiggyBank");
         game.Tap("BuyPiggyBank");
         game.ConfirmPurchase();
+        var panel = Assert.IsType<PiggyBankPanelController>(Button.OpenPanel);
+        Assert.Equal((true, "200"), (panel.rewardLayer.Active, panel.rewardText.Text));
         if (killed)
             game.RestartAfterKill();
         else
@@ -97,6 +99,7 @@ public sealed class PiggyBankTests : MenuTest
         Assert.Equal(PiggyBank.CycleSeconds, Data.PbTimeDuration);
         Assert.False(Button.piggyBankBtn.Node.Active);
         Assert.Single(game.Analytics("tracking_piggy"));
+        Assert.Single(game.Analytics(StandardAnalytics.EarnCurrency), line => line.Contains("buy_IAP", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -114,9 +117,11 @@ public sealed class PiggyBankTests : MenuTest
         game.Wait(0.5);
         panel.ClaimReward();
         Assert.Equal((before + rubies, next, 0), (Data.Ruby, Data.PbLevel, Data.PbRuby));
-        Assert.False(panel.rewardLayer.Active);
-        game.Wait(8);
-        Assert.True(panel.IsDestroyed || !panel.Node.Active);
+        Assert.Equal((false, false), (panel.rewardLayer.Active, panel.buyBtn.Interactable));
+
+        // The panel leaves the back stack as it starts to close, not only once it is gone.
+        game.WaitUntil(() => panel.IsClosing, timeout: 8);
+        Assert.False(panel.IsDestroyed);
         Assert.Equal(0, UIController.Instance.StackLenght);
     }
 
@@ -140,6 +145,12 @@ public sealed class PiggyBankTests : MenuTest
     {
         var finished = Arrive(passed: 8, () => Hold(240));
         game.WaitUntil(() => Scenes.Find<FullPiggyBankPanelController>() is not null, timeout: 3);
+        var celebration = Scenes.Find<FullPiggyBankPanelController>()!;
+        game.WaitUntil(() => celebration.ConfettiBlast.Active, timeout: 5);
+        var icons = celebration.sliderGroup.Children;
+        // Full: the slider and the ruby go, the green badge stays.
+        Assert.Equal((true, false, false, true),
+            (celebration.sliderGroup.Active, celebration._ProgressSlider.Node.Parent!.Active, icons[^2].Active, icons[^1].Active));
         game.WaitUntil(() => Button.OpenPanel is not null, timeout: 8);
         Assert.Null(Scenes.Find<FullPiggyBankPanelController>());
         Assert.Equal(0, finished());

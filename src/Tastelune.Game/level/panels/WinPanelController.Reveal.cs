@@ -2,17 +2,12 @@ namespace Tastelune.Game.Level;
 
 public partial class WinPanelController
 {
-    /// <summary>The piggy bank collects once this level of the first restaurant is passed.</summary>
-    const int PiggyLevel = 5;
-
-    const int FullPiggySeconds = 7200;
-
     IEnumerator<Wait> DelayAnimation()
     {
         yield return Wait.Seconds(0.2f);
         // The win being shown may be the one that passes that level: it is stored only once the panel has dealt its cards.
-        var passesPiggyLevel = !Game.isEvent && Game.levelData is { chapter: 1, id: PiggyLevel };
-        if ((passesPiggyLevel || Data.GetLevelState(1, PiggyLevel) > 0) && !Data.IsFullPB())
+        var passesPiggyLevel = !Game.isEvent && Game.levelData is { chapter: 1, id: PiggyBank.FirstLevel };
+        if ((passesPiggyLevel || Data.GetLevelState(1, PiggyBank.FirstLevel) > 0) && !Data.IsFullPB())
             yield return Wait.For(FillPiggyBank());
 
         AudioController.Instance.PlayMusic(Game.winAudio, isLoop: false);
@@ -61,11 +56,13 @@ public partial class WinPanelController
         yield return Wait.Seconds(0.8f);
 
         Data.PbRuby += bonus;
+        // The cycle is not stepped while a level is played: count the time spent in it before judging whether it ran out.
+        PiggyBank.CountDown();
         if (Data.IsFullPB() && Data.PbTimeDuration < 1)
         {
             // The piggy bank's panel reads this stamp against the local clock.
-            (Data.PbTimeDuration, Data.PbTimeStamp) = (FullPiggySeconds, DataController.ConvertToUnixTime(Clock.Now));
-            Settings.SetInt("open_full_piggy", 0);
+            (Data.PbTimeDuration, Data.PbTimeStamp) = (PiggyBank.FullAfterCycleSeconds, DataController.ConvertToUnixTime(Clock.Now));
+            Settings.SetInt(PiggyBank.OpenFullKey, 0);
         }
         yield return Wait.Seconds(0.7f);
         view.piggyBankPanel.SetActive(false);

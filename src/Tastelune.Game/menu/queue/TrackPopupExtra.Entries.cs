@@ -11,7 +11,6 @@ public sealed partial class TrackPopupExtra
     const string RatePointKey = "indexPointHighest";
     const int RateEveryPoints = 20;
     const int WeekendPackEveryVisits = 3;
-    const int PiggyBankTutorial = 209;
 
     // Levels of the first restaurant.
     const int FirstRewardsLevel = 3;
@@ -42,13 +41,13 @@ public sealed partial class TrackPopupExtra
         Enqueue(0, Data._WeekendPackActivated && Data.ShowWeekendOnSession % WeekendPackEveryVisits == 0, menu.ShowPopupWeekendPack);
         EnqueueOnce("AutoDailyOffer", ExtraPopup.EarlyOffer, Is(EarlyOfferLevel) && menu.CheckShowEarlyOffer(), menu.DisplayDailyOffer);
         EnqueueFlashSale();
-        var introducesPiggyBank = Is(PiggyBankLevel) && !Data.GetTutorialData().Contains(PiggyBankTutorial);
+        var introducesPiggyBank = Is(PiggyBankLevel) && !Data.GetTutorialData().Contains(PiggyBank.Tutorial);
         Enqueue(ExtraPopup.PiggyBank, introducesPiggyBank, () => menu.Open(features.PiggyBankIntroduction), () =>
         {
-            Data.HasRestaurantTutorial(PiggyBankTutorial);
+            Data.HasRestaurantTutorial(PiggyBank.Tutorial);
             Data.SaveData(false);
         });
-        EnqueueOnce("open_full_piggy", ExtraPopup.PiggyBank, Data.IsFullPB(), () => menu.Open(features.FullPiggyBank));
+        EnqueueOnce(PiggyBank.OpenFullKey, ExtraPopup.PiggyBank, Data.IsFullPB(), () => menu.Open(features.FullPiggyBank));
         Enqueue(ExtraPopup.FinishedMissions, features.HasFinishedMissions(), () => menu.Open(features.FinishedMissions));
 
         bool Is(int level) => passed.chapter == 1 && passed.id == level;

@@ -16,7 +16,8 @@ public sealed class ShopCustomerController : UIView
     /// <summary>As long as the season popups take to fade in.</summary>
     public const float _TimeShow = 0.35f;
 
-    static int nextFocus;
+    /// <summary>The card that the next opening selects, when something asked for one.</summary>
+    static int? nextFocus;
 
     int indexSelected = -1;
     Routine? saleCountdown;
@@ -62,7 +63,7 @@ public sealed class ShopCustomerController : UIView
     /// <summary>What Get now does for the selected guest; nothing unless it is an event's.</summary>
     public Action? _SpecialCustomeBuyAction { get; private set; }
 
-    /// <summary>The card to select at opening.</summary>
+    /// <summary>The card to select at opening, unless a card was asked for through <see cref="SetFocusEventCustomer"/>.</summary>
     public int _FocusIndex { get; set; }
 
     public Node? Tip { get; private set; }
@@ -85,7 +86,7 @@ public sealed class ShopCustomerController : UIView
     protected override void Start()
     {
         ins = this;
-        (_FocusIndex, nextFocus) = (Math.Clamp(nextFocus, 0, Math.Max(0, dataInforCustomer.Count - 1)), 0);
+        (_FocusIndex, nextFocus) = (Math.Clamp(nextFocus ?? _FocusIndex, 0, Math.Max(0, dataInforCustomer.Count - 1)), null);
         scroll.Selected = EventSelect;
         scroll.Refresh(_FocusIndex);
         // Off the back stack: the back key goes past it.
@@ -165,7 +166,6 @@ public sealed class ShopCustomerController : UIView
         if (!Data.CustomerActivated.Contains(info.id))
             Data.CustomerActivated.Add(info.id);
         Data.SaveData(true);
-        APIController.Instance.LogToBoth($"BUY_CUSTOMER_{info.id}");
         saleCountdown?.Stop();
         Marks(price: false, owned: true, buy: true, getNow: false, timer: false);
     }

@@ -16,7 +16,10 @@ public sealed class FullPiggyBankPanelController : UIView
     public required Rig pigAnim { get; init; }
     public required Image _ProgressSlider { get; init; }
 
-    /// <summary>The slider's group, whose second-to-last child goes with it once the bank is shown full.</summary>
+    /// <summary>
+    /// The slider with its icons. Once the bank is shown full the slider and the group's second-to-last child, the ruby,
+    /// go; the last, the green badge, stays.
+    /// </summary>
     public required Node sliderGroup { get; init; }
 
     public required Node ConfettiBlast { get; init; }
@@ -54,6 +57,7 @@ public sealed class FullPiggyBankPanelController : UIView
     {
         (sliderGroup.Alpha, _ProgressSlider.Fill) = (0, 0);
         sliderGroup.SetActive(true);
+        ShowSlider(true);
         ConfettiBlast.SetActive(false);
         pigAnim.Node.Scale = Vector2.One;
         pigAnim.Node.Position = Vector2.Zero;
@@ -74,11 +78,18 @@ public sealed class FullPiggyBankPanelController : UIView
 
         ConfettiBlast.SetActive(true);
         pigAnim.Play("jumpin_loop");
-        sliderGroup.SetActive(false);
+        ShowSlider(false);
         yield return Wait.RealSeconds(1);
 
         ConfettiBlast.SetActive(false);
         Fly();
+    }
+
+    void ShowSlider(bool shown)
+    {
+        (_ProgressSlider.Node.Parent ?? _ProgressSlider.Node).SetActive(shown);
+        if (sliderGroup.Children.Count > 1)
+            sliderGroup.Children[^2].SetActive(shown);
     }
 
     void Fly()

@@ -20,6 +20,9 @@ public static class PiggyBank
 
     public const int CycleSeconds = 86400;
 
+    /// <summary>The extra time a bank gets when a win fills it after its cycle ran out.</summary>
+    public const int FullAfterCycleSeconds = 7200;
+
     /// <summary>The share of the bank from which it can be bought, and its button shows a badge.</summary>
     public const float BuyFrom = 0.6f;
 

@@ -57,7 +57,6 @@ public sealed class PiggyBankPanelController : UIView
             return;
         Pay();
         rewardLayer.SetActive(true);
-        buyBtn.Interactable = false;
         Run(ShowBreaking());
     }
 
@@ -115,6 +114,7 @@ public sealed class PiggyBankPanelController : UIView
     void Pay()
     {
         IsPaid = true;
+        buyBtn.Interactable = false;
         StopAllRoutines();
         Paid = PiggyBank.Break();
         rewardText.SetNumber(Paid);
