@@ -127,7 +127,7 @@ public sealed class CloudSaveTests : IDisposable
             (Save.profileDatas.FullName, Save.profileDatas.FBUserID) = ("", "");
             var record = Upload(a);
             Assert.Equal((mira, rubies + 50, 1), (record.ClientID, record.GameData.ruby, record.GameData.hasClaimLoginReward));
-            var shared = System.Text.Json.JsonDocument.Parse(Document(a, $"User/{Save.profileDatas.FBUserID}") ?? "{}").RootElement;
+            var shared = System.Text.Json.JsonDocument.Parse(Document(a, $"User/{socialId}") ?? "{}").RootElement;
             Assert.Equal(Save.profileDatas.KeyGranted, shared.TryGetProperty("keyGranted", out var keys) ? keys.GetSingle() : -1);
             Assert.True(Save.profileDatas.KeyGranted > 0);
 
