@@ -7,7 +7,7 @@ sealed class CloudShots : IGalleryPage
 
     static readonly SignInSheet Sheet = new(
         [new SocialAccount("1001", "Mira", ""), new SocialAccount("1002", "Tomo", ""), new SocialAccount("1003", "Lena", "")],
-        ["avatar-1", "avatar-2", "avatar-3", "avatar-40"], _ => { });
+        ["portrait-01", "portrait-02", "portrait-03", "portrait-04", "portrait-05", "portrait-06"], _ => { });
 
     public IEnumerable<Shot> Shots =>
     [
@@ -64,17 +64,5 @@ sealed class CloudShots : IGalleryPage
 
     static void Place(PopupTemplate template) => Menu.Node.Parent!.Add(template());
 
-    static Shot OnMenu(string name, Action arrange, Action<GameDriver>? then = null) => new(name, game =>
-    {
-        game.GiveProgress(1, 10);
-        game.OpenMenu();
-        game.ClearMenu();
-        arrange();
-        game.Wait(1.5);
-        if (then is not null)
-        {
-            then(game);
-            game.Wait(1.5);
-        }
-    });
+    static Shot OnMenu(string name, Action arrange, Action<GameDriver>? then = null) => OnlinePopupShots.OnMenu(name, arrange, then);
 }

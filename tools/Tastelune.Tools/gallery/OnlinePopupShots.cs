@@ -41,7 +41,8 @@ sealed class OnlinePopupShots : IGalleryPage
         OnMenu("subscribe-button", () => Menu.cameraCanvas.Add(SubcribePanelView.Button().At(Edge.Center, 0, 0))),
     ];
 
-    static Shot OnMenu(string name, Action arrange, Action<GameDriver>? then = null) => new(name, game =>
+    /// <summary>A shot of the menu at 1-10, cleared, with something arranged on it and, if given, a step after.</summary>
+    internal static Shot OnMenu(string name, Action arrange, Action<GameDriver>? then = null) => new(name, game =>
     {
         game.GiveProgress(1, 10);
         game.OpenMenu();
