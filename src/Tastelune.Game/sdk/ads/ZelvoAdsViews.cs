@@ -52,16 +52,55 @@ public sealed class ZelvoAdsIcon : Component
 }
 
 /// <summary>A full-screen picture that can be closed once its count-down has run out.</summary>
-public sealed class ZelvoInterstitialAds : Component
+/// <summary>What the two full-screen ads share: the ad, the count-down ring before it may be closed, and the tap report.</summary>
+public abstract class ZelvoFullScreenAds : Component
 {
     public ZelvoAdsData? adsData;
-    public required RawImage adsImage { get; init; }
     public required Node closeBtn { get; init; }
     public required Label countDownText { get; init; }
     public required Image countDownCircle { get; init; }
     public bool shouldUpdateAdsStatus;
     public float eslapseTime;
-    public float waitTime = 5;
+    public float waitTime;
+
+    /// <summary>Counts the wait down in real seconds on the ring, and then shows what it held back.</summary>
+    protected IEnumerator<Wait> CountDown(params Node[] heldBack)
+    {
+        foreach (var node in heldBack)
+            node.SetActive(false);
+        eslapseTime = 0;
+        countDownCircle.Node.SetActive(true);
+        while (eslapseTime < waitTime)
+        {
+            countDownText.SetNumber((int)(waitTime - eslapseTime));
+            countDownCircle.Fill = 1 - eslapseTime / waitTime;
+            yield return Wait.RealSeconds(1);
+            eslapseTime += 1;
+        }
+        countDownCircle.Node.SetActive(false);
+        foreach (var node in heldBack)
+            node.SetActive(true);
+    }
+
+    /// <summary>Reports the first tap on the ad, and lets the controller open its link.</summary>
+    public void OnClickAds()
+    {
+        if (adsData is null)
+            return;
+        if (!shouldUpdateAdsStatus)
+        {
+            shouldUpdateAdsStatus = true;
+            ZelvoAds.ActionAds(AdsActionType.Click, adsData.type, adsData.id);
+        }
+        ZelvoAdsController.Instance?.OnClickAd(adsData);
+    }
+}
+
+public sealed class ZelvoInterstitialAds : ZelvoFullScreenAds
+{
+    public ZelvoInterstitialAds() => waitTime = 5;
+
+    public required RawImage adsImage { get; init; }
 
     /// <summary>How a copy is built; set by the view that builds this one.</summary>
     public Func<ZelvoInterstitialAds>? Template { get; init; }
@@ -82,35 +121,7 @@ public sealed class ZelvoInterstitialAds : Component
     {
         if (adsData is not null && !AdsPicture.Show(adsData, adsImage))
             adsImage.Node.SetActive(false);
-        Run(CountDown());
-    }
-
-    IEnumerator<Wait> CountDown()
-    {
-        closeBtn.SetActive(false);
-        eslapseTime = 0;
-        countDownCircle.Node.SetActive(true);
-        while (eslapseTime < waitTime)
-        {
-            countDownText.SetNumber((int)(waitTime - eslapseTime));
-            countDownCircle.Fill = 1 - eslapseTime / waitTime;
-            yield return Wait.RealSeconds(1);
-            eslapseTime += 1;
-        }
-        countDownCircle.Node.SetActive(false);
-        closeBtn.SetActive(true);
-    }
-
-    public void OnClickAds()
-    {
-        if (adsData is null)
-            return;
-        if (!shouldUpdateAdsStatus)
-        {
-            shouldUpdateAdsStatus = true;
-            ZelvoAds.ActionAds(AdsActionType.Click, adsData.type, adsData.id);
-        }
-        ZelvoAdsController.Instance?.OnClickAd(adsData);
+        Run(CountDown(closeBtn));
     }
 
     public void OnClickClose()
@@ -130,18 +141,13 @@ public sealed class AdsStillPlayer(RawImage screen) : Component
 }
 
 /// <summary>A full-screen video that rewards the player for closing it once its count-down has run out.</summary>
-public sealed class ZelvoVideoAds : Component
+public sealed class ZelvoVideoAds : ZelvoFullScreenAds
 {
-    public ZelvoAdsData? adsData;
+    public ZelvoVideoAds() => waitTime = 10;
+
     public required AdsStillPlayer videoPlayer { get; init; }
-    public required Node closeBtn { get; init; }
     public required Node installBtn { get; init; }
-    public required Label countDownText { get; init; }
-    public required Image countDownCircle { get; init; }
-    public bool shouldUpdateAdsStatus;
     public Action? onClose, onCloseAndReward;
-    public float eslapseTime;
-    public float waitTime = 10;
 
     public Func<ZelvoVideoAds>? Template { get; init; }
 
@@ -161,36 +167,7 @@ public sealed class ZelvoVideoAds : Component
     {
         if (adsData is not null && adsData.IsAdsAvaiable())
             videoPlayer.Play(adsData);
-        Run(CountDown());
-    }
-
-    IEnumerator<Wait> CountDown()
-    {
-        closeBtn.SetActive(false);
-        installBtn.SetActive(false);
-        eslapseTime = 0;
-        while (eslapseTime < waitTime)
-        {
-            countDownText.SetNumber((int)(waitTime - eslapseTime));
-            countDownCircle.Fill = 1 - eslapseTime / waitTime;
-            yield return Wait.RealSeconds(1);
-            eslapseTime += 1;
-        }
-        countDownCircle.Node.SetActive(false);
-        closeBtn.SetActive(true);
-        installBtn.SetActive(true);
-    }
-
-    public void OnClickAds()
-    {
-        if (adsData is null)
-            return;
-        if (!shouldUpdateAdsStatus)
-        {
-            shouldUpdateAdsStatus = true;
-            ZelvoAds.ActionAds(AdsActionType.Click, adsData.type, adsData.id);
-        }
-        ZelvoAdsController.Instance?.OnClickAd(adsData);
+        Run(CountDown(closeBtn, installBtn));
     }
 
     /// <summary>Pays when the count-down ran out, and only tells of the closing otherwise.</summary>
