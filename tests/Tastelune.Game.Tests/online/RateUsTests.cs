@@ -1,26 +1,8 @@
 namespace Tastelune.Game.Tests;
 
 /// <summary>The rate-us, feedback and subscribe popups on the menu.</summary>
-public sealed class RateUsTests : IDisposable
+public sealed class RateUsTests : MenuWithLinks
 {
-    readonly List<Uri> opened = [];
-    readonly GameDriver game;
-
-    public RateUsTests()
-    {
-        game = new GameDriver(new DriverOptions { OpenInBrowser = address => Opens(address) });
-        game.OpenMenuAt(1, 10);
-        game.ClearMenu();
-    }
-
-    bool Opens(Uri address)
-    {
-        opened.Add(address);
-        return true;
-    }
-
-    public void Dispose() => game.Dispose();
-
     static RateUsController? RateUs => Scenes.Find<RateUsController>();
 
     static int Rated => Settings.GetInt(TrackPopupExtra.RatedKey);

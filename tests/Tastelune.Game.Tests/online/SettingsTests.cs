@@ -1,27 +1,9 @@
 namespace Tastelune.Game.Tests;
 
 /// <summary>The settings popup, opened from the More panel as a player does.</summary>
-public sealed class SettingsTests : IDisposable
+public sealed class SettingsTests : MenuWithLinks
 {
-    readonly List<Uri> opened = [];
-    readonly GameDriver game;
-
-    public SettingsTests()
-    {
-        game = new GameDriver(new DriverOptions { OpenInBrowser = address => Opens(address) });
-        game.OpenMenuAt(1, 10);
-        game.ClearMenu();
-    }
-
-    bool Opens(Uri address)
-    {
-        opened.Add(address);
-        return true;
-    }
-
     static SettingPanelController? Panel => Scenes.Find<SettingPanelController>();
-
-    public void Dispose() => game.Dispose();
 
     void OpenSettings()
     {
