@@ -85,6 +85,10 @@ public static class HudView
             WeeklyRuby = Feature("icons/ruby", "menu_weekly_rubies", Tone.Teal, 112),
             WeekendPack = Feature("icons/calendar", "menu_weekend", Tone.Green, 112),
             FlashSale = Feature("icons/price", "menu_flash_sale", Tone.Coral, 112),
+            StarterPack = Feature("offers/starter-icon", "menu_starter_pack", Tone.Coral, 112),
+            PackChain = [Feature("offers/chain-icon", "menu_pack_chain", Tone.Violet, 112), Feature("offers/chain-sale-icon", "menu_pack_sale", Tone.Coral, 112)],
+            DailyOffer = Feature("offers/daily-icon", "menu_daily_offer", Tone.Gold, 112),
+            ZoneOffer = Feature("offers/welcome-icon", "menu_welcome", Tone.Teal, 112),
             Partner = partner,
             PartnerPicture = partnerPicture,
             DailyReward = more[0],
@@ -104,7 +108,8 @@ public static class HudView
             rubyBar.With(ruby.At(Edge.TopLeft, RubyX, CounterY)),
             left.With(hud.LeftButtons.With(hud.DailyMission, hud.Spin, hud.IceCream, hud.FreeCoin, hud.FreeRuby)),
             right.With(hud.RightButtons.With(
-                hud.Quests, hud.FoodMarket, hud.BuffetPack, hud.OpoPack, hud.WeeklyRuby, hud.WeekendPack, hud.FlashSale, hud.Partner)),
+                hud.Quests, hud.StarterPack, hud.PackChain[0], hud.PackChain[1], hud.DailyOffer, hud.FlashSale, hud.ZoneOffer,
+                hud.FoodMarket, hud.BuffetPack, hud.OpoPack, hud.WeeklyRuby, hud.WeekendPack, hud.Partner)),
             bottom.With(
                 Row(0, hud.Zones, hud.Shop, hud.CustomerShop).Pivoted(Edge.Left).At(Edge.BottomLeft, 14, ShopPlace.Y),
                 hud.Friends.At(Edge.BottomRight, -290, ShopPlace.Y),

@@ -48,6 +48,15 @@ public sealed class MenuHud : Component
     public required MenuButton WeekendPack { get; init; }
     public required MenuButton FlashSale { get; init; }
 
+    // The timed offers' own buttons.
+    public required MenuButton StarterPack { get; init; }
+
+    /// <summary>The pack chain's two icons: one for its origin packs, one for their sales.</summary>
+    public required MenuButton[] PackChain { get; init; }
+
+    public required MenuButton DailyOffer { get; init; }
+    public required MenuButton ZoneOffer { get; init; }
+
     /// <summary>A partner's icon, which <see cref="PlumoAdsIcon"/> shows or hides.</summary>
     public required MenuButton Partner { get; init; }
 

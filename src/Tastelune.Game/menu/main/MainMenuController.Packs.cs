@@ -27,6 +27,11 @@ public sealed partial class MainMenuController
             UIController.Instance.ShowNotiFy(NotifyType.UnlockFoodMarket);
     }
 
+    public StarterPackController? _StarterPackController => StarterPackController.Current;
+
+    /// <summary>The main starter pack, as the entry queue opens it.</summary>
+    public Node? OpenStarterPack() => Features.StarterPack is null ? null : _StarterPackController?.OpenPackPanel();
+
     public Node? ShowPopupBuffetPack(bool firstOpen) =>
         OpenPack(Templates.GetBuffetPack(firstOpen), BuffetCountdown, Data.BuffetDuration);
 

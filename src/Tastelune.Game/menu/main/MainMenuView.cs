@@ -1,6 +1,6 @@
 namespace Tastelune.Game.Menu;
 
-public static class MainMenuView
+public static partial class MainMenuView
 {
     static readonly Color Sea = Color.Hex("#3fb4e2");
 
@@ -27,6 +27,7 @@ public static class MainMenuView
         var (piggyBank, piggyBankController) = PiggyBankViews.Button();
         hud.LeftButtons.Add(piggyBank);
         hud.Node.Add(piggyBankController);
+        AddOffers(hud);
         ProfileView.Dress(hud.Profile, hud.Portrait);
         DailyMissionButtonView.Dress(hud.DailyMission);
         menu.overlayCanvas.With(QuestMenuView.Build(hud.Quests), InstructionView.BuildForMenu());
@@ -74,6 +75,7 @@ public static class MainMenuView
         StartCustomerShopTutorial = TutorialShopCustomer.SetFocus,
         PiggyBankIntroduction = PiggyBankViews.Introduction,
         FullPiggyBank = PiggyBankViews.FullBank,
+        StarterPack = StarterPackViews.Main,
     };
 
     static void Bind(MenuHud hud, MainMenuController menu)

@@ -33,8 +33,8 @@ public sealed partial class TrackPopupExtra
         Enqueue(ExtraPopup.RateUs, asksForRating, menu.DisplayRate, () => Settings.SetInt(RatePointKey, point!.Value));
         EnqueueOnce(SpinKey, ExtraPopup.Spin, Is(FirstRewardsLevel), menu.ShowSpinPanel);
         EnqueueOnce(DailyRewardKey, ExtraPopup.DailyReward, IsAtLeast(FirstRewardsLevel), menu.DislayDailyReward);
-        EnqueueOnce(StarterPackKey, ExtraPopup.StarterPack, introducesPacks, () => menu.Open(features.StarterPack),
-            () => Settings.SetFloat("starter_pack", (float)Utils.Now));
+        EnqueueOnce(StarterPackKey, ExtraPopup.StarterPack, introducesPacks, menu.OpenStarterPack,
+            () => Settings.SetFloat(StarterPackController.STARTER_PACK_HASH, (float)Utils.Now));
         Enqueue(0, introducesPacks && Data._OpenOnePlusOne, menu.ShowPopupOPOPack);
         Enqueue(0, introducesPacks && Data._OpenBuffetPack, () => menu.ShowPopupBuffetPack(firstOpen: true));
         Enqueue(0, introducesPacks, menu.ShowPopupWeeklyRubyReward);

@@ -55,7 +55,7 @@ public sealed record ShopProduct(string Name, string EventName, float Price, str
 }
 
 /// <summary>The one list of products. After a change, the tools' <c>products</c> verb writes the store's tables from it.</summary>
-public static class Products
+public static partial class Products
 {
     public const string IdPrefix = "com.plumoworks.tastelune.";
 
@@ -89,24 +89,33 @@ public static class Products
         new("pack3", "Master'sPack", 16.99f, "shop/pack-3") { Rubies = 900, EnergyMinutes = 360, Items = Boosters(12) },
     ];
 
-    public static IReadOnlyList<ShopProduct> All { get; } =
+    /// <summary>Every product; each family of timed offers lists its own beside this file.</summary>
+    public static IReadOnlyList<ShopProduct> All => field ??=
     [
         .. RubyPacks,
         .. BoosterPacks,
         RemoveAds,
         new("piggy1", "PiggyBank", 2.99f, "icons/piggy") { DescriptionKey = "product_piggy1_about" },
         new("weekendoffer1", "SundayBonus", 4.99f, "shop/rubies-4") { DescriptionKey = "product_weekendoffer1_about" },
-        new("free.starterpack", "StarterPack", 1.99f, "shop/pack-1") { Rubies = 150, EnergyMinutes = 60, Items = Boosters(2) },
-        new("free.starterpack90", "StarterPackSale", 0.99f, "shop/pack-1") { Rubies = 150, EnergyMinutes = 60, Items = Boosters(2) },
-        new("free.dailyoffer01", "DailyOffer", 0.99f, "shop/pack-1") { Rubies = 60, Items = Boosters(1) },
-        new("free.flashsale101", "FlashSale", 3.99f, "shop/pack-2") { Rubies = 320, EnergyMinutes = 60, Items = Boosters(3) },
         new("free.saletest", "TastingPack", 1.99f, "shop/pack-1") { Rubies = 120, Items = Boosters(2), LifeSeconds = Day },
         new("free.packsale", "MarketPack", 5.99f, "shop/pack-2") { Rubies = 420, Items = Boosters(4), LifeSeconds = Day },
+        .. StarterPacks,
+        .. ChainPacks,
+        .. DailyOffers,
+        .. FlashSales,
+        .. WeekendSets,
+        .. ZoneOffers,
+        .. PackBaseOffers,
+        .. BuffetOffers,
+        .. WeeklyRubyOffers,
     ];
 
     public static IEnumerable<string> AdRemovingIds => All.Where(product => product.RemovesAds).Select(product => product.Id);
 
     public static ShopProduct? Find(string productId) => All.FirstOrDefault(product => product.Id == productId);
+
+    /// <summary>One of every item, as the starter pack gives.</summary>
+    static (int, int)[] EveryItem(int each) => [.. Enum.GetValues<ItemType>().Select(item => ((int)item, each))];
 
     static (int, int)[] Boosters(int each) => [.. LevelBoosters.Select(booster => ((int)booster, each))];
 }

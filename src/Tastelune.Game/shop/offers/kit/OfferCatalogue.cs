@@ -1,0 +1,26 @@
+namespace Tastelune.Game.Shop;
+
+/// <summary>One product that an offer sells, with what its popup hands over for it.</summary>
+public sealed record OfferSale(string ProductId, OfferGrant Grant);
+
+/// <summary>
+/// What a family of offers sells, for the content check: each sale with its grant, and the sets of products that share a
+/// screen, of which no two may be the same (both buttons would grant).
+/// </summary>
+public interface IOfferFamily
+{
+    string Name { get; }
+
+    IEnumerable<OfferSale> Sales { get; }
+
+    IEnumerable<IReadOnlyList<string>> Screens { get; }
+}
+
+/// <summary>Every family of timed offers.</summary>
+public static class OfferCatalogue
+{
+    public static IReadOnlyList<IOfferFamily> Families { get; } =
+    [
+        StarterPackController.Family,
+    ];
+}

@@ -1,0 +1,101 @@
+namespace Tastelune.Game.Shop;
+
+/// <summary>
+/// The life of every offer's popup: it fills itself, opens (on the back stack unless it stays off it), keeps its countdown
+/// going, hands over a purchase through its <see cref="OfferGrant"/> and closes. A pack states only what differs.
+/// </summary>
+public abstract class OfferPopup : UIView
+{
+    /// <summary>Whatever the opener wants done once it has gone; the popups of the pack base call it, the others never do.</summary>
+    protected Action? _CloseCallBack { get; set; }
+
+    /// <summary>The popups of the pack base stay off the back stack; the back key passes over them.</summary>
+    protected virtual bool StaysOffBackStack => false;
+
+    protected override bool HidesMenuBars => true;
+
+    protected static DataController Data => DataController.Instance;
+
+    protected static MainMenuController? Menu => MainMenuController.Current;
+
+    /// <summary>Closes it: the back key, its close button, and the end of a grant.</summary>
+    public override void OnHide() => Close();
+
+    /// <summary>Fills in what the player is to see, before it opens.</summary>
+    protected abstract void Fill();
+
+    protected override void Start()
+    {
+        Fill();
+        Open(push: !StaysOffBackStack);
+    }
+
+    /// <summary>Grants a purchase of <paramref name="productId"/> from where this popup stands, and then closes it.</summary>
+    protected void Sell(string productId, OfferGrant grant, Action? record = null, bool close = true)
+    {
+        grant.Pay(productId, this, record);
+        if (close)
+            OnHide();
+    }
+
+    /// <summary>
+    /// Shows the time left on <paramref name="label"/> now and then every real second, so a frozen game does not stop it.
+    /// The label hides once nothing is left, unless <paramref name="keepAtZero"/>.
+    /// </summary>
+    protected void CountDown(Label label, Func<double> secondsLeft, Func<double, string> format, bool keepAtZero = false)
+    {
+        Show();
+        Run(Ticking());
+
+        IEnumerator<Wait> Ticking()
+        {
+            while (true)
+            {
+                yield return Wait.RealSeconds(1);
+                Show();
+            }
+        }
+
+        void Show()
+        {
+            var left = Math.Max(secondsLeft(), 0);
+            label.SetActive(keepAtZero || left > 0);
+            label.Compose(() => format(left));
+        }
+    }
+
+    /// <summary>Lets <paramref name="label"/> show what the menu's countdown of the offer says, for as long as the popup is up.</summary>
+    protected void Follow(Label label, PackCountdown countdown)
+    {
+        label.Text = countdown.Text;
+        countdown.DurationListener += Show;
+        WhenClosed(() => countdown.DurationListener -= Show);
+
+        void Show(string text) => label.Text = text;
+    }
+}
+
+/// <summary>The ways the offers write the time left.</summary>
+public static class OfferTime
+{
+    /// <summary>"2h 59m", "4m 10s": the menu's buttons and most popups.</summary>
+    public static string Short(double seconds) => StaticFunction.SecondToDate(Math.Max(seconds, 0), true);
+
+    /// <summary>"23h 59m 59s", or "59m 59s" below an hour.</summary>
+    public static string Full(double seconds)
+    {
+        var whole = (long)Math.Max(seconds, 0);
+        var (hours, minutes, rest) = (whole / 3600, whole / 60 % 60, whole % 60);
+        return hours > 0 ? $"{hours}h {minutes}m {rest}s" : $"{minutes}m {rest}s";
+    }
+
+    /// <summary>"05:07:09".</summary>
+    public static string Digits(double seconds)
+    {
+        var whole = (long)Math.Max(seconds, 0);
+        return $"{whole / 3600:D2}:{whole / 60 % 60:D2}:{whole % 60:D2}";
+    }
+
+    /// <summary>Seconds from now to the coming local midnight.</summary>
+    public static double UntilMidnight => (Clock.Now.Date.AddDays(1) - Clock.Now).TotalSeconds;
+}

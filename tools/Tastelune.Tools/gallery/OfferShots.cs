@@ -1,0 +1,28 @@
+namespace Tastelune.Tools;
+
+/// <summary>The starter pack, and how every offer's page places the menu for its shots.</summary>
+public sealed class OfferShots : IGalleryPage
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        InMenu("offer-starter-button", _ => { }, before: () => StartStarter(hoursAgo: 1)),
+        InMenu("offer-starter-main", game => game.Tap("menu_starter_pack"), before: () => StartStarter(hoursAgo: 1)),
+        InMenu("offer-starter-sale", game => game.Tap("menu_starter_pack"), before: () => StartStarter(hoursAgo: 4)),
+    ];
+
+    /// <summary>The starter pack's offer began so many hours ago.</summary>
+    public static void StartStarter(double hoursAgo) =>
+        Settings.SetFloat(StarterPackController.STARTER_PACK_HASH, (float)(Utils.Now - hoursAgo * 3600));
+
+    /// <summary>The menu past the given level of the first restaurant, with whatever opened by itself closed.</summary>
+    public static Shot InMenu(string name, Action<GameDriver> arrange, Action? before = null, int level = 10) => new(name, game =>
+    {
+        game.GiveProgress(1, level);
+        (DataController.Instance.Gold, DataController.Instance.Ruby) = (12480, 35);
+        before?.Invoke();
+        game.OpenMenu();
+        game.ClearMenu();
+        arrange(game);
+        game.Wait(1);
+    });
+}
