@@ -97,7 +97,7 @@ public static class HudView
             Achievements = more[3],
             Options = more[4],
             Friends = FriendBtnView.Build(),
-            LeftButtons = Column(8, Backing()).Pivoted(Edge.Top).At(Edge.TopLeft, MenuHud.LeftColumnEdge, -170).Node,
+            LeftButtons = Grid(2, 24, Backing()).Pivoted(Edge.TopLeft).At(Edge.TopLeft, MenuHud.LeftColumnEdge, -170).Node,
             RightButtons = Grid(3, 16, Backing()).Pivoted(Edge.TopRight).At(Edge.TopRight, -MenuHud.RightColumnEdge, -150).Node,
         };
 
