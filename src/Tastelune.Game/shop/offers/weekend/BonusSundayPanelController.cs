@@ -67,22 +67,24 @@ public sealed class BonusSundayPanelController : OfferPopup
     protected override void Update()
     {
         base.Update();
-        if (isScroll && ContentRect is { } scroll)
-            isScroll = Slide(scroll, Time.Delta);
+        if (!isScroll || ContentRect is not { } scroll)
+            return;
+        var next = Slide(scroll.Offset, Math.Clamp(targetScrollValue, 0, scroll.MaxOffset), Time.Delta);
+        isScroll = next is not null;
+        if (next is { } offset)
+            scroll.JumpTo(offset);
     }
 
     /// <summary>
-    /// Moves the cells one frame's way towards their target, fast while far off; a long frame brings them onto the target
-    /// rather than past it. Answers whether they are still on their way.
+    /// Where the cells are one frame on towards <paramref name="target"/>, fast while far off; a long frame brings them onto
+    /// the target rather than past it. Null once they are close enough to stay.
     /// </summary>
-    bool Slide(ScrollView scroll, float seconds)
+    public static float? Slide(float offset, float target, float seconds)
     {
-        var target = Math.Clamp(targetScrollValue, 0, scroll.MaxOffset);
-        var distance = target - scroll.Offset;
+        var distance = target - offset;
         if (MathF.Abs(distance) <= Settled)
-            return false;
+            return null;
         var step = MathF.Min(MathF.Max(LeastSpeed, 2 * MathF.Abs(distance)) * seconds, MathF.Abs(distance));
-        scroll.JumpTo(scroll.Offset + MathF.CopySign(step, distance));
-        return true;
+        return offset + MathF.CopySign(step, distance);
     }
 }

@@ -80,7 +80,7 @@ public static class WeekendViews
             timeLeft = time,
             salePacks = groups,
             packGroup = packGroup,
-            targetScrollValue = (int)(CellWidth + CellGap),
+            targetScrollValue = (int)(CellWidth / 2),
         };
         return OfferViews.Kit(panel, "offer_sunday_title", SundayWidth, SundayHeight, () => panel.OnHide(),
             OfferViews.TimeBox(time, 360).At(0, 270),
