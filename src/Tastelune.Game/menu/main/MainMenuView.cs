@@ -76,6 +76,7 @@ public static partial class MainMenuView
         PiggyBankIntroduction = PiggyBankViews.Introduction,
         FullPiggyBank = PiggyBankViews.FullBank,
         StarterPack = StarterPackViews.Main,
+        WeekendPack = WeekendViews.Weekend,
     };
 
     static void Bind(MenuHud hud, MainMenuController menu)
