@@ -76,6 +76,8 @@ public static partial class MainMenuView
         PiggyBankIntroduction = PiggyBankViews.Introduction,
         FullPiggyBank = PiggyBankViews.FullBank,
         StarterPack = StarterPackViews.Main,
+        FlashSale = () => FlashSaleController.Instance.Template(DataController.Instance.GetFlashSaleId())(),
+        CanShowFlashSale = () => FlashSaleController.Current?.CanShowFlashSale() == true,
     };
 
     static void Bind(MenuHud hud, MainMenuController menu)
@@ -95,7 +97,6 @@ public static partial class MainMenuView
         hud.OpoPack.Clicked += () => menu.ShowPopupOPOPack();
         hud.WeeklyRuby.Clicked += () => menu.ShowPopupWeeklyRubyReward();
         hud.WeekendPack.Clicked += () => menu.ShowPopupWeekendPack();
-        hud.FlashSale.Clicked += () => menu.DisplayFlashSale();
         hud.DailyReward.Clicked += () => menu.DislayDailyReward();
         hud.Missions.Clicked += menu.DislayMission;
         hud.Bag.Clicked += menu.DislayBag;
