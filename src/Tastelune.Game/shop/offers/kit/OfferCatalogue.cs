@@ -23,5 +23,6 @@ public static class OfferCatalogue
     [
         StarterPackController.Family,
         WeekendContent.Family,
+        FlashSaleController.Family,
     ];
 }
