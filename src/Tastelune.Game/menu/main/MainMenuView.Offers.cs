@@ -4,5 +4,6 @@ namespace Tastelune.Game.Menu;
 public static partial class MainMenuView
 {
     static void AddOffers(MenuHud hud) => hud.Node.With(
-        StarterPackViews.Button(hud));
+        StarterPackViews.Button(hud),
+        ChainViews.Icons(hud));
 }
