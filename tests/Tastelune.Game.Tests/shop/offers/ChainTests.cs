@@ -101,7 +101,7 @@ public sealed class ChainTests : MenuTest
     }
 
     [Fact]
-    public void The_countdown_steps_by_one_second_and_stops_at_zero_with_the_icon_kept()
+    public void The_countdown_steps_by_one_second_the_icon_pops_and_the_countdown_stops_at_zero_with_the_icon_kept()
     {
         RestInMenu(10, () => ChainOfferShots.Paying());
         Assert.True(Utils.Now > 8e8);
@@ -116,6 +116,8 @@ public sealed class ChainTests : MenuTest
         }
         Assert.InRange(seen[0], Day - 120, Day);
         Assert.Equal([seen[0], seen[0] - 1, seen[0] - 2, seen[0] - 3], seen);
+        game.Wait(12);
+        Assert.Equal((Chain.iconAnimators[0], PacksLogicController.EffectState), (Chain.activeAnim, Chain.activeAnim?.CurrentState));
 
         game.MoveClock(TimeSpan.FromSeconds(Day));
         game.Wait(1.1);
