@@ -24,5 +24,6 @@ public static class OfferCatalogue
         StarterPackController.Family,
         WeekendContent.Family,
         FlashSaleController.Family,
+        PacksLogicController.Family,
     ];
 }
