@@ -4,5 +4,7 @@ namespace Tastelune.Game.Menu;
 public static partial class MainMenuView
 {
     static void AddOffers(MenuHud hud) => hud.Node.With(
-        StarterPackViews.Button(hud));
+        StarterPackViews.Button(hud),
+        DailyOfferViews.Button(hud),
+        ZoneOfferViews.Button(hud));
 }

@@ -76,6 +76,8 @@ public static partial class MainMenuView
         PiggyBankIntroduction = PiggyBankViews.Introduction,
         FullPiggyBank = PiggyBankViews.FullBank,
         StarterPack = StarterPackViews.Main,
+        DailyOffer = DailyOfferViews.Panel,
+        CanShowEarlyOffer = DailyOfferController.CanShowEarlyOffer,
     };
 
     static void Bind(MenuHud hud, MainMenuController menu)

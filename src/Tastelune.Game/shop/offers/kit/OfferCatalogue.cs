@@ -22,5 +22,7 @@ public static class OfferCatalogue
     public static IReadOnlyList<IOfferFamily> Families { get; } =
     [
         StarterPackController.Family,
+        DailyOfferController.Family,
+        ZoneOfferController.Family,
     ];
 }
