@@ -39,9 +39,13 @@ public sealed class DailyOffer(DataController data) : PlayerFeature(data)
     /// <summary>The popup has not opened yet in this run; the menu's early offer waits for it.</summary>
     public bool IsFirstOpen { get; set; } = true;
 
+    /// <summary>
+    /// Before the popup has ever stored a day there is no day to compare with, and the total stays: clearing it then would
+    /// lose it on every launch until the offer is first opened.
+    /// </summary>
     public override void Load()
     {
-        if (!IsStoredToday)
+        if (Settings.HasKey(DayKey) && !IsStoredToday)
             Record.IapDaily = 0;
     }
 }
