@@ -3,8 +3,9 @@ namespace Tastelune.Game.Shop;
 /// <summary>The daily offer's button and countdown, its popup of two cells and a video, and the five cells.</summary>
 public static class DailyOfferViews
 {
-    const float Width = 1500, Height = 860;
-    const float CardWidth = 430, CardHeight = 600;
+    const float Width = 1500, Height = 900;
+    const float CardWidth = 430, CardHeight = 640;
+    const float RewardSide = 90;
     static readonly string[] SlotPictures = ["offers/daily-slot-0", "offers/daily-slot-1"];
 
     /// <summary>Dresses the menu's button and answers its controller, to be put beside it.</summary>
@@ -36,10 +37,10 @@ public static class DailyOfferViews
             new(ItemIds.UnlimitedEnergyMinutes, DailyOfferPanelController.VideoMinutes),
         };
         var videoCard = Card(CardWidth, CardHeight,
-            OfferViews.Picture("offers/daily-video", 170).At(0, 175),
-            tab.Sized(CardWidth, 200).At(0, 175),
-            OfferViews.Contents(rewards, columns: 3, side: 72).At(0, -20),
-            video.At(0, -225),
+            OfferViews.Picture("offers/daily-video", 170).At(0, 190),
+            tab.Sized(CardWidth, 200).At(0, 190),
+            OfferViews.Contents(rewards, columns: 3, side: RewardSide).At(0, -40),
+            video.At(0, -260),
             blur.Sized(CardWidth, CardHeight)).Named("VideoReward");
         panel = new DailyOfferPanelController
         {
@@ -56,7 +57,8 @@ public static class DailyOfferViews
     public static DailyOfferItemController Cell(ShopProduct product)
     {
         var (icon, rubies) = (Icon(SlotPictures[0], 150), Blank(Styles.Prize.Sized(54)));
-        var ribbon = OfferViews.Tag(Text("offer_daily_best", Styles.Tag.Sized(26)), 120).At(Edge.TopRight, -10, -10);
+        var ribbon = new Image("ui/pill").Named("Ribbon").Sized(240, 52).With(Text("offer_daily_best", Styles.Tag.Sized(26)).Sized(220, 40))
+            .At(Edge.Top, 0, 6);
         var blur = Cover("Bought", Column(8, Icon("icons/tick", 120), Text("offer_daily_bought", Styles.Action).Sized(CardWidth - 40, 60)));
         DailyOfferItemController? cell = null;
         cell = new DailyOfferItemController
@@ -70,12 +72,12 @@ public static class DailyOfferViews
             blur = blur,
             txtRuby = rubies,
         };
-        var contents = OfferViews.Contents(DailyOfferItemController.Grant(product) with { PurchaseRow = null }, columns: 3, side: 72);
+        var contents = OfferViews.Contents(DailyOfferItemController.Grant(product) with { PurchaseRow = null }, columns: 3, side: RewardSide);
         Card(CardWidth, CardHeight,
-            Group("Picture", Motion.Rays(220), icon).At(0, 195),
-            Row(8, Icon(CommonIconManager._IconRuby, 70), rubies).At(0, 95),
-            contents.At(0, -50),
-            OfferViews.Price(product.Id, () => cell.OnClickBuyDailyOffer(), 320).At(0, -235),
+            Group("Picture", Motion.Rays(220), icon).At(0, 225),
+            Row(8, Icon(CommonIconManager._IconRuby, 70), rubies).At(0, 122),
+            contents.At(0, -52),
+            OfferViews.Price(product.Id, () => cell.OnClickBuyDailyOffer(), 320).At(0, -262),
             ribbon,
             blur.Sized(CardWidth, CardHeight)).Named($"Daily_{product.Name}").And(cell);
         return cell;
