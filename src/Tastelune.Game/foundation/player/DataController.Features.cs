@@ -30,7 +30,7 @@ public sealed partial class DataController
         // After nothing in particular: it only compares the record with the store's ledger.
         Purchases,
 
-        // Reads nothing yet; see its class.
+        // Reads only the day that its popup stores, which no other feature writes.
         DailyOffer,
 
         // Last: the event restaurants read their own record, once the player's is settled.

@@ -29,6 +29,13 @@ public sealed partial class MainMenuController
 
     public StarterPackController? _StarterPackController => StarterPackController.Current;
 
+    /// <summary>The daily offer has not opened in this run: kept by the player data, which outlives the menu.</summary>
+    public static bool isFirstOpenDailyOffer
+    {
+        get => DataController.Instance.DailyOffer.IsFirstOpen;
+        set => DataController.Instance.DailyOffer.IsFirstOpen = value;
+    }
+
     /// <summary>The main starter pack, as the entry queue opens it.</summary>
     public Node? OpenStarterPack() => Features.StarterPack is null ? null : _StarterPackController?.OpenPackPanel();
 

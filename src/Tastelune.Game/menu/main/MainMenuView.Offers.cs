@@ -8,5 +8,7 @@ public static partial class MainMenuView
         StarterPackViews.Button(hud),
         FlashSaleViews.Button(hud),
         ChainViews.Icons(hud),
+        DailyOfferViews.Button(hud),
+        ZoneOfferViews.Button(hud),
     ]);
 }

@@ -79,6 +79,8 @@ public static partial class MainMenuView
         WeekendPack = WeekendViews.Weekend,
         FlashSale = () => FlashSaleController.Instance.Template(DataController.Instance.GetFlashSaleId())(),
         CanShowFlashSale = () => FlashSaleController.Current?.CanShowFlashSale() == true,
+        DailyOffer = DailyOfferViews.Panel,
+        CanShowEarlyOffer = DailyOfferController.CanShowEarlyOffer,
     };
 
     static void Bind(MenuHud hud, MainMenuController menu)

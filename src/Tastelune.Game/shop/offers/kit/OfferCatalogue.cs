@@ -25,5 +25,7 @@ public static class OfferCatalogue
         WeekendContent.Family,
         FlashSaleController.Family,
         PacksLogicController.Family,
+        DailyOfferController.Family,
+        ZoneOfferController.Family,
     ];
 }
