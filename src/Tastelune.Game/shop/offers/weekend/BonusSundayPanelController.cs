@@ -47,6 +47,7 @@ public sealed class BonusSundayPanelController : OfferPopup
             cell._MainPanel = this;
         // The player's own drag takes over from the slide.
         ContentRect.DragBegan += () => isScroll = false;
+        MainMenuController.isFirstOpenDailyOffer = false;
         isScroll = true;
     }
 
@@ -61,7 +62,7 @@ public sealed class BonusSundayPanelController : OfferPopup
     public override void OnHide()
     {
         if (Close())
-            WeekendDailyOffer.Refresh();
+            DailyOfferController.Current?.CanDisplayDailyOffer();
     }
 
     protected override void Update()

@@ -70,7 +70,7 @@ public sealed class SpecialWeekendPanelController : OfferPopup
     public override void OnHide()
     {
         if (Close())
-            WeekendDailyOffer.Refresh();
+            DailyOfferController.Current?.CanDisplayDailyOffer();
     }
 
     protected override void Fill()
@@ -96,9 +96,3 @@ public sealed record WeekendSaleItem(Node Line, Image _ImageIcon, Label _TxtQuan
     public void SetShown(bool shown) => Line.SetActive(shown);
 }
 
-/// <summary>The daily offer's menu button, which both weekend popups bring up to date as they close.</summary>
-static class WeekendDailyOffer
-{
-    // Pending: the daily offer
-    public static void Refresh() { }
-}
