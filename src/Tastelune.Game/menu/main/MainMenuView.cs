@@ -76,6 +76,8 @@ public static partial class MainMenuView
         PiggyBankIntroduction = PiggyBankViews.Introduction,
         FullPiggyBank = PiggyBankViews.FullBank,
         StarterPack = StarterPackViews.Main,
+        FoodMarket = FoodMarketView.Build,
+        EventKitchens = EventRewardIntroView.Panel,
     };
 
     static void Bind(MenuHud hud, MainMenuController menu)
@@ -90,6 +92,7 @@ public static partial class MainMenuView
         hud.IceCream.Clicked += MainMenuController.OnClickIceCream;
         hud.FreeCoin.Clicked += () => menu.DisplayFreeCoin(isClickMenu: true);
         hud.CustomerShop.Clicked += () => menu.DisplayShopCustomer();
+        hud.Events.Clicked += () => menu.DisplayEventKitchens();
         hud.FoodMarket.Clicked += menu.ShowPopupFoodMarket;
         hud.BuffetPack.Clicked += () => menu.ShowPopupBuffetPack(firstOpen: false);
         hud.OpoPack.Clicked += () => menu.ShowPopupOPOPack();
