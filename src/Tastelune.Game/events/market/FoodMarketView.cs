@@ -56,7 +56,7 @@ public static class FoodMarketView
             _TxtAmount = Blank(Styles.OnColor.Sized(40)),
             _BtnReward = take,
             _BtnWatchAds = watch,
-            _ObjObtained = Icon("icons/tick", 110).Node,
+            _ObjObtained = Icon("icons/tick", 96).Node,
         };
         return stall.Sized(StallWidth, StallHeight).Named($"Stall {index}").With(
             stall._ImgBg,
@@ -65,6 +65,6 @@ public static class FoodMarketView
             take.At(0, -122),
             watch.At(0, -122),
             stall._ImgLock.At(88, 60),
-            stall._ObjObtained.At(0, 22));
+            stall._ObjObtained.At(0, -118));
     }
 }
