@@ -79,6 +79,7 @@ public static class HudView
             FreeCoin = Feature("icons/video", "menu_free_coins", Tone.Gold, 112),
             FreeRuby = Feature("icons/ruby", "menu_free_rubies", Tone.Violet, 112),
             CustomerShop = Feature("icons/guests", "menu_customers", Tone.Violet, 150),
+            Events = Feature("events/events-icon", "menu_events", Tone.Coral, 150),
             FoodMarket = Feature("icons/token-halloween", "menu_food_market", Tone.Violet, 112),
             BuffetPack = Feature("icons/dish", "menu_buffet", Tone.Coral, 112),
             OpoPack = Feature("icons/gift", "menu_one_plus_one", Tone.Gold, 112),
@@ -111,7 +112,7 @@ public static class HudView
                 hud.Quests, hud.StarterPack, hud.PackChain[0], hud.PackChain[1], hud.DailyOffer, hud.FlashSale, hud.ZoneOffer,
                 hud.FoodMarket, hud.BuffetPack, hud.OpoPack, hud.WeeklyRuby, hud.WeekendPack, hud.Partner)),
             bottom.With(
-                Row(0, hud.Zones, hud.Shop, hud.CustomerShop).Pivoted(Edge.Left).At(Edge.BottomLeft, 14, ShopPlace.Y),
+                Row(0, hud.Zones, hud.Shop, hud.CustomerShop, hud.Events).Pivoted(Edge.Left).At(Edge.BottomLeft, 14, ShopPlace.Y),
                 hud.Friends.At(Edge.BottomRight, -290, ShopPlace.Y),
                 hud.Sandwich.At(Edge.BottomRight, -104, ShopPlace.Y)),
             energy.targetEnergy, hud.targetCoin, hud.targetRuby, hud.shopIcon, hud.targetItemProp);

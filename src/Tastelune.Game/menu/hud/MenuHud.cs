@@ -41,6 +41,9 @@ public sealed class MenuHud : Component
     public required MenuButton FreeRuby { get; init; }
     public required MenuButton CustomerShop { get; init; }
 
+    /// <summary>Leads to the two event restaurants of the week.</summary>
+    public required MenuButton Events { get; init; }
+
     public required MenuButton FoodMarket { get; init; }
     public required MenuButton BuffetPack { get; init; }
     public required MenuButton OpoPack { get; init; }

@@ -107,6 +107,7 @@ public sealed partial class MainMenuController
         Offer(Hud.AddGold, Features.FreeCoin);
         Offer(Hud.FreeCoin, Features.FreeCoin, HasFreeCoins);
         Offer(Hud.CustomerShop, Features.CustomerShop, HasCustomerShop);
+        Offer(Hud.Events, Features.EventKitchens, HasEventKitchens);
         Offer(Hud.DailyMission, Features.DailyMissions,
             Levels.lastestPassedLevel is null ? Data.DataDailyMission.isUnlockDailyMission : HasDailyMissions);
         Offer(Hud.DailyReward, Features.DailyReward, HasPassed(1, SandwichPanelController.DailyRewardLevel));

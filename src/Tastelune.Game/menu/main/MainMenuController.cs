@@ -87,6 +87,7 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
         RecoveryNotice.ShowIfAny(this);
         SpinController.PayPrizeDue();
         trackPopupExtra.Engage();
+        EventLevelSelectorController.Reopen(this);
     }
 
     ZoneControler CreateZone()

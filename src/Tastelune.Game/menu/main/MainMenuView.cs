@@ -81,6 +81,8 @@ public static partial class MainMenuView
         CanShowFlashSale = () => FlashSaleController.Current?.CanShowFlashSale() == true,
         DailyOffer = DailyOfferViews.Panel,
         CanShowEarlyOffer = DailyOfferController.CanShowEarlyOffer,
+        FoodMarket = FoodMarketView.Build,
+        EventKitchens = EventRewardIntroView.Panel,
     };
 
     static void Bind(MenuHud hud, MainMenuController menu)
@@ -95,6 +97,7 @@ public static partial class MainMenuView
         hud.IceCream.Clicked += MainMenuController.OnClickIceCream;
         hud.FreeCoin.Clicked += () => menu.DisplayFreeCoin(isClickMenu: true);
         hud.CustomerShop.Clicked += () => menu.DisplayShopCustomer();
+        hud.Events.Clicked += () => menu.DisplayEventKitchens();
         hud.FoodMarket.Clicked += menu.ShowPopupFoodMarket;
         hud.BuffetPack.Clicked += () => menu.ShowPopupBuffetPack(firstOpen: false);
         hud.OpoPack.Clicked += () => menu.ShowPopupOPOPack();

@@ -44,6 +44,9 @@ public sealed class MenuFeatures
     // The timed packs, for the menu and the season events.
     public PopupTemplate? FoodMarket { get; set; }
 
+    /// <summary>The panel of the two event restaurants.</summary>
+    public PopupTemplate? EventKitchens { get; set; }
+
     /// <summary>The one-plus-one packs, one for each day of their run.</summary>
     public List<PopupTemplate> OnePlusOnePacks { get; } = [];
 

@@ -1,0 +1,43 @@
+namespace Tastelune.Game.Tests;
+
+public sealed class EventContentCheckTests
+{
+    static readonly Vector2[] Points = [.. Enumerable.Range(0, 6).Select(k => new Vector2(k, 0))];
+    static readonly IReadOnlyList<Vector2>[] Straight = [.. Enumerable.Range(0, 6).Select(_ => Array.Empty<Vector2>())];
+    static readonly bool[] Videos = [false, true, true, false, true, true];
+
+    [Fact]
+    public void The_market_needs_six_payable_rewards_a_ring_towards_its_front_and_videos_at_four_stalls()
+    {
+        var ring = EveHalloweenFoodMarketPosition.Ring(Points, Straight);
+        Assert.Empty(EventKitchenCheck.MarketProblems(EveHalloweenFoodMarket.Rewards, ring, Videos));
+        Assert.Equal(ring[5], ring[0]._NextPos);
+
+        ring[0]._NextPos = ring[1];
+        List<VodavovReward> five = [.. EveHalloweenFoodMarket.Rewards.Take(4), new(100504, 1)];
+        Assert.Equal(
+        [
+            "the food market has 5 rewards instead of 6",
+            "the food market's 1 of 100504 cannot be paid",
+            "the food market's place 0 does not lead to place 5",
+            "the food market asks for videos at stalls 1, 2, 4 instead of 1, 2, 4, 5",
+        ], EventKitchenCheck.MarketProblems(five, ring, [false, true, true, false, true, false]));
+    }
+
+    [Fact]
+    public void An_event_kitchen_keeps_its_locks_and_every_level_with_its_key_at_the_first_pass()
+    {
+        LevelData Level(int id, int key) => new() { chapter = 51, id = id, key = key };
+        List<LevelData?> levels = [.. Enumerable.Range(1, 15).Select(id => Level(id, 1))];
+        Assert.Empty(EventKitchenCheck.KitchenProblems(51, [5, 10, 15], levels));
+
+        levels[3] = Level(4, 2);
+        levels[14] = null;
+        Assert.Equal(
+        [
+            "res_config_51: locks [5, 10, 16], but the boxes pay at [5, 10, 15]",
+            "level_51_4: its key is given at pass 2, but a passed level cannot be played again",
+            "level_51_15: there is no such level",
+        ], EventKitchenCheck.KitchenProblems(51, [5, 10, 16], levels));
+    }
+}

@@ -1,0 +1,155 @@
+namespace Tastelune.Game.Tests;
+
+public sealed class EventKitchenTests : MenuTest
+{
+    const int PizzaFair = EventDataController.FirstRestaurant, NightMarket = PizzaFair + 1;
+
+    static EventDataController Events => EventDataController.Instance;
+
+    static EventLevelSelectorController Selector => Scenes.Find<EventLevelSelectorController>()!;
+
+    static EventLevelBoxController Box => Scenes.Find<EventLevelBoxController>()!;
+
+    static void Pass(int chapter, int last)
+    {
+        foreach (var level in Enumerable.Range(1, last))
+            Events.SetLevelState(chapter, level, 1);
+    }
+
+    static string[] Rows() => [.. Selector.Rows.Select(row =>
+        string.Join(",", row.levelBtns.Select(button => $"{button.index}").Concat(row.Box is null ? [] : ["box"])))];
+
+    EventLevelSelectorController Spawn(int chapter)
+    {
+        EventLevelSelectorController.Spawn(chapter);
+        game.Wait(0.8);
+        return Selector;
+    }
+
+    [Fact]
+    public void Events_leads_through_a_card_to_the_first_block_whose_first_level_alone_is_playable()
+    {
+        RestInMenu(8);
+        Assert.False(Menu.Hud.Events.Node.Active);
+        RestInMenu(9);
+        game.Tap("menu_events");
+        game.Wait(0.6);
+        var cards = Scenes.FindAll<EventRewardIntroController>();
+        Assert.Equal([PizzaFair, NightMarket], cards.Select(card => card.eventId));
+        Assert.All(cards, card => Assert.Equal((60, 3), (card.unlimitedEnergyTime, card.itemAmount)));
+
+        game.Tap($"EventsPlay {PizzaFair}");
+        game.Wait(1);
+        Assert.Null(Scenes.Find<EventsPanel>());
+        Assert.Equal(["1,2,3", "4,5,box"], Rows());
+        Assert.Equal("0/5", Box.keyCountText.Text);
+        var buttons = Selector.Rows.SelectMany(row => row.levelBtns).ToList();
+        Assert.Equal([true, false, false, false, false], buttons.Select(button => button.canInteract));
+        Assert.Equal((1, true), (Selector.currentLevelBtn?.index, Selector.playBtn.Node.Active));
+
+        Data.Energy = 3;
+        game.Tap("EventPlay");
+        game.WaitUntil(() => GameController.Current is not null, timeout: 30);
+        Assert.Equal((PizzaFair, 1, 2), (LevelDataController.Instance.currentLevel.chapter, LevelDataController.Instance.currentLevel.id, Data.Energy));
+        Assert.Equal(5001, Settings.GetInt(EventLevelSelectorController.CurrentLevelKey));
+    }
+
+    [Fact]
+    public void Back_from_a_won_event_level_the_menu_reopens_its_list_and_pays_the_panels_gold()
+    {
+        RestInMenu(9);
+        Pass(PizzaFair, 1);
+        var won = LevelDataController.Instance.GetEventLevelData(PizzaFair, 1)!;
+        Events.currentChapter = PizzaFair;
+        (Levels.currentLevel, Levels.lastestPassedLevel, Levels.collectedGold) = (won, won, 240);
+        var gold = Data.Gold;
+        game.OpenMenu();
+        game.Wait(2);
+        Assert.Equal((gold + 240, 0), (Data.Gold, Levels.collectedGold));
+        Assert.True(Selector.Node.Active);
+        Assert.False(Menu.detailLevel.Node.Active);
+        Assert.Equal(2, Selector.currentLevelBtn?.index);
+
+        Selector.Rows[0].GetLevelBtn(PizzaFair, 1)!.OnSelectLevel();
+        Assert.False(Selector.playBtn.Node.Active);
+        // The back key closes the list as it closes the panel of cards.
+        while (UIController.Instance.GetCurrentUi() is { } popup && popup is not EventLevelSelectorController)
+            popup.OnHide();
+        game.Back();
+        game.Wait(0.5);
+        Assert.Null(Scenes.Find<EventLevelSelectorController>());
+        game.Tap("menu_events");
+        game.Wait(0.6);
+        game.Back();
+        game.Wait(0.5);
+        Assert.Null(Scenes.Find<EventsPanel>());
+    }
+
+    [Fact]
+    public void A_full_box_pays_its_block_and_opens_the_next_whose_box_previews_its_own_reward()
+    {
+        RestInMenu(9);
+        Pass(PizzaFair, 5);
+        Spawn(PizzaFair);
+        Assert.Equal("5/5", Box.keyCountText.Text);
+        game.Tap("EventBox");
+        game.Wait(1.2);
+        var reward = Menu.RewardPanelController;
+        Assert.True(reward.canClaimReward);
+        Assert.True(EventBlocks.IsRewarded(PizzaFair, 0));
+        Assert.Equal(["1,2,3", "4,5,6", "7,8,9", "10,box"], Rows());
+        Assert.Equal("5/10", Box.keyCountText.Text);
+        var (minutes, chances) = (Data.UnlimitedEnergyDuration, Data.GetItemQuantity(ItemIds.SecondChance));
+        game.Tap("ClaimReward");
+        game.Wait(2.5);
+        Assert.InRange(Data.UnlimitedEnergyDuration - minutes, 3590, 3600);
+        Assert.Equal(chances + 3, Data.GetItemQuantity(ItemIds.SecondChance));
+
+        // The box at level 10 shows what it holds, not what the box just opened held.
+        Selector.FocusLevel(10);
+        game.Wait(1);
+        game.Tap("EventBox");
+        game.Wait(0.6);
+        var card = Scenes.Find<EventRewardPreview>()!.Card;
+        Assert.Equal((50, 120, 7), (card.rubyAmount, card.unlimitedEnergyTime, card.itemAmount));
+        Assert.Equal([false, false, false, true, true, true], card.rewardElements.Select(place => place.Icon.Node.Parent!.Active));
+        Assert.Equal(Loc.Format("events_minutes", 120), card.rewardElements[4].Amount.Text);
+    }
+
+    [Fact]
+    public void A_card_counts_down_its_own_restaurants_week_and_stops_at_nothing()
+    {
+        RestInMenu(9);
+        Settings.SetFloat(EventDataController.EVENT_TIME_STAMP, (float)(Utils.Now - 10 * 3600));
+        Settings.SetFloat(EventDataController.EVENT_TIME_STAMP_2, (float)(Utils.Now - 80 * 3600));
+        Spawn(NightMarket);
+        game.Tap("EventBox");
+        game.Wait(0.6);
+        Assert.Equal("0h 0m", Scenes.Find<EventRewardPreview>()!.Card.countDownText.Text);
+        Assert.Equal("62h 0m", EventBlocks.Countdown(EventBlocks.SecondsLeft(PizzaFair)));
+    }
+
+    [Fact]
+    public void The_furthest_level_started_is_only_ever_raised()
+    {
+        RestInMenu(9);
+        Pass(PizzaFair, 2);
+        Settings.SetInt(EventLevelSelectorController.CurrentLevelKey, 0);
+        Spawn(PizzaFair);
+        Data.Energy = 0;
+        Data.UnlimitedEnergyDuration = 0;
+        game.Tap("EventPlay");
+        game.Wait(1.5);
+        Assert.Equal(5003, Settings.GetInt(EventLevelSelectorController.CurrentLevelKey));
+        Assert.NotNull(Scenes.Find<EnergyPanelController>());
+        Assert.Null(GameController.Current);
+
+        Settings.SetInt(EventLevelSelectorController.CurrentLevelKey, 5100);
+        Data.Energy = 5;
+        game.ClearMenu();
+        Spawn(PizzaFair);
+        game.Tap("EventPlay");
+        game.WaitUntil(() => GameController.Current is not null, timeout: 30);
+        Assert.Equal(5100, Settings.GetInt(EventLevelSelectorController.CurrentLevelKey));
+    }
+}
