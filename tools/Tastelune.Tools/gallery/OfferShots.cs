@@ -8,7 +8,27 @@ public sealed class OfferShots : IGalleryPage
         InMenu("offer-starter-button", _ => { }, before: () => StartStarter(hoursAgo: 1)),
         InMenu("offer-starter-main", game => game.Tap("menu_starter_pack"), before: () => StartStarter(hoursAgo: 1)),
         InMenu("offer-starter-sale", game => game.Tap("menu_starter_pack"), before: () => StartStarter(hoursAgo: 4)),
+        EveryOffer,
     ];
+
+    /// <summary>
+    /// A paying player past the second restaurant's fifth level, on a Saturday with the day's sale running: every offer's
+    /// button is on but the starter pack's, which only a player who never paid is offered.
+    /// </summary>
+    static Shot EveryOffer => new Shot("offer-menu-all", game =>
+    {
+        game.GiveProgress(2, 7);
+        var data = DataController.Instance;
+        (data.Gold, data.Ruby) = (12480, 35);
+        data.GetGameData().userIapValue = 0.99f;
+        PlayerClassifyController.Instance.UpdatePlayerClassifyLevel();
+        data.CheckWeekendPack();
+        data.CheckActivatedFlashSale();
+        game.OpenMenu();
+        game.ClearMenu();
+        game.Wait(1);
+    }) with
+    { Options = new() { Start = WeekendOfferShots.Saturday } };
 
     /// <summary>The starter pack's offer began so many hours ago.</summary>
     public static void StartStarter(double hoursAgo) =>
