@@ -97,8 +97,8 @@ public static class HudView
             Achievements = more[3],
             Options = more[4],
             Friends = FriendBtnView.Build(),
-            LeftButtons = Column(8, Backing()).Pivoted(Edge.Top).At(Edge.TopLeft, MenuHud.LeftColumnEdge, -170).Node,
-            RightButtons = Grid(2, 16, Backing()).Pivoted(Edge.TopRight).At(Edge.TopRight, -MenuHud.RightColumnEdge, -150).Node,
+            LeftButtons = Grid(2, 24, Backing()).Pivoted(Edge.TopLeft).At(Edge.TopLeft, MenuHud.LeftColumnEdge, -170).Node,
+            RightButtons = Grid(3, 16, Backing()).Pivoted(Edge.TopRight).At(Edge.TopRight, -MenuHud.RightColumnEdge, -150).Node,
         };
 
         return hud.Stretched().Ordered(Layers.Hud).With(

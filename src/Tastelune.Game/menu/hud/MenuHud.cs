@@ -3,8 +3,8 @@ namespace Tastelune.Game.Menu;
 /// <summary>The bars around the map, with everything on them that the menu switches or writes to.</summary>
 public sealed class MenuHud : Component
 {
-    /// <summary>How far the left column's middle, and the right column's outer side, stand from the window's edge.</summary>
-    public const float LeftColumnEdge = 96, RightColumnEdge = 24;
+    /// <summary>How far the side columns' outer sides stand from the window's edge.</summary>
+    public const float LeftColumnEdge = 36, RightColumnEdge = 24;
 
     public required CurrencyCounter Gold { get; init; }
     public required CurrencyCounter Ruby { get; init; }
