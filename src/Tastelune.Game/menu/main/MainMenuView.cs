@@ -76,6 +76,8 @@ public static partial class MainMenuView
         PiggyBankIntroduction = PiggyBankViews.Introduction,
         FullPiggyBank = PiggyBankViews.FullBank,
         StarterPack = StarterPackViews.Main,
+        BuffetTrainPack = BuffetViews.Train,
+        BuffetTastyPack = BuffetViews.Tasty,
     };
 
     static void Bind(MenuHud hud, MainMenuController menu)

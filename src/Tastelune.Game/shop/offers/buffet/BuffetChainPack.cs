@@ -35,7 +35,7 @@ public abstract class BuffetChainPack : IAPPackController
         set => _Scrollbar.JumpTo(Math.Clamp(value, 0, 1) * _Scrollbar.MaxOffset);
     }
 
-    public override void AddTimeListener()
+    protected override void AddTimeListener()
     {
         if (following || _TxtTime is null || Menu is not { } menu)
             return;
@@ -45,6 +45,11 @@ public abstract class BuffetChainPack : IAPPackController
     }
 
     public void UpdateTime(string strDuration) => _TxtTime?.Text = strDuration;
+
+    /// <summary>Neither hook ties anything: the show follows the countdown itself.</summary>
+    protected override void OnStartPack() { }
+
+    protected override void OnDisablePack() { }
 
     /// <summary>Closes without calling back, as the menu's packs do.</summary>
     public override void OnHide()

@@ -48,7 +48,29 @@ public sealed class BuffetComboConfig
         };
     }
 
+    /// <summary>The paid steps with their grants; both looks show every one of them on one board.</summary>
+    public static IOfferFamily Family { get; } = new BuffetFamily();
+
+    /// <summary>The indexes of the paid steps.</summary>
+    public IEnumerable<int> PaidSteps => _ListBuffetPack.Index().Where(step => step.Item.IsPaid).Select(step => step.Index);
+
     public static int Sum(BuffetPack pack, int itemId) => pack.Rewards.Where(reward => reward.ItemID == itemId).Sum(reward => reward.Quantity);
 
     static bool IsCurrency(int itemId) => itemId is ItemIds.Ruby or ItemIds.Gold or ItemIds.UnlimitedEnergyMinutes;
+}
+
+sealed class BuffetFamily : IOfferFamily
+{
+    public string Name => "buffet";
+
+    public IEnumerable<OfferSale> Sales
+    {
+        get
+        {
+            var config = BuffetComboConfig.Load();
+            return config.PaidSteps.Select(step => new OfferSale(BuffetComboConfig.ProductId(step), config.Grant(step)));
+        }
+    }
+
+    public IEnumerable<IReadOnlyList<string>> Screens => [[.. BuffetComboConfig.Load().PaidSteps.Select(BuffetComboConfig.ProductId)]];
 }

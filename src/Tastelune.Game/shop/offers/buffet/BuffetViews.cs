@@ -54,8 +54,14 @@ public static class BuffetViews
         var cells = config._ListBuffetPack.Select((pack, index) => Cell(pack, index, () => popup, new Image(sprites._Spr_Default_Normal).Sized(CellWidth, CellHeight - 20),
             (bg, parts) => new TastyItem
             {
-                _BG = bg, _InitItem1 = parts.First, _InitItem2 = parts.Second, _IconObtained = parts.Obtained, _IconLock = parts.Lock,
-                _BtnBuy = parts.Button, _Price = pack._Price, _BeIAP = pack.IsPaid,
+                _BG = bg,
+                _InitItem1 = parts.First,
+                _InitItem2 = parts.Second,
+                _IconObtained = parts.Obtained,
+                _IconLock = parts.Lock,
+                _BtnBuy = parts.Button,
+                _Price = pack._Price,
+                _BeIAP = pack.IsPaid,
                 _ScrollFocusValue = count > 1 ? (float)index / (count - 1) : 0,
             })).ToList();
         var length = cells.Count * Pitch + 60;
@@ -114,7 +120,11 @@ public static class BuffetViews
         var node = new Node($"Step{index}").Sized(CellWidth, CellHeight).With(bg, parts.First, parts.Second, button.At(0, -140), parts.Obtained, parts.Lock);
         var item = make?.Invoke(bg, parts) ?? new BuffetItem
         {
-            _InitItem1 = parts.First, _InitItem2 = parts.Second, _IconObtained = parts.Obtained, _IconLock = parts.Lock, _BtnBuy = button,
+            _InitItem1 = parts.First,
+            _InitItem2 = parts.Second,
+            _IconObtained = parts.Obtained,
+            _IconLock = parts.Lock,
+            _BtnBuy = button,
             _Price = pack._Price,
         };
         return (node, item);

@@ -1,27 +1,35 @@
 namespace Tastelune.Game.Shop;
 
 /// <summary>
-/// The popup packs of the menu: a popup that stays off the back stack, fades its background in, may follow a countdown of
-/// the menu, and sells its groups of rewards by the id of their buttons.
+/// The menu's popup packs: a popup that stays off the back stack, fades its background in, may follow a countdown of the
+/// menu, and hands over a group of rewards by the id of its button.
 /// </summary>
 public abstract class IAPPackController : OfferPopup
 {
-    const float ShowSeconds = 0.35f;
+    const float FadeSeconds = 0.35f;
+    const float CloseDelaySeconds = 0.2f;
 
-    /// <summary>Faded in as it shows.</summary>
+    /// <summary>Faded in as it opens.</summary>
     public Node? _BackGround { get; init; }
 
-    /// <summary>Shows the offer's time left.</summary>
+    /// <summary>The offer's time left.</summary>
     public Label? _TxtTime { get; init; }
 
-    protected float _TimeShow = 0.5f;
-    protected float _TimeShowCount;
+    protected float _TimeShow { get; set; } = 0.5f;
+
+    protected float _TimeShowCount { get; set; }
+
+    bool shown;
 
     protected override bool StaysOffBackStack => true;
 
-    public virtual void AddTimeListener() { }
+    protected virtual void AddTimeListener() { }
 
-    public virtual void RemoveTimeListener() { }
+    protected virtual void RemoveTimeListener() { }
+
+    protected virtual void OnStartPack() => AddTimeListener();
+
+    protected virtual void OnDisablePack() => RemoveTimeListener();
 
     public virtual void Show(Action? closeCallBack)
     {
@@ -29,29 +37,54 @@ public abstract class IAPPackController : OfferPopup
         Show();
     }
 
-    public virtual void Show() => Run(ShowSequence());
-
-    public override void OnHide()
+    public virtual void Show()
     {
+        shown = true;
+        Run(ShowSequence());
+    }
+
+    public override void OnHide() => DelayClosePanel();
+
+    protected virtual void DelayClosePanel()
+    {
+        if (IsClosing)
+            return;
         RemoveTimeListener();
-        Close();
+        var callBack = _CloseCallBack;
+        _CloseCallBack = null;
+        Close(CloseDelaySeconds);
+        callBack?.Invoke();
     }
 
     /// <summary>The tap of button <paramref name="id"/>, or the grant of its purchase.</summary>
-    public abstract void TriggerBtnBuy(int id);
+    public virtual void TriggerBtnBuy(int id) { }
+
+    protected override void Fill() { }
+
+    protected override void Start()
+    {
+        base.Start();
+        OnStartPack();
+        if (!shown)
+            Show();
+    }
+
+    protected override void OnDisable() => OnDisablePack();
 
     IEnumerator<Wait> ShowSequence()
     {
         AddTimeListener();
-        (_TimeShow, _TimeShowCount) = (ShowSeconds, 0);
-        _BackGround?.Alpha = 0;
+        (_TimeShow, _TimeShowCount) = (FadeSeconds, 0);
+        if (_BackGround is not { } background)
+            yield break;
+        background.Alpha = 0;
         while (_TimeShowCount < _TimeShow)
         {
-            _BackGround?.Alpha = _TimeShowCount / _TimeShow;
-            _TimeShowCount += Time.Delta;
+            background.Alpha = _TimeShowCount / _TimeShow;
             yield return Wait.Frame;
+            _TimeShowCount += Time.Delta;
         }
-        // The last frame's share is never drawn by the loop: end fully shown.
-        _BackGround?.Alpha = 1;
+        // Without this the last frame's share would leave it a little faint.
+        background.Alpha = 1;
     }
 }

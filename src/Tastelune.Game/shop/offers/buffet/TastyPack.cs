@@ -14,7 +14,7 @@ public sealed class TastyPack : BuffetChainPack
 
     public override IReadOnlyList<BuffetItem> Cells => _ListBuffetItem;
 
-    protected override void Fill() => Show(null);
+    public override void Show() => Show(null);
 
     public override void Show(Action? closeCallBack)
     {

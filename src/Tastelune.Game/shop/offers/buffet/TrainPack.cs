@@ -20,7 +20,7 @@ public sealed class TrainPack : BuffetChainPack
 
     public override IReadOnlyList<BuffetItem> Cells => _ListBuffetItem;
 
-    protected override void Fill() => Show(null, FirstOpen);
+    public override void Show() => Show(null, FirstOpen);
 
     public override void Show(Action? closeCallBack) => Show(closeCallBack, FirstOpen: false);
 
