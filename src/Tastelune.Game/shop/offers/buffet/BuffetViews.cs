@@ -112,12 +112,12 @@ public static class BuffetViews
         else
             button = OfferViews.Price(BuffetComboConfig.ProductId(index), Take, 190);
         var parts = new Parts(
-            OfferViews.Reward(pack._Item1, 80).At(0, 100),
-            OfferViews.Reward(pack._Item2, 80).At(0, -26),
+            OfferViews.Reward(pack._Item1, 80).At(0, 118),
+            OfferViews.Reward(pack._Item2, 80).At(0, 4),
             Icon("icons/tick", 130).Named("Taken").At(0, 40).Hidden().Node,
             Icon("icons/lock", 70).Named("Locked").At(Edge.TopRight, -10, -10).Hidden().Node,
             button);
-        var node = new Node($"Step{index}").Sized(CellWidth, CellHeight).With(bg, parts.First, parts.Second, button.At(0, -140), parts.Obtained, parts.Lock);
+        var node = new Node($"Step{index}").Sized(CellWidth, CellHeight).With(bg, parts.First, parts.Second, button.At(0, -142), parts.Obtained, parts.Lock);
         var item = make?.Invoke(bg, parts) ?? new BuffetItem
         {
             _InitItem1 = parts.First,
@@ -132,7 +132,7 @@ public static class BuffetViews
 
     static Image Selector(string? picture) => new Image(picture).Sized(CellWidth + 44, CellHeight + 40).Named("Selector").Hidden();
 
-    static Node Deco(string name) => Icon(Folder + name, 190).Named(name).At(Edge.TopLeft, 40, -40).Node;
+    static Node Deco(string name) => Icon(Folder + name, 150).Named(name).At(Edge.TopLeft, 110, -110).Node;
 
     static (Label Time, ShellParts Parts) Shell()
     {

@@ -36,9 +36,21 @@ public sealed class TrainPack : BuffetChainPack
             return;
         }
         _BtnClose.SetActive(false);
-        _MainTrain.Attach(new MovingObjController()).ToTarget(_TrainShowNail.WorldPosition, _TrainHideNail.WorldPosition, DriveSeconds);
+        Run(DriveIn());
         Run(CloseLater());
         Run(ScrollAfter(Wait.Seconds(FirstScrollSeconds)));
+
+        // Along the track rather than across the canvas, since the sheet is still growing as the popup appears.
+        IEnumerator<Wait> DriveIn()
+        {
+            var (from, to) = (_TrainShowNail.Position, _TrainHideNail.Position);
+            for (var elapsed = 0f; elapsed < DriveSeconds; elapsed += Time.Delta)
+            {
+                _MainTrain.Position = Vector2.Lerp(from, to, Ease.InOutSine(elapsed / DriveSeconds));
+                yield return Wait.Frame;
+            }
+            _MainTrain.Position = to;
+        }
 
         IEnumerator<Wait> CloseLater()
         {
