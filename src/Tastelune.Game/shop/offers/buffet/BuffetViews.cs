@@ -112,9 +112,9 @@ public static class BuffetViews
         else
             button = OfferViews.Price(BuffetComboConfig.ProductId(index), Take, 190);
         var parts = new Parts(
-            OfferViews.Reward(pack._Item1, 80).At(0, 118),
-            OfferViews.Reward(pack._Item2, 80).At(0, 4),
-            Icon("icons/tick", 130).Named("Taken").At(0, 40).Hidden().Node,
+            OfferViews.Reward(pack._Item1, 80, CellWidth - 16).At(0, 118),
+            OfferViews.Reward(pack._Item2, 80, CellWidth - 16).At(0, 4),
+            Icon("icons/tick", 120).Named("Taken").At(0, -130).Hidden().Node,
             Icon("icons/lock", 70).Named("Locked").At(Edge.TopRight, -10, -10).Hidden().Node,
             button);
         var node = new Node($"Step{index}").Sized(CellWidth, CellHeight).With(bg, parts.First, parts.Second, button.At(0, -142), parts.Obtained, parts.Lock);
