@@ -41,7 +41,7 @@ public static class BuffetViews
             _FocusPosition = new Node("Focus").At(-ViewWidth / 2 + EngineWidth + Pitch / 2, -40),
             _BackGround = track,
         };
-        return Frame(popup, "offer_buffet_train_title", scroll, shell, popup._FocusPosition);
+        return Frame(popup, "offer_buffet_train_title", scroll, shell, [], popup._FocusPosition);
     }
 
     /// <summary>The tasty board, in the pictures of the season.</summary>
@@ -66,7 +66,6 @@ public static class BuffetViews
             })).ToList();
         var length = cells.Count * Pitch + 60;
         var board = Group("Board", [
-            new Image(Folder + "board").Sized(length, ViewHeight - 20),
             .. cells.Select((cell, index) => cell.Node.At(-length / 2 + 30 + Pitch * index + Pitch / 2, index % 2 == 0 ? 18 : -18)),
         ]).Sized(length, ViewHeight);
         var scroll = new ScrollView(Axis.Horizontal, board);
@@ -88,7 +87,8 @@ public static class BuffetViews
             _DecoXmas = decoXmas,
             _BackGround = board,
         };
-        return Frame(popup, "offer_buffet_tasty_title", scroll, shell, decoDefault, decoXmas);
+        return Frame(popup, "offer_buffet_tasty_title", scroll, shell, [new Image(Folder + "board").Named("Table").Sized(ViewWidth, ViewHeight).At(0, -40)],
+            decoDefault, decoXmas);
     }
 
     sealed record Parts(Node First, Node Second, Node Obtained, Node Lock, Button Button);
@@ -132,7 +132,7 @@ public static class BuffetViews
 
     static Image Selector(string? picture) => new Image(picture).Sized(CellWidth + 44, CellHeight + 40).Named("Selector").Hidden();
 
-    static Node Deco(string name) => Icon(Folder + name, 150).Named(name).At(Edge.TopLeft, 110, -110).Node;
+    static Node Deco(string name) => Icon(Folder + name, 360).Named(name).At(Edge.TopLeft, 230, -150).Node;
 
     static (Label Time, ShellParts Parts) Shell()
     {
@@ -141,10 +141,11 @@ public static class BuffetViews
             OfferViews.TimeBox(time, 400).Node));
     }
 
-    static T Frame<T>(T popup, string titleKey, ScrollView scroll, ShellParts shell, params Node[] extra) where T : BuffetChainPack
+    static T Frame<T>(T popup, string titleKey, ScrollView scroll, ShellParts shell, IElement[] behind, params Node[] extra) where T : BuffetChainPack
     {
         shell.Close.Clicked += popup.OnHide;
         return Popup.Framed(popup, Text(titleKey, Styles.Title), Width, Height, onClose: null, [
+            .. behind,
             ScrollFades.On(scroll, Axis.Horizontal, ScrollFades.Sheet).Sized(ViewWidth, ViewHeight).At(0, -40),
             shell.Lock.At(0, -40),
             shell.Time.At(0, 300),
