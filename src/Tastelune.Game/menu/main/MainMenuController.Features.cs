@@ -82,7 +82,10 @@ public sealed partial class MainMenuController
             DisplayDailyOffer();
     }
 
-    public Node? DisplayFlashSale() => Open(Features.FlashSale);
+    /// <summary>The sale chosen after the last level; its button shows too.</summary>
+    public Node? DisplayFlashSale() => Features.FlashSale is null ? null : _FlashSaleController?.DisplayFlashSale();
+
+    public FlashSaleController? _FlashSaleController => FlashSaleController.Current;
 
     public void ShowUpgradeWithRubyPanel(int idItem, int upgradeGold, Action<bool> callback, string _upgradeDes) =>
         Place(UpgradePopupViews.RubyTopUp(), overAll: true).Init(idItem, upgradeGold, callback, _upgradeDes);

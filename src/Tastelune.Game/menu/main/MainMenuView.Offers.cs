@@ -4,5 +4,9 @@ namespace Tastelune.Game.Menu;
 public static partial class MainMenuView
 {
     static void AddOffers(MenuHud hud) => hud.Node.With(
-        StarterPackViews.Button(hud));
+    [
+        StarterPackViews.Button(hud),
+        FlashSaleViews.Button(hud),
+        ChainViews.Icons(hud),
+    ]);
 }

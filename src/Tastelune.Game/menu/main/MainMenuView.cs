@@ -78,6 +78,9 @@ public static partial class MainMenuView
         StarterPack = StarterPackViews.Main,
         BuffetTrainPack = BuffetViews.Train,
         BuffetTastyPack = BuffetViews.Tasty,
+        WeekendPack = WeekendViews.Weekend,
+        FlashSale = () => FlashSaleController.Instance.Template(DataController.Instance.GetFlashSaleId())(),
+        CanShowFlashSale = () => FlashSaleController.Current?.CanShowFlashSale() == true,
     };
 
     static void Bind(MenuHud hud, MainMenuController menu)
@@ -97,7 +100,6 @@ public static partial class MainMenuView
         hud.OpoPack.Clicked += () => menu.ShowPopupOPOPack();
         hud.WeeklyRuby.Clicked += () => menu.ShowPopupWeeklyRubyReward();
         hud.WeekendPack.Clicked += () => menu.ShowPopupWeekendPack();
-        hud.FlashSale.Clicked += () => menu.DisplayFlashSale();
         hud.DailyReward.Clicked += () => menu.DislayDailyReward();
         hud.Missions.Clicked += menu.DislayMission;
         hud.Bag.Clicked += menu.DislayBag;

@@ -64,14 +64,27 @@ public sealed partial class TrackPopupExtra
         Enqueue(0, Data.CheckWeeklyRubyReward() is not { Running: true, Claimable: false }, menu.ShowPopupWeeklyRubyReward);
     }
 
-    /// <summary>Its turn also decides whether its button shows.</summary>
+    /// <summary>
+    /// Its turn also settles the sale's button: a sale that pops up shows it, and one that does not hides it only once the
+    /// day's sale is over, since a running sale's button reopens it after the run's one pop-up.
+    /// </summary>
     void EnqueueFlashSale()
     {
         var isOn = menuController.Features.CanShowFlashSale();
         Enqueue(ExtraPopup.FlashSale, true, () =>
         {
-            menuController.Hud.FlashSale.SetActive(isOn);
-            return isOn ? menuController.DisplayFlashSale() : null;
+            var flash = menuController._FlashSaleController;
+            if (isOn)
+            {
+                flash?.ShowFlashSaleButton();
+                return menuController.DisplayFlashSale();
+            }
+            if (!Data.CheckActivatedFlashSale())
+                flash?.HideFlashSaleButton();
+            return null;
         });
     }
+
+    /// <summary>After a lost level the flash sale alone may pop up; every other turn waits for a passed level.</summary>
+    void QueueAfterLoss() => EnqueueFlashSale();
 }

@@ -34,6 +34,9 @@ public sealed partial class TrackPopupExtra : Component
 
     readonly Queue<ActionShowPopup> _QueueActionShowPopup = [];
 
+    /// <summary>The lost level whose turns were queued already: a later menu, from a change of island, queues none.</summary>
+    static PlayedLevelData? queuedLoss;
+
     public List<InforPopupExtra> listInforPopups { get; } = [];
 
     static MainMenuController menuController => MainMenuController.Instance;
@@ -103,6 +106,12 @@ public sealed partial class TrackPopupExtra : Component
         {
             QueueAfterLevel(level);
             Begin();
+        }
+        else if (levels.playedLevelData is { result: not 1 } lost && !ReferenceEquals(lost, queuedLoss))
+        {
+            queuedLoss = lost;
+            QueueAfterLoss();
+            DelayContinueQueue();
         }
         if (levels.isOpenGame)
             yield break;

@@ -23,5 +23,8 @@ public static class OfferCatalogue
     [
         StarterPackController.Family,
         BuffetComboConfig.Family,
+        WeekendContent.Family,
+        FlashSaleController.Family,
+        PacksLogicController.Family,
     ];
 }

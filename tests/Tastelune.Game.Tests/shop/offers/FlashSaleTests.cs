@@ -1,0 +1,177 @@
+namespace Tastelune.Game.Tests;
+
+public sealed class FlashSaleTests : MenuTest
+{
+    static FlashSaleController Sale => FlashSaleController.Instance;
+    static UIFlashSaleBtn SaleButton => Sale._UIActivateBtn;
+    static FlashSalePanelController? Popup => Scenes.Find<FlashSalePanelController>();
+
+    /// <summary>Every item at five, except those given; sales switched on as passing 2-5 does.</summary>
+    static void Stock(params (int Id, int Amount)[] except)
+    {
+        foreach (var id in Data.GetAllItemIds())
+            Data.AddItem(id, 5 - Data.GetItemQuantity(id));
+        foreach (var (id, amount) in except)
+            Data.AddItem(id, amount - Data.GetItemQuantity(id));
+    }
+
+    /// <summary>Comes back to the menu from level 2-5, won or lost as given, with what the level recorded.</summary>
+    void ReturnFrom(bool won, int loseType = 0, int[]? used = null, Action? before = null)
+    {
+        if (Levels.lastestPassedLevel is null && Scenes.Find<MainMenuController>() is null)
+        {
+            game.GiveProgress(2, 6);
+            Data.CheckActivatedFlashSale();
+        }
+        before?.Invoke();
+        Levels.playedLevelData = new PlayedLevelData(2, 5, won ? 1 : 0, loseType, used ?? []);
+        (Levels.lastestPassedLevel, Levels.isOpenGame) = (won ? Levels.GetLevelData(2, 5) : null, true);
+        game.OpenMenu();
+    }
+
+    /// <summary>Closes whatever the menu opens before the sale, until the sale is up.</summary>
+    void WaitForSale() => game.WaitUntil(() =>
+    {
+        if (Popup is { IsClosing: false })
+            return true;
+        if (UIController.Instance.GetCurrentUi() is { } other and not FlashSalePanelController)
+            other.OnHide();
+        return false;
+    });
+
+    [Theory]
+    [InlineData(false, ItemIds.AntiBurn, new int[0], ItemIds.AntiBurn, 1)]
+    [InlineData(false, 3, new int[0], 3, 1)]
+    [InlineData(false, 4, new[] { ItemIds.DoubleCoin }, 4, 1)]
+    [InlineData(false, ItemIds.AutoServe, new int[0], ItemIds.AutoServe, 4)]
+    [InlineData(false, ItemIds.SecondChance, new int[0], ItemIds.SecondChance, 3)]
+    [InlineData(true, 0, new[] { ItemIds.DoubleCoin }, ItemIds.DoubleCoin, 2)]
+    // The least stock wins, the later one among equals: anti-burn 2, extra customers 0, extra seconds 0.
+    [InlineData(true, 0, new[] { ItemIds.AntiBurn, ItemIds.ExtraCustomers, ItemIds.ExtraSeconds }, ItemIds.ExtraSeconds, 2)]
+    [InlineData(true, 0, new[] { ItemIds.SecondChance, ItemIds.InstantCook }, ItemIds.InstantCook, 3)]
+    // Without boosters used, every item competes: the ice cream is the only one left at 1.
+    [InlineData(true, 0, new int[0], ItemIds.IceCream, 1)]
+    public void The_sale_suits_the_level_just_played(bool won, int loseType, int[] used, int expected, int group)
+    {
+        RestInMenu(6);
+        game.GiveProgress(2, 6);
+        Data.CheckActivatedFlashSale();
+        if (won && used.Length == 0)
+            Stock((ItemIds.IceCream, 1));
+        else
+            Stock((ItemIds.AntiBurn, 2), (ItemIds.ExtraCustomers, 0), (ItemIds.ExtraSeconds, 0));
+        Levels.playedLevelData = new PlayedLevelData(2, 5, won ? 1 : 0, loseType, used);
+
+        Assert.True(Sale.CanShowFlashSale());
+        Assert.Equal((expected, expected, group), (Sale._CurrentFlashSaleID, Data.GetFlashSaleId(), FlashSaleController.GroupOf(expected)));
+    }
+
+    [Theory]
+    [InlineData(0, "free.flashsale201")]
+    [InlineData(2, "free.flashsale202")]
+    [InlineData(4, "free.flashsale203")]
+    public void A_win_with_double_coin_pops_its_sale_up_once_a_run_and_the_button_keeps_it(int rank, string namePack)
+    {
+        ReturnFrom(won: true, used: [ItemIds.DoubleCoin], before: () => Data.Rank = rank);
+        WaitForSale();
+        Assert.Equal(namePack, Popup!.namePack);
+        Assert.True(SaleButton.Node.Active);
+        game.Wait(1.5);
+        Assert.InRange(SaleButton._TotalSecond, 17990, 18000);
+        Assert.Matches(@"^04:59:5\d$", SaleButton._TxtTime.Text);
+
+        // The back key closes it and leaves nothing on the back stack.
+        game.Back();
+        game.WaitUntil(() => Popup is null);
+        Assert.Null(UIController.Instance.GetCurrentUi());
+        game.ClearMenu();
+
+        // Another win in this run: no pop-up, but the running sale keeps its button.
+        ReturnFrom(won: true, used: [ItemIds.AntiBurn]);
+        game.ClearMenu();
+        Assert.Null(Popup);
+        Assert.True(SaleButton.Node.Active);
+
+        // Its tap reopens the stored sale at today's price level, not the last level's booster.
+        Data.Rank = 3;
+        game.Tap("menu_flash_sale");
+        WaitForSale();
+        Assert.Equal("free.flashsale203", Popup!.namePack);
+    }
+
+    [Fact]
+    public void A_tap_spends_the_runs_pop_up()
+    {
+        ReturnFrom(won: true, used: [ItemIds.DoubleCoin]);
+        game.ClearMenu();
+        Assert.True(SaleButton.Node.Active);
+        Data._AutoShowFlashSale = true;
+        game.Tap("menu_flash_sale");
+        WaitForSale();
+        Assert.False(Data._AutoShowFlashSale);
+        Assert.False(Sale.CanShowFlashSale());
+    }
+
+    [Fact]
+    public void Buying_grants_the_pack_and_ends_the_sale_and_its_button_for_the_day()
+    {
+        ReturnFrom(won: true, used: [ItemIds.DoubleCoin]);
+        WaitForSale();
+        var (rubies, seconds, coins) = (Data.Ruby, Data.GetItemQuantity(ItemIds.ExtraSeconds), Data.GetItemQuantity(ItemIds.DoubleCoin));
+        game.Tap("Buy");
+        game.ConfirmPurchase();
+        game.WaitUntil(() => Popup is null);
+
+        Assert.Equal(rubies + 30, Data.Ruby);
+        Assert.Equal((seconds + 3, coins + 3), (Data.GetItemQuantity(ItemIds.ExtraSeconds), Data.GetItemQuantity(ItemIds.DoubleCoin)));
+        Assert.InRange(Data.UnlimitedEnergyDuration, 14 * 60, 15 * 60);
+        Assert.False(SaleButton.Node.Active);
+        Assert.Null(UIController.Instance.GetCurrentUi());
+        Assert.False(Data.CheckActivatedFlashSale());
+
+        game.Restart();
+        ReturnFrom(won: false, loseType: ItemIds.AntiBurn);
+        game.ClearMenu();
+        Assert.Null(Popup);
+        Assert.False(SaleButton.Node.Active);
+
+        game.MoveClock(TimeSpan.FromDays(1));
+        ReturnFrom(won: true);
+        game.ClearMenu();
+        Assert.True(SaleButton.Node.Active);
+    }
+
+    [Fact]
+    public void After_a_loss_the_sale_opens_alone_and_a_change_of_island_does_not_open_it_again()
+    {
+        ReturnFrom(won: false, loseType: ItemIds.AntiBurn);
+        WaitForSale();
+        Assert.Equal("free.flashsale101", Popup!.namePack);
+        Popup.OnHide();
+        game.Wait(3);
+        Assert.Null(UIController.Instance.GetCurrentUi());
+        Assert.False(Menu.detailLevel.Node.Active);
+        Assert.Null(Scenes.Find<StarterPackPanelController>());
+
+        Data._AutoShowFlashSale = true;
+        game.OpenMenu();
+        game.Wait(3);
+        Assert.Null(Popup);
+    }
+
+    [Fact]
+    public void Its_close_button_asks_first_and_staying_keeps_it_open()
+    {
+        ReturnFrom(won: true, used: [ItemIds.DoubleCoin]);
+        WaitForSale();
+        game.Wait(0.6);
+        game.Tap("Close");
+        Assert.True(Popup!.quitPanel.Active);
+        game.Tap("offer_flash_stay");
+        Assert.False(Popup.quitPanel.Active);
+        game.Tap("Close");
+        game.Tap("offer_flash_leave");
+        game.WaitUntil(() => Popup is null);
+        Assert.True(SaleButton.Node.Active);
+    }
+}
