@@ -30,7 +30,7 @@ public sealed class MenuEntryTests : MenuTest
         game.GiveProgress(1, 7);
         Settings.DeleteKey(TrackPopupExtra.DailyRewardKey);
         ReturnAfterPassing(6);
-        Assert.Equal(["daily", "starter", "weekly", "piggy", "missions"], opened);
+        Assert.Equal(["daily", "starter", "buffet", "weekly", "piggy", "missions"], opened);
 
         opened.Clear();
         ReturnAfterPassing(6);
@@ -151,6 +151,7 @@ public sealed class MenuEntryTests : MenuTest
         (features.Spin, features.DailyReward, features.StarterPack) = (Stand("spin"), Stand("daily"), Stand("starter"));
         (features.PiggyBankIntroduction, features.FinishedMissions, features.HasFinishedMissions) = (Stand("piggy"), Stand("missions"), () => true);
         features.WeeklyRubyReward = Stand("weekly");
+        features.BuffetTrainPack = _ => Stand("buffet")();
         game.WaitForScene(SceneCatalog.MainMenu);
         game.ClearMenu();
     }

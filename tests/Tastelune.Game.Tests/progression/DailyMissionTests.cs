@@ -123,7 +123,8 @@ public sealed class DailyMissionTests : MenuTest
         game.OpenMenu();
         game.WaitUntil(() =>
         {
-            UIController.Instance.GetCurrentUi()?.OnHide();
+            // The buffet's train stays off the back stack.
+            (UIController.Instance.GetCurrentUi() ?? Scenes.FindAll<IAPPackController>().Find(pack => !pack.IsClosing))?.OnHide();
             return Scenes.Find<PopupFinishMission>() is not null;
         });
         game.Tap("common_ok");

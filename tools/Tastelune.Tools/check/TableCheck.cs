@@ -20,6 +20,7 @@ public sealed class TableCheck : IContentCheck
         ("deviceid_data", Json.Shape(typeof(DeviceIdData))),
         ("extrajob_data", Json.Shape(typeof(ExtraJobData))),
         ("iap_packs", Json.Shape(typeof(Packs))),
+        (BuffetComboConfig.Table, Json.Shape(typeof(BuffetComboConfig))),
         (IAPPackHelper.TrackingTable, Json.Shape(typeof(Packs))),
         ("item_config", Json.Shape(typeof(ItemsData))),
         ("player_classify_data", Json.Shape(typeof(PlayerClassifyData))),

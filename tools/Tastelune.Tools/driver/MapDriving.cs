@@ -78,6 +78,8 @@ public static class MapDriving
                     popup.OnHide();
                 else if (Scenes.Find<GoalPanel>() is { } unstacked)
                     unstacked.OnHide();
+                else if (Scenes.FindAll<IAPPackController>().Find(pack => !pack.IsClosing) is { } pack)
+                    pack.OnHide();
                 else if (detail.Node.Active)
                     detail.OnHide();
                 else

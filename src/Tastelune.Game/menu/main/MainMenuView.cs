@@ -76,6 +76,8 @@ public static partial class MainMenuView
         PiggyBankIntroduction = PiggyBankViews.Introduction,
         FullPiggyBank = PiggyBankViews.FullBank,
         StarterPack = StarterPackViews.Main,
+        BuffetTrainPack = BuffetViews.Train,
+        BuffetTastyPack = BuffetViews.Tasty,
         WeekendPack = WeekendViews.Weekend,
         FlashSale = () => FlashSaleController.Instance.Template(DataController.Instance.GetFlashSaleId())(),
         CanShowFlashSale = () => FlashSaleController.Current?.CanShowFlashSale() == true,

@@ -36,6 +36,9 @@ public sealed class FlashSaleTests : MenuTest
             return true;
         if (UIController.Instance.GetCurrentUi() is { } other and not FlashSalePanelController)
             other.OnHide();
+        // The buffet's train stays off the back stack.
+        else if (Scenes.FindAll<IAPPackController>().Find(pack => !pack.IsClosing) is { } pack)
+            pack.OnHide();
         return false;
     });
 

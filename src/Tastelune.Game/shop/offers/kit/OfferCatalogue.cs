@@ -22,6 +22,7 @@ public static class OfferCatalogue
     public static IReadOnlyList<IOfferFamily> Families { get; } =
     [
         StarterPackController.Family,
+        BuffetComboConfig.Family,
         WeekendContent.Family,
         FlashSaleController.Family,
         PacksLogicController.Family,

@@ -23,18 +23,22 @@ public static class OfferViews
     public static GridLayout Contents(IEnumerable<VodavovReward> rewards, int columns = 4, float side = ContentSide) =>
         Grid(columns, 14, rewards.Select(reward => Reward(reward, side))).Named("Contents");
 
-    /// <summary>One reward: its icon and "x5", or the minutes of unlimited energy.</summary>
-    public static Node Reward(VodavovReward reward, float side = ContentSide)
+    /// <summary>
+    /// One reward: its icon and "x5", or the minutes of unlimited energy. <paramref name="amountWidth"/> widens the amount
+    /// beyond the tile, for small tiles whose minutes would not fit in every language.
+    /// </summary>
+    public static Node Reward(VodavovReward reward, float side = ContentSide, float? amountWidth = null)
     {
         var amount = Blank(Styles.Tag.Sized(30));
         if (reward.ItemID == ItemIds.UnlimitedEnergyMinutes)
             amount.Compose(() => Loc.Format("offer_minutes", reward.Quantity));
         else
             amount.Text = $"x{reward.Quantity}";
-        return new Node("Reward").Sized(side + 20, side + 40).With(
+        var width = MathF.Max(side + 20, amountWidth ?? 0);
+        return new Node("Reward").Sized(width, side + 40).With(
             new Image("ui/tile-gold").Sized(side + 16),
             Icon(CommonIconManager.GetIcon(reward.ItemID), side * 0.78f).At(0, 6),
-            amount.Sized(side + 20, 38).At(Edge.Bottom, 0, 16));
+            amount.Sized(width, 38).At(Edge.Bottom, 0, 16));
     }
 
     /// <summary>What the grant holds, as reward rows: rubies, gold and minutes first, then the items.</summary>
