@@ -65,10 +65,17 @@ public sealed class StackLayout(Axis axis, float gap) : Layout
 }
 
 /// <summary>Rows of equal cells, as large as the largest child; a short last row is centred.</summary>
-public sealed class GridLayout(int columns, Vector2 gap) : Layout
+public sealed class GridLayout(int mostColumns, Vector2 gap) : Layout
 {
+    /// <summary>
+    /// When set, it takes only as many of its columns as it needs to keep within so many rows: a column that grows a
+    /// second one once it is full.
+    /// </summary>
+    public int? MostRows { get; init; }
+
     private protected override void Arrange(Node[] children, Vector2[] sizes)
     {
+        var columns = MostRows is { } rows ? Math.Clamp((children.Length + rows - 1) / rows, 1, mostColumns) : mostColumns;
         var cell = sizes.Aggregate(Vector2.Zero, Vector2.Max);
         var used = Math.Min(columns, children.Length);
         Enclose(new Vector2(used, (children.Length + columns - 1) / columns) * (cell + gap) - gap);

@@ -62,6 +62,8 @@ public sealed class EventKitchenTests : MenuTest
         var won = LevelDataController.Instance.GetEventLevelData(PizzaFair, 1)!;
         Events.currentChapter = PizzaFair;
         (Levels.currentLevel, Levels.lastestPassedLevel, Levels.collectedGold) = (won, won, 240);
+        // The first packs, which any level from the fifth on introduces, have been met already.
+        Settings.SetInt(TrackPopupExtra.StarterPackKey, 1);
         var gold = Data.Gold;
         game.OpenMenu();
         game.Wait(2);
@@ -73,7 +75,7 @@ public sealed class EventKitchenTests : MenuTest
         Selector.Rows[0].GetLevelBtn(PizzaFair, 1)!.OnSelectLevel();
         Assert.False(Selector.playBtn.Node.Active);
         // The back key closes the list as it closes the panel of cards.
-        while (UIController.Instance.GetCurrentUi() is { } popup && popup is not EventLevelSelectorController)
+        while (game.FrontPopup() is { } popup && popup is not EventLevelSelectorController)
             popup.OnHide();
         game.Back();
         game.Wait(0.5);

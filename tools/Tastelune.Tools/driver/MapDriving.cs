@@ -66,6 +66,10 @@ public static class MapDriving
             return game.OpenMenu();
         }
 
+        /// <summary>The popup in front: the top of the back stack, or else an offer's popup that the back key passes over.</summary>
+        public UIView? FrontPopup() =>
+            UIController.Instance.GetCurrentUi() ?? Scenes.FindAll<IAPPackController>().Find(pack => !pack.IsClosing);
+
         /// <summary>Lets the menu open whatever it opens by itself, and closes all of that, until the map lies free.</summary>
         public void ClearMenu()
         {
@@ -74,12 +78,10 @@ public static class MapDriving
             var quietSince = Time.RealNow;
             game.WaitUntil(what: "the menu to come to rest", timeout: 60, condition: () =>
             {
-                if (UIController.Instance.GetCurrentUi() is { } popup)
+                if (game.FrontPopup() is { } popup)
                     popup.OnHide();
                 else if (Scenes.Find<GoalPanel>() is { } unstacked)
                     unstacked.OnHide();
-                else if (Scenes.FindAll<IAPPackController>().Find(pack => !pack.IsClosing) is { } pack)
-                    pack.OnHide();
                 else if (detail.Node.Active)
                     detail.OnHide();
                 else

@@ -98,8 +98,8 @@ public static class HudView
             Achievements = more[3],
             Options = more[4],
             Friends = FriendBtnView.Build(),
-            LeftButtons = Grid(2, 24, Backing()).Pivoted(Edge.TopLeft).At(Edge.TopLeft, MenuHud.LeftColumnEdge, -170).Node,
-            RightButtons = Grid(3, 16, Backing()).Pivoted(Edge.TopRight).At(Edge.TopRight, -MenuHud.RightColumnEdge, -150).Node,
+            LeftButtons = new GridLayout(2, new Vector2(24, 8)) { MostRows = 4 }.Named("Grid").With(Backing()).Pivoted(Edge.TopLeft).At(Edge.TopLeft, MenuHud.LeftColumnEdge, -170).Node,
+            RightButtons = new GridLayout(3, new Vector2(16)) { MostRows = 4 }.Named("Grid").With(Backing()).Pivoted(Edge.TopRight).At(Edge.TopRight, -MenuHud.RightColumnEdge, -150).Node,
         };
 
         return hud.Stretched().Ordered(Layers.Hud).With(

@@ -130,7 +130,7 @@ public sealed class DailyOfferTests : MenuTest
         {
             if (Scenes.Find<DailyOfferPanelController>() is not null)
                 return true;
-            UIController.Instance.GetCurrentUi()?.OnHide();
+            game.FrontPopup()?.OnHide();
             return false;
         });
         Assert.Equal(1, Settings.GetInt("AutoDailyOffer"));
