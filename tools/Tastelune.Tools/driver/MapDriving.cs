@@ -78,6 +78,8 @@ public static class MapDriving
                     popup.OnHide();
                 else if (Scenes.Find<GoalPanel>() is { } unstacked)
                     unstacked.OnHide();
+                else if (Scenes.FindAll<OfferPopup>().Find(offer => !offer.IsClosing) is { } offStack)
+                    offStack.OnHide();
                 else if (detail.Node.Active)
                     detail.OnHide();
                 else

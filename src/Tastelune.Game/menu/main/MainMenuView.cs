@@ -76,6 +76,9 @@ public static partial class MainMenuView
         PiggyBankIntroduction = PiggyBankViews.Introduction,
         FullPiggyBank = PiggyBankViews.FullBank,
         StarterPack = StarterPackViews.Main,
+        OnePlusOnePacks = { () => PackBaseViews.OnePlusOne(0), () => PackBaseViews.OnePlusOne(1), () => PackBaseViews.OnePlusOne(2), () => PackBaseViews.OnePlusOne(3), () => PackBaseViews.OnePlusOne(4) },
+        WeeklyRubyReward = PackBaseViews.WeeklyRuby,
+        NormalOnePlusOne = PackBaseViews.NormalOnePlusOne,
     };
 
     static void Bind(MenuHud hud, MainMenuController menu)

@@ -22,5 +22,6 @@ public static class OfferCatalogue
     public static IReadOnlyList<IOfferFamily> Families { get; } =
     [
         StarterPackController.Family,
+        PackBaseFamily.Family,
     ];
 }

@@ -8,7 +8,7 @@ public static class StarterPackViews
     /// <summary>Dresses the menu's button and answers its controller, to be put beside it.</summary>
     public static StarterPackController Button(MenuHud hud)
     {
-        var tag = Blank(Styles.Tag.Sized(26));
+        var tag = Blank(Styles.Tag.Sized(20));
         hud.StarterPack.With(OfferViews.Tag(tag, 70).At(Edge.TopLeft, 34, -28));
         var controller = new StarterPackController
         {
