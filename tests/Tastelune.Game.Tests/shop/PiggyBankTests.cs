@@ -179,6 +179,7 @@ public sealed class PiggyBankTests : MenuTest
         var opened = 0;
         var features = Menu.Features;
         (features.DailyReward, features.StarterPack, features.WeeklyRubyReward, features.Spin, features.RateUs) = (null, null, null, null, null);
+        features.OnePlusOnePacks.Clear();
         (Menu.Features.FinishedMissions, Menu.Features.HasFinishedMissions) = (() =>
         {
             opened++;

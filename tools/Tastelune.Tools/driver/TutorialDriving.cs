@@ -57,7 +57,6 @@ public static class TutorialDriving
         public MainMenuController OpenMenuWithDue(params int[] tutorials)
         {
             DataController.Instance.GetTutorialData().RemoveAll(tutorials.Contains);
-            game.QuietWeeklyRubies();
             return game.OpenMenu();
         }
 

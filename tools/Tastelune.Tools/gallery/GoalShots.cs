@@ -88,7 +88,6 @@ sealed class GoalShots : IGalleryPage
     {
         game.GiveProgress(2, 8);
         DataController.Instance.DataDailyMission.isUnlockDailyMission = false;
-        game.QuietWeeklyRubies();
         game.OpenMenu();
         game.WaitUntil(() => game.CanTap("Focus"));
         game.Wait(0.6);

@@ -111,7 +111,7 @@ public static class PackBaseViews
     public static IElement WeeklyRuby()
     {
         WeeklyRubyRewardController? panel = null;
-        var amounts = WeeklyRubyRewardConfig.Default._ListRubyAmount;
+        var amounts = WeeklyRubyRewardController.DefaultConfig._ListRubyAmount;
         var days = amounts.Select((amount, day) => Day(day, amount)).ToList();
         var selector = new Image("ui/tile-violet").Sized(DaySide + 24).Named("Selector");
         // Faint, so that the day's rubies show through the marker.

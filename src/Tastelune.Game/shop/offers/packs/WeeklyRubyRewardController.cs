@@ -1,13 +1,5 @@
 namespace Tastelune.Game.Shop;
 
-/// <summary>The rubies of each day of the week of claims.</summary>
-public sealed class WeeklyRubyRewardConfig
-{
-    public static WeeklyRubyRewardConfig Default { get; } = new() { _ListRubyAmount = [40, 50, 60, 70, 80, 100, 200] };
-
-    public required IReadOnlyList<int> _ListRubyAmount { get; init; }
-}
-
 /// <summary>
 /// Sells a week of ruby claims and takes them, one a day in order. While a claim is due the popup has no close button:
 /// the day's rubies are taken first.
@@ -18,7 +10,10 @@ public sealed class WeeklyRubyRewardController : IAPPackController
 
     public static ShopProduct Product => Products.WeeklyRubyOffers[0];
 
-    public WeeklyRubyRewardConfig _RewardConfig { get; init; } = WeeklyRubyRewardConfig.Default;
+    /// <summary>The rubies of each day of the week, rising to the big last day.</summary>
+    public static WeeklyRubyRewardConfig DefaultConfig { get; } = new([40, 50, 60, 70, 80, 100, 200]);
+
+    public WeeklyRubyRewardConfig _RewardConfig { get; init; } = DefaultConfig;
 
     /// <summary>One display per day, in order; the last child of each is its claimed mark.</summary>
     public required IReadOnlyList<Node> _ListItem { get; init; }
