@@ -124,6 +124,8 @@ public sealed class DailyMissionTests : MenuTest
         game.WaitUntil(() =>
         {
             UIController.Instance.GetCurrentUi()?.OnHide();
+            // The packs that a level past 1-5 brings stay off the back stack.
+            Scenes.FindAll<OfferPopup>().Find(offer => !offer.IsClosing)?.OnHide();
             return Scenes.Find<PopupFinishMission>() is not null;
         });
         game.Tap("common_ok");
