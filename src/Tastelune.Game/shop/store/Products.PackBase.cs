@@ -10,7 +10,7 @@ public static partial class Products
         new("free.combopack3", "ComboPack3", 4.99f, "offers/combo-3") { Rubies = 450, EnergyMinutes = 60, Items = Boosters(2) },
         .. OnePlusOnePacks,
         new("free.normalopo1", "NormalOpoPack1", 4.99f, "offers/normal-opo-1") { Rubies = 450, EnergyMinutes = 60, Items = Boosters(2) },
-        new("free.normalopo2", "NormalOpoPack2", 19.99f, "offers/normal-opo-2") { Rubies = 2000, EnergyMinutes = 240, Items = Boosters(6) },
+        new("free.normalopo2", "NormalOpoPack2", 19.99f, "offers/normal-opo-2") { Rubies = 2000, EnergyMinutes = 90, Items = Boosters(6) },
     ];
 
     /// <summary>Day by day, each pack's bought half, from 0.99 to 4.99.</summary>
