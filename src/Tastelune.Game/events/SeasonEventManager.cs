@@ -30,6 +30,18 @@ public static class SeasonEventManager
     // Pending: the season's screens, whose corner shows its time left
     public static void ChangeLocalize() { }
 
+    /// <summary>The open season's time left, as its corner writes it.</summary>
+    // Pending: the season corner
+    public static string _StrEventDuration => "";
+
+    /// <summary>The corner's button of the season's double pack.</summary>
+    // Pending: the season corner
+    public static Button? _BtnOffer1 => null;
+
+    /// <summary>The corner's button of the second default pack, the one-plus-one pack.</summary>
+    // Pending: the season corner
+    public static Button? _BtnPack2 => null;
+
     /// <summary>Where the seasons overlap, both get the tokens.</summary>
     public static void AddEventToken(int Amount)
     {

@@ -123,8 +123,8 @@ public sealed class DailyMissionTests : MenuTest
         game.OpenMenu();
         game.WaitUntil(() =>
         {
-            // The buffet's train stays off the back stack.
-            (UIController.Instance.GetCurrentUi() ?? Scenes.FindAll<IAPPackController>().Find(pack => !pack.IsClosing))?.OnHide();
+            // The packs that a level past 1-5 brings stay off the back stack.
+            game.FrontPopup()?.OnHide();
             return Scenes.Find<PopupFinishMission>() is not null;
         });
         game.Tap("common_ok");

@@ -180,6 +180,7 @@ public sealed class PiggyBankTests : MenuTest
         var features = Menu.Features;
         (features.DailyReward, features.StarterPack, features.WeeklyRubyReward, features.Spin, features.RateUs) = (null, null, null, null, null);
         (features.BuffetTrainPack, features.BuffetTastyPack) = (null, null);
+        features.OnePlusOnePacks.Clear();
         (Menu.Features.FinishedMissions, Menu.Features.HasFinishedMissions) = (() =>
         {
             opened++;

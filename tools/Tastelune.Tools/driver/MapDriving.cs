@@ -45,6 +45,9 @@ public static class MapDriving
             var introduced = restaurant > 1 || level > 4 ? 1 : 0;
             Settings.SetInt(TrackPopupExtra.SpinKey, introduced);
             Settings.SetInt(TrackPopupExtra.DailyRewardKey, introduced);
+            // The weekly rubies greet every start of the game past the third level until they are bought; the menu is
+            // tried without that greeting, which the weekly rubies' own tests and shots take back.
+            game.QuietWeeklyRubies();
             if (skipTutorials)
                 SkipTutorials();
             game.ShowTips(!skipTutorials);
@@ -82,6 +85,8 @@ public static class MapDriving
                     popup.OnHide();
                 else if (Scenes.Find<GoalPanel>() is { } unstacked)
                     unstacked.OnHide();
+                else if (Scenes.FindAll<OfferPopup>().Find(offer => !offer.IsClosing) is { } offStack)
+                    offStack.OnHide();
                 else if (detail.Node.Active)
                     detail.OnHide();
                 else

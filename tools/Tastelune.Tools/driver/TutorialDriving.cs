@@ -60,6 +60,16 @@ public static class TutorialDriving
             return game.OpenMenu();
         }
 
+        /// <summary>
+        /// A start of the game greets with the weekly rubies before any lesson; this gives a running week with nothing due
+        /// today, so that the lesson is what shows.
+        /// </summary>
+        public void QuietWeeklyRubies()
+        {
+            var record = DataController.Instance.GetGameData();
+            (record._ActivateWeeklyRubyReward, record._WeeklyRubyRewardLastDate) = (1, StoredDate.Write(DataController.Instance.BeginOfToday));
+        }
+
         /// <summary>Switches all tips on or off, the one for a broken condition too. Skipping the start-up leaves them off.</summary>
         public void ShowTips(bool shown)
         {

@@ -14,6 +14,8 @@ public sealed class Wayfinder(GameDriver game)
         "LeaveAd", "SkipAd", "CloseAd", "CancelPurchase", "CancelSignIn", "CancelRequest", "Agree", "ClaimReward", "Continue", "ToMenu",
         "Focus", "Understood", "common_continue", "common_ok", "update_later", "Toast", "profile_discard",
         "CloseCertificate", "CloseOwned", "Close", "Back", "Stay",
+        // A popup whose claim is due can be left only by claiming.
+        "Claim",
     ];
 
     static readonly string[] WaysOut = ["ConfirmLeave", "Leave", .. Dismissals, "Pause"];

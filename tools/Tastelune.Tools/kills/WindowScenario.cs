@@ -97,6 +97,10 @@ sealed class WindowScenario
             {
                 popup.OnHide();
             }
+            else if (Scenes.FindAll<OfferPopup>().Find(offer => !offer.IsClosing) is { } offStack)
+            {
+                offStack.OnHide();
+            }
             else if (Scenes.Find<GoalPanel>() is { } unstacked)
             {
                 unstacked.OnHide();

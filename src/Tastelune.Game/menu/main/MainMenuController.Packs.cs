@@ -59,6 +59,10 @@ public sealed partial class MainMenuController
         return popup;
     }
 
+    /// <summary>Shows the one-plus-one button while the day's pack has a half left to take.</summary>
+    public void RefreshOpoPackButton() =>
+        Offer(Hud.OpoPack, Templates.GetOpoPack(), Data.GetHighestLevel(1) >= FirstPackLevel && Data._OpenOnePlusOne && !Data.CheckObtainOpoPackAll());
+
     void SetUpPackButtons()
     {
         var highest = Data.GetHighestLevel(1);
@@ -66,7 +70,7 @@ public sealed partial class MainMenuController
         Offer(Hud.FlashSale, Features.FlashSale, Data.CheckActivatedFlashSale());
         Offer(Hud.FoodMarket, Features.FoodMarket, highest >= FoodMarketLevel);
         Offer(Hud.BuffetPack, Templates.GetBuffetPack(firstOpen: false), hasPacks && Data._OpenBuffetPack);
-        Offer(Hud.OpoPack, Templates.GetOpoPack(), hasPacks && Data._OpenOnePlusOne && !Data.CheckObtainOpoPackAll());
+        RefreshOpoPackButton();
         Offer(Hud.WeeklyRuby, Features.WeeklyRubyReward, hasPacks);
         Offer(Hud.WeekendPack, Features.WeekendPack, hasPacks && Data._WeekendPackActivated);
 

@@ -85,6 +85,9 @@ public static partial class MainMenuView
         CanShowEarlyOffer = DailyOfferController.CanShowEarlyOffer,
         FoodMarket = FoodMarketView.Build,
         EventKitchens = EventRewardIntroView.Panel,
+        OnePlusOnePacks = { () => PackBaseViews.OnePlusOne(0), () => PackBaseViews.OnePlusOne(1), () => PackBaseViews.OnePlusOne(2), () => PackBaseViews.OnePlusOne(3), () => PackBaseViews.OnePlusOne(4) },
+        WeeklyRubyReward = PackBaseViews.WeeklyRuby,
+        NormalOnePlusOne = PackBaseViews.NormalOnePlusOne,
     };
 
     static void Bind(MenuHud hud, MainMenuController menu)

@@ -10,7 +10,7 @@ public sealed partial class DataController
     public OnePlusOneOffer OnePlusOne => field ??= new(this);
     public WeekendOffer Weekend => field ??= new(this);
     public WeeklyRubyReward WeeklyRuby => field ??= new(this);
-    public ComboPack Combo => field ??= new(this);
+    public ComboOffer Combo => field ??= new(this);
     public FlashSale FlashSale => field ??= new(this);
 
     /// <summary>The products that also remove the ads.</summary>

@@ -46,6 +46,9 @@ public abstract class BuffetChainPack : IAPPackController
 
     public void UpdateTime(string strDuration) => _TxtTime?.Text = strDuration;
 
+    /// <summary>The steps are set up by the show itself.</summary>
+    protected override void Fill() { }
+
     /// <summary>Neither hook ties anything: the show follows the countdown itself.</summary>
     protected override void OnStartPack() { }
 

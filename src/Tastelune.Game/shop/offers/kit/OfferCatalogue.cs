@@ -28,5 +28,6 @@ public static class OfferCatalogue
         PacksLogicController.Family,
         DailyOfferController.Family,
         ZoneOfferController.Family,
+        PackBaseFamily.Family,
     ];
 }

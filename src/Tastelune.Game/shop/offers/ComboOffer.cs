@@ -1,7 +1,7 @@
 namespace Tastelune.Game.Shop;
 
 /// <summary>A pack of three parts, each taken once.</summary>
-public sealed class ComboPack(DataController data) : PlayerFeature(data)
+public sealed class ComboOffer(DataController data) : PlayerFeature(data)
 {
     public bool Has(int part) => part is >= 0 and <= 2 && Part(part) == 1;
 

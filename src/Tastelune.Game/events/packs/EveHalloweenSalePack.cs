@@ -1,0 +1,145 @@
+namespace Tastelune.Game.Events;
+
+/// <summary>One reward of a season pack, and the point its flight starts from.</summary>
+public sealed class HalloweenSalePackItem(VodavovReward reward, IElement? spawnPosition = null)
+{
+    public VodavovReward Reward { get; } = reward;
+
+    public int ItemID => Reward.ItemID;
+
+    public int Quantity => Reward.Quantity;
+
+    public IElement? _SpawnPosition { get; set; } = spawnPosition;
+}
+
+/// <summary>
+/// The base of the season packs, and itself the Halloween double pack: a cheap and a dear offer side by side. It follows
+/// the season's time left, fades its background in, grants at once and saves without upload.
+/// </summary>
+public class EveHalloweenSalePack : OfferPopup
+{
+    public const float Pack1Price = 4.99f;
+    public const float Pack2Price = 19.99f;
+
+    const float FadeSeconds = 0.35f;
+    const float CloseDelaySeconds = 0.2f;
+
+    /// <summary>Faded in as the panel opens.</summary>
+    public Node? _BackGround { get; init; }
+
+    public List<HalloweenSalePackItem> _Pack1Item { get; init; } = [];
+
+    public List<HalloweenSalePackItem> _Pack2Item { get; init; } = [];
+
+    /// <summary>The season's time left.</summary>
+    public Label? _TxtTime { get; init; }
+
+    protected float _TimeShow { get; set; } = 0.5f;
+
+    protected float _TimeShowCount { get; set; }
+
+    /// <summary>Opens it with what the opener wants done once it has closed.</summary>
+    public void Show(Action? closeCallBack) => _CloseCallBack = closeCallBack;
+
+    public void Show() { }
+
+    public override void OnHide()
+    {
+        RemoveTimeListener();
+        DelayClosePanel();
+    }
+
+    /// <summary>The store has sold offer <paramref name="index"/>: 1 the cheap one, 2 the dear one.</summary>
+    public virtual void OnClickBuy(int index)
+    {
+        if (index == 1)
+        {
+            EarnPack(_Pack1Item);
+            Data.AddIapDaily(Pack1Price);
+            SaveBoughtPack(0);
+        }
+        else if (index == 2)
+        {
+            EarnPack(_Pack2Item);
+            Data.AddIapDaily(Pack2Price);
+            SaveBoughtPack(1);
+        }
+        Data.SaveData(false);
+        if (ProductOf(index) is { } productId)
+            APIController.Instance.PostPurchaseLog(productId);
+        DelayClosePanel();
+    }
+
+    /// <summary>Marks offer <paramref name="id"/> (0 or 1) bought; with both bought the pack rests from today.</summary>
+    public virtual void SaveBoughtPack(int id)
+    {
+        var record = Data.GetGameData();
+        if (record._DoublePackBuySave.Length != 2)
+            record.ResetDoublePack();
+        ClaimString.Claim(ref record._DoublePackBuySave, id);
+        if (record._DoublePackBuySave != "11")
+            return;
+        record._DoublePackDate = StoredDate.Write(Data.BeginOfToday);
+        SeasonEventManager._BtnOffer1?.SetActive(false);
+    }
+
+    /// <summary>Grants every row at once, each flying from its own point. The caller saves.</summary>
+    public void EarnPack(IEnumerable<HalloweenSalePackItem> listItem)
+    {
+        foreach (var item in listItem)
+        {
+            UIController.EarnReward(item.Reward, (item._SpawnPosition ?? this).Node.WorldPosition);
+            if (item.ItemID == ItemIds.Ruby)
+                APIController.Instance.LogEventEarnRuby(item.Quantity, "buy_IAP");
+        }
+    }
+
+    /// <summary>The product that offer <paramref name="index"/> is sold as, for the purchase log.</summary>
+    protected virtual string? ProductOf(int index) => null;
+
+    /// <summary>Fades the background in; it ends fully shown.</summary>
+    protected virtual IEnumerator<Wait> ShowSequence()
+    {
+        _TimeShow = FadeSeconds;
+        _TimeShowCount = 0;
+        if (_BackGround is not { } background)
+            yield break;
+        background.Alpha = 0;
+        while (_TimeShowCount < _TimeShow)
+        {
+            background.Alpha = _TimeShowCount / _TimeShow;
+            yield return Wait.Frame;
+            _TimeShowCount += Time.RealDelta;
+        }
+        background.Alpha = 1;
+    }
+
+    /// <summary>Unties the time label, does what the opener asked, and removes the panel shortly after.</summary>
+    protected virtual void DelayClosePanel()
+    {
+        if (IsClosing)
+            return;
+        RemoveTimeListener();
+        var callBack = _CloseCallBack;
+        _CloseCallBack = null;
+        Close(CloseDelaySeconds);
+        callBack?.Invoke();
+    }
+
+    protected virtual void AddTimeListener()
+    {
+        if (_TxtTime is { } label)
+            label.Text = SeasonEventManager._StrEventDuration;
+    }
+
+    protected virtual void RemoveTimeListener() { }
+
+    protected override void Fill() { }
+
+    protected override void Start()
+    {
+        AddTimeListener();
+        base.Start();
+        Run(ShowSequence());
+    }
+}

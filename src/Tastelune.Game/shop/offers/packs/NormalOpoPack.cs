@@ -1,0 +1,168 @@
+namespace Tastelune.Game.Shop;
+
+/// <summary>
+/// Two packs for sale and a third of free rubies that opens once both were bought. Its packs pop in one after another as
+/// it opens.
+/// </summary>
+public sealed class NormalOpoPack : EveHalloweenSalePack
+{
+    const float StepSeconds = 0.25f;
+    const float PopSeconds = 0.4f;
+    const float Overshoot = 1.6f;
+
+    public static ShopProduct Pack1 => Products.PackBaseOffers.First(product => product.Name == "free.normalopo1");
+    public static ShopProduct Pack2 => Products.PackBaseOffers.First(product => product.Name == "free.normalopo2");
+
+    public required Button _BtnBuyPack1 { get; init; }
+    public required Button _BtnBuyPack2 { get; init; }
+
+    /// <summary>Takes the free pack.</summary>
+    public required Button _BtnBuyPack3 { get; init; }
+
+    public required Button _BtnClose { get; init; }
+
+    /// <summary>Drawn over the free pack until both others are bought.</summary>
+    public required Node _Btn3Lock { get; init; }
+
+    /// <summary>Where the free rubies start flying.</summary>
+    public required IElement _ImgIconRuby { get; init; }
+
+    public int _RubyAmount { get; init; } = 100;
+
+    public static IOfferFamily Family { get; } = new NormalFamily();
+
+    /// <summary>A product's contents as reward rows.</summary>
+    public static List<HalloweenSalePackItem> Rows(ShopProduct product) =>
+        [.. GroupSalePack.Of(product)._ListItem.Select(item => new HalloweenSalePackItem(item.Reward))];
+
+    protected override bool StaysOffBackStack => true;
+
+    public void SetData()
+    {
+        var (first, second, free) = (Bonus(1), Bonus(2), Bonus(3));
+        _BtnBuyPack1.SetActive(!first);
+        _BtnBuyPack2.SetActive(!second);
+        if (first && second)
+        {
+            _BtnBuyPack3.SetActive(!free);
+            _BtnBuyPack3.Interactable = true;
+            _Btn3Lock.SetActive(false);
+        }
+        else
+        {
+            _BtnBuyPack3.Interactable = false;
+            _Btn3Lock.SetActive(true);
+        }
+    }
+
+    /// <summary>The store has sold pack 1 or 2; the popup stays up for the rest.</summary>
+    public override void OnClickBuy(int index)
+    {
+        if (index == 2)
+        {
+            Data.SaveNormalOPOPack(2);
+            EarnPack(_Pack2Item);
+            Data.AddIapDaily(Pack2Price);
+        }
+        else if (index == 1)
+        {
+            Data.SaveNormalOPOPack(1);
+            EarnPack(_Pack1Item);
+            Data.AddIapDaily(Pack1Price);
+        }
+        SetData();
+        Data.SaveData(false);
+        if (ProductOf(index) is { } productId)
+            APIController.Instance.PostPurchaseLog(productId);
+    }
+
+    /// <summary>The free pack: its rubies once both packs are bought, saved at once, and the popup closes.</summary>
+    public void TriggerBtnGetFreePack()
+    {
+        if (!Bonus(1) || !Bonus(2) || Bonus(3))
+            return;
+        Data.SaveNormalOPOPack(3);
+        UIController.EarnReward(new VodavovReward(ItemIds.Ruby, _RubyAmount), _ImgIconRuby.Node.WorldPosition);
+        _BtnBuyPack3.SetActive(false);
+        Data.GetGameData()._OPOPackDate = StoredDate.Write(Data.BeginOfToday);
+        SeasonEventManager._BtnPack2?.SetActive(false);
+        // Written now: a free pack that waited for some later save would be lost with the game.
+        Data.SaveData(false);
+        DelayClosePanel();
+    }
+
+    /// <summary>Nothing: the packs follow no countdown of their own.</summary>
+    public static void UpdateXmasDuration(string duration) { }
+
+    /// <summary>Hides the packs, then pops them in one after another.</summary>
+    public void ShowItem()
+    {
+        foreach (var button in Buttons)
+        {
+            Picture(button).SetActive(false);
+            button.Node.Scale = new(0, button.Node.Scale.Y);
+        }
+        Run(ShowItemSequence());
+    }
+
+    public IEnumerator<Wait> ShowItemSequence()
+    {
+        yield return Wait.FixedStep;
+        _BtnClose.SetActive(false);
+        foreach (var button in Buttons)
+        {
+            yield return Wait.RealSeconds(StepSeconds);
+            Run(ShowEachItemSequence(Picture(button), button));
+        }
+        _BtnClose.SetActive(true);
+    }
+
+    /// <summary>Grows a pack's picture and its button past their size and back, ending at full size.</summary>
+    public IEnumerator<Wait> ShowEachItemSequence(Node Obj, Button btn)
+    {
+        Obj.SetActive(true);
+        var elapsed = 0f;
+        while (elapsed < PopSeconds)
+        {
+            Pose(elapsed / PopSeconds);
+            yield return Wait.Frame;
+            elapsed += Time.RealDelta;
+        }
+        Pose(1);
+
+        void Pose(float t)
+        {
+            var v = t >= 1 ? 1 : 2 * (1 - t) * t * Overshoot + t * t;
+            Obj.Scale = new(Obj.Scale.X, v);
+            btn.Node.Scale = new(v, btn.Node.Scale.Y);
+        }
+    }
+
+    protected override string? ProductOf(int index) => index switch { 1 => Pack1.Id, 2 => Pack2.Id, _ => null };
+
+    protected override IEnumerator<Wait> ShowSequence()
+    {
+        ShowItem();
+        return base.ShowSequence();
+    }
+
+    protected override void Fill() => SetData();
+
+    IEnumerable<Button> Buttons => [_BtnBuyPack1, _BtnBuyPack2, _BtnBuyPack3];
+
+    /// <summary>A pack's picture is the first of its button's siblings.</summary>
+    static Node Picture(Button button) => button.Node.Parent!.Child(0);
+
+    bool Bonus(int pack) => Data.CheckNormalObtainOPOPack(pack);
+
+    sealed class NormalFamily : IOfferFamily
+    {
+        public string Name => "normal one-plus-one pack";
+
+        public IEnumerable<OfferSale> Sales => [Sale(Pack1), Sale(Pack2)];
+
+        public IEnumerable<IReadOnlyList<string>> Screens => [[Pack1.Id, Pack2.Id]];
+
+        static OfferSale Sale(ShopProduct pack) => new(pack.Id, GroupSalePack.Of(pack).Grant(pack.Name) with { IapDaily = pack.Price });
+    }
+}

@@ -1,0 +1,52 @@
+namespace Tastelune.Tools;
+
+/// <summary>The combo, one-plus-one, normal one-plus-one and weekly ruby popups in each of their states.</summary>
+public sealed class PackBaseOfferShots : IGalleryPage
+{
+    static DataController Data => DataController.Instance;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        OfferShots.InMenu("offer-packbase-combo", _ => Open(PackBaseViews.Combo)),
+        .. Enumerable.Range(0, OnePlusOnePack.Packs.Count).SelectMany(index => new[]
+        {
+            OfferShots.InMenu($"offer-packbase-opo-{index + 1}", _ => OpenOnePlusOne(index, bought: false)),
+            OfferShots.InMenu($"offer-packbase-opo-{index + 1}-bought", _ => OpenOnePlusOne(index, bought: true)),
+        }),
+        OfferShots.InMenu("offer-packbase-normal", _ => Open(PackBaseViews.NormalOnePlusOne)),
+        OfferShots.InMenu("offer-packbase-normal-bought", _ =>
+        {
+            Data.SaveNormalOPOPack(1);
+            Data.SaveNormalOPOPack(2);
+            Open(PackBaseViews.NormalOnePlusOne);
+        }),
+        OfferShots.InMenu("offer-packbase-weekly", game =>
+        {
+            Data.GetGameData().ResetWeeklyRubyReward();
+            game.Tap("menu_weekly_rubies");
+        }),
+        OfferShots.InMenu("offer-packbase-weekly-due", game =>
+        {
+            Data.GetGameData().ResetWeeklyRubyReward();
+            Data.UnlockWeeklyRubyReward(() => { });
+            game.Tap("menu_weekly_rubies");
+        }),
+        OfferShots.InMenu("offer-packbase-weekly-claimed", game =>
+        {
+            Data.GetGameData().ResetWeeklyRubyReward();
+            Data.UnlockWeeklyRubyReward(() => { });
+            var record = Data.GetGameData();
+            (record._ObtainWeeklyRubyReward, record._WeeklyRubyRewardLastDate) = ("1110000", StoredDate.Write(Data.BeginOfToday));
+            game.Tap("menu_weekly_rubies");
+        }),
+    ];
+
+    static void OpenOnePlusOne(int index, bool bought)
+    {
+        if (bought)
+            Data.SaveOPOPack(0);
+        Open(() => PackBaseViews.OnePlusOne(index));
+    }
+
+    static void Open(PopupTemplate popup) => MainMenuController.Instance.Open(popup);
+}
