@@ -71,7 +71,7 @@ public static class MapDriving
 
         /// <summary>The popup in front: the top of the back stack, or else an offer's popup that the back key passes over.</summary>
         public UIView? FrontPopup() =>
-            UIController.Instance.GetCurrentUi() ?? Scenes.FindAll<IAPPackController>().Find(pack => !pack.IsClosing);
+            UIController.Instance.GetCurrentUi() ?? Scenes.FindAll<OfferPopup>().Find(offer => !offer.IsClosing);
 
         /// <summary>Lets the menu open whatever it opens by itself, and closes all of that, until the map lies free.</summary>
         public void ClearMenu()
@@ -85,8 +85,6 @@ public static class MapDriving
                     popup.OnHide();
                 else if (Scenes.Find<GoalPanel>() is { } unstacked)
                     unstacked.OnHide();
-                else if (Scenes.FindAll<OfferPopup>().Find(offer => !offer.IsClosing) is { } offStack)
-                    offStack.OnHide();
                 else if (detail.Node.Active)
                     detail.OnHide();
                 else
