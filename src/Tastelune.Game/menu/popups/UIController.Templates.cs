@@ -1,7 +1,6 @@
 namespace Tastelune.Game.Menu;
 
 // The popups of the timed packs under their old names; they live in the menu's catalogue. A pack without one is never offered.
-// Pending: offers and packs, whose grants post the purchase log (APIController.PostPurchaseLog)
 public sealed partial class UIController
 {
     public PopupTemplate? _TemplateFoodMarket { get => Catalogue.FoodMarket; set => Catalogue.FoodMarket = value; }
