@@ -74,6 +74,8 @@ public sealed class VodavovIAPButton(string productId, Action? grant = null) : C
             APIController.Instance.LogEventFirstInapp(productId);
         data.GetGameData().userIapValue += IAPPackHelper.GetTrackingPackPrice(productId);
         PlayerClassifyController.Instance.UpdatePlayerClassifyLevel();
+        // Paying for anything ends the starter pack's offer, and its button goes at once.
+        StarterPackController.Current?.CalculateTimeAndDisplay();
         EventGameController.Instance.DoMissionEvent(NameEvent.Event_Xmax, true, PurchaseChristmasMission, 1);
     }
 

@@ -49,6 +49,18 @@ public sealed class StarterPackTests : MenuTest
         Assert.False(Button.starterPackBtn.Node.Active);
     }
 
+    [Fact]
+    public void Paying_for_another_pack_ends_the_offer_at_once()
+    {
+        RestInMenu(6, () => OfferShots.StartStarter(hoursAgo: 1));
+        Assert.True(Button.starterPackBtn.Node.Active);
+        ShopController.Instance.OpenShopPanel(ShopController.RubyPanel);
+        game.Tap($"Buy {Products.RubyPacks[0].Name}", timeout: 10);
+        game.ConfirmPurchase();
+        game.Wait(0.5);
+        Assert.False(Button.starterPackBtn.Node.Active);
+    }
+
     [Theory]
     [InlineData(0f, 0, true)]
     [InlineData(0.05f, 0, false)]
