@@ -71,14 +71,16 @@ public sealed class PlayerRulesTests : IDisposable
         Assert.Equal(rank, Data.Rank);
     }
 
-    [Fact]
-    public void A_days_spending_is_still_counted_after_a_relaunch()
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(24, 0)]
+    public void A_days_spending_is_still_counted_after_a_relaunch_that_day_only(int hoursLater, int rank)
     {
         Data.AddIapDaily(0.5f);
-        game.Restart(TimeSpan.FromHours(1));
+        game.Restart(TimeSpan.FromHours(hoursLater));
         game.LeaveStartUp();
         Data.AddIapDaily(0.5f);
-        Assert.Equal(1, Data.Rank);
+        Assert.Equal(rank, Data.Rank);
     }
 
     [Fact]

@@ -1,9 +1,10 @@
 namespace Tastelune.Game.Shop;
 
 /// <summary>
-/// The offer of the day: which of its two cells and its video were used today, and the day they were used on, which it alone
-/// writes (as "day_of_year") when its popup first opens on a day. A load that finds another day stored clears the day's
-/// purchase total, so the spending rank counts one day's purchases at a time.
+/// The offer of the day: which of its two cells and its video were used today, and the day they belong to, stored as
+/// "day_of_year". A load or an opening of its popup that finds another day stored starts the new day: the cells and the
+/// video are free again and, at a load, the day's purchase total starts from nothing, so the spending rank counts one
+/// day's purchases at a time.
 /// </summary>
 public sealed class DailyOffer(DataController data) : PlayerFeature(data)
 {
@@ -40,12 +41,14 @@ public sealed class DailyOffer(DataController data) : PlayerFeature(data)
     public bool IsFirstOpen { get; set; } = true;
 
     /// <summary>
-    /// Before the popup has ever stored a day there is no day to compare with, and the total stays: clearing it then would
-    /// lose it on every launch until the offer is first opened.
+    /// The day is stored here as well as by the popup: were only the popup to store it, every launch before its first
+    /// opening of the day would find another day and lose the day's spending.
     /// </summary>
     public override void Load()
     {
-        if (Settings.HasKey(DayKey) && !IsStoredToday)
-            Record.IapDaily = 0;
+        if (IsStoredToday)
+            return;
+        Record.IapDaily = 0;
+        StartDay();
     }
 }
