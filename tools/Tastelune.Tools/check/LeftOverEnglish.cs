@@ -5,7 +5,7 @@ namespace Tastelune.Tools;
 /// <summary>
 /// Whether a label on a screen shown in a language written in another script still shows an English word. What stays
 /// the same in every language is allowed, and only that: numbers, the languages' codes and own names, the game's name,
-/// the version line's "Ver", the store's failure codes, the name of the folder of pictures, the letters of a countdown, the names of the services one signs in with, and the names of people:
+/// the version line's "Ver", the store's failure codes, the name of the folder of pictures, the letters of a countdown and the end of an offer's, the names of the services one signs in with, and the names of people:
 /// the customers', the player's, whatever the player types, and whatever other players wrote, which shows plain.
 /// </summary>
 public static partial class LeftOverEnglish
@@ -20,6 +20,8 @@ public static partial class LeftOverEnglish
         .. CustomerKind.All.SelectMany(customer => new[] { customer.Name, customer.DisplayName }),
         // The store's own code for why a purchase failed, which the failure popup shows as the store gives it.
         .. Enum.GetNames<PurchaseFailureReason>(),
+        // What an offer's popup says once its time is over, the same in every language.
+        PackCountdown.ExpiredText,
     ];
 
     /// <summary>

@@ -101,9 +101,14 @@ public sealed partial class MainMenuController
     }
 }
 
-/// <summary>The time that a pack has left, on its button and for its popup to follow.</summary>
+/// <summary>
+/// The time that a pack has left, on its button and for its popup to follow. Once it is over, the button says so in the
+/// language shown, and the popup in the words every language shows as they are.
+/// </summary>
 public sealed class PackCountdown(Label buttonLabel)
 {
+    public const string ExpiredText = "Expired";
+
     public event Action<string>? DurationListener;
 
     public string Text { get; private set; } = "";
@@ -112,7 +117,7 @@ public sealed class PackCountdown(Label buttonLabel)
     public void Update(double second)
     {
         IsExpired = second <= 0;
-        Text = IsExpired ? Loc.Get("Expire") : StaticFunction.SecondToDate(second, true);
+        Text = IsExpired ? ExpiredText : StaticFunction.SecondToDate(second, true);
         DurationListener?.Invoke(Text);
         // The end is a text key, which follows a change of language even once the countdown says nothing more.
         if (IsExpired)
