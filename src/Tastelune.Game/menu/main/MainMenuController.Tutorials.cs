@@ -23,9 +23,14 @@ public sealed partial class MainMenuController
     bool IsCustomerShopDue => Features.StartCustomerShopTutorial is not null && !IsDone(CustomerShopTutorial) && HasCustomerShop;
     static bool IsIceCreamDue => HasIceCreamTruck && !IsDone(IceCreamTutorial);
 
-    /// <summary>Starts the first tutorial that is due, and answers whether there was one.</summary>
+    /// <summary>
+    /// Starts the first tutorial that is due, and answers whether there was one. None starts under a popup that the player
+    /// opened meanwhile: its pointer would stand over the popup, at a button that the popup keeps out of reach.
+    /// </summary>
     public bool ShowTutMenu()
     {
+        if (UIController.Instance.GetCurrentUi() is not null)
+            return false;
         if (IsReplayDue)
             return StartReplayTutorial();
         return TryKeyBoxTutorial() || TryDailyMissionTutorial() || Features.TryBoosterTutorial() || TryIceCreamTutorial()
