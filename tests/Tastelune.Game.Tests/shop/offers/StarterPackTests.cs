@@ -14,6 +14,9 @@ public sealed class StarterPackTests : MenuTest
         var panel = Scenes.Find<StarterPackPanelController>()!;
         Assert.Equal("free.starterpack", panel.namePack);
         Assert.Equal("x150", panel.txtRuby.Text);
+        // Stored as floats, the stamps are rounded down: never in the future, never more than the whole lifetime left.
+        Assert.InRange(Settings.GetFloat(StarterPackController.STARTER_PACK_HASH), Utils.Now - 64, Utils.Now);
+        Assert.InRange(Settings.GetFloat(StarterPackController.STARTER_PACK_OPEN_TIMESTAMP), Utils.Now - 64, Utils.Now);
         game.ClearMenu();
         Assert.True(Button.starterPackBtn.Node.Active);
         Assert.Equal("-80%", Button.saleTag.Text);

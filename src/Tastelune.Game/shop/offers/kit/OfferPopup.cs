@@ -97,6 +97,16 @@ public static class OfferTime
         return $"{whole / 3600:D2}:{whole / 60 % 60:D2}:{whole % 60:D2}";
     }
 
+    /// <summary>
+    /// The stored form of a time: the nearest float not after it, so that a stamp never lies in the future and a fresh offer
+    /// never shows more than its lifetime.
+    /// </summary>
+    public static float Stamp(double time)
+    {
+        var stamp = (float)time;
+        return stamp > time ? MathF.BitDecrement(stamp) : stamp;
+    }
+
     /// <summary>Seconds from now to the coming local midnight.</summary>
     public static double UntilMidnight => (Clock.Now.Date.AddDays(1) - Clock.Now).TotalSeconds;
 }

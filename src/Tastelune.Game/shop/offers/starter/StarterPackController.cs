@@ -110,7 +110,7 @@ public sealed class StarterPackController : Singleton<StarterPackController>
     {
         if (MainMenuController.Current is not { } menu)
             return null;
-        Settings.SetFloat(STARTER_PACK_OPEN_TIMESTAMP, (float)Utils.Now);
+        Settings.SetFloat(STARTER_PACK_OPEN_TIMESTAMP, OfferTime.Stamp(Utils.Now));
         AudioController.Instance.PlaySfx(popUpClip);
         return menu.Open(starterPackPanels[panel]);
     }
