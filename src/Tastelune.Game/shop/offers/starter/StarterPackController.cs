@@ -15,7 +15,6 @@ public sealed class StarterPackController : Singleton<StarterPackController>
 
     const float TapGapSeconds = 0.5f;
 
-    public string popUpClip { get; init; } = "sfx/popup";
     public required MenuButton starterPackBtn { get; init; }
     public required Label starterPackCountdown { get; init; }
     public required Label saleTag { get; init; }
@@ -111,7 +110,7 @@ public sealed class StarterPackController : Singleton<StarterPackController>
         if (MainMenuController.Current is not { } menu)
             return null;
         Settings.SetFloat(STARTER_PACK_OPEN_TIMESTAMP, OfferTime.Stamp(Utils.Now));
-        AudioController.Instance.PlaySfx(popUpClip);
+        // The popup plays its own opening sound.
         return menu.Open(starterPackPanels[panel]);
     }
 
