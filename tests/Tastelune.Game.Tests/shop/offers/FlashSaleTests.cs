@@ -81,7 +81,7 @@ public sealed class FlashSaleTests : MenuTest
         Assert.True(SaleButton.Node.Active);
         game.Wait(1.5);
         Assert.InRange(SaleButton._TotalSecond, 17990, 18000);
-        Assert.Matches(@"^04:59:5\d$", SaleButton._TxtTime.Text);
+        Assert.Equal("4h 59m", SaleButton._TxtTime.Text);
 
         // The back key closes it and leaves nothing on the back stack.
         game.Back();
