@@ -120,6 +120,7 @@ public sealed class FlashSaleTests : MenuTest
     {
         ReturnFrom(won: true, used: [ItemIds.DoubleCoin]);
         WaitForSale();
+        var packId = Popup!.packId;
         var (rubies, seconds, coins) = (Data.Ruby, Data.GetItemQuantity(ItemIds.ExtraSeconds), Data.GetItemQuantity(ItemIds.DoubleCoin));
         game.Tap("Buy");
         game.ConfirmPurchase();
@@ -131,6 +132,7 @@ public sealed class FlashSaleTests : MenuTest
         Assert.False(SaleButton.Node.Active);
         Assert.Null(UIController.Instance.GetCurrentUi());
         Assert.False(Data.CheckActivatedFlashSale());
+        Assert.Equal(1, Settings.GetInt(packId));
 
         game.Restart();
         ReturnFrom(won: false, loseType: ItemIds.AntiBurn);
