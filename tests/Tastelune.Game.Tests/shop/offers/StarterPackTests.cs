@@ -77,4 +77,19 @@ public sealed class StarterPackTests : MenuTest
         game.Wait(0.5);
         Assert.Single(Scenes.FindAll<StarterPackPanelController>());
     }
+
+    [Fact]
+    public void A_countdown_that_runs_out_with_the_popup_open_stays_up_at_zero()
+    {
+        RestInMenu(6, () => OfferShots.StartStarter(hoursAgo: 3 - 300 / 3600.0));
+        game.Tap("menu_starter_pack");
+        game.WaitUntil(() => Scenes.Find<StarterPackPanelController>() is not null);
+        var label = Scenes.Find<StarterPackPanelController>()!.countDownText;
+        Assert.True(label.Node.IsActiveInScene);
+
+        game.MoveClock(TimeSpan.FromSeconds(400));
+        game.Wait(1.5);
+        Assert.True(label.Node.IsActiveInScene);
+        Assert.EndsWith(" " + OfferTime.Short(0), label.Text);
+    }
 }
