@@ -3,7 +3,7 @@ namespace Tastelune.Tools;
 /// <summary>
 /// Each timed offer's grant agrees with its product's row of the store's table, which is all that a purchase cut off
 /// before its grant receives at the next start; paid contents hold no gold; every pack's rubies have their row in the
-/// purchase table; and no screen shows one product twice.
+/// purchase table; what a grant adds to the day's spending is its price; and no screen shows one product twice.
 /// </summary>
 sealed class OfferCheck : IContentCheck
 {
@@ -36,6 +36,8 @@ sealed class OfferCheck : IContentCheck
         }
         if (grant.Gold > 0)
             yield return "paid contents must hold no gold, which a purchase granted at start-up would lose";
+        if (grant.IapDaily is { } spent && Math.Abs(spent - product.Price) > 0.001)
+            yield return $"it adds {spent} to the day's spending, its price is {product.Price}";
         if (table.GetPackById(productId) is not { } row)
         {
             yield return "the store's table has no row for it";

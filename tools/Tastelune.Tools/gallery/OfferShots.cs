@@ -8,6 +8,19 @@ public sealed class OfferShots : IGalleryPage
         InMenu("offer-starter-button", _ => { }, before: () => StartStarter(hoursAgo: 1)),
         InMenu("offer-starter-main", game => game.Tap("menu_starter_pack"), before: () => StartStarter(hoursAgo: 1)),
         InMenu("offer-starter-sale", game => game.Tap("menu_starter_pack"), before: () => StartStarter(hoursAgo: 4)),
+        InMenu("offer-starter-sale-button", _ => { }, before: () => StartStarter(hoursAgo: 4)),
+        // Nothing in the menu calls these yet: the starter pack opening by itself once its last opening is long enough ago,
+        // and the button brought up to date after the offer began with the menu open.
+        InMenu("offer-starter-self-opened", _ =>
+        {
+            Settings.SetFloat(StarterPackController.STARTER_PACK_OPEN_TIMESTAMP, 0);
+            PacksLogicController.Instance.CheckAndOpenPackPanel();
+        }, before: () => StartStarter(hoursAgo: 1)),
+        InMenu("offer-starter-show-icon", _ =>
+        {
+            StartStarter(hoursAgo: 0);
+            StarterPackController.Instance.ShowIcon();
+        }, before: () => Settings.SetFloat(StarterPackController.STARTER_PACK_HASH, 0)),
         EveryOffer,
     ];
 
@@ -32,7 +45,7 @@ public sealed class OfferShots : IGalleryPage
 
     /// <summary>The starter pack's offer began so many hours ago.</summary>
     public static void StartStarter(double hoursAgo) =>
-        Settings.SetFloat(StarterPackController.STARTER_PACK_HASH, (float)(Utils.Now - hoursAgo * 3600));
+        Settings.SetFloat(StarterPackController.STARTER_PACK_HASH, OfferTime.Stamp(Utils.Now - hoursAgo * 3600));
 
     /// <summary>The menu past the given level of the first restaurant, with whatever opened by itself closed.</summary>
     public static Shot InMenu(string name, Action<GameDriver> arrange, Action? before = null, int level = 10) => new(name, game =>

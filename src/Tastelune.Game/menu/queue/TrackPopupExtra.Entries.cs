@@ -34,7 +34,7 @@ public sealed partial class TrackPopupExtra
         EnqueueOnce(SpinKey, ExtraPopup.Spin, Is(FirstRewardsLevel), menu.ShowSpinPanel);
         EnqueueOnce(DailyRewardKey, ExtraPopup.DailyReward, IsAtLeast(FirstRewardsLevel), menu.DislayDailyReward);
         EnqueueOnce(StarterPackKey, ExtraPopup.StarterPack, introducesPacks, menu.OpenStarterPack,
-            () => Settings.SetFloat(StarterPackController.STARTER_PACK_HASH, (float)Utils.Now));
+            () => Settings.SetFloat(StarterPackController.STARTER_PACK_HASH, OfferTime.Stamp(Utils.Now)));
         Enqueue(0, introducesPacks && Data._OpenOnePlusOne, menu.ShowPopupOPOPack);
         Enqueue(0, introducesPacks && Data._OpenBuffetPack, () => menu.ShowPopupBuffetPack(firstOpen: true));
         Enqueue(0, introducesPacks, menu.ShowPopupWeeklyRubyReward);

@@ -30,7 +30,9 @@ public sealed class FlashSaleTests : MenuTest
     }
 
     /// <summary>Closes whatever the menu opens before the sale, until the sale is up.</summary>
-    void WaitForSale() => game.WaitUntil(() =>
+    void WaitForSale() => WaitForSale(game);
+
+    internal static void WaitForSale(GameDriver game) => game.WaitUntil(() =>
     {
         if (Popup is { IsClosing: false })
             return true;
@@ -81,7 +83,7 @@ public sealed class FlashSaleTests : MenuTest
         Assert.True(SaleButton.Node.Active);
         game.Wait(1.5);
         Assert.InRange(SaleButton._TotalSecond, 17990, 18000);
-        Assert.Matches(@"^04:59:5\d$", SaleButton._TxtTime.Text);
+        Assert.Equal("4h 59m", SaleButton._TxtTime.Text);
 
         // The back key closes it and leaves nothing on the back stack.
         game.Back();
@@ -120,6 +122,7 @@ public sealed class FlashSaleTests : MenuTest
     {
         ReturnFrom(won: true, used: [ItemIds.DoubleCoin]);
         WaitForSale();
+        var packId = Popup!.packId;
         var (rubies, seconds, coins) = (Data.Ruby, Data.GetItemQuantity(ItemIds.ExtraSeconds), Data.GetItemQuantity(ItemIds.DoubleCoin));
         game.Tap("Buy");
         game.ConfirmPurchase();
@@ -131,6 +134,7 @@ public sealed class FlashSaleTests : MenuTest
         Assert.False(SaleButton.Node.Active);
         Assert.Null(UIController.Instance.GetCurrentUi());
         Assert.False(Data.CheckActivatedFlashSale());
+        Assert.Equal(1, Settings.GetInt(packId));
 
         game.Restart();
         ReturnFrom(won: false, loseType: ItemIds.AntiBurn);
@@ -176,5 +180,59 @@ public sealed class FlashSaleTests : MenuTest
         game.Tap("offer_flash_leave");
         game.WaitUntil(() => Popup is null);
         Assert.True(SaleButton.Node.Active);
+    }
+}
+
+/// <summary>The sale in the Halloween window, whose season corner must not keep an ended sale's button.</summary>
+public sealed class FlashSaleInHalloweenTests : IDisposable
+{
+    readonly GameDriver game = new(new DriverOptions { Start = new DateTimeOffset(2026, 10, 20, 15, 0, 0, TimeSpan.FromHours(-5)) });
+
+    static DataController Data => DataController.Instance;
+    static LevelDataController Levels => LevelDataController.Instance;
+    static UIFlashSaleBtn SaleButton => FlashSaleController.Instance._UIActivateBtn;
+    static FlashSalePanelController? Popup => Scenes.Find<FlashSalePanelController>();
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>Wins 2-5 with double coin, its sale started <paramref name="startedAgo"/> seconds ago, and waits for the sale.</summary>
+    void WinAndWaitForSale(double startedAgo = 0)
+    {
+        game.GiveProgress(2, 6);
+        Data.CheckActivatedFlashSale();
+        Settings.SetString("FirstActiveFlashSaleOnDay", StoredDate.Write(Clock.Now.AddSeconds(-startedAgo)));
+        Levels.playedLevelData = new PlayedLevelData(2, 5, 1, 0, [ItemIds.DoubleCoin]);
+        (Levels.lastestPassedLevel, Levels.isOpenGame) = (Levels.GetLevelData(2, 5), true);
+        game.OpenMenu();
+        FlashSaleTests.WaitForSale(game);
+        Assert.False(Data.CheckHalloweenDateExpired());
+    }
+
+    [Fact]
+    public void A_bought_sale_hides_its_button_also_after_reopening_the_menu()
+    {
+        WinAndWaitForSale();
+        game.Tap("Buy");
+        game.ConfirmPurchase();
+        game.WaitUntil(() => Popup is null);
+        Assert.False(SaleButton.Node.IsActiveInScene);
+
+        Levels.lastestPassedLevel = null;
+        game.OpenMenu();
+        game.ClearMenu();
+        Assert.False(SaleButton.Node.IsActiveInScene);
+    }
+
+    [Fact]
+    public void A_sale_whose_hours_run_out_with_the_menu_open_hides_its_button()
+    {
+        WinAndWaitForSale(startedAgo: StaticFunction._FlashSaleDailyCountDown - 10);
+        game.Back();
+        game.WaitUntil(() => Popup is null);
+        game.ClearMenu();
+        Assert.True(SaleButton.Node.IsActiveInScene);
+
+        game.Wait(12);
+        Assert.False(SaleButton.Node.IsActiveInScene);
     }
 }

@@ -14,6 +14,9 @@ public sealed class StarterPackTests : MenuTest
         var panel = Scenes.Find<StarterPackPanelController>()!;
         Assert.Equal("free.starterpack", panel.namePack);
         Assert.Equal("x150", panel.txtRuby.Text);
+        // Stored as floats, the stamps are rounded down: never in the future, never more than the whole lifetime left.
+        Assert.InRange(Settings.GetFloat(StarterPackController.STARTER_PACK_HASH), Utils.Now - 64, Utils.Now);
+        Assert.InRange(Settings.GetFloat(StarterPackController.STARTER_PACK_OPEN_TIMESTAMP), Utils.Now - 64, Utils.Now);
         game.ClearMenu();
         Assert.True(Button.starterPackBtn.Node.Active);
         Assert.Equal("-80%", Button.saleTag.Text);
@@ -85,5 +88,20 @@ public sealed class StarterPackTests : MenuTest
         Button.OnClickOpenPanel();
         game.Wait(0.5);
         Assert.Single(Scenes.FindAll<StarterPackPanelController>());
+    }
+
+    [Fact]
+    public void A_countdown_that_runs_out_with_the_popup_open_stays_up_at_zero()
+    {
+        RestInMenu(6, () => OfferShots.StartStarter(hoursAgo: 3 - 300 / 3600.0));
+        game.Tap("menu_starter_pack");
+        game.WaitUntil(() => Scenes.Find<StarterPackPanelController>() is not null);
+        var label = Scenes.Find<StarterPackPanelController>()!.countDownText;
+        Assert.True(label.Node.IsActiveInScene);
+
+        game.MoveClock(TimeSpan.FromSeconds(400));
+        game.Wait(1.5);
+        Assert.True(label.Node.IsActiveInScene);
+        Assert.EndsWith(" " + OfferTime.Short(0), label.Text);
     }
 }

@@ -85,7 +85,7 @@ public sealed class PacksLogicController : Singleton<PacksLogicController>
     {
         if (PlayerClass < 1 || MainMenuController.Current is not { } menu || GetActiveSalePrefab() is not { } popup)
             return;
-        Settings.SetFloat(PackOpenTimestamp, Stamp(Utils.Now));
+        Settings.SetFloat(PackOpenTimestamp, OfferTime.Stamp(Utils.Now));
         menu.Open(popup);
         menu.setIndexTab(MainMenuController.PanelTab);
     }
@@ -193,7 +193,7 @@ public sealed class PacksLogicController : Singleton<PacksLogicController>
             double stamp = Settings.GetFloat(StampPrefix + pack);
             if (stamp == 0 || now - stamp > cycle)
             {
-                Settings.SetFloat(StampPrefix + pack, Stamp(now));
+                Settings.SetFloat(StampPrefix + pack, OfferTime.Stamp(now));
                 stamp = Settings.GetFloat(StampPrefix + pack);
             }
             (packTimeStamp, packLifeTime) = (stamp, Life(pack));
@@ -203,15 +203,6 @@ public sealed class PacksLogicController : Singleton<PacksLogicController>
 
     bool GroupBought(int origin, int playerClass) =>
         IsBought(PackAt(origin, playerClass)) || IsBought(PackAt(origin + 1, playerClass)) || IsBought(PackAt(origin + 2, playerClass));
-
-    /// <summary>
-    /// The stored form of a time: the nearest float not after it, so that a fresh pack never shows more than its lifetime.
-    /// </summary>
-    static float Stamp(double time)
-    {
-        var stamp = (float)time;
-        return stamp > time ? MathF.BitDecrement(stamp) : stamp;
-    }
 
     static double Life(string productId) => IAPPackHelper.GetPackLifeTime(productId);
 

@@ -36,6 +36,7 @@ public sealed class FlashSalePanelController : OfferPopup
     public void OnClickBuy() => Sell(packId, Grant, () =>
     {
         isBought = true;
+        Settings.SetInt(packId, 1);
         Data.MakePaymentFlashSale();
     });
 

@@ -47,7 +47,7 @@ public static class FlashSaleViews
             txtRuby = rubies,
             countDownText = time,
         };
-        return Popup.Framed(panel, Text("offer_flash_title", Styles.Title), Width, Height, onClose: null,
+        return OfferViews.Kit(panel, "offer_flash_title", Width, Height, onClose: null,
             Boosters(pack).At(-340, 40),
             Text(pack.TitleKey, Styles.Heading.Sized(44)).Sized(600, 60).At(240, 270),
             Text("offer_flash_about", Styles.Body).Sized(600, 90).At(240, 195),

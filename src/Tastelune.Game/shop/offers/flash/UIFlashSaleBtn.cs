@@ -31,7 +31,7 @@ public sealed class UIFlashSaleBtn : Component
             return;
         }
         _TotalSecond = (_FinishTime - Clock.Now).TotalSeconds;
-        _TxtTime.Text = OfferTime.Digits(_TotalSecond);
+        _TxtTime.Text = OfferTime.Short(_TotalSecond);
         repeat = Run(Repeating());
     }
 
@@ -47,7 +47,7 @@ public sealed class UIFlashSaleBtn : Component
             Node.SetActive(false);
             return;
         }
-        _TxtTime.Text = OfferTime.Digits(_TotalSecond);
+        _TxtTime.Text = OfferTime.Short(_TotalSecond);
     }
 
     /// <summary>Ends the button after a purchase.</summary>

@@ -40,10 +40,12 @@ public abstract class OfferPopup : UIView
 
     /// <summary>
     /// Shows the time left on <paramref name="label"/> now and then every real second, so a frozen game does not stop it.
-    /// The label hides once nothing is left, unless <paramref name="keepAtZero"/>.
+    /// Whether the label shows at all is decided when the popup opens: hidden if nothing is left by then, unless
+    /// <paramref name="keepAtZero"/>. Once shown it stays up, and reads 0 when the time runs out with the popup open.
     /// </summary>
     protected void CountDown(Label label, Func<double> secondsLeft, Func<double, string> format, bool keepAtZero = false)
     {
+        label.SetActive(keepAtZero || secondsLeft() > 0);
         Show();
         Run(Ticking());
 
@@ -59,7 +61,6 @@ public abstract class OfferPopup : UIView
         void Show()
         {
             var left = Math.Max(secondsLeft(), 0);
-            label.SetActive(keepAtZero || left > 0);
             label.Compose(() => format(left));
         }
     }
@@ -94,6 +95,16 @@ public static class OfferTime
     {
         var whole = (long)Math.Max(seconds, 0);
         return $"{whole / 3600:D2}:{whole / 60 % 60:D2}:{whole % 60:D2}";
+    }
+
+    /// <summary>
+    /// The stored form of a time: the nearest float not after it, so that a stamp never lies in the future and a fresh offer
+    /// never shows more than its lifetime.
+    /// </summary>
+    public static float Stamp(double time)
+    {
+        var stamp = (float)time;
+        return stamp > time ? MathF.BitDecrement(stamp) : stamp;
     }
 
     /// <summary>Seconds from now to the coming local midnight.</summary>

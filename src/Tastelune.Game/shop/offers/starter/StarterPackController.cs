@@ -15,7 +15,6 @@ public sealed class StarterPackController : Singleton<StarterPackController>
 
     const float TapGapSeconds = 0.5f;
 
-    public string popUpClip { get; init; } = "sfx/popup";
     public required MenuButton starterPackBtn { get; init; }
     public required Label starterPackCountdown { get; init; }
     public required Label saleTag { get; init; }
@@ -110,8 +109,8 @@ public sealed class StarterPackController : Singleton<StarterPackController>
     {
         if (MainMenuController.Current is not { } menu)
             return null;
-        Settings.SetFloat(STARTER_PACK_OPEN_TIMESTAMP, (float)Utils.Now);
-        AudioController.Instance.PlaySfx(popUpClip);
+        Settings.SetFloat(STARTER_PACK_OPEN_TIMESTAMP, OfferTime.Stamp(Utils.Now));
+        // The popup plays its own opening sound.
         return menu.Open(starterPackPanels[panel]);
     }
 

@@ -33,7 +33,7 @@ public static class StarterPackViews
         var close = CloseButton(() => panel?.OnHide()).Hidden();
         panel = new StarterPackPanelController { namePack = namePack, countDownText = time, txtRuby = rubies, _BtnClose = close };
         var grant = StarterPackPanelController.Grant(namePack);
-        return Popup.Framed(panel, Text("offer_starter_title", Styles.Title), Width, Height, onClose: null,
+        return OfferViews.Kit(panel, "offer_starter_title", Width, Height, onClose: null,
             OfferViews.Picture("offers/starter-pack", 340).At(-340, 40),
             OfferViews.Tag(new Label(discount, Styles.Title.Sized(44)), 190).At(-520, 220),
             Text("offer_starter_about", Styles.Body).Sized(560, 90).At(240, 250),
