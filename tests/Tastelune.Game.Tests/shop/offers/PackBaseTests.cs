@@ -67,7 +67,12 @@ public sealed class PackBaseTests : MenuTest
         Menu.Open(PackBaseViews.Combo);
         var combo = Popup<ComboPack>();
         game.Wait(0.5);
+        var (rubies, items) = (Data.Ruby, Data.GetAllItemIds().ToDictionary(id => id, Data.GetItemQuantity));
         Buy("Buy2");
+        var grant = ComboPack.Groups()[1].Grant(ComboPack.Packs[1].Name);
+        Assert.Equal(rubies + grant.Rubies, Data.Ruby);
+        Assert.InRange(Data.UnlimitedEnergyDuration, (grant.EnergyMinutes - 1) * 60, grant.EnergyMinutes * 60);
+        Assert.All(grant.Items, item => Assert.Equal(items[item.Id] + item.Amount, Data.GetItemQuantity(item.Id)));
         Assert.True(Data.CheckObtainComboPack(1));
         Assert.Equal((true, false, true), (combo._BtnBuyPack1.Node.Active, combo._BtnBuyPack2.Node.Active, combo._BtnBuyPack3.Interactable));
 
