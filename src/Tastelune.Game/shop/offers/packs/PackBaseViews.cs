@@ -39,7 +39,7 @@ public static class PackBaseViews
             _BtnBuyPack3 = buttons[2],
             _BtnClose = close,
         };
-        return Popup.Framed(panel, Text("offer_combo_title", Styles.Title), Width, Height, null,
+        return OfferViews.Kit(panel, "offer_combo_title", Width, Height, null,
             [panel._BackGround!,
             .. groups.Select((group, index) => Card($"Pack{index + 1}", ComboPack.Packs[index].Picture, group,
                 buttons[index].At(Edge.Bottom, 0, 70)).At((index - 1) * (CardWidth + 30), -30)),
@@ -67,7 +67,7 @@ public static class PackBaseViews
             _LockFreeObj = lockOver.Node,
             _BtnClose = close,
         };
-        return Popup.Framed(panel, Text("offer_opo_title", Styles.Title), Width, Height, null,
+        return OfferViews.Kit(panel, "offer_opo_title", Width, Height, null,
             panel._BackGround!,
             Card("Pack1", product.Picture, groups[0], buy.At(Edge.Bottom, 0, 70)).At(-300, -40),
             new Label("+", Styles.Title.Sized(90)).Sized(120, 120).At(0, -20),
@@ -100,7 +100,7 @@ public static class PackBaseViews
             _RubyAmount = freeRubies,
             _BtnClose = close,
         };
-        return Popup.Framed(panel, Text("offer_normal_opo_title", Styles.Title), Width, Height, null,
+        return OfferViews.Kit(panel, "offer_normal_opo_title", Width, Height, null,
             panel._BackGround!,
             PackCard("Pack1", pack1.Picture, Contents(panel._Pack1Item), buy1).At(-(CardWidth + 30), -30),
             PackCard("Pack2", pack2.Picture, Contents(panel._Pack2Item), buy2).At(0, -30),
@@ -138,7 +138,7 @@ public static class PackBaseViews
             _BtnClaim = claim,
             _BtnClose = close,
         };
-        return Popup.Framed(panel, Text("offer_weekly_title", Styles.Title), Width, Height, null,
+        return OfferViews.Kit(panel, "offer_weekly_title", Width, Height, null,
             [panel._BackGround!, Text("offer_weekly_about", Styles.Body).Sized(1200, 80).At(0, 280), .. sheetDays,
             buy.At(Edge.Bottom, 0, 70), claim.At(Edge.Bottom, 0, 70), selector.Hidden(), close.At(Edge.TopRight, -26, -30)]);
 
