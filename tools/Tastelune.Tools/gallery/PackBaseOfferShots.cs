@@ -8,18 +8,25 @@ public sealed class PackBaseOfferShots : IGalleryPage
     public IEnumerable<Shot> Shots =>
     [
         OfferShots.InMenu("offer-packbase-combo", _ => Open(PackBaseViews.Combo)),
+        OfferShots.InMenu("offer-packbase-combo-one-bought", _ =>
+        {
+            Data.SaveComboPack(1);
+            Open(PackBaseViews.Combo);
+        }),
         .. Enumerable.Range(0, OnePlusOnePack.Packs.Count).SelectMany(index => new[]
         {
             OfferShots.InMenu($"offer-packbase-opo-{index + 1}", _ => OpenOnePlusOne(index, bought: false)),
             OfferShots.InMenu($"offer-packbase-opo-{index + 1}-bought", _ => OpenOnePlusOne(index, bought: true)),
         }),
-        OfferShots.InMenu("offer-packbase-normal", _ => Open(PackBaseViews.NormalOnePlusOne)),
-        OfferShots.InMenu("offer-packbase-normal-bought", _ =>
+        OfferShots.InMenu("offer-packbase-opo-1-both-taken", _ =>
         {
-            Data.SaveNormalOPOPack(1);
-            Data.SaveNormalOPOPack(2);
-            Open(PackBaseViews.NormalOnePlusOne);
+            Data.SaveOPOPack(1);
+            OpenOnePlusOne(0, bought: true);
         }),
+        OfferShots.InMenu("offer-packbase-normal", game => OpenNormal(game)),
+        OfferShots.InMenu("offer-packbase-normal-one-bought", game => OpenNormal(game, 1)),
+        OfferShots.InMenu("offer-packbase-normal-bought", game => OpenNormal(game, 1, 2)),
+        OfferShots.InMenu("offer-packbase-normal-free-taken", game => OpenNormal(game, 1, 2, 3)),
         OfferShots.InMenu("offer-packbase-weekly", game =>
         {
             Data.GetGameData().ResetWeeklyRubyReward();
@@ -39,7 +46,24 @@ public sealed class PackBaseOfferShots : IGalleryPage
             (record._ObtainWeeklyRubyReward, record._WeeklyRubyRewardLastDate) = ("1110000", StoredDate.Write(Data.BeginOfToday));
             game.Tap("menu_weekly_rubies");
         }),
+        OfferShots.InMenu("offer-packbase-weekly-all-claimed", game =>
+        {
+            Data.GetGameData().ResetWeeklyRubyReward();
+            Data.UnlockWeeklyRubyReward(() => { });
+            var record = Data.GetGameData();
+            (record._ObtainWeeklyRubyReward, record._WeeklyRubyRewardLastDate) = ("1111111", StoredDate.Write(Data.BeginOfToday));
+            game.Tap("menu_weekly_rubies");
+        }),
     ];
+
+    /// <summary>The normal packs with the given ones taken, once their pop-in has settled.</summary>
+    static void OpenNormal(GameDriver game, params int[] taken)
+    {
+        foreach (var pack in taken)
+            Data.SaveNormalOPOPack(pack);
+        Open(PackBaseViews.NormalOnePlusOne);
+        game.Wait(0.5);
+    }
 
     static void OpenOnePlusOne(int index, bool bought)
     {

@@ -84,15 +84,8 @@ public class EveHalloweenSalePack : OfferPopup
     }
 
     /// <summary>Grants every row at once, each flying from its own point. The caller saves.</summary>
-    public void EarnPack(IEnumerable<HalloweenSalePackItem> listItem)
-    {
-        foreach (var item in listItem)
-        {
-            UIController.EarnReward(item.Reward, (item._SpawnPosition ?? this).Node.WorldPosition);
-            if (item.ItemID == ItemIds.Ruby)
-                APIController.Instance.LogEventEarnRuby(item.Quantity, "buy_IAP");
-        }
-    }
+    public void EarnPack(IEnumerable<HalloweenSalePackItem> listItem) =>
+        OfferGrant.Grant(listItem.Select(item => (item.Reward, item._SpawnPosition ?? this)), paid: true);
 
     /// <summary>The product that offer <paramref name="index"/> is sold as, for the purchase log.</summary>
     protected virtual string? ProductOf(int index) => null;

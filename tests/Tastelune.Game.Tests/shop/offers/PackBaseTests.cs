@@ -42,6 +42,24 @@ public sealed class PackBaseTests : MenuTest
         Assert.True(Menu.Hud.OpoPack.Node.Active);
     }
 
+    /// <summary>The least pack there is, which keeps the base's own appearance.</summary>
+    sealed class FadingPack : IAPPackController
+    {
+        protected override void Fill() { }
+    }
+
+    [Fact]
+    public void The_base_fade_ends_fully_shown()
+    {
+        RestInMenu(6);
+        var pack = new FadingPack { _BackGround = new Image("ui/card-light").Sized(600, 400).Node };
+        Menu.Open(() => OfferViews.Kit(pack, "offer_combo_title", 800, 600, null, pack._BackGround));
+        game.Wait(0.1);
+        Assert.InRange(pack._BackGround.Alpha, 0f, 0.99f);
+        game.Wait(0.5);
+        Assert.Equal(1f, pack._BackGround.Alpha);
+    }
+
     [Fact]
     public void A_bought_combo_pack_goes_at_once_and_for_good_and_the_third_button_serves_until_its_pack_is_bought()
     {
@@ -49,8 +67,12 @@ public sealed class PackBaseTests : MenuTest
         Menu.Open(PackBaseViews.Combo);
         var combo = Popup<ComboPack>();
         game.Wait(0.5);
-        Assert.Equal(1f, combo._BackGround!.Alpha);
+        var (rubies, items) = (Data.Ruby, Data.GetAllItemIds().ToDictionary(id => id, Data.GetItemQuantity));
         Buy("Buy2");
+        var grant = ComboPack.Groups()[1].Grant(ComboPack.Packs[1].Name);
+        Assert.Equal(rubies + grant.Rubies, Data.Ruby);
+        Assert.InRange(Data.UnlimitedEnergyDuration, (grant.EnergyMinutes - 1) * 60, grant.EnergyMinutes * 60);
+        Assert.All(grant.Items, item => Assert.Equal(items[item.Id] + item.Amount, Data.GetItemQuantity(item.Id)));
         Assert.True(Data.CheckObtainComboPack(1));
         Assert.Equal((true, false, true), (combo._BtnBuyPack1.Node.Active, combo._BtnBuyPack2.Node.Active, combo._BtnBuyPack3.Interactable));
 
@@ -72,6 +94,7 @@ public sealed class PackBaseTests : MenuTest
         var pack = Popup<NormalOpoPack>();
         game.Wait(1.5);
         Assert.All([pack._BtnBuyPack1, pack._BtnBuyPack2, pack._BtnBuyPack3], button => Assert.Equal(1f, button.Node.Scale.X));
+        Assert.Equal(1f, pack._BackGround!.Alpha);
 
         Buy("Buy2");
         var rubies = Data.Ruby;

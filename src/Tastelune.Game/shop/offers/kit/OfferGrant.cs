@@ -72,6 +72,47 @@ public sealed record OfferGrant
         api.PostPurchaseLog(productId);
     }
 
+    /// <summary>
+    /// Grants a pack's rewards, each flying from its own point: unlimited minutes stop the energy routines and play their
+    /// effect there, rubies and gold fly to their counters, items to the shop button. A paid pack logs its rubies and gold
+    /// as bought. The caller saves.
+    /// </summary>
+    public static void Grant(IEnumerable<(VodavovReward Reward, IElement From)> rewards, bool paid)
+    {
+        var data = DataController.Instance;
+        var api = APIController.Instance;
+        var menu = MainMenuController.Current;
+        foreach (var (reward, from) in rewards.Where(row => row.Reward.Quantity > 0))
+        {
+            var place = from.Node.WorldPosition;
+            switch (reward.ItemID)
+            {
+                case ItemIds.UnlimitedEnergyMinutes:
+                    menu?.EnergyController.StopAllRoutines();
+                    data.AddUnlimitedEnergy(reward.Quantity);
+                    menu?.EnergyController.PlayUnlimitedEnergyEffect(from);
+                    break;
+                case ItemIds.Ruby:
+                    data.Ruby += reward.Quantity;
+                    menu?.IncreaseGem(place, menu.targetRuby, reward.Quantity);
+                    if (paid)
+                        api.LogEventEarnRuby(reward.Quantity, Source);
+                    break;
+                case ItemIds.Gold:
+                    data.Gold += reward.Quantity;
+                    menu?.IncreaseCoin(place, menu.targetCoin, reward.Quantity);
+                    if (paid)
+                        api.LogEventEarnGold(reward.Quantity, Source);
+                    break;
+                default:
+                    data.AddItem(reward.ItemID, reward.Quantity);
+                    if (menu is not null)
+                        OfferFlights.Items(menu, place, [(reward.ItemID, reward.Quantity)]);
+                    break;
+            }
+        }
+    }
+
     const string Source = "buy_IAP";
 }
 

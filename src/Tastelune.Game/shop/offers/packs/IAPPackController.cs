@@ -140,12 +140,7 @@ public abstract class IAPPackController : OfferPopup
     /// <summary>Grants every reward of the group at once, each flying from its own point, then saves with upload.</summary>
     public virtual void EarnPack(GroupSalePack group)
     {
-        foreach (var item in group._ListItem)
-        {
-            UIController.EarnReward(item.Reward, (item._SpawnPosition ?? this).Node.WorldPosition);
-            if (group.ProductId is not null && item.ItemID == ItemIds.Ruby)
-                APIController.Instance.LogEventEarnRuby(item.Quantity, "buy_IAP");
-        }
+        OfferGrant.Grant(group._ListItem.Select(item => (item.Reward, item._SpawnPosition ?? this)), paid: group.ProductId is not null);
         Data.SaveData(true);
     }
 

@@ -10,9 +10,18 @@ public static class PackBaseViews
     static Node Glow() => new Image("ui/card-light").Sized(Width - 70, Height - 150).Named("BackGround").At(0, -30).Node;
 
     /// <summary>A card of one group: its picture first, then its contents, then whatever button it has.</summary>
-    static Node Card(string name, string picture, IEnumerable<VodavovReward> rewards, params IEnumerable<IElement> below) =>
+    static Node Card(string name, string picture, GroupSalePack group, params IEnumerable<IElement> below) =>
         new Image("ui/card").Sized(CardWidth, CardHeight).Named(name).With(
-            [OfferViews.Picture(picture, 170).At(0, 170), OfferViews.Contents(rewards, columns: 3, side: 76).At(0, -30), .. below]).Node;
+            [OfferViews.Picture(picture, 170).At(0, 170), Tiles(group._ListItem, item => item.Reward, (item, tile) => item._SpawnPosition = tile).At(0, -30), .. below]).Node;
+
+    /// <summary>The contents of a group, each of its rows flying from its own tile when granted.</summary>
+    static GridLayout Tiles<T>(IReadOnlyList<T> rows, Func<T, VodavovReward> reward, Action<T, IElement> spawnFrom)
+    {
+        var tiles = OfferViews.Contents(rows.Select(reward), columns: 3, side: 76);
+        foreach (var (row, tile) in rows.Zip(tiles.Node.Children))
+            spawnFrom(row, tile);
+        return tiles;
+    }
 
     public static IElement Combo()
     {
@@ -30,9 +39,9 @@ public static class PackBaseViews
             _BtnBuyPack3 = buttons[2],
             _BtnClose = close,
         };
-        return Popup.Framed(panel, Text("offer_combo_title", Styles.Title), Width, Height, null,
+        return OfferViews.Kit(panel, "offer_combo_title", Width, Height, null,
             [panel._BackGround!,
-            .. groups.Select((group, index) => Card($"Pack{index + 1}", ComboPack.Packs[index].Picture, group.Rewards,
+            .. groups.Select((group, index) => Card($"Pack{index + 1}", ComboPack.Packs[index].Picture, group,
                 buttons[index].At(Edge.Bottom, 0, 70)).At((index - 1) * (CardWidth + 30), -30)),
             close.At(Edge.TopRight, -26, -30)]);
     }
@@ -58,11 +67,11 @@ public static class PackBaseViews
             _LockFreeObj = lockOver.Node,
             _BtnClose = close,
         };
-        return Popup.Framed(panel, Text("offer_opo_title", Styles.Title), Width, Height, null,
+        return OfferViews.Kit(panel, "offer_opo_title", Width, Height, null,
             panel._BackGround!,
-            Card("Pack1", product.Picture, groups[0].Rewards, buy.At(Edge.Bottom, 0, 70)).At(-300, -40),
+            Card("Pack1", product.Picture, groups[0], buy.At(Edge.Bottom, 0, 70)).At(-300, -40),
             new Label("+", Styles.Title.Sized(90)).Sized(120, 120).At(0, -20),
-            Card("Pack2", "offers/opo-free", groups[1].Rewards, lockOver, free.At(Edge.Bottom, 0, 70)).At(300, -40),
+            Card("Pack2", "offers/opo-free", groups[1], lockOver, free.At(Edge.Bottom, 0, 70)).At(300, -40),
             OfferViews.TimeBox(time, 420).At(0, 310),
             close.At(Edge.TopRight, -26, -30));
     }
@@ -91,16 +100,16 @@ public static class PackBaseViews
             _RubyAmount = freeRubies,
             _BtnClose = close,
         };
-        var rewards = new[] { panel._Pack1Item, panel._Pack2Item }.Select(rows => rows.Select(row => row.Reward)).ToList();
-        return Popup.Framed(panel, Text("offer_normal_opo_title", Styles.Title), Width, Height, null,
+        return OfferViews.Kit(panel, "offer_normal_opo_title", Width, Height, null,
             panel._BackGround!,
-            PackCard("Pack1", pack1.Picture, Contents(rewards[0]), buy1).At(-(CardWidth + 30), -30),
-            PackCard("Pack2", pack2.Picture, Contents(rewards[1]), buy2).At(0, -30),
+            PackCard("Pack1", pack1.Picture, Contents(panel._Pack1Item), buy1).At(-(CardWidth + 30), -30),
+            PackCard("Pack2", pack2.Picture, Contents(panel._Pack2Item), buy2).At(0, -30),
             PackCard("Pack3", "offers/normal-opo-3", Group("Free", ruby.At(0, -10), new Label($"x{freeRubies}", Styles.Prize).Sized(300, 70).At(0, -110)), lockOver, free)
                 .At(CardWidth + 30, -30),
             close.At(Edge.TopRight, -26, -30));
 
-        static IElement Contents(IEnumerable<VodavovReward> rewards) => OfferViews.Contents(rewards, columns: 3, side: 76).At(0, -30);
+        static IElement Contents(List<HalloweenSalePackItem> rows) =>
+            Tiles(rows, row => row.Reward, (row, tile) => row._SpawnPosition = tile).At(0, -30);
 
         // The picture stands first on the card: it is what pops in with the button.
         static Node PackCard(string name, string picture, IElement contents, params IEnumerable<IElement> below) =>
@@ -129,7 +138,7 @@ public static class PackBaseViews
             _BtnClaim = claim,
             _BtnClose = close,
         };
-        return Popup.Framed(panel, Text("offer_weekly_title", Styles.Title), Width, Height, null,
+        return OfferViews.Kit(panel, "offer_weekly_title", Width, Height, null,
             [panel._BackGround!, Text("offer_weekly_about", Styles.Body).Sized(1200, 80).At(0, 280), .. sheetDays,
             buy.At(Edge.Bottom, 0, 70), claim.At(Edge.Bottom, 0, 70), selector.Hidden(), close.At(Edge.TopRight, -26, -30)]);
 
