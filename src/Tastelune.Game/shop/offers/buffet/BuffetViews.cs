@@ -143,7 +143,7 @@ public static class BuffetViews
     static T Frame<T>(T popup, string titleKey, ScrollView scroll, ShellParts shell, IElement[] behind, params Node[] extra) where T : BuffetChainPack
     {
         shell.Close.Clicked += popup.OnHide;
-        return Popup.Framed(popup, Text(titleKey, Styles.Title), Width, Height, onClose: null, [
+        return OfferViews.Kit(popup, titleKey, Width, Height, onClose: null, [
             .. behind,
             ScrollFades.On(scroll, Axis.Horizontal, ScrollFades.Sheet).Sized(ViewWidth, ViewHeight).At(0, -40),
             shell.Lock.At(0, -40),
