@@ -2,7 +2,8 @@ namespace Tastelune.Tools;
 
 /// <summary>
 /// The buffet's chain: twenty steps of two rewards, free, video and paid in turn, the paid ones at their prices and each
-/// sold by a product of its own at that price; the tasty board's cells rising in scroll value; and all its pictures.
+/// sold by a product of its own at that price; the table's scroll focus values rising, and the tasty board's cells
+/// taking them; and all its pictures.
 /// </summary>
 sealed class BuffetOfferCheck : IContentCheck
 {
@@ -38,10 +39,12 @@ sealed class BuffetOfferCheck : IContentCheck
         if (paid != Prices.Length)
             yield return $"The buffet has {paid} paid steps rather than {Prices.Length}";
 
-        var tasty = (TastyPack)BuffetViews.Tasty();
-        var focus = tasty._ListBuffetItem.Select(cell => cell._ScrollFocusValue).ToList();
+        var focus = steps.Select(step => step._ScrollFocusValue).ToList();
         if (focus.Zip(focus.Skip(1)).Any(pair => pair.Second <= pair.First) || focus.Any(value => value is < 0 or > 1))
-            yield return "The tasty board's scroll values do not rise from 0 to 1 from each cell to the next";
+            yield return "The buffet's scroll focus values do not rise from 0 to 1 from each step to the next";
+        var tasty = (TastyPack)BuffetViews.Tasty();
+        if (!tasty._ListBuffetItem.Select(cell => cell._ScrollFocusValue).SequenceEqual(focus))
+            yield return "The tasty board's cells do not scroll to the buffet table's focus values";
         foreach (var picture in tasty._TastySpriteConfig.All)
         {
             if (picture is null || !Art.Exists(picture))

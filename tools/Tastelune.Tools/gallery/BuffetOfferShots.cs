@@ -1,6 +1,6 @@
 namespace Tastelune.Tools;
 
-/// <summary>The buffet's train driving in, at rest, part taken and all taken, and its tasty board in each season's pictures.</summary>
+/// <summary>The buffet's train driving in, at rest, part taken and all taken, and its tasty board likewise and in each season's pictures.</summary>
 public sealed class BuffetOfferShots : IGalleryPage
 {
     public IEnumerable<Shot> Shots =>
@@ -16,6 +16,9 @@ public sealed class BuffetOfferShots : IGalleryPage
         InMenu("offer-buffet-train-taken", kind: 1, taken: GameData.BuffetSteps),
         InMenu("offer-buffet-tasty", kind: 0, taken: 0),
         InMenu("offer-buffet-tasty-steps", kind: 0, taken: 5),
+        InMenu("offer-buffet-tasty-taken", kind: 0, taken: GameData.BuffetSteps),
+        InMenu("offer-buffet-tasty-summer", kind: 0, taken: 2) with { Options = new() { Start = new(2026, 7, 15, 12, 0, 0, TimeSpan.FromHours(-5)) } },
+        InMenu("offer-buffet-tasty-halloween", kind: 0, taken: 2) with { Options = new() { Start = new(2026, 10, 20, 12, 0, 0, TimeSpan.FromHours(-5)) } },
         InMenu("offer-buffet-tasty-christmas", kind: 0, taken: 2) with { Options = new() { Start = new(2026, 12, 10, 12, 0, 0, TimeSpan.FromHours(-5)) } },
         InMenu("offer-buffet-tasty-new-year", kind: 0, taken: 2) with { Options = new() { Start = new(2026, 12, 27, 12, 0, 0, TimeSpan.FromHours(-5)) } },
     ];

@@ -1,6 +1,6 @@
 namespace Tastelune.Tools;
 
-/// <summary>The daily offer at the lowest rank and at rank 3 with a cell and the video used, the welcome pack, and the menu with both buttons.</summary>
+/// <summary>The daily offer at the lowest rank and at rank 3 with a cell and the video used, the welcome pack at the cheapest and the dearest price level, and the menu with both buttons.</summary>
 public sealed class DailyOfferShots : IGalleryPage
 {
     public IEnumerable<Shot> Shots =>
@@ -15,5 +15,7 @@ public sealed class DailyOfferShots : IGalleryPage
             Settings.SetInt(DailyOffer.WatchedKey, 1);
         }, level: 11),
         OfferShots.InMenu("offer-welcome-popup", game => game.Tap("menu_welcome"), level: 11),
+        // The dearest price level.
+        OfferShots.InMenu("offer-welcome-rank5", game => game.Tap("menu_welcome"), before: () => DataController.Instance.Rank = 5, level: 11),
     ];
 }

@@ -1,6 +1,6 @@
 namespace Tastelune.Tools;
 
-/// <summary>The weekend pack by rank and set, its counting button, and the Sunday bonus with a cell bought.</summary>
+/// <summary>The weekend pack by rank and set and once its time is over, its counting button, and the Sunday bonus with a cell bought.</summary>
 sealed class WeekendOfferShots : IGalleryPage
 {
     public IEnumerable<Shot> Shots =>
@@ -10,6 +10,14 @@ sealed class WeekendOfferShots : IGalleryPage
         OnSaturday("offer-weekend-rank0-set1", game => game.Tap("menu_weekend"), rank: 0, set: 1),
         OnSaturday("offer-weekend-rank4-set0", game => game.Tap("menu_weekend"), rank: 4, set: 0),
         OnSaturday("offer-weekend-rank4-largest", game => game.Tap("menu_weekend"), rank: 4, set: 3),
+        // Open as Monday comes: the popup says its time is over.
+        OnSaturday("offer-weekend-expired", game =>
+        {
+            game.Tap("menu_weekend");
+            game.Wait(1);
+            game.MoveClock(TimeSpan.FromHours(33) + TimeSpan.FromMinutes(1));
+            game.Wait(2);
+        }, rank: 0, set: 0),
         OfferShots.InMenu("offer-sunday-one-bought", game =>
         {
             MainMenuController.Instance.Open(WeekendViews.Sunday);

@@ -75,9 +75,13 @@ public sealed partial class MainMenuController
         Offer(Hud.WeekendPack, Features.WeekendPack, hasPacks && Data._WeekendPackActivated);
 
         Data._HalloweenFoodMarketListener += UpdateHalloweenFoodMarketDuration;
-        Data._BuffetPackListener += BuffetCountdown.Update;
-        Data._OPOPackListener += OpoCountdown.Update;
-        Data._WeekendPackListener += WeekendCountdown.Update;
+        // A listening menu renews a pack's window in mid-run: only a button that shows may do so.
+        if (Hud.BuffetPack.Node.Active)
+            Data._BuffetPackListener += BuffetCountdown.Update;
+        if (Hud.OpoPack.Node.Active)
+            Data._OPOPackListener += OpoCountdown.Update;
+        if (Hud.WeekendPack.Node.Active)
+            Data._WeekendPackListener += WeekendCountdown.Update;
         if (highest >= FoodMarketLevel)
             Data.CheckEnableFoodMarket(SetFoodMarketActivated);
     }

@@ -17,9 +17,15 @@ public sealed class WeekendOffer(DataController data) : TimedOffer(data)
 
     public override void Load()
     {
+        // The window's end is set once, when a Saturday switches the pack on: on a Sunday this week's Saturday
+        // lies behind, and reckoning it anew would push the end to the next week's Monday.
+        if (IsActivated)
+            return;
         var saturday = Today.AddDays(DayOfWeek.Saturday - Today.DayOfWeek);
+        if (Today < saturday || Data.GetHighestLevel(1) <= FirstLevel)
+            return;
         End = saturday.AddDays(2);
-        IsActivated |= Today >= saturday && Data.GetHighestLevel(1) > FirstLevel;
+        IsActivated = true;
     }
 
     /// <summary>Moves on to the next of so many sets; 0 counts on without end, and -1 goes back to the first.</summary>

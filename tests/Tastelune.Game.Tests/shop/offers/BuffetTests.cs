@@ -51,6 +51,19 @@ public sealed class BuffetTests : MenuTest
     }
 
     [Theory]
+    [InlineData(10, true)]
+    [InlineData(3, false)]
+    public void Only_a_menu_showing_the_buffets_button_renews_its_week_in_mid_run(int level, bool renewed)
+    {
+        RestInMenu(level);
+        Assert.Equal(renewed, Menu.Hud.BuffetPack.Node.Active);
+        var end = Data.GetGameData()._BuffetEndDate;
+        game.MoveClock(TimeSpan.FromDays(7));
+        game.Wait(2);
+        Assert.Equal(renewed, end != Data.GetGameData()._BuffetEndDate);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(0)]
     public void A_free_step_offers_both_rewards_moves_the_marker_on_and_scrolls_forward(int kind)

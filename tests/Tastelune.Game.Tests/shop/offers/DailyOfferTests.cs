@@ -80,10 +80,13 @@ public sealed class DailyOfferTests : MenuTest
         Assert.False(game.CanTap("DailyVideo"));
 
         // The 4.99 cell in slot 1 raises the rank to 2, whose cells are 4.99 and 9.99: slot 1's flag covers the dearer one.
+        var (boosters, minutes) = (Data.GetItemQuantity((int)ItemType.AutoServe), Data.UnlimitedEnergyDuration);
         Buy(1);
         Assert.Null(Scenes.Find<DailyOfferPanelController>());
         Assert.Equal(2, Data.Rank);
-        Assert.Equal(rubies + 5 + 380, Data.Ruby);
+        // The cell pays its rubies and an hour of unlimited energy, and no items.
+        Assert.Equal((rubies + 5 + 380, boosters), (Data.Ruby, Data.GetItemQuantity((int)ItemType.AutoServe)));
+        Assert.InRange(Data.UnlimitedEnergyDuration, minutes + 59 * 60, minutes + 60 * 60);
         OpenPopup();
         Assert.Equal(("free.dailyoffer02", "free.dailyoffer03"), (Slot(0).namePack, Slot(1).namePack));
         Assert.True(Slot(1).blur.Active);

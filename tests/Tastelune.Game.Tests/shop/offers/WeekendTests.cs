@@ -25,6 +25,22 @@ public sealed class WeekendTests : IDisposable
         game.WaitUntil(() => Weekend?.Set is not null);
     }
 
+    [Fact]
+    public void A_Sunday_reload_keeps_the_window_that_Saturday_switched_on_ending_on_Monday()
+    {
+        game.GiveProgress(1, 6);
+        Data.CheckWeekendPack();
+        game.Wait(1.5);
+        Assert.True(Data._WeekendPackActivated);
+        Assert.InRange(Data.WeekendPackDuration, 33 * 3600 - 5, 33 * 3600);
+
+        // Sunday afternoon: this week's Saturday lies behind, yet the end stays at Monday 00:00.
+        game.MoveClock(TimeSpan.FromDays(1));
+        Data.CheckWeekendPack();
+        game.Wait(1.5);
+        Assert.InRange(Data.WeekendPackDuration, 9 * 3600 - 5, 9 * 3600);
+    }
+
     [Theory]
     [InlineData(0, "free.weekendset1")]
     [InlineData(3, "free.weekendset4")]

@@ -118,7 +118,7 @@ public abstract class BuffetChainPack : IAPPackController
         }
         else
         {
-            Sell(BuffetComboConfig.ProductId(id), _BuffetComboConfig.Grant(id), () => Data.SaveBuffetPack(id), close: false);
+            Sell(BuffetComboConfig.ProductId(id), _BuffetComboConfig.Grant(id), () => Data.SaveBuffetPack(id), close: false, from: Cells[id].Cell);
             Refresh();
         }
     }

@@ -1,11 +1,14 @@
 namespace Tastelune.Game.Shop;
 
-/// <summary>One step of the buffet: its two rewards, and its price (0 free, -1 a rewarded video, else money).</summary>
+/// <summary>One step of the buffet: its two rewards, its price (0 free, -1 a rewarded video, else money) and its place on the tasty board.</summary>
 public sealed class BuffetPack
 {
     public VodavovReward _Item1 = new();
     public VodavovReward _Item2 = new();
     public float _Price;
+
+    /// <summary>Where the tasty board scrolls to, from 0 at its left end to 1 at its right, while this step is the next.</summary>
+    public float _ScrollFocusValue;
 
     public bool IsFree => _Price == BuffetComboConfig.FreePrice;
     public bool IsVideo => _Price == BuffetComboConfig.VideoPrice;

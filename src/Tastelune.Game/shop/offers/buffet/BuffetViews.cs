@@ -50,7 +50,6 @@ public static class BuffetViews
         var config = BuffetComboConfig.Load();
         var sprites = new TastyPackSpriteConfig();
         TastyPack? popup = null;
-        var count = config._ListBuffetPack.Count;
         var cells = config._ListBuffetPack.Select((pack, index) => Cell(pack, index, () => popup, new Image(sprites._Spr_Default_Normal).Sized(CellWidth, CellHeight - 20),
             (bg, parts) => new TastyItem
             {
@@ -62,7 +61,7 @@ public static class BuffetViews
                 _BtnBuy = parts.Button,
                 _Price = pack._Price,
                 _BeIAP = pack.IsPaid,
-                _ScrollFocusValue = count > 1 ? (float)index / (count - 1) : 0,
+                _ScrollFocusValue = pack._ScrollFocusValue,
             })).ToList();
         var length = cells.Count * Pitch + 60;
         var board = Group("Board", [
@@ -144,7 +143,7 @@ public static class BuffetViews
     static T Frame<T>(T popup, string titleKey, ScrollView scroll, ShellParts shell, IElement[] behind, params Node[] extra) where T : BuffetChainPack
     {
         shell.Close.Clicked += popup.OnHide;
-        return Popup.Framed(popup, Text(titleKey, Styles.Title), Width, Height, onClose: null, [
+        return OfferViews.Kit(popup, titleKey, Width, Height, onClose: null, [
             .. behind,
             ScrollFades.On(scroll, Axis.Horizontal, ScrollFades.Sheet).Sized(ViewWidth, ViewHeight).At(0, -40),
             shell.Lock.At(0, -40),

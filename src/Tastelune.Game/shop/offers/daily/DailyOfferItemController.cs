@@ -30,21 +30,12 @@ public sealed class DailyOfferItemController : Component
     /// <summary>The slot it stands in, 0 or 1, whose flag it sets.</summary>
     public int rankValue { get; private set; }
 
+    /// <summary>What a cell pays: its rubies and unlimited minutes. The content check reads this same grant.</summary>
     public static OfferGrant Grant(ShopProduct product) => new()
     {
         PurchaseRow = product.Name,
         EnergyMinutes = product.EnergyMinutes,
-        Items = product.Items,
         IapDaily = product.Price,
-    };
-
-    OfferGrant Grant() => new()
-    {
-        PurchaseRow = namePack,
-        Gold = goldAmount,
-        EnergyMinutes = unlimitedEnergyTime,
-        Items = Products.Find(packageId)?.Items ?? [],
-        IapDaily = packValue,
     };
 
     public void Init(int indexPack)
@@ -60,7 +51,7 @@ public sealed class DailyOfferItemController : Component
     /// <summary>The store has sold it.</summary>
     public void OnClickBuyDailyOffer()
     {
-        Grant().Pay(packageId, this, () => Settings.SetInt(DailyOffer.SlotKey(rankValue), 1));
+        Grant(Products.Find(packageId)!).Pay(packageId, this, () => Settings.SetInt(DailyOffer.SlotKey(rankValue), 1));
         blur.SetActive(true);
         Node.GetInParents<DailyOfferPanelController>()?.OnHide();
     }

@@ -30,10 +30,13 @@ public abstract class OfferPopup : UIView
         Open(push: !StaysOffBackStack);
     }
 
-    /// <summary>Grants a purchase of <paramref name="productId"/> from where this popup stands, and then closes it.</summary>
-    protected void Sell(string productId, OfferGrant grant, Action? record = null, bool close = true)
+    /// <summary>
+    /// Grants a purchase of <paramref name="productId"/>, its rewards flying from <paramref name="from"/> or else from where
+    /// this popup stands, and then closes it.
+    /// </summary>
+    protected void Sell(string productId, OfferGrant grant, Action? record = null, bool close = true, IElement? from = null)
     {
-        grant.Pay(productId, this, record);
+        grant.Pay(productId, from ?? this, record);
         if (close)
             OnHide();
     }

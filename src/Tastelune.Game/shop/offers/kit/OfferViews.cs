@@ -10,7 +10,11 @@ public static class OfferViews
 
     /// <summary>The frame: a ribbon with the title, a close button, and the content placed from the sheet's centre.</summary>
     public static T Kit<T>(T popup, string titleKey, float width, float height, Action? onClose, params IEnumerable<IElement> content)
-        where T : OfferPopup => Popup.Framed(popup, Text(titleKey, Styles.Title), width, height, onClose, content);
+        where T : OfferPopup => Kit(popup, Text(titleKey, Styles.Title), width, height, onClose, content);
+
+    /// <summary>The frame with a title label of the pack's own, for a popup that writes its title itself.</summary>
+    public static T Kit<T>(T popup, Label title, float width, float height, Action? onClose, params IEnumerable<IElement> content)
+        where T : OfferPopup => Popup.Framed(popup, title, width, height, onClose, content);
 
     /// <summary>The pack's picture over slowly turning rays.</summary>
     public static Node Picture(string picture, float side) =>

@@ -19,7 +19,8 @@ public sealed class BonusSundayItemControler : Component
 
     string NamePack => packageId[Products.IdPrefix.Length..];
 
-    public OfferGrant Grant => new() { PurchaseRow = rubyAmount > 0 ? NamePack : null, Items = [items] };
+    /// <summary>What it pays: the very grant the content check holds against its product.</summary>
+    public OfferGrant Grant => WeekendContent.Grant(WeekendContent.Product(NamePack));
 
     /// <summary>Whether this cell's item is among those bought since the bonus last started over.</summary>
     public bool HasItemBought()

@@ -61,7 +61,7 @@ public sealed class BonusSundayPanelController : OfferPopup
 
     public override void OnHide()
     {
-        if (Close())
+        if (Close(0.3f))
             DailyOfferController.Current?.CanDisplayDailyOffer();
     }
 

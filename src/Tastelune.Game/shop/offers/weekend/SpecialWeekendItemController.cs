@@ -30,17 +30,11 @@ public sealed class SpecialWeekendItemController : Component
 
     public string ProductId => Products.IdPrefix + namePack;
 
-    /// <summary>Its minutes of unlimited energy, then its items.</summary>
-    public IReadOnlyList<(int Id, int Amount)> RewardRows =>
-        [.. new[] { (ItemIds.UnlimitedEnergyMinutes, unlimitedEnergyTime) }.Where(row => row.Item2 > 0), .. items];
+    /// <summary>Its minutes of unlimited energy, then its items, as its product holds them.</summary>
+    public IReadOnlyList<(int Id, int Amount)> RewardRows => WeekendContent.RewardRows(WeekendContent.Product(namePack));
 
-    public OfferGrant Grant => new()
-    {
-        PurchaseRow = rubyAmount > 0 ? namePack : null,
-        Gold = goldAmount,
-        EnergyMinutes = unlimitedEnergyTime,
-        Items = items,
-    };
+    /// <summary>What it pays: the very grant the content check holds against its product.</summary>
+    public OfferGrant Grant => WeekendContent.Grant(WeekendContent.Product(namePack));
 
     public void Init(int packIndex, bool hasBought, bool isMaxSaleOff) => this.packIndex = packIndex;
 

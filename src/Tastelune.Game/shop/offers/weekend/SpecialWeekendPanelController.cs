@@ -69,7 +69,7 @@ public sealed class SpecialWeekendPanelController : OfferPopup
 
     public override void OnHide()
     {
-        if (Close())
+        if (Close(0.3f))
             DailyOfferController.Current?.CanDisplayDailyOffer();
     }
 

@@ -23,7 +23,7 @@ public static class ZoneOfferViews
         var (title, rubies) = (Blank(Styles.Title), Blank(Styles.Prize.Sized(64)));
         ZoneOfferPanelController? panel = null;
         panel = new ZoneOfferPanelController { namePack = product.Name, packageNameTxt = title, txtRuby = rubies };
-        return Popup.Framed(panel, title, Width, Height, () => panel.OnHide(),
+        return OfferViews.Kit(panel, title, Width, Height, () => panel.OnHide(),
             OfferViews.Picture("offers/welcome-pack", 320).At(-290, 20),
             Text("offer_welcome_about", Styles.Body).Sized(560, 110).At(250, 220),
             Row(10, Icon(CommonIconManager._IconRuby, 100), rubies).At(250, 100),
