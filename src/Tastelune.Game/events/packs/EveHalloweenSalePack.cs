@@ -1,16 +1,7 @@
 namespace Tastelune.Game.Events;
 
-/// <summary>One reward of a season pack, and the point its flight starts from.</summary>
-public sealed class HalloweenSalePackItem(VodavovReward reward, IElement? spawnPosition = null)
-{
-    public VodavovReward Reward { get; } = reward;
-
-    public int ItemID => Reward.ItemID;
-
-    public int Quantity => Reward.Quantity;
-
-    public IElement? _SpawnPosition { get; set; } = spawnPosition;
-}
+/// <summary>One reward of a season pack, and the point its flight starts from: a pack's reward like any other.</summary>
+public sealed class HalloweenSalePackItem(VodavovReward reward, IElement? spawnPosition = null) : SalePackItem(reward, spawnPosition);
 
 /// <summary>
 /// The base of the season packs, and itself the Halloween double pack: a cheap and a dear offer side by side. It follows

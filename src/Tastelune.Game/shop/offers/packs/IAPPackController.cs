@@ -1,7 +1,7 @@
 namespace Tastelune.Game.Shop;
 
 /// <summary>One reward of a pack's group, and the point of the popup its flight starts from.</summary>
-public sealed class SalePackItem(VodavovReward reward, IElement? spawnPosition = null)
+public class SalePackItem(VodavovReward reward, IElement? spawnPosition = null)
 {
     public VodavovReward Reward { get; } = reward;
 
