@@ -10,6 +10,10 @@ public static class SeasonEventManager
         _ => null,
     };
 
+    /// <summary>The open season's manager, whose texts the season's popups show.</summary>
+    // Pending: the season managers
+    public static SeasonEventListener? GetCurrentEvent() => null;
+
     public static bool CheckObtainVIPBP() => Open?.HasVip ?? false;
 
     public static double GetDoubleTokenDuration() => Open?.DoubleTokenDuration ?? 0;

@@ -1,0 +1,43 @@
+namespace Tastelune.Game.Events;
+
+/// <summary>The first word of a season: how long it still runs, and a check-out button that leads on to the pass.</summary>
+public sealed class EveHalloweenNotification : UIView
+{
+    public required Node _BackGround { get; init; }
+    public required Label _TxtTime { get; init; }
+    public required Button _BtnCheck { get; init; }
+
+    public Action? _DestrorCallBack { get; set; }
+
+    /// <summary>The season followed; the opener may give one, else the live one.</summary>
+    public SeasonEventListener? Event { get; set; }
+
+    protected override float RemovalSeconds => 0.3f;
+
+    public void SetDestroyAction(Action? callBack) => _DestrorCallBack = callBack;
+
+    protected override void Start()
+    {
+        Event ??= SeasonEventManager.GetCurrentEvent();
+        if (Event is not null)
+        {
+            Event._EventDurationListener += UpdateTimeCount;
+            UpdateTimeCount(Event._StrEventDuration);
+        }
+        Open();
+    }
+
+    public void UpdateTimeCount(string strTime) => _TxtTime.Text = strTime;
+
+    public void TriggerBtnCheckOut()
+    {
+        if (IsClosing)
+            return;
+        Event?._EventDurationListener -= UpdateTimeCount;
+        _DestrorCallBack?.Invoke();
+        Close();
+    }
+
+    /// <summary>The back key checks out too: the opener's chain must go on.</summary>
+    public override void OnHide() => TriggerBtnCheckOut();
+}
