@@ -12,7 +12,6 @@ public class EveHalloweenSalePack : OfferPopup
     public const float Pack1Price = 4.99f;
     public const float Pack2Price = 19.99f;
 
-    const float FadeSeconds = 0.35f;
     const float CloseDelaySeconds = 0.2f;
 
     /// <summary>Faded in as the panel opens.</summary>
@@ -24,10 +23,6 @@ public class EveHalloweenSalePack : OfferPopup
 
     /// <summary>The season's time left.</summary>
     public Label? _TxtTime { get; init; }
-
-    protected float _TimeShow { get; set; } = 0.5f;
-
-    protected float _TimeShowCount { get; set; }
 
     /// <summary>Opens it with what the opener wants done once it has closed.</summary>
     public void Show(Action? closeCallBack) => _CloseCallBack = closeCallBack;
@@ -84,18 +79,7 @@ public class EveHalloweenSalePack : OfferPopup
     /// <summary>Fades the background in; it ends fully shown.</summary>
     protected virtual IEnumerator<Wait> ShowSequence()
     {
-        _TimeShow = FadeSeconds;
-        _TimeShowCount = 0;
-        if (_BackGround is not { } background)
-            yield break;
-        background.Alpha = 0;
-        while (_TimeShowCount < _TimeShow)
-        {
-            background.Alpha = _TimeShowCount / _TimeShow;
-            yield return Wait.Frame;
-            _TimeShowCount += Time.RealDelta;
-        }
-        background.Alpha = 1;
+        return FadeIn(_BackGround);
     }
 
     /// <summary>Unties the time label, does what the opener asked, and removes the panel shortly after.</summary>

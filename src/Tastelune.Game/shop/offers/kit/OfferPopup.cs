@@ -6,6 +6,8 @@ namespace Tastelune.Game.Shop;
 /// </summary>
 public abstract class OfferPopup : UIView
 {
+    const float FadeSeconds = 0.35f;
+
     /// <summary>Whatever the opener wants done once it has gone; the popups of the pack base call it, the others never do.</summary>
     protected Action? _CloseCallBack { get; set; }
 
@@ -28,6 +30,28 @@ public abstract class OfferPopup : UIView
     {
         Fill();
         Open(push: !StaysOffBackStack);
+    }
+
+    /// <summary>How long a fade-in lasts, 0.5 s until one starts and sets it to its own.</summary>
+    protected float _TimeShow { get; set; } = 0.5f;
+
+    /// <summary>How far the fade-in has come, in real seconds.</summary>
+    protected float _TimeShowCount { get; set; }
+
+    /// <summary>Fades <paramref name="background"/> in over real time, ending fully shown rather than a frame short of it.</summary>
+    protected IEnumerator<Wait> FadeIn(Node? background)
+    {
+        (_TimeShow, _TimeShowCount) = (FadeSeconds, 0);
+        if (background is null)
+            yield break;
+        background.Alpha = 0;
+        while (_TimeShowCount < _TimeShow)
+        {
+            background.Alpha = _TimeShowCount / _TimeShow;
+            yield return Wait.Frame;
+            _TimeShowCount += Time.RealDelta;
+        }
+        background.Alpha = 1;
     }
 
     /// <summary>

@@ -65,7 +65,6 @@ public sealed class GroupSalePack
 /// </summary>
 public abstract class IAPPackController : OfferPopup
 {
-    const float FadeSeconds = 0.35f;
     const float CloseDelaySeconds = 0.2f;
 
     /// <summary>Faded in as the popup opens.</summary>
@@ -76,10 +75,6 @@ public abstract class IAPPackController : OfferPopup
 
     /// <summary>The offer's time left, for the packs that follow a countdown.</summary>
     public Label? _TxtTime { get; init; }
-
-    protected float _TimeShow { get; set; } = 0.5f;
-
-    protected float _TimeShowCount { get; set; }
 
     bool listening;
     bool shown;
@@ -174,18 +169,6 @@ public abstract class IAPPackController : OfferPopup
     IEnumerator<Wait> ShowSequence()
     {
         StartListening();
-        _TimeShow = FadeSeconds;
-        _TimeShowCount = 0;
-        if (_BackGround is not { } background)
-            yield break;
-        background.Alpha = 0;
-        while (_TimeShowCount < _TimeShow)
-        {
-            background.Alpha = _TimeShowCount / _TimeShow;
-            yield return Wait.Frame;
-            _TimeShowCount += Time.Delta;
-        }
-        // The last frame's share would leave it a little faint.
-        background.Alpha = 1;
+        return FadeIn(_BackGround);
     }
 }
