@@ -160,6 +160,12 @@ public abstract class Season(DataController data, EveHalloweenConfig config, int
             PackPart(id) = 1;
     }
 
+    public void ClearPackParts()
+    {
+        for (var id = 1; id <= 3; id++)
+            PackPart(id) = 0;
+    }
+
     protected abstract ref int PackPart(int id);
 
     static string Repaired(ref string claims) => claims = claims.Length > 0 ? claims : ClaimString.Unclaimed(GameData.PassTiers);

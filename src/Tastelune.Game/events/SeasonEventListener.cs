@@ -4,7 +4,7 @@ namespace Tastelune.Game.Events;
 /// A season's countdowns as text, for the popups that show them: the latest texts, kept for a popup that opens, and passed
 /// on to every popup that has attached itself. The season managers derive from it; tests and shots feed it by hand.
 /// </summary>
-public class SeasonEventListener(Season season)
+public class SeasonEventListener(Season season) : Component
 {
     public const string Expired = "Expired";
 
@@ -13,7 +13,7 @@ public class SeasonEventListener(Season season)
     public string _StrEventDuration = "";
     public string _StrEventDoubleToken = "";
 
-    bool listening;
+    Action<double>? onDuration, onDoubleToken;
 
     /// <summary>The season whose texts these are: the double-token video restarts its window.</summary>
     public Season Season => season;
@@ -24,20 +24,28 @@ public class SeasonEventListener(Season season)
     /// <summary>Follows the season's countdowns from now on; a second call changes nothing.</summary>
     public void Listen()
     {
-        if (listening)
+        if (onDuration is not null)
             return;
-        listening = true;
-        season.DurationListener += seconds => PassDuration(TextOf(seconds));
-        season.DoubleTokenDurationListener += seconds => PassDoubleToken(TextOf(seconds));
+        (onDuration, onDoubleToken) = (seconds => PassDuration(TextOf(seconds)), seconds => PassDoubleToken(TextOf(seconds)));
+        season.DurationListener += onDuration;
+        season.DoubleTokenDurationListener += onDoubleToken;
     }
 
-    public void PassDuration(string text)
+    /// <summary>Lets go of the season's countdowns, which outlive the menu.</summary>
+    public void StopListening()
+    {
+        season.DurationListener -= onDuration;
+        season.DoubleTokenDurationListener -= onDoubleToken;
+        (onDuration, onDoubleToken) = (null, null);
+    }
+
+    public virtual void PassDuration(string text)
     {
         _StrEventDuration = text;
         _EventDurationListener?.Invoke(text);
     }
 
-    public void PassDoubleToken(string text)
+    public virtual void PassDoubleToken(string text)
     {
         _StrEventDoubleToken = text;
         _EventDoubleTokenDurationListener?.Invoke(text);

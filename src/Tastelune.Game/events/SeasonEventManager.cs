@@ -1,57 +1,189 @@
 namespace Tastelune.Game.Events;
 
-/// <summary>Routes to whichever season is open, Halloween first. Levels call it, so it needs no menu.</summary>
-public static class SeasonEventManager
+/// <summary>
+/// The menu's season corner, and the one way in to the seasons from anywhere in the game. While a season runs, its
+/// manager takes the corner over; otherwise the corner sells three default packs, each resting for three days after it
+/// was bought. The routing is static so that a level can ask it too: without a menu, no notice, pack or pass opens.
+/// </summary>
+public sealed class SeasonEventManager : Singleton<SeasonEventManager>
 {
-    static Season? Open => EventVerifySystem.Instance switch
+    /// <summary>A pack bought on a day shows again at the menu starts of the third day after it.</summary>
+    public const int PauseDays = 3;
+
+    /// <summary>The seasons and the default packs open to a player past this level of the first restaurant.</summary>
+    const int OpenAfterLevel = 7;
+
+    public static SeasonEventManager? _Instance => Current;
+
+    public required EveHalloweenManager _HalloweenManager { get; init; }
+    public required EveXmasManager _XmasManager { get; init; }
+
+    public required SeasonCornerButton _BtnBattlePass { get; init; }
+    public required SeasonCornerButton _BtnDoubleToken { get; init; }
+    public required SeasonCornerButton _BtnPack1 { get; init; }
+    public required SeasonCornerButton _BtnPack2 { get; init; }
+    public required SeasonCornerButton _BtnOffer1 { get; init; }
+
+    /// <summary>The pass button and the double-token button stand together, and show or hide together.</summary>
+    public required Node _PassGroup { get; init; }
+
+    public Label _TitlePack1 => _BtnPack1.Title;
+    public Label _TitlePack2 => _BtnPack2.Title;
+    public Label _TitleOffer1 => _BtnOffer1.Title;
+    public Label _TxtBattlePassTime => _BtnBattlePass.Time;
+    public Label _TxtOffer1Time => _BtnOffer1.Time;
+    public Label _TxtPack1Time => _BtnPack1.Time;
+    public Label _TxtPack2Time => _BtnPack2.Time;
+    public Label _TxtDoubleTokenTime => _BtnDoubleToken.Time;
+
+    public string _SprPack1 { get; init; } = "seasons/default-single";
+    public string _SprPack2 { get; init; } = "seasons/default-opo";
+    public string _SprOffer { get; init; } = "seasons/default-double";
+
+    /// <summary>The player is far enough on for the corner, as the menu started.</summary>
+    public bool OpenCondition { get; private set; }
+
+    static EventVerifySystem Calendar => EventVerifySystem.Instance;
+    static DataController Data => DataController.Instance;
+
+    static SeasonManager? Halloween => Calendar.ActivateEvent_Halloween ? _Instance?._HalloweenManager : null;
+    static SeasonManager? Christmas => Calendar.ActivateEvent_XMas ? _Instance?._XmasManager : null;
+
+    static Season? OpenSeason => Calendar switch
     {
-        { ActivateEvent_Halloween: true } => DataController.Instance.Halloween,
-        { ActivateEvent_XMas: true } => DataController.Instance.Christmas,
+        { ActivateEvent_Halloween: true } => Data.Halloween,
+        { ActivateEvent_XMas: true } => Data.Christmas,
         _ => null,
     };
 
-    /// <summary>The open season's manager, whose texts the season's popups show.</summary>
-    // Pending: the season managers
-    public static SeasonEventListener? GetCurrentEvent() => null;
+    /// <summary>The open season's manager, whose texts the season's popups show; none without a menu.</summary>
+    public static SeasonEventListener? GetCurrentEvent() => Halloween ?? Christmas;
 
-    public static bool CheckObtainVIPBP() => Open?.HasVip ?? false;
+    public static bool CheckObtainVIPBP() => OpenSeason?.HasVip ?? false;
 
-    public static double GetDoubleTokenDuration() => Open?.DoubleTokenDuration ?? 0;
+    public static double GetDoubleTokenDuration() => OpenSeason?.DoubleTokenDuration ?? 0;
 
-    /// <summary>Opens the season's purchase offer when it is due; <paramref name="closeCallBack"/> runs as it closes.</summary>
-    // Pending: the season's purchase offer
-    public static bool CheckAutoShowIAP(Action closeCallBack) => false;
+    /// <summary>
+    /// Pops a season pack when the pacing says so; true when one opened, and then <paramref name="closeCallBack"/> runs as
+    /// the chain ends. Halloween first, Christmas where Halloween has nothing to show.
+    /// </summary>
+    public static bool CheckAutoShowIAP(Action closeCallBack) =>
+        Halloween?.CheckAutoShowIAP(closeCallBack) == true || Christmas?.CheckAutoShowIAP(closeCallBack) == true;
 
-    /// <summary>Opens the season's notice when it is due; <paramref name="closeCallBack"/> runs as it closes.</summary>
-    // Pending: the season's notice
-    public static bool ShowNotiEvent(Action closeCallBack) => false;
+    /// <summary>The season's notice, once a run; true when a chain of popups started, which runs <paramref name="closeCallBack"/> at its end.</summary>
+    public static bool ShowNotiEvent(Action closeCallBack) =>
+        Halloween?.ShowNotiEvent(closeCallBack) == true || Christmas?.ShowNotiEvent(closeCallBack) == true;
 
     /// <summary>Opens the open season's pass, and answers whether there was one to open.</summary>
-    // Pending: the season passes
-    public static bool ShowPopupBattlePass(bool firstTimeOpen = false, Action? closeCallBack = null) => false;
-
-    /// <summary>Puts the season corner's composed texts into the language now shown.</summary>
-    // Pending: the season's screens, whose corner shows its time left
-    public static void ChangeLocalize() { }
-
-    /// <summary>The open season's time left, as its corner writes it.</summary>
-    // Pending: the season corner
-    public static string _StrEventDuration => "";
-
-    /// <summary>The corner's button of the season's double pack.</summary>
-    // Pending: the season corner
-    public static Button? _BtnOffer1 => null;
-
-    /// <summary>The corner's button of the second default pack, the one-plus-one pack.</summary>
-    // Pending: the season corner
-    public static Button? _BtnPack2 => null;
+    public static bool ShowPopupBattlePass() =>
+        (Halloween ?? Christmas)?.ShowPopupBattlePass(firstTimeOpen: false, closeCallBack: null) == true;
 
     /// <summary>Where the seasons overlap, both get the tokens.</summary>
     public static void AddEventToken(int Amount)
     {
-        if (EventVerifySystem.Instance.ActivateEvent_Halloween)
-            DataController.Instance.AddToEveHalloweenToken(Amount);
-        if (EventVerifySystem.Instance.ActivateEvent_XMas)
-            DataController.Instance.AddToEveXmasToken(Amount);
+        if (Calendar.ActivateEvent_Halloween)
+            Data.AddToEveHalloweenToken(Amount);
+        if (Calendar.ActivateEvent_XMas)
+            Data.AddToEveXmasToken(Amount);
     }
+
+    /// <summary>Writes the corner's titles again in the language now shown.</summary>
+    public static void ChangeLocalize()
+    {
+        if (_Instance is not { } hub)
+            return;
+        if ((Halloween ?? Christmas) is { } manager)
+            manager.ChangeLocalize();
+        else
+            hub.DefaultTitles();
+    }
+
+    /// <summary>Loads nothing: the default packs need no loading.</summary>
+    public static void LoadDefaultIAP() { }
+
+    protected override void Start()
+    {
+        OpenCondition = Data.GetHighestLevel(1) > OpenAfterLevel;
+        if (Calendar.ActivateEvent_Halloween)
+            _HalloweenManager.StartEvent(this);
+        else if (Calendar.ActivateEvent_XMas)
+            _XmasManager.StartEvent(this);
+        else
+            StartDefaultPacks();
+    }
+
+    void StartDefaultPacks()
+    {
+        _PassGroup.SetActive(false);
+        foreach (var button in new[] { _BtnPack1, _BtnPack2, _BtnOffer1 })
+            button.SetActive(OpenCondition);
+        _BtnPack1.Picture.Picture = _SprPack1;
+        _BtnPack2.Picture.Picture = _SprPack2;
+        _BtnOffer1.Picture.Picture = _SprOffer;
+        DefaultTitles();
+        var features = MainMenuController.Current?.Features;
+        OpenOnClick(_BtnPack1, features?.NormalSingle);
+        OpenOnClick(_BtnPack2, features?.NormalOnePlusOne);
+        OpenOnClick(_BtnOffer1, features?.NormalDouble);
+        ApplyPauses(OpenCondition);
+    }
+
+    void DefaultTitles()
+    {
+        _TitlePack1.Key = "ValuePackTitle";
+        _TitlePack2.Key = "GiftPackTitle";
+        _TitleOffer1.Key = "ChefSpecialPackTitle";
+        foreach (var time in new[] { _TxtPack1Time, _TxtPack2Time, _TxtOffer1Time })
+            time.Key = "Available";
+    }
+
+    static void OpenOnClick(Button button, PopupTemplate? template)
+    {
+        // A default pack whose popup the game lacks has no button.
+        if (template is null)
+        {
+            button.SetActive(false);
+            return;
+        }
+        button.Clicked += () => MainMenuController.Current?.Open(template);
+    }
+
+    /// <summary>
+    /// Hides each pack that rests after its purchase, and starts its next sale afresh: the double pack's halves, and the
+    /// one-plus-one pack's parts. A pack whose rest is over shows when <paramref name="shown"/>. A double pack bought whole
+    /// before its rest began is started afresh once the rest is over, or its next half alone would start another rest.
+    /// Without a season, so is a one-plus-one pack taken whole; a season's one-plus-one pack, which never rests, hides
+    /// instead once it is taken whole. Nothing is saved.
+    /// </summary>
+    internal void ApplyPauses(bool shown, Season? season = null)
+    {
+        var record = Data.GetGameData();
+        _BtnPack1.SetActive(shown && !IsResting(ref record._SinglePackDate));
+
+        var doubleRests = IsResting(ref record._DoublePackDate);
+        if (doubleRests || record._DoublePackBuySave is not ("00" or "10" or "01"))
+            record.ResetDoublePack();
+        _BtnOffer1.SetActive(shown && !doubleRests);
+
+        var opoRests = IsResting(ref record._OPOPackDate);
+        var taken = Enumerable.Range(1, 3).All(part => season?.HasPackPart(part) ?? Data.CheckNormalObtainOPOPack(part));
+        if (opoRests || taken && season is null)
+        {
+            if (season is null)
+                record.ResetOpoPack();
+            else
+                season.ClearPackParts();
+        }
+        _BtnPack2.SetActive(shown && !opoRests && !(taken && season is not null));
+    }
+
+    /// <summary>Whether a pack bought on the stored day is still resting today; a date that is none reads as long ago.</summary>
+    public static bool IsResting(ref string date)
+    {
+        var bought = StoredDate.Read(date) ?? LongAgo;
+        date = StoredDate.Write(bought);
+        return (Data.BeginOfToday - bought).TotalDays < PauseDays;
+    }
+
+    static readonly DateTime LongAgo = new(2025, 1, 2);
 }

@@ -101,9 +101,22 @@ public static class MapDriving
             game.Tap(element);
         }
 
+        /// <summary>
+        /// Scrolls the map to something on it: to the middle, or to either side where a button over the map covers it, as
+        /// a player would drag it out from under that button.
+        /// </summary>
         public void ScrollMapTo(IElement element)
         {
-            game.Zone.resBackground.JumpTo(game.Zone.resBackground.OffsetOf(element));
+            var map = game.Zone.resBackground;
+            var middle = map.OffsetOf(element);
+            foreach (var aside in new[] { 0f, 500, -500, 900, -900 })
+            {
+                map.JumpTo(middle + aside);
+                game.Step();
+                if (game.TapPoint(element) is not null)
+                    return;
+            }
+            map.JumpTo(middle);
             game.Step();
         }
 

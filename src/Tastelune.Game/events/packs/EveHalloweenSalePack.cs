@@ -24,6 +24,12 @@ public class EveHalloweenSalePack : OfferPopup
     /// <summary>The season's time left.</summary>
     public Label? _TxtTime { get; init; }
 
+    /// <summary>The manager of the pack's season, whose time it shows; none for the packs sold between seasons.</summary>
+    public SeasonEventListener? Event { get; init; }
+
+    /// <summary>The label that follows the season's time.</summary>
+    protected virtual Label? TimeLabel => _TxtTime;
+
     /// <summary>Opens it with what the opener wants done once it has closed.</summary>
     public void Show(Action? closeCallBack) => _CloseCallBack = closeCallBack;
 
@@ -66,7 +72,7 @@ public class EveHalloweenSalePack : OfferPopup
         if (record._DoublePackBuySave != "11")
             return;
         record._DoublePackDate = StoredDate.Write(Data.BeginOfToday);
-        SeasonEventManager._BtnOffer1?.SetActive(false);
+        SeasonEventManager._Instance?._BtnOffer1.SetActive(false);
     }
 
     /// <summary>Grants every row at once, each flying from its own point. The caller saves.</summary>
@@ -96,11 +102,18 @@ public class EveHalloweenSalePack : OfferPopup
 
     protected virtual void AddTimeListener()
     {
-        if (_TxtTime is { } label)
-            label.Text = SeasonEventManager._StrEventDuration;
+        if (TimeLabel is not { } label)
+            return;
+        label.SetActive(Event is not null);
+        if (Event is null)
+            return;
+        label.Text = Event._StrEventDuration;
+        Event._EventDurationListener += UpdateTime;
     }
 
-    protected virtual void RemoveTimeListener() { }
+    protected virtual void RemoveTimeListener() => Event?._EventDurationListener -= UpdateTime;
+
+    void UpdateTime(string duration) => TimeLabel?.Text = duration;
 
     protected override void Fill() { }
 

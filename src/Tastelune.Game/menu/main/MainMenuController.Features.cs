@@ -90,8 +90,9 @@ public sealed partial class MainMenuController
     public void ShowUpgradeWithRubyPanel(int idItem, int upgradeGold, Action<bool> callback, string _upgradeDes) =>
         Place(UpgradePopupViews.RubyTopUp(), overAll: true).Init(idItem, upgradeGold, callback, _upgradeDes);
 
-    /// <summary>The season's group of popups, from its menu button; nothing opens while no pass is built.</summary>
-    public bool DisplaySeasonEventGroup(bool firstTimeOpen) => SeasonEventManager.ShowPopupBattlePass(firstTimeOpen);
+    /// <summary>Halloween's pass, whichever season is open; nothing in the menu leads here.</summary>
+    public bool DisplaySeasonEventGroup(bool firstTimeOpen) =>
+        SeasonEventManager._Instance?._HalloweenManager.ShowPopupBattlePass(firstTimeOpen, closeCallBack: null) == true;
 
     void SetUpFeatureButtons()
     {

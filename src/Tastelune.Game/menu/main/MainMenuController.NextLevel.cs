@@ -6,6 +6,7 @@ public sealed partial class MainMenuController
     const float AfterLevelLockSeconds = 1.5f;
     const float AutoDetailStepSeconds = 0.75f;
     const float AfterNoticeSeconds = 0.1f;
+    const float AfterSeasonLockSeconds = 1;
 
     /// <summary>The daily reward or the special-service tutorial is up.</summary>
     bool _OnOverlay;
@@ -29,6 +30,15 @@ public sealed partial class MainMenuController
             return;
         Levels.LoadLevel(playable.indexChapter, playable.indexLevel);
         detailLevel.InitPopup(playable.indexPoint);
+    }
+
+    /// <summary>After the season's pass and its pack: a moment's lock, the map at the furthest level, and its detail.</summary>
+    public void ContinueAfterSeason()
+    {
+        DelayClick(true, AfterSeasonLockSeconds);
+        if (zoneControler?.btnLevelHighest is { } highest)
+            SetScrollViewPositionToItem(false, highest);
+        ShowDetailLevel(false);
     }
 
     /// <summary>The season's purchase offer comes first, when it is due.</summary>

@@ -109,7 +109,8 @@ public sealed class PackBaseTests : MenuTest
         game.Wait(0.5);
         game.RestartAfterKill();
         game.OpenMenu();
-        Assert.Equal((rubies + 100, true), (Data.Ruby, Data.CheckNormalObtainOPOPack(3)));
+        // The pack rests from today, and the menu's start has begun its next sale afresh.
+        Assert.Equal((rubies + 100, StoredDate.Write(Data.BeginOfToday), false), (Data.Ruby, Data.GetGameData()._OPOPackDate, Data.CheckNormalObtainOPOPack(3)));
     }
 
     [Fact]

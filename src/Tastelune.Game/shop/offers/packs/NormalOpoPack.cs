@@ -85,7 +85,7 @@ public sealed class NormalOpoPack : EveHalloweenSalePack
         UIController.EarnReward(new VodavovReward(ItemIds.Ruby, _RubyAmount), _ImgIconRuby.Node.WorldPosition);
         _BtnBuyPack3.SetActive(false);
         Data.GetGameData()._OPOPackDate = StoredDate.Write(Data.BeginOfToday);
-        SeasonEventManager._BtnPack2?.SetActive(false);
+        SeasonEventManager._Instance?._BtnPack2.SetActive(false);
         // Written now: a free pack that waited for some later save would be lost with the game.
         Data.SaveData(false);
         DelayClosePanel();
