@@ -58,7 +58,7 @@ public static class SeasonCornerView
     };
 
     /// <summary>A round button with its picture, its title beneath, and its time in a pill under that.</summary>
-    static SeasonCornerButton CornerButton(string name, string? picture, string? titleKey, Tone tone)
+    public static SeasonCornerButton CornerButton(string name, string? picture, string? titleKey, Tone tone)
     {
         var title = (titleKey is null ? Blank(Styles.Tag with { SmallestSize = 18 }) : Text(titleKey, Styles.Tag with { SmallestSize = 18 })).Sized(Side + 64, 44);
         var time = Blank(Styles.OnColor.Sized(22) with { SmallestSize = 14 }).Sized(Side + 20, 26);

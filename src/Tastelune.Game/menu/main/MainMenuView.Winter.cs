@@ -1,0 +1,7 @@
+namespace Tastelune.Game.Menu;
+
+// The winter's buttons in the row under the season corner, each with the controller that decides when it shows.
+public static partial class MainMenuView
+{
+    static IEnumerable<IElement> WinterButtons(MenuHud hud) => [];
+}
