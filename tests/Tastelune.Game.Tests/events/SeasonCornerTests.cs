@@ -281,4 +281,28 @@ public sealed class SeasonCornerTests : IDisposable
         game.WaitUntil(() => detail.Node.Active);
         Assert.Single(opened);
     }
+
+    [Fact]
+    public void The_level_detail_shows_the_season_time_and_a_win_s_tokens_doubled_while_the_double_tokens_run_and_nothing_off_season()
+    {
+        Start(Christmas, 1, 9);
+        game.ClearMenu();
+        (string, string, bool) Decoration()
+        {
+            var detail = game.OpenLevelDetail(1, 9);
+            game.Wait(1.1);
+            var decorations = detail.Node.FindAll<SeasonDecoration>(includeInactive: true);
+            var shown = decorations.Where(decoration => decoration.Node.Descendants().Count > 1).ToList();
+            var result = shown.Count == 1 ? (shown[0].TimeLeft.Text, shown[0].WinTokens.Text, true) : ("", "", shown.Count > 0);
+            detail.OnHide();
+            game.Wait(0.5);
+            return result;
+        }
+
+        Assert.Equal(("8d 13h", Loc.Format("detail_season_win", 20), true), Decoration());
+        game.MoveClock(TimeSpan.FromMinutes(31));
+        Assert.Equal(Loc.Format("detail_season_win", 10), Decoration().Item2);
+        game.MoveClock(TimeSpan.FromDays(10));
+        Assert.False(Decoration().Item3);
+    }
 }
