@@ -115,16 +115,12 @@ public sealed class SeasonEventManager : Singleton<SeasonEventManager>
     void StartDefaultPacks()
     {
         _PassGroup.SetActive(false);
-        foreach (var button in new[] { _BtnPack1, _BtnPack2, _BtnOffer1 })
-            button.SetActive(OpenCondition);
         _BtnPack1.Picture.Picture = _SprPack1;
         _BtnPack2.Picture.Picture = _SprPack2;
         _BtnOffer1.Picture.Picture = _SprOffer;
         DefaultTitles();
-        var features = MainMenuController.Current?.Features;
-        OpenOnClick(_BtnPack1, features?.NormalSingle);
-        OpenOnClick(_BtnPack2, features?.NormalOnePlusOne);
-        OpenOnClick(_BtnOffer1, features?.NormalDouble);
+        foreach (var button in new[] { _BtnPack1, _BtnPack2, _BtnOffer1 })
+            button.Clicked += () => MainMenuController.Current?.Open(DefaultPopup(button));
         ApplyPauses(OpenCondition);
     }
 
@@ -137,33 +133,32 @@ public sealed class SeasonEventManager : Singleton<SeasonEventManager>
             time.Key = "Available";
     }
 
-    static void OpenOnClick(Button button, PopupTemplate? template)
+    /// <summary>The popup of a default pack's button; none for a pack that the game lacks, whose button then stays hidden.</summary>
+    PopupTemplate? DefaultPopup(SeasonCornerButton button)
     {
-        // A default pack whose popup the game lacks has no button.
-        if (template is null)
-        {
-            button.SetActive(false);
-            return;
-        }
-        button.Clicked += () => MainMenuController.Current?.Open(template);
+        var features = MainMenuController.Current?.Features;
+        return button == _BtnPack1 ? features?.NormalSingle : button == _BtnPack2 ? features?.NormalOnePlusOne : features?.NormalDouble;
     }
+
+    void Show(SeasonCornerButton button, bool shown, Season? season) =>
+        button.SetActive(shown && (season is not null || DefaultPopup(button) is not null));
 
     /// <summary>
     /// Hides each pack that rests after its purchase, and starts its next sale afresh: the double pack's halves, and the
     /// one-plus-one pack's parts. A pack whose rest is over shows when <paramref name="shown"/>. A double pack bought whole
     /// before its rest began is started afresh once the rest is over, or its next half alone would start another rest.
     /// Without a season, so is a one-plus-one pack taken whole; a season's one-plus-one pack, which never rests, hides
-    /// instead once it is taken whole. Nothing is saved.
+    /// instead once it is taken whole. Without a season, a pack whose popup the game lacks stays hidden. Nothing is saved.
     /// </summary>
-    internal void ApplyPauses(bool shown, Season? season = null)
+    public void ApplyPauses(bool shown, Season? season = null)
     {
         var record = Data.GetGameData();
-        _BtnPack1.SetActive(shown && !IsResting(ref record._SinglePackDate));
+        Show(_BtnPack1, shown && !IsResting(ref record._SinglePackDate), season);
 
         var doubleRests = IsResting(ref record._DoublePackDate);
         if (doubleRests || record._DoublePackBuySave is not ("00" or "10" or "01"))
             record.ResetDoublePack();
-        _BtnOffer1.SetActive(shown && !doubleRests);
+        Show(_BtnOffer1, shown && !doubleRests, season);
 
         var opoRests = IsResting(ref record._OPOPackDate);
         var taken = Enumerable.Range(1, 3).All(part => season?.HasPackPart(part) ?? Data.CheckNormalObtainOPOPack(part));
@@ -174,7 +169,7 @@ public sealed class SeasonEventManager : Singleton<SeasonEventManager>
             else
                 season.ClearPackParts();
         }
-        _BtnPack2.SetActive(shown && !opoRests && !(taken && season is not null));
+        Show(_BtnPack2, shown && !opoRests && !(taken && season is not null), season);
     }
 
     /// <summary>Whether a pack bought on the stored day is still resting today; a date that is none reads as long ago.</summary>

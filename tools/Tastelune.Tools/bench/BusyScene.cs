@@ -17,6 +17,11 @@ sealed class BusyScene
         game.LeaveStartUp();
         if (game.Options.SignIn is { } name && game.SignIn(name))
             game.LeaveStartUp();
+        // A player past the first restaurant's eighth level, to whom a season on the calendar is open from the next start.
+        game.GiveProgress(1, 9);
+        DataController.Instance.SaveData(false);
+        game.Restart();
+        game.LeaveStartUp();
         var kitchen = KitchenCatalog.All.MaxBy(kitchen => kitchen.Plan().Build().FindAll<Station>(includeInactive: true).Count)!;
         game.UpgradeKitchen(kitchen, GameData.MaxLevel);
 

@@ -14,8 +14,8 @@ public sealed class Wayfinder(GameDriver game)
         "LeaveAd", "SkipAd", "CloseAd", "CancelPurchase", "CancelSignIn", "CancelRequest", "Agree", "ClaimReward", "Continue", "ToMenu",
         "Focus", "Understood", "common_continue", "common_ok", "update_later", "Toast", "profile_discard",
         "CloseCertificate", "CloseOwned", "Close", "Back", "Stay",
-        // A popup whose claim is due can be left only by claiming.
-        "Claim",
+        // A popup whose claim is due can be left only by claiming, and the double tokens' popup while they run only by Go.
+        "Claim", "season_go_challenge",
     ];
 
     static readonly string[] WaysOut = ["ConfirmLeave", "Leave", .. Dismissals, "Pause"];
@@ -79,9 +79,17 @@ public sealed class Wayfinder(GameDriver game)
     public void TurnWheelTo(IElement onMap)
     {
         const float PixelsPerNotch = 160;
+        const float AsideNotches = 4;
         var map = game.Zone.resBackground;
-        game.Runtime.Input.Wheel(Vector2.Zero, new Vector2(MathF.Round((map.OffsetOf(onMap) - map.Offset) / PixelsPerNotch), 0));
+        var notches = MathF.Round((map.OffsetOf(onMap) - map.Offset) / PixelsPerNotch);
+        // In the middle yet out of reach, it lies under a button over the map: a player drags it out from under that,
+        // to either side in turn.
+        if (notches == 0)
+            notches = ++asides % 2 == 0 ? AsideNotches : -AsideNotches;
+        game.Runtime.Input.Wheel(Vector2.Zero, new Vector2(notches, 0));
     }
+
+    int asides;
 
     /// <summary>A target goes by its node's name, or if that is just its class's, by the name of the node around it.</summary>
     public static string NameOf(PointerTarget target) =>

@@ -12,16 +12,16 @@ public abstract class SeasonManager(Season season) : SeasonEventListener(season)
     public SeasonEventManager? _SeasonEventManager { get; private set; }
 
     // The season's popups, which its view gives it. One left unset shows nothing, and its opener goes straight on.
-    public Func<SeasonManager, EveHalloweenBpPopup>? _TemplateBattlePass { get; init; }
-    public Func<SeasonManager, HalloweenBpTutorial>? _TemplateBpTutorial { get; init; }
-    public Func<SeasonManager, EveHalloweenNotification>? _TemplateNoti { get; init; }
-    public Func<SeasonManager, EveHalloweenDoubleToken>? _TemplateDoubleToken { get; init; }
-    public Func<SeasonManager, IElement>? _TemplatePack1 { get; init; }
-    public Func<SeasonManager, IElement>? _TemplatePack2 { get; init; }
-    public Func<SeasonManager, IElement>? _TemplateOffer { get; init; }
+    public Func<SeasonManager, EveHalloweenBpPopup>? _TemplateBattlePass { get; set; }
+    public Func<SeasonManager, HalloweenBpTutorial>? _TemplateBpTutorial { get; set; }
+    public Func<SeasonManager, EveHalloweenNotification>? _TemplateNoti { get; set; }
+    public Func<SeasonManager, EveHalloweenDoubleToken>? _TemplateDoubleToken { get; set; }
+    public Func<SeasonManager, IElement>? _TemplatePack1 { get; set; }
+    public Func<SeasonManager, IElement>? _TemplatePack2 { get; set; }
+    public Func<SeasonManager, IElement>? _TemplateOffer { get; set; }
 
     /// <summary>The pass popup's VIP pack, which sells the paid track.</summary>
-    public Func<SeasonManager, IElement>? _TemplateVipPack { get; init; }
+    public Func<SeasonManager, IElement>? _TemplateVipPack { get; set; }
 
     public required string _SprBattlePass { get; init; }
     public required string _SprPack1 { get; init; }
@@ -86,6 +86,8 @@ public abstract class SeasonManager(Season season) : SeasonEventListener(season)
             return;
         }
         Listen();
+        // The corner's times from the start, rather than a second later.
+        Season.Tick();
         var shown = Data.GetHighestLevel(1) > 7;
         hub._PassGroup.SetActive(shown);
         if (GuardsCorner)
