@@ -33,7 +33,7 @@ public abstract class SeasonOpoPack : EveHalloweenSalePack
     /// <summary>Whether a purchase closes it, or it stays up for the rest.</summary>
     protected abstract bool ClosesAfterPurchase { get; }
 
-    protected IReadOnlyList<Button> Buttons => [_BtnBuyPack1, _BtnBuyPack2, _BtnBuyPack3];
+    public IReadOnlyList<Button> Buttons => [_BtnBuyPack1, _BtnBuyPack2, _BtnBuyPack3];
 
     protected IReadOnlyList<Node?> Effects => [_FxPack1, _FxPack2, _FxPack3];
 
