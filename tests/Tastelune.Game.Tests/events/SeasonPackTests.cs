@@ -115,6 +115,8 @@ public sealed class SeasonPackTests : IDisposable
         StartOn(Christmas);
         var untouched = Record._OPOPackDate;
         var pack = Open<EveXmasPackOpo>("SeasonPack2");
+        // No animator: the sheet's own appearance would hide the parts coming in.
+        Assert.Null(pack.Node.Get<Animator>());
         Assert.All(pack.Buttons, button => Assert.Equal(1f, button.Node.Scale.X));
         Buy("Buy1");
         Assert.Equal((false, false, true), (pack.IsClosing, pack._BtnBuyPack1.Node.Active, pack._BtnBuyPack2.Node.Active));
