@@ -1,9 +1,9 @@
 namespace Tastelune.Game.Theme;
 
 /// <summary>
-/// The one look of all popups: a dimmed, blocked background and a sheet that overshoots as it opens. Both methods dress
-/// the controller's node and give it an animator with the states "Appear" and "Disappear". Content is placed from the
-/// sheet's centre.
+/// The one look of all popups: a dimmed, blocked background and a sheet that overshoots as it opens. The methods dress
+/// the controller's node and, but for the still frame, give it an animator with the states "Appear" and "Disappear".
+/// Content is placed from the sheet's centre.
 /// </summary>
 public static class Popup
 {
@@ -22,6 +22,18 @@ public static class Popup
         if (onClose is not null)
             frame.With(CloseButton(onClose).At(Edge.TopRight, -26, -30));
         return Bare(controller, frame);
+    }
+
+    /// <summary>
+    /// The wooden frame with no animator, for a popup that brings its contents in itself as it opens and would be hidden
+    /// behind the sheet's own appearance.
+    /// </summary>
+    public static T FramedStill<T>(T controller, Label title, float width, float height, params IEnumerable<IElement> content)
+        where T : IElement
+    {
+        var frame = new Image("ui/panel").Sized(width, height).At(0, -20).With(content);
+        frame.With(Ribbon(title, Math.Clamp(width - 160, 640, 900)).At(Edge.Top, 0, 0));
+        return controller.Stretched().Ordered(Layers.Popup).With(Dimmer(), Screen("Sheet", frame));
     }
 
     /// <summary>No frame, for showpieces that bring their own.</summary>

@@ -40,4 +40,31 @@ public sealed class EventContentCheckTests
             "level_51_15: there is no such level",
         ], EventKitchenCheck.KitchenProblems(51, [5, 10, 16], levels));
     }
+
+    [Fact]
+    public void A_season_pack_keeps_its_offers_price_its_vip_row_empty_and_holds_boosters_alone()
+    {
+        var booster = LevelDataController.itemArray[0];
+        ShopProduct Product(string name, float price) => new(name, name, price, "seasons/halloween-vip");
+        OfferSale Sale(string name, bool empty = false, params (int, int)[] items) =>
+            new(Products.IdPrefix + name, new OfferGrant { Items = items }) { RowHoldsNothing = empty };
+        Assert.Empty(SeasonPackCheck.PackProblems(
+        [
+            (Product("vip", 4.99f), SeasonPackRole.Vip, Sale("vip", empty: true)),
+            (Product("cheap", 4.99f), SeasonPackRole.Cheap, Sale("cheap", items: (booster, 2))),
+            (Product("dear", 19.99f), SeasonPackRole.Dear, Sale("dear")),
+        ]));
+
+        Assert.Equal(
+        [
+            "the season pack 'com.plumoworks.tastelune.vip' costs 5.99, but its offer is sold at 4.99",
+            "the VIP pass 'com.plumoworks.tastelune.vip' must leave its row empty, or a purchase cut off before its popup would pay rubies without the pass",
+            "the season pack 'com.plumoworks.tastelune.dear' costs 4.99, but its offer is sold at 19.99",
+            "the season pack 'com.plumoworks.tastelune.dear' holds item 200004, but season packs hold rubies, minutes and boosters only",
+        ], SeasonPackCheck.PackProblems(
+        [
+            (Product("vip", 5.99f), SeasonPackRole.Vip, Sale("vip")),
+            (Product("dear", 4.99f), SeasonPackRole.Dear, Sale("dear", items: (200004, 1))),
+        ]));
+    }
 }

@@ -2,7 +2,7 @@ namespace Tastelune.Tools;
 
 /// <summary>
 /// Each timed offer's grant agrees with its product's row of the store's table, which is all that a purchase cut off
-/// before its grant receives at the next start; paid contents hold no gold; every pack's rubies have their row in the
+/// before its grant receives at the next start, unless the row is to hold nothing at all; paid contents hold no gold; every pack's rubies have their row in the
 /// purchase table; what a grant adds to the day's spending is its price; and no screen shows one product twice.
 /// </summary>
 sealed class OfferCheck : IContentCheck
@@ -14,10 +14,10 @@ sealed class OfferCheck : IContentCheck
         var table = Json.Read<Packs>(Content.ReadText("iap_packs")!);
         foreach (var family in OfferCatalogue.Families)
         {
-            foreach (var (productId, grant) in family.Sales)
+            foreach (var sale in family.Sales)
             {
-                foreach (var problem in SaleProblems(table, productId, grant))
-                    yield return $"The {family.Name}'s '{productId}': {problem}";
+                foreach (var problem in SaleProblems(table, sale))
+                    yield return $"The {family.Name}'s '{sale.ProductId}': {problem}";
             }
             foreach (var screen in family.Screens)
             {
@@ -27,8 +27,9 @@ sealed class OfferCheck : IContentCheck
         }
     }
 
-    static IEnumerable<string> SaleProblems(Packs table, string productId, OfferGrant grant)
+    static IEnumerable<string> SaleProblems(Packs table, OfferSale sale)
     {
+        var (productId, grant) = sale;
         if (Products.Find(productId) is not { } product)
         {
             yield return "there is no such product";
@@ -43,11 +44,16 @@ sealed class OfferCheck : IContentCheck
             yield return "the store's table has no row for it";
             yield break;
         }
-        if (row.rubyAmount != grant.Rubies)
+        if (sale.RowHoldsNothing)
+        {
+            if (row.rubyAmount > 0 || row.unlimitedEnergyTime > 0 || row.itemIds.Length > 0)
+                yield return "its row must hold nothing, or a purchase cut off before its popup granted it would pay only part of it";
+        }
+        else if (row.rubyAmount != grant.Rubies)
             yield return $"its popup gives {grant.Rubies} rubies, its row {row.rubyAmount}";
-        if (row.unlimitedEnergyTime != grant.EnergyMinutes)
+        if (!sale.RowHoldsNothing && row.unlimitedEnergyTime != grant.EnergyMinutes)
             yield return $"its popup gives {grant.EnergyMinutes} minutes, its row {row.unlimitedEnergyTime}";
-        if (!Same(row.itemIds.Zip(row.itemAmounts), grant.Items))
+        if (!sale.RowHoldsNothing && !Same(row.itemIds.Zip(row.itemAmounts), grant.Items))
             yield return "its popup gives other items than its row";
         if (grant.PurchaseRow is { } name && !DataController.Instance.dataPurchase.dataPurchase.Exists(entry => entry.nameProduct == name))
             yield return $"the purchase table has no row '{name}'";

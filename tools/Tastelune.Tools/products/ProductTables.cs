@@ -34,14 +34,16 @@ static class ProductTables
         string.Create(CultureInfo.InvariantCulture, $"${product.Price:0.00}"),
         product.Consumable);
 
-    static Pack AsPack(ShopProduct product) => new()
-    {
-        id = product.Id,
-        price = product.Price,
-        lifeTime = product.LifeSeconds,
-        rubyAmount = product.Rubies,
-        unlimitedEnergyTime = product.EnergyMinutes,
-        itemIds = [.. product.Items.Select(item => item.Id)],
-        itemAmounts = [.. product.Items.Select(item => item.Amount)],
-    };
+    static Pack AsPack(ShopProduct product) => product.OnlyItsPopupGrants
+        ? new() { id = product.Id, price = product.Price, lifeTime = product.LifeSeconds }
+        : new()
+        {
+            id = product.Id,
+            price = product.Price,
+            lifeTime = product.LifeSeconds,
+            rubyAmount = product.Rubies,
+            unlimitedEnergyTime = product.EnergyMinutes,
+            itemIds = [.. product.Items.Select(item => item.Id)],
+            itemAmounts = [.. product.Items.Select(item => item.Amount)],
+        };
 }

@@ -45,6 +45,10 @@ public static class SeasonCornerView
         _SprOffer = "seasons/halloween-offer",
         _TemplateNoti = manager => SeasonPopupViews.Notice(SeasonLook.Halloween, manager),
         _TemplateDoubleToken = manager => SeasonPopupViews.DoubleToken(SeasonLook.Halloween, manager),
+        _TemplatePack1 = manager => SeasonPackViews.Single(SeasonLook.Halloween, manager),
+        _TemplatePack2 = manager => SeasonPackViews.OnePlusOne(SeasonLook.Halloween, manager),
+        _TemplateOffer = manager => SeasonPackViews.Double(SeasonLook.Halloween, manager),
+        _TemplateVipPack = manager => SeasonPackViews.Vip(SeasonLook.Halloween, manager),
     };
 
     static EveXmasManager Christmas() => new()
@@ -55,6 +59,10 @@ public static class SeasonCornerView
         _SprOffer = "seasons/christmas-sale",
         _TemplateNoti = manager => SeasonPopupViews.Notice(SeasonLook.Christmas, manager),
         _TemplateDoubleToken = manager => SeasonPopupViews.DoubleToken(SeasonLook.Christmas, manager),
+        _TemplatePack1 = manager => SeasonPackViews.Single(SeasonLook.Christmas, manager),
+        _TemplatePack2 = manager => SeasonPackViews.OnePlusOne(SeasonLook.Christmas, manager),
+        _TemplateOffer = manager => SeasonPackViews.Double(SeasonLook.Christmas, manager),
+        _TemplateVipPack = manager => SeasonPackViews.Vip(SeasonLook.Christmas, manager),
     };
 
     /// <summary>A round button with its picture, its title beneath, and its time in a pill under that.</summary>

@@ -27,6 +27,9 @@ public class EveHalloweenSalePack : OfferPopup
     /// <summary>The manager of the pack's season, whose time it shows; none for the packs sold between seasons.</summary>
     public SeasonEventListener? Event { get; init; }
 
+    /// <summary>The products that offers 1 and 2 are sold as, for the purchase log.</summary>
+    public IReadOnlyList<ShopProduct> _Products { get; init; } = [];
+
     /// <summary>The label that follows the season's time.</summary>
     protected virtual Label? TimeLabel => _TxtTime;
 
@@ -56,10 +59,16 @@ public class EveHalloweenSalePack : OfferPopup
             Data.AddIapDaily(Pack2Price);
             SaveBoughtPack(1);
         }
+        SavePurchase(index);
+        DelayClosePanel();
+    }
+
+    /// <summary>Saves a purchase of offer <paramref name="index"/>, without upload, and logs it.</summary>
+    protected void SavePurchase(int index)
+    {
         Data.SaveData(false);
         if (ProductOf(index) is { } productId)
             APIController.Instance.PostPurchaseLog(productId);
-        DelayClosePanel();
     }
 
     /// <summary>Marks offer <paramref name="id"/> (0 or 1) bought; with both bought the pack rests from today.</summary>
@@ -80,7 +89,7 @@ public class EveHalloweenSalePack : OfferPopup
         OfferGrant.Grant(listItem.Select(item => (item.Reward, item._SpawnPosition ?? this)), paid: true);
 
     /// <summary>The product that offer <paramref name="index"/> is sold as, for the purchase log.</summary>
-    protected virtual string? ProductOf(int index) => null;
+    protected virtual string? ProductOf(int index) => index >= 1 && index <= _Products.Count ? _Products[index - 1].Id : null;
 
     /// <summary>Fades the background in; it ends fully shown.</summary>
     protected virtual IEnumerator<Wait> ShowSequence()

@@ -50,6 +50,12 @@ public sealed record ShopProduct(string Name, string EventName, float Price, str
     /// <summary>How long its offer lasts once shown.</summary>
     public float LifeSeconds { get; init; }
 
+    /// <summary>
+    /// Sold for something that only its popup can grant: its row in the store's table holds nothing, so that a purchase
+    /// cut off before the popup granted it waits for the popup's button rather than paying part of it.
+    /// </summary>
+    public bool OnlyItsPopupGrants { get; init; }
+
     public bool RemovesAds { get; init; }
     public bool Consumable { get; init; } = true;
 }
@@ -61,7 +67,8 @@ public static partial class Products
 
     const float Day = 86400;
 
-    static readonly ItemType[] LevelBoosters = [ItemType.Anti_OverCook, ItemType.Double_Coin, ItemType.Instant_Cook, ItemType.AutoServe];
+    // A property rather than a field: the product lists of the other files read it while the class is being set up.
+    static ItemType[] LevelBoosters => [ItemType.Anti_OverCook, ItemType.Double_Coin, ItemType.Instant_Cook, ItemType.AutoServe];
 
     public static ShopProduct RemoveAds { get; } = new("free.removead", "RemoveAds", 3.99f, "icons/no-ads")
     {
@@ -108,6 +115,7 @@ public static partial class Products
         .. PackBaseOffers,
         .. BuffetOffers,
         .. WeeklyRubyOffers,
+        .. SeasonPacks,
     ];
 
     public static IEnumerable<string> AdRemovingIds => All.Where(product => product.RemovesAds).Select(product => product.Id);

@@ -1,7 +1,11 @@
 namespace Tastelune.Game.Shop;
 
 /// <summary>One product that an offer sells, with what its popup hands over for it.</summary>
-public sealed record OfferSale(string ProductId, OfferGrant Grant);
+public sealed record OfferSale(string ProductId, OfferGrant Grant)
+{
+    /// <summary>Its row in the store's table holds nothing, since part of what it sells only its popup can grant.</summary>
+    public bool RowHoldsNothing { get; init; }
+}
 
 /// <summary>
 /// What a family of offers sells, for the content check: each sale with its grant, and the sets of products that share a
@@ -29,5 +33,6 @@ public static class OfferCatalogue
         DailyOfferController.Family,
         ZoneOfferController.Family,
         PackBaseFamily.Family,
+        SeasonPackFamily.Family,
     ];
 }

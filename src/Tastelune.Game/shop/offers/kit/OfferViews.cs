@@ -16,6 +16,10 @@ public static class OfferViews
     public static T Kit<T>(T popup, Label title, float width, float height, Action? onClose, params IEnumerable<IElement> content)
         where T : OfferPopup => Popup.Framed(popup, title, width, height, onClose, content);
 
+    /// <summary>The frame with no animator, for a pack whose parts come in one after another as it opens.</summary>
+    public static T StillKit<T>(T popup, string titleKey, float width, float height, params IEnumerable<IElement> content)
+        where T : OfferPopup => Popup.FramedStill(popup, Text(titleKey, Styles.Title), width, height, content);
+
     /// <summary>The pack's picture over slowly turning rays.</summary>
     public static Node Picture(string picture, float side) =>
         Group("Picture", Motion.Rays(side * 1.5f), Icon(picture, side));

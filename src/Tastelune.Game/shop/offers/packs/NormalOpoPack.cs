@@ -6,10 +6,6 @@ namespace Tastelune.Game.Shop;
 /// </summary>
 public sealed class NormalOpoPack : EveHalloweenSalePack
 {
-    const float StepSeconds = 0.25f;
-    const float PopSeconds = 0.4f;
-    const float Overshoot = 1.6f;
-
     public static ShopProduct Pack1 => Products.PackBaseOffers.First(product => product.Name == "free.normalopo1");
     public static ShopProduct Pack2 => Products.PackBaseOffers.First(product => product.Name == "free.normalopo2");
 
@@ -111,32 +107,14 @@ public sealed class NormalOpoPack : EveHalloweenSalePack
         _BtnClose.SetActive(false);
         foreach (var button in Buttons)
         {
-            yield return Wait.RealSeconds(StepSeconds);
+            yield return Wait.RealSeconds(PackReveal.StepSeconds);
             Run(ShowEachItemSequence(Picture(button), button));
         }
         _BtnClose.SetActive(true);
     }
 
     /// <summary>Grows a pack's picture and its button past their size and back, ending at full size.</summary>
-    public IEnumerator<Wait> ShowEachItemSequence(Node Obj, Button btn)
-    {
-        Obj.SetActive(true);
-        var elapsed = 0f;
-        while (elapsed < PopSeconds)
-        {
-            Pose(elapsed / PopSeconds);
-            yield return Wait.Frame;
-            elapsed += Time.RealDelta;
-        }
-        Pose(1);
-
-        void Pose(float t)
-        {
-            var v = t >= 1 ? 1 : 2 * (1 - t) * t * Overshoot + t * t;
-            Obj.Scale = new(Obj.Scale.X, v);
-            btn.Node.Scale = new(v, btn.Node.Scale.Y);
-        }
-    }
+    public IEnumerator<Wait> ShowEachItemSequence(Node Obj, Button btn) => PackReveal.Pop(Obj, btn.Node);
 
     protected override string? ProductOf(int index) => index switch { 1 => Pack1.Id, 2 => Pack2.Id, _ => null };
 
@@ -150,8 +128,7 @@ public sealed class NormalOpoPack : EveHalloweenSalePack
 
     IEnumerable<Button> Buttons => [_BtnBuyPack1, _BtnBuyPack2, _BtnBuyPack3];
 
-    /// <summary>A pack's picture is the first of its button's siblings.</summary>
-    static Node Picture(Button button) => button.Node.Parent!.Child(0);
+    static Node Picture(Button button) => PackReveal.Row(button);
 
     bool Bonus(int pack) => Data.CheckNormalObtainOPOPack(pack);
 

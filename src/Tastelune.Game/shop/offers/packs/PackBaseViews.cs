@@ -100,7 +100,7 @@ public static class PackBaseViews
             _RubyAmount = freeRubies,
             _BtnClose = close,
         };
-        return OfferViews.Kit(panel, "offer_normal_opo_title", Width, Height, null,
+        return OfferViews.StillKit(panel, "offer_normal_opo_title", Width, Height,
             panel._BackGround!,
             PackCard("Pack1", pack1.Picture, Contents(panel._Pack1Item), buy1).At(-(CardWidth + 30), -30),
             PackCard("Pack2", pack2.Picture, Contents(panel._Pack2Item), buy2).At(0, -30),
