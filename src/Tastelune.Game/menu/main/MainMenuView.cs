@@ -89,6 +89,8 @@ public static partial class MainMenuView
         OnePlusOnePacks = { () => PackBaseViews.OnePlusOne(0), () => PackBaseViews.OnePlusOne(1), () => PackBaseViews.OnePlusOne(2), () => PackBaseViews.OnePlusOne(3), () => PackBaseViews.OnePlusOne(4) },
         WeeklyRubyReward = PackBaseViews.WeeklyRuby,
         NormalOnePlusOne = PackBaseViews.NormalOnePlusOne,
+        NewYearPack = NewYearViews.Panel,
+        CanShowNewYearPack = () => EventGameController.Instance.eventNewYearControler.OnShow(),
     };
 
     static void Bind(MenuHud hud, MainMenuController menu)

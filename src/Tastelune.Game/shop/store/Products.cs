@@ -108,6 +108,8 @@ public static partial class Products
         .. PackBaseOffers,
         .. BuffetOffers,
         .. WeeklyRubyOffers,
+        .. ChristmasPacks,
+        NewYearPack,
     ];
 
     public static IEnumerable<string> AdRemovingIds => All.Where(product => product.RemovesAds).Select(product => product.Id);

@@ -29,5 +29,7 @@ public static class OfferCatalogue
         DailyOfferController.Family,
         ZoneOfferController.Family,
         PackBaseFamily.Family,
+        PackHappyNewYear.Family,
+        ChristmasOfferPanelController.Family,
     ];
 }
