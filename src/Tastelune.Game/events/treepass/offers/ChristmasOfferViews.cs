@@ -4,7 +4,7 @@ namespace Tastelune.Game.Events;
 public static class ChristmasOfferViews
 {
     const float Width = 1300, Height = 800;
-    const float CardWidth = 460, CardHeight = 560;
+    const float CardWidth = 460, CardHeight = 620;
     const float Gap = 20;
 
     static readonly Vector2 LargeSize = new(600, 300), SmallSize = new(300, 300);
@@ -23,8 +23,8 @@ public static class ChristmasOfferViews
         var packs = Row(60).Named("Packs");
         var panel = new ChristmasOfferPanelController { itemPanel = packs.Node, christmasPack = OfferPack };
         return OfferViews.Kit(panel, "xmas_offer_title", Width, Height, () => panel.OnHide(),
-            Socks(Icon("winter/sock", 90).At(Edge.TopLeft, 60, -40)),
-            packs.At(0, -30));
+            Socks(Icon("winter/sock", 110)).At(-560, 270),
+            packs.At(0, -40));
     }
 
     /// <summary>A pack of the popup: its picture, title, contents and price, under a veil once bought.</summary>
@@ -37,9 +37,9 @@ public static class ChristmasOfferViews
             Text("offer_sunday_bought", Styles.Title.Sized(52)).Sized(CardWidth - 40, 80)).Hidden();
         pack = new ChristmasItemOfferController { Product = product, blur = blur.Node, buyButton = buy };
         return new Image("ui/card").Sized(CardWidth, CardHeight).Named($"ChristmasPack{position}").And(pack).With(
-            OfferViews.Picture(product.Picture, 170).At(0, 160),
-            Text(product.TitleKey, Styles.Heading.Sized(36)).Sized(CardWidth - 40, 50).At(0, 40),
-            OfferViews.Contents(ChristmasOfferPanelController.Grant(product), columns: 3, side: 64).At(0, -80),
+            OfferViews.Picture(product.Picture, 140).At(0, 205),
+            Text(product.TitleKey, Styles.Heading.Sized(36)).Sized(CardWidth - 40, 50).At(0, 95),
+            OfferViews.Contents(ChristmasOfferPanelController.Grant(product), columns: 4, side: 60).At(0, -45),
             buy.At(Edge.Bottom, 0, 60),
             blur);
     }
@@ -78,13 +78,13 @@ public static class ChristmasOfferViews
     {
         var product = BattlePassDataController.ChristmasPack(position);
         ChristmasSalePackController? cell = null;
-        var buy = VodavovIAPButton.Priced(product.Id, () => cell!.Buy(), 250, 84).Named($"Buy {product.Name}");
+        var buy = VodavovIAPButton.Priced(product.Id, () => cell!.Buy(), large ? 240 : 220, 72).Named($"Buy {product.Name}");
         var size = large ? LargeSize : SmallSize;
         var blur = new Shade(Palette.Dim).Sized(size.X, size.Y).Named("Blur").With(
             Text("offer_sunday_bought", Styles.Title.Sized(44)).Sized(size.X - 30, 70)).Hidden();
         cell = new ChristmasSalePackController(product)
         {
-            packIcon = Icon(product.Picture, large ? 200 : 140),
+            packIcon = Icon(product.Picture, large ? 170 : 110),
             background = new Image(),
             blur = blur.Node,
             buyButton = buy,
@@ -92,15 +92,28 @@ public static class ChristmasOfferViews
             backgroundSprites = ["winter/shop-large", "winter/shop-small"],
         };
         cell.SetupUI(large);
-        var contents = OfferViews.Contents(ChristmasOfferPanelController.Grant(product), columns: large ? 3 : 6, side: large ? 60 : 34);
         cell.Sized(size.X, size.Y).Named($"ChristmasShopPack{position}").With(
             cell.background.Sized(size.X, size.Y),
             Text(product.TitleKey, Styles.OnColor.Sized(large ? 38 : 30)).Sized(size.X - 30, 44).At(Edge.Top, 0, -30),
-            large ? cell.packIcon.At(-150, 0).Bobbing(4) : cell.packIcon.At(0, 30).Bobbing(3),
-            large ? contents.At(140, 10) : contents.Scaled(1).At(0, -60),
-            buy.At(Edge.Bottom, 0, 44),
+            large ? cell.packIcon.At(-160, -10).Bobbing(4) : cell.packIcon.At(0, 50).Bobbing(3),
+            Amounts(product, large ? 44 : 36).At(large ? 130 : 0, large ? 25 : -36),
+            buy.At(large ? 130 : 0, large ? -95 : -112),
             blur);
         return cell;
+    }
+
+    /// <summary>What a shop pack holds, in short: its rubies, its minutes and its boosters together.</summary>
+    static IElement Amounts(ShopProduct product, float side)
+    {
+        var minutes = Blank(Styles.Tag.Sized(side * 0.62f) with { SmallestSize = 16 });
+        minutes.Compose(() => Loc.Format("offer_minutes", product.EnergyMinutes));
+        return Row(8,
+            Amount("icons/ruby", new Label($"x{product.Rubies}", Styles.Tag.Sized(side * 0.62f) with { SmallestSize = 16 }), side),
+            Amount("icons/energy-unlimited", minutes, side),
+            Amount("icons/bag", new Label($"x{product.Items.Sum(item => item.Amount)}", Styles.Tag.Sized(side * 0.62f) with { SmallestSize = 16 }), side));
+
+        static Node Amount(string icon, Label amount, float side) =>
+            Group("Amount", Icon(icon, side).At(0, side * 0.4f), amount.Sized(side * 2, side * 0.7f).At(0, -side * 0.5f)).Sized(side * 2, side * 1.8f);
     }
 
     /// <summary>The VIP track's entry, whose get-now leads to the pass's VIP popup.</summary>
