@@ -2,7 +2,8 @@ namespace Tastelune.Tools;
 
 /// <summary>
 /// Each timed offer's grant agrees with its product's row of the store's table, which is all that a purchase cut off
-/// before its grant receives at the next start; paid contents hold no gold; every pack's rubies have their row in the
+/// before its grant receives at the next start, or else, for a grant that only its own button can make, the row is empty;
+/// paid contents hold no gold; every pack's rubies have their row in the
 /// purchase table; what a grant adds to the day's spending is its price; and no screen shows one product twice.
 /// </summary>
 sealed class OfferCheck : IContentCheck
@@ -14,10 +15,11 @@ sealed class OfferCheck : IContentCheck
         var table = Json.Read<Packs>(Content.ReadText("iap_packs")!);
         foreach (var family in OfferCatalogue.Families)
         {
-            foreach (var (productId, grant) in family.Sales)
+            foreach (var sale in family.Sales)
             {
-                foreach (var problem in SaleProblems(table, productId, grant))
-                    yield return $"The {family.Name}'s '{productId}': {problem}";
+                var problems = sale.WaitsForItsButton ? EmptyRowProblems(table, sale.ProductId) : SaleProblems(table, sale.ProductId, sale.Grant);
+                foreach (var problem in problems)
+                    yield return $"The {family.Name}'s '{sale.ProductId}': {problem}";
             }
             foreach (var screen in family.Screens)
             {
@@ -53,6 +55,17 @@ sealed class OfferCheck : IContentCheck
             yield return $"the purchase table has no row '{name}'";
         else if (grant.PurchaseRow is not null && grant.Rubies != product.Rubies)
             yield return $"the purchase table's row gives {grant.Rubies} rubies, the product {product.Rubies}";
+    }
+
+    /// <summary>A sale whose grant only its own button knows must leave nothing for a start-up grant to hand over.</summary>
+    static IEnumerable<string> EmptyRowProblems(Packs table, string productId)
+    {
+        if (Products.Find(productId) is null)
+            yield return "there is no such product";
+        else if (table.GetPackById(productId) is not { } row)
+            yield return "the store's table has no row for it";
+        else if (row.rubyAmount != 0 || row.unlimitedEnergyTime != 0 || row.itemIds.Length > 0)
+            yield return "its row must be empty, since only its own button can grant it";
     }
 
     static bool Same(IEnumerable<(int Id, int Amount)> row, IEnumerable<(int Id, int Amount)> grant) =>

@@ -4,7 +4,7 @@ namespace Tastelune.Game.Events;
 public static class ChristmasOfferViews
 {
     const float Width = 1300, Height = 800;
-    const float CardWidth = 460, CardHeight = 620;
+    const float CardWidth = 500, CardHeight = 620;
     const float Gap = 20;
 
     static readonly Vector2 LargeSize = new(600, 300), SmallSize = new(300, 300);
@@ -23,7 +23,7 @@ public static class ChristmasOfferViews
         var packs = Row(60).Named("Packs");
         var panel = new ChristmasOfferPanelController { itemPanel = packs.Node, christmasPack = OfferPack };
         return OfferViews.Kit(panel, "xmas_offer_title", Width, Height, () => panel.OnHide(),
-            Socks(Icon("winter/sock", 110)).At(-560, 270),
+            Socks(Icon("winter/sock", 80)).At(-585, 290),
             packs.At(0, -40));
     }
 
@@ -39,7 +39,8 @@ public static class ChristmasOfferViews
         return new Image("ui/card").Sized(CardWidth, CardHeight).Named($"ChristmasPack{position}").And(pack).With(
             OfferViews.Picture(product.Picture, 140).At(0, 205),
             Text(product.TitleKey, Styles.Heading.Sized(36)).Sized(CardWidth - 40, 50).At(0, 95),
-            OfferViews.Contents(ChristmasOfferPanelController.Grant(product), columns: 4, side: 60).At(0, -45),
+            Grid(4, 14, OfferViews.Rewards(ChristmasOfferPanelController.Grant(product)).Select(reward => OfferViews.Reward(reward, 64, amountWidth: 110)))
+                .Named("Contents").At(0, -45),
             buy.At(Edge.Bottom, 0, 60),
             blur);
     }
@@ -94,7 +95,7 @@ public static class ChristmasOfferViews
         cell.SetupUI(large);
         cell.Sized(size.X, size.Y).Named($"ChristmasShopPack{position}").With(
             cell.background.Sized(size.X, size.Y),
-            Text(product.TitleKey, Styles.OnColor.Sized(large ? 38 : 30)).Sized(size.X - 30, 44).At(Edge.Top, 0, -30),
+            Text(product.TitleKey, Styles.OnColor.Sized(large ? 38 : 30) with { SmallestSize = 18 }).Sized(size.X - 30, 44).At(Edge.Top, 0, -30),
             large ? cell.packIcon.At(-160, -10).Bobbing(4) : cell.packIcon.At(0, 50).Bobbing(3),
             Amounts(product, large ? 44 : 36).At(large ? 130 : 0, large ? 25 : -36),
             buy.At(large ? 130 : 0, large ? -95 : -112),

@@ -4,7 +4,7 @@ public static partial class Products
 {
     /// <summary>
     /// The six Christmas packs, by position from the smallest: the offer popup and the shop's Christmas section sell the
-    /// same product for a position, and each is bought once on a device.
+    /// same product for a position, and each is bought once on a device. Made when first asked for, as the New Year pack.
     /// </summary>
     public static IReadOnlyList<ShopProduct> ChristmasPacks => field ??=
     [

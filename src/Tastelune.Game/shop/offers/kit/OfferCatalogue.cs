@@ -1,7 +1,11 @@
 namespace Tastelune.Game.Shop;
 
 /// <summary>One product that an offer sells, with what its popup hands over for it.</summary>
-public sealed record OfferSale(string ProductId, OfferGrant Grant);
+/// <param name="WaitsForItsButton">
+/// Its grant holds what a purchase granted at start-up cannot (a flag, gold, an event's own counts), so the store's row stays
+/// empty and a purchase cut off before its grant waits until its own button is up again.
+/// </param>
+public sealed record OfferSale(string ProductId, OfferGrant Grant, bool WaitsForItsButton = false);
 
 /// <summary>
 /// What a family of offers sells, for the content check: each sale with its grant, and the sets of products that share a
