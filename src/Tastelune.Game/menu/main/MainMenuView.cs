@@ -91,6 +91,8 @@ public static partial class MainMenuView
         NormalOnePlusOne = PackBaseViews.NormalOnePlusOne,
         NormalSingle = SeasonPackViews.NormalSingle,
         NormalDouble = SeasonPackViews.NormalDouble,
+        NewYearPack = NewYearViews.Panel,
+        CanShowNewYearPack = () => EventGameController.Instance.eventNewYearControler.OnShow(),
     };
 
     static void Bind(MenuHud hud, MainMenuController menu)

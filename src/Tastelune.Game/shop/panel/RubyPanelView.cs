@@ -29,7 +29,7 @@ public static class RubyPanelView
         if (hasNativeAd)
             rubies.With(NativeAdsView.Tile(RubyWidth, CellHeight));
         return Column(Gap,
-            Row(Gap, Pack(new ShopPackController(Products.BoosterPacks[pack]), HalfWidth), RemoveAds(HalfWidth)),
+            Row(Gap, ChristmasOfferViews.Collapsed() ?? Pack(new ShopPackController(Products.BoosterPacks[pack]), HalfWidth), RemoveAds(HalfWidth)),
             HeadedByVideo(rubies.With(more), VideoWidth, CellHeight)).Node;
     }
 
@@ -43,7 +43,7 @@ public static class RubyPanelView
         var rubies = HeadedByVideo(Row(12, Products.RubyPacks.Select(product => Rubies(new ShopRubyBtnController(product), FullCellWidth, 280))),
             FullCellWidth, 280);
         // The rows do not fill the page evenly, so that the cut-off one invites a scroll.
-        return ScrollFades.On(new ScrollView(Axis.Vertical, Column(Gap, rubies, packs)), Axis.Vertical, ScrollFades.Sheet)
+        return ScrollFades.On(new ScrollView(Axis.Vertical, Column(Gap, ChristmasOfferViews.Full(), rubies, packs)), Axis.Vertical, ScrollFades.Sheet)
             .Named("Offers").Sized(ShopView.Page.X, ShopView.Page.Y).Clipped().Node;
     }
 

@@ -116,6 +116,8 @@ public static partial class Products
         .. BuffetOffers,
         .. WeeklyRubyOffers,
         .. SeasonPacks,
+        .. ChristmasPacks,
+        NewYearPack,
     ];
 
     public static IEnumerable<string> AdRemovingIds => All.Where(product => product.RemovesAds).Select(product => product.Id);

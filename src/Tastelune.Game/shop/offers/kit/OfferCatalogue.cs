@@ -34,5 +34,7 @@ public static class OfferCatalogue
         ZoneOfferController.Family,
         PackBaseFamily.Family,
         SeasonPackFamily.Family,
+        PackHappyNewYear.Family,
+        ChristmasOfferPanelController.Family,
     ];
 }

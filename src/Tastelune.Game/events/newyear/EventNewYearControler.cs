@@ -1,0 +1,60 @@
+using System.Globalization;
+
+namespace Tastelune.Game.Events;
+
+/// <summary>
+/// The New Year pack's window and its countdown. The window is two fixed moments of local time, so it opens once and never
+/// comes back the next year. The countdown starts the first time the window is seen open and runs on real seconds for the
+/// rest of the run, a frozen level included, showing zeros once the window has closed.
+/// </summary>
+public sealed class EventNewYearControler
+{
+    public const string DateFormat = "MM/dd/yyyy hh:mm:ss tt";
+
+    public string strDateStart { get; init; } = "12/26/2026 12:00:00 AM";
+    public string strDateEnd { get; init; } = "01/02/2027 12:00:00 AM";
+
+    public bool isRunTime { get; private set; }
+
+    /// <summary>"4d 13h 59m": the countdown's last text, empty until it starts.</summary>
+    public string formattedTime { get; private set; } = "";
+
+    /// <summary>Told each new text of the countdown.</summary>
+    public event Action<string>? TimeChanged;
+
+    /// <summary>A date that does not parse counts as the earliest there is, which closes the window at its end.</summary>
+    public static DateTime Parse(string date) =>
+        DateTime.TryParseExact(date, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var parsed) ? parsed : DateTime.MinValue;
+
+    /// <summary>Whether the window is open now, both of its ends excluded; the first yes starts the countdown.</summary>
+    public bool OnShow()
+    {
+        var now = Clock.Now;
+        if (!(WholeSeconds(Parse(strDateStart) - now) < 0 && WholeSeconds(Parse(strDateEnd) - now) > 0))
+            return false;
+        if (!isRunTime)
+        {
+            isRunTime = true;
+            Delay.Run(CountDown());
+        }
+        return true;
+    }
+
+    /// <summary>"{0}d {1}h {2}m" of the seconds.</summary>
+    public static string Format(long seconds) =>
+        string.Format(CultureInfo.InvariantCulture, "{0}d {1}h {2}m", seconds / 86400, seconds / 3600 % 24, seconds / 60 % 60);
+
+    static long WholeSeconds(TimeSpan span) => (long)span.TotalSeconds;
+
+    IEnumerator<Wait> CountDown()
+    {
+        var seconds = WholeSeconds(Parse(strDateEnd) - Clock.Now);
+        while (true)
+        {
+            seconds = Math.Max(seconds - 1, 0);
+            formattedTime = Format(seconds);
+            TimeChanged?.Invoke(formattedTime);
+            yield return Wait.RealSeconds(1);
+        }
+    }
+}

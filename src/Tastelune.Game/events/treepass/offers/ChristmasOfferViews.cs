@@ -1,0 +1,136 @@
+namespace Tastelune.Game.Events;
+
+/// <summary>The Christmas offer's button and popup, and the Christmas section of the shop's ruby tab.</summary>
+public static class ChristmasOfferViews
+{
+    const float Width = 1300, Height = 800;
+    const float CardWidth = 500, CardHeight = 620;
+    const float Gap = 20;
+
+    static readonly Vector2 LargeSize = new(600, 300), SmallSize = new(300, 300);
+    static readonly Vector2 VipSize = new(180, 300);
+
+    /// <summary>The button, whose controller stands on the menu's bars, since a hidden button runs nothing of its own.</summary>
+    public static IElement Button(MenuHud hud)
+    {
+        var button = SeasonExtrasView.Button("ChristmasOffer", "winter/offer-icon", "xmas_offer_button", Tone.Coral);
+        hud.Node.Attach(new ChristmasOfferController { christmasBtn = button, offerPopup = Popup });
+        return button;
+    }
+
+    public static IElement Popup()
+    {
+        var packs = Row(60).Named("Packs");
+        var panel = new ChristmasOfferPanelController { itemPanel = packs.Node, christmasPack = OfferPack };
+        return OfferViews.Kit(panel, "xmas_offer_title", Width, Height, () => panel.OnHide(),
+            Socks(Icon("winter/sock", 80)).At(-585, 290),
+            packs.At(0, -40));
+    }
+
+    /// <summary>A pack of the popup: its picture, title, contents and price, under a veil once bought.</summary>
+    static IElement OfferPack(ChristmasOfferPanelController popup, int position)
+    {
+        var product = BattlePassDataController.ChristmasPack(position);
+        ChristmasItemOfferController? pack = null;
+        var buy = OfferViews.Price(product.Id, () => popup.Sold(pack!), 320);
+        var blur = new Shade(Palette.Dim).Sized(CardWidth, CardHeight).Named("Blur").With(
+            Text("offer_sunday_bought", Styles.Title.Sized(52)).Sized(CardWidth - 40, 80)).Hidden();
+        pack = new ChristmasItemOfferController { Product = product, blur = blur.Node, buyButton = buy };
+        return new Image("ui/card").Sized(CardWidth, CardHeight).Named($"ChristmasPack{position}").And(pack).With(
+            OfferViews.Picture(product.Picture, 140).At(0, 205),
+            Text(product.TitleKey, Styles.Heading.Sized(36)).Sized(CardWidth - 40, 50).At(0, 95),
+            Grid(4, 14, OfferViews.Rewards(ChristmasOfferPanelController.Grant(product)).Select(reward => OfferViews.Reward(reward, 64, amountWidth: 110)))
+                .Named("Contents").At(0, -45),
+            buy.At(Edge.Bottom, 0, 60),
+            blur);
+    }
+
+    /// <summary>
+    /// The section in the collapsed ruby tab: the VIP track's entry and one pack, the second of the pair large while it is
+    /// not bought, else the first small. None when the Christmas content is off or the section would be empty.
+    /// </summary>
+    public static IElement? Collapsed()
+    {
+        if (!BattlePassDataController.IsNoel)
+            return null;
+        var group = Row(Gap).Named("ChristmasGroup");
+        var section = new XmasCollapseController { xmasPackage = VipEntry(logs: true), christmasGroup = group.Node };
+        section.Setup();
+        if (!section.xmasPackage.Active && group.Node.Children.Count == 0)
+            return null;
+        return Row(Gap, section.xmasPackage, group).Named("ChristmasSection").And(section);
+    }
+
+    /// <summary>The section in the full ruby tab: the VIP track's entry, then the pair's second pack large and first small.</summary>
+    public static IElement Full()
+    {
+        var group = Row(Gap).Named("ChristmasGroup");
+        var section = new XmasShopFullController { xmasPackage = VipEntry(logs: false), christmasGroup = group.Node };
+        var row = Row(Gap, section.xmasPackage, group).Named("ChristmasSection").And(section);
+        if (BattlePassDataController.IsNoel)
+            section.Setup();
+        else
+            row.Node.SetActive(false);
+        return row;
+    }
+
+    /// <summary>A pack of the shop's section, large or small.</summary>
+    public static ChristmasSalePackController SalePack(int position, bool large)
+    {
+        var product = BattlePassDataController.ChristmasPack(position);
+        ChristmasSalePackController? cell = null;
+        var buy = VodavovIAPButton.Priced(product.Id, () => cell!.Buy(), large ? 240 : 220, 72).Named($"Buy {product.Name}");
+        var size = large ? LargeSize : SmallSize;
+        var blur = new Shade(Palette.Dim).Sized(size.X, size.Y).Named("Blur").With(
+            Text("offer_sunday_bought", Styles.Title.Sized(44)).Sized(size.X - 30, 70)).Hidden();
+        cell = new ChristmasSalePackController(product)
+        {
+            packIcon = Icon(product.Picture, large ? 170 : 110),
+            background = new Image(),
+            blur = blur.Node,
+            buyButton = buy,
+            packIconSprites = [product.Picture, product.Picture],
+            backgroundSprites = ["winter/shop-large", "winter/shop-small"],
+        };
+        cell.SetupUI(large);
+        cell.Sized(size.X, size.Y).Named($"ChristmasShopPack{position}").With(
+            cell.background.Sized(size.X, size.Y),
+            Text(product.TitleKey, Styles.OnColor.Sized(large ? 38 : 30) with { SmallestSize = 18 }).Sized(size.X - 30, 44).At(Edge.Top, 0, -30),
+            large ? cell.packIcon.At(-160, -10).Bobbing(4) : cell.packIcon.At(0, 50).Bobbing(3),
+            Amounts(product, large ? 44 : 36).At(large ? 130 : 0, large ? 25 : -36),
+            buy.At(large ? 130 : 0, large ? -95 : -112),
+            blur);
+        return cell;
+    }
+
+    /// <summary>What a shop pack holds, in short: its rubies, its minutes and its boosters together.</summary>
+    static IElement Amounts(ShopProduct product, float side)
+    {
+        var minutes = Blank(Styles.Tag.Sized(side * 0.62f) with { SmallestSize = 16 });
+        minutes.Compose(() => Loc.Format("offer_minutes", product.EnergyMinutes));
+        return Row(8,
+            Amount("icons/ruby", new Label($"x{product.Rubies}", Styles.Tag.Sized(side * 0.62f) with { SmallestSize = 16 }), side),
+            Amount("icons/energy-unlimited", minutes, side),
+            Amount("icons/bag", new Label($"x{product.Items.Sum(item => item.Amount)}", Styles.Tag.Sized(side * 0.62f) with { SmallestSize = 16 }), side));
+
+        static Node Amount(string icon, Label amount, float side) =>
+            Group("Amount", Icon(icon, side).At(0, side * 0.4f), amount.Sized(side * 2, side * 0.7f).At(0, -side * 0.5f)).Sized(side * 2, side * 1.8f);
+    }
+
+    /// <summary>The VIP track's entry, whose get-now leads to the pass's VIP popup.</summary>
+    static Node VipEntry(bool logs)
+    {
+        var entry = new Image("winter/shop-small").Sized(VipSize.X, VipSize.Y).Named("XmasVip");
+        return entry.With(
+            Text("xmas_shop_vip", Styles.OnColor.Sized(30)).Sized(VipSize.X - 20, 60).At(Edge.Top, 0, -36),
+            Icon("winter/vip-pass", 130).At(0, 14).Swaying(),
+            TextButton("customer_get_now", Tone.Gold, () => XmasShopSection.OnClickGetNow(logs), 160).At(Edge.Bottom, 0, 44)).Node;
+    }
+
+    static Node Socks(IElement sock)
+    {
+        var group = Group("Socks", sock);
+        group.Attach(new NoelUIDetailController { sockIcon = [sock.Node] });
+        return group;
+    }
+}
