@@ -172,12 +172,20 @@ public sealed class SeasonCornerTests : IDisposable
     {
         Start(Christmas, 1, 9);
         var manager = Hub._XmasManager;
-        game.WaitUntil(() => game.FrontPopup() is EveHalloweenNotification);
+        // The opening's own popups, such as the New Year pack, come first.
+        game.WaitUntil(() => game.FrontPopup() switch
+        {
+            EveHalloweenNotification => true,
+            { } other => Close(other),
+            null => false,
+        });
         game.Tap("season_check_out");
         // Without a pass popup yet, the chain goes straight on to the level detail.
         game.WaitUntil(() => MainMenuController.Instance.detailLevel.Node.Active);
         Assert.True(Data.Christmas.IsActivated);
         Assert.False(SeasonEventManager.ShowNotiEvent(() => { }));
+        // The activation itself is not written; the next save carries it, here as in play the pass's first reward.
+        Data.SaveData(false);
 
         game.Restart();
         game.OpenMenu();
@@ -186,7 +194,7 @@ public sealed class SeasonCornerTests : IDisposable
         var detail = MainMenuController.Instance.detailLevel;
         foreach (var pack in new[] { "pack1", "pack2", "offer" })
         {
-            game.WaitUntil(() => opened.Contains(pack) || detail.Node.Active);
+            game.WaitUntil(() => opened.Contains(pack) || detail.Node.Active || game.FrontPopup() is PackHappyNewYear front && Close(front));
             Assert.False(detail.Node.Active);
             CloseFront();
         }
@@ -305,4 +313,11 @@ public sealed class SeasonCornerTests : IDisposable
         game.MoveClock(TimeSpan.FromDays(10));
         Assert.False(Decoration().Item3);
     }
+
+    static bool Close(UIView popup)
+    {
+        popup.OnHide();
+        return false;
+    }
+
 }
