@@ -142,6 +142,27 @@ public sealed class SockEventTests : IDisposable
     }
 
     [Fact]
+    public void The_offer_pack_pays_minutes_rubies_gold_trees_and_socks_and_logs_its_purchase()
+    {
+        game.OpenMenuAt(1, 9);
+        game.ClearMenu();
+        var (ruby, gold, socks, trees) = (Data.Ruby, Data.Gold, Record.amoutSocksPlayer, Record.amountTreePlayer);
+        game.Tap("XmasOfferButton");
+        game.WaitUntil(() => Scenes.Find<PanelOfferChristmas>() is not null);
+        game.Wait(0.6);
+        Assert.Equal("8d 13h 59m", Scenes.Find<PanelOfferChristmas>()!.txtTimePack.Text);
+        game.Tap("XmasOfferBuy");
+        game.ConfirmPurchase();
+        game.Wait(0.5);
+        Assert.Equal((ruby + 300, gold + 3000, socks + 100, trees + 15),
+            (Data.Ruby, Data.Gold, Record.amoutSocksPlayer, Record.amountTreePlayer));
+        Assert.True(Data.IsUnlimitedEnergy());
+        Assert.Single(game.Analytics(PanelOfferChristmas.BoughtEvent));
+        // The purchase itself counts towards the purchase mission.
+        Assert.Equal(1, Christmas.ProgressOf(11)?.processMission);
+    }
+
+    [Fact]
     public void The_content_holds_its_missions_and_dates_and_names_a_broken_table()
     {
         Assert.Empty(ChristmasEventContent.Problems(ChristmasEventContent.Event));

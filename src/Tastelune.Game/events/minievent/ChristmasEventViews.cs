@@ -46,7 +46,7 @@ public static class ChristmasEventViews
             Column(10,
                 new Image("ui/pill").Sized(200, 76).With(sockTarget.At(Edge.Left, 10, 0), socks.Sized(100, 50).At(40, 0)),
                 new Image("ui/pill").Sized(200, 76).With(treeTarget.At(Edge.Left, 10, 0), trees.Sized(100, 50).At(40, 0)))
-                .At(Edge.Left, 140, 120));
+                .At(Edge.Left, 180, 120));
     }
 
     public static PanelEventChrismas Panel()
@@ -54,8 +54,8 @@ public static class ChristmasEventViews
         var (rewards, missions) = (Column(10).Node, Column(10).Node);
         var (socks, trees, time) = (Blank(Styles.OnColor.Sized(36)), Blank(Styles.OnColor.Sized(36)), Blank(Styles.OnColor.Sized(32)));
         PanelEventChrismas? panel = null;
-        var tabReward = TextButton("xmas_tab_rewards", Tone.Gold, () => panel?.EventSelectTab(true), 300).Named("XmasTabRewards");
-        var tabMission = TextButton("missions_title", Tone.Teal, () => panel?.EventSelectTab(false), 300).Named("XmasTabMissions");
+        var tabReward = TextButton("xmas_tab_rewards", Tone.Gold, () => panel?.EventSelectTab(true), 270).Named("XmasTabRewards");
+        var tabMission = TextButton("missions_title", Tone.Teal, () => panel?.EventSelectTab(false), 270).Named("XmasTabMissions");
         var (notiReward, notiMission) = (Badge().Hidden().Node, Badge().Hidden().Node);
         tabReward.With(notiReward.At(Edge.TopRight, -6, -6));
         tabMission.With(notiMission.At(Edge.TopRight, -6, -6));
@@ -78,8 +78,8 @@ public static class ChristmasEventViews
             missionRow = MissionRow,
         };
         return Popup.Framed(panel, Text("xmas_event_title", Styles.Title), Width, Height, panel.OnHide,
-            Row(20, tabReward, tabMission).At(Edge.Top, -260, -110),
-            Row(14, Counter(Sock, socks, 200), Counter(Tree, trees, 200), Counter("icons/clock", time, 300)).At(Edge.Top, 380, -110),
+            Row(20, tabReward, tabMission).At(Edge.Top, -400, -110),
+            Row(14, Counter(Sock, socks, 180), Counter(Tree, trees, 180), Counter("icons/clock", time, 290)).At(Edge.Top, 330, -110),
             panel.rewardPage.At(0, -70),
             panel.missionPage.At(0, -70),
             tut).Named("XmasEventPanel");
@@ -119,10 +119,10 @@ public static class ChristmasEventViews
     static ItemRewardChrismas RewardRow(PanelEventChrismas panel, int id)
     {
         var (socks, trees, amount, limit) = (Blank(Styles.Body.Sized(34)), Blank(Styles.Body.Sized(34)), Blank(Styles.Prize.Sized(40)),
-            Blank(Styles.Caption.Sized(26)));
+            Blank(Styles.Caption.Sized(24)));
         ItemRewardChrismas? row = null;
         var button = TextButton("xmas_exchange", Tone.Green, () => row?.OnClickClaim(), 240).Named($"XmasExchange {id}");
-        var claim = Group("Claim", button.At(0, 10), limit.Sized(320, 36).At(0, -52));
+        var claim = Group("Claim", button.At(0, 10), limit.Sized(380, 34).At(0, -54));
         var limited = Group("SoldOut", new Image("ui/pill").Sized(260, 70).With(Text("xmas_sold_out", Styles.Tag).Sized(230, 50))).Hidden();
         row = new ItemRewardChrismas
         {
@@ -142,8 +142,8 @@ public static class ChristmasEventViews
             amount.Sized(200, 56).At(-380, 0),
             Row(8, Icon(Sock, 70), socks.Sized(170, 50)).At(-90, 0),
             Row(8, Icon(Tree, 70), trees.Sized(170, 50)).At(190, 0),
-            claim.At(480, 0),
-            limited.At(480, 0)));
+            claim.At(450, 0),
+            limited.At(450, 0)));
     }
 
     static ItemMissionChrismas MissionRow(PanelEventChrismas panel, int id)
