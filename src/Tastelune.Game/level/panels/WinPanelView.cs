@@ -155,7 +155,7 @@ public sealed class WinPanelView
     Node ChristmasStrips()
     {
         bookIcon.And(new Animator().State(BookWobble, 0.3f, t => bookIcon.Node.Rotation = 12 * MathF.Sin(t * MathF.Tau)));
-        var (socks, trees) = (Counter(CommonIconManager._IconEveXmasToken, txtSock, 190), Counter("icons/gift", txtTree, 190));
+        var (socks, trees) = (Counter(ChristmasEventViews.Sock, txtSock, 190), Counter(ChristmasEventViews.Tree, txtTree, 190));
         foreach (var trigger in new[] { "Sock", "Tree", "TreeSock" })
         {
             aniChristmas.State(trigger, 0, _ =>

@@ -118,6 +118,7 @@ public static partial class Products
         .. SeasonPacks,
         .. ChristmasPacks,
         NewYearPack,
+        .. SockEventPacks,
     ];
 
     public static IEnumerable<string> AdRemovingIds => All.Where(product => product.RemovesAds).Select(product => product.Id);

@@ -1,0 +1,175 @@
+namespace Tastelune.Game.Events;
+
+/// <summary>The event's trees: its controller with its templates, the level overlay, the panel, the offer and the menu buttons.</summary>
+public static class ChristmasEventViews
+{
+    public const string Sock = "winter/sock";
+    public const string Tree = "winter/tree";
+
+    const float Width = 1500, Height = 920;
+    const float RowWidth = 1280, RowHeight = 150;
+
+    public static EventChrismasController Controller() => new()
+    {
+        canvasEventChrismasGamePlay = Overlay,
+        panelEventChrismas = Panel,
+        panelOfferChristmas = Offer,
+    };
+
+    /// <summary>The two buttons for the menu's winter row, with their controller.</summary>
+    public static IEnumerable<IElement> Buttons(MenuHud hud)
+    {
+        var (events, offer) = (SeasonExtrasView.Button("XmasEventButton", "winter/event-icon", "xmas_event_button", Tone.Teal),
+            SeasonExtrasView.Button("XmasOfferButton", "winter/event-offer-icon", "xmas_offer_button", Tone.Coral));
+        var controller = new ChristmasEventButton { btnEvent = events, btnOffer = offer };
+        events.Clicked += controller.OnClickEvent;
+        offer.Clicked += controller.OnClickOffer;
+        // On the bar, which stays on, rather than on a button that starts hidden.
+        hud.Node.Add(controller);
+        return [events, offer];
+    }
+
+    public static CanvasEventChrismasGamePlay Overlay()
+    {
+        var (trees, socks) = (Blank(Styles.OnColor.Sized(34)), Blank(Styles.OnColor.Sized(34)));
+        var (treeTarget, sockTarget) = (Icon(Tree, 76).Node, Icon(Sock, 76).Node);
+        var overlay = new CanvasEventChrismasGamePlay
+        {
+            itemTree = Icon(Tree, 90).Named("DropTree").Node,
+            itemSocks = Icon(Sock, 90).Named("DropSock").Node,
+            targetTree = treeTarget,
+            targetSocks = sockTarget,
+            txtAmountTree = trees,
+            txtAmountSock = socks,
+        };
+        return overlay.Named("XmasOverlay").Stretched().Ordered(Layers.Hud).With(
+            Column(10,
+                new Image("ui/pill").Sized(200, 76).With(sockTarget.At(Edge.Left, 10, 0), socks.Sized(100, 50).At(40, 0)),
+                new Image("ui/pill").Sized(200, 76).With(treeTarget.At(Edge.Left, 10, 0), trees.Sized(100, 50).At(40, 0)))
+                .At(Edge.Left, 180, 120));
+    }
+
+    public static PanelEventChrismas Panel()
+    {
+        var (rewards, missions) = (Column(10).Node, Column(10).Node);
+        var (socks, trees, time) = (Blank(Styles.OnColor.Sized(36)), Blank(Styles.OnColor.Sized(36)), Blank(Styles.OnColor.Sized(32)));
+        PanelEventChrismas? panel = null;
+        var tabReward = TextButton("xmas_tab_rewards", Tone.Gold, () => panel?.EventSelectTab(true), 270).Named("XmasTabRewards");
+        var tabMission = TextButton("missions_title", Tone.Teal, () => panel?.EventSelectTab(false), 270).Named("XmasTabMissions");
+        var (notiReward, notiMission) = (Badge().Hidden().Node, Badge().Hidden().Node);
+        tabReward.With(notiReward.At(Edge.TopRight, -6, -6));
+        tabMission.With(notiMission.At(Edge.TopRight, -6, -6));
+        var tut = Tutorial(() => panel?.ActiveTut(false));
+        panel = new PanelEventChrismas
+        {
+            tabReward = tabReward,
+            tabMission = tabMission,
+            rewardPage = Page("XmasRewards", rewards),
+            missionPage = Page("XmasMissions", missions),
+            rewardParent = rewards,
+            missionParent = missions,
+            txtSock = socks,
+            txtTree = trees,
+            txtTime = time,
+            tut = tut,
+            notiReward = notiReward,
+            notiMission = notiMission,
+            rewardRow = RewardRow,
+            missionRow = MissionRow,
+        };
+        return Popup.Framed(panel, Text("xmas_event_title", Styles.Title), Width, Height, panel.OnHide,
+            Row(20, tabReward, tabMission).At(Edge.Top, -400, -110),
+            Row(14, Counter(Sock, socks, 180), Counter(Tree, trees, 180), Counter("icons/clock", time, 290)).At(Edge.Top, 330, -110),
+            panel.rewardPage.At(0, -70),
+            panel.missionPage.At(0, -70),
+            tut).Named("XmasEventPanel");
+    }
+
+    public static PanelOfferChristmas Offer()
+    {
+        var time = OfferViews.Countdown(32);
+        PanelOfferChristmas? popup = null;
+        popup = new PanelOfferChristmas { txtTimePack = time };
+        VodavovReward[] contents =
+        [
+            new(ItemIds.UnlimitedEnergyMinutes, popup.energyAmount), new(ItemIds.Ruby, popup.rubyAmount), new(ItemIds.Gold, popup.goldAmount),
+        ];
+        return OfferViews.Kit(popup, "xmas_offer_title", 1200, 760, popup.OnHide,
+            OfferViews.Picture("winter/event-offer", 300).At(-320, 60),
+            Text("xmas_offer_about", Styles.Body).Sized(560, 90).At(230, 230),
+            OfferViews.Contents(contents, columns: 3, side: 96).At(230, 90),
+            Row(24, Amount(Tree, popup.treeAmount), Amount(Sock, popup.sockAmount)).At(230, -60),
+            OfferViews.TimeBox(time, 440).At(-320, -200),
+            OfferViews.Price(PanelOfferChristmas.Product, popup.DoneBuyPack, 340).Named("XmasOfferBuy").At(230, -220)).Named("XmasOfferPanel");
+    }
+
+    static Node Amount(string picture, int amount) =>
+        Row(6, Icon(picture, 90), new Label($"x{amount}", Styles.Prize.Sized(44)).Sized(120, 56)).Node;
+
+    static Node Page(string name, Node list) =>
+        ScrollFades.On(new ScrollView(Axis.Vertical, list), Axis.Vertical, ScrollFades.Sheet).Sized(RowWidth + 20, 660).Named(name).Node;
+
+    static Node Tutorial(Action close) => Group("XmasTutorial",
+        Dimmer(),
+        Card(900, 460,
+            Row(30, Icon("customers/pip", 150), Icon(Sock, 120), Icon(Tree, 120)).At(0, 110),
+            Text("xmas_tutorial", Styles.Body.Sized(32)).Sized(800, 130).At(0, -40),
+            TextButton("common_ok", Tone.Green, close, 260).Named("XmasTutorialOk").At(0, -160))).Hidden();
+
+    static ItemRewardChrismas RewardRow(PanelEventChrismas panel, int id)
+    {
+        var (socks, trees, amount, limit) = (Blank(Styles.Body.Sized(34)), Blank(Styles.Body.Sized(34)), Blank(Styles.Prize.Sized(40)),
+            Blank(Styles.Caption.Sized(24)));
+        ItemRewardChrismas? row = null;
+        var button = TextButton("xmas_exchange", Tone.Green, () => row?.OnClickClaim(), 240).Named($"XmasExchange {id}");
+        var claim = Group("Claim", button.At(0, 10), limit.Sized(380, 34).At(0, -54));
+        var limited = Group("SoldOut", new Image("ui/pill").Sized(260, 70).With(Text("xmas_sold_out", Styles.Tag).Sized(230, 50))).Hidden();
+        row = new ItemRewardChrismas
+        {
+            id = id,
+            panel = panel,
+            txtSocks = socks,
+            txtTree = trees,
+            txtAmountReward = amount,
+            txtLimitClaim = limit,
+            imgIconReward = Icon(null, 110),
+            claim = claim,
+            limited = limited,
+            btnClaim = button,
+        };
+        return row.Sized(RowWidth, RowHeight).Named($"XmasReward {id}").With(Card(RowWidth, RowHeight,
+            row.imgIconReward.At(-560, 0),
+            amount.Sized(200, 56).At(-380, 0),
+            Row(8, Icon(Sock, 70), socks.Sized(170, 50)).At(-90, 0),
+            Row(8, Icon(Tree, 70), trees.Sized(170, 50)).At(190, 0),
+            claim.At(450, 0),
+            limited.At(450, 0)));
+    }
+
+    static ItemMissionChrismas MissionRow(PanelEventChrismas panel, int id)
+    {
+        var (socks, trees) = (Blank(Styles.OnColor.Sized(32)), Blank(Styles.OnColor.Sized(32)));
+        ItemMissionChrismas? row = null;
+        var claim = GoalViews.ClaimButton(220).Named($"XmasClaim {id}");
+        claim.Clicked += () => row?.EventClaim();
+        claim.Interactable = false;
+        var (sockItem, treeItem) = (Icon(Sock, 80).With(socks.Sized(90, 40).At(0, -38)).Node, Icon(Tree, 80).With(trees.Sized(90, 40).At(0, -38)).Node);
+        row = new ItemMissionChrismas
+        {
+            id = id,
+            panel = panel,
+            barProcess = ProgressMeter.Build(560),
+            txtSocks = socks,
+            txtTree = trees,
+            btnClaim = claim,
+            itemSock = sockItem,
+            itemTree = treeItem,
+            missionName = Blank(GoalViews.NameStyle.Aligned(Align.Start)),
+        };
+        return row.Sized(RowWidth, RowHeight).Named($"XmasMission {id}").With(Card(RowWidth, RowHeight,
+            row.missionName.Sized(600, 50).At(-300, 34),
+            row.barProcess.At(-320, -34),
+            Row(16, sockItem, treeItem).At(200, 6),
+            claim.At(500, 0)));
+    }
+}

@@ -1,0 +1,305 @@
+namespace Tastelune.Game.Events;
+
+/// <summary>
+/// The event panel: a tab of exchanges, where socks and trees buy rewards a limited number of times, and a tab of
+/// missions, where finished ones are claimed for socks and trees. Rows are made the first time their tab shows.
+/// </summary>
+public sealed class PanelEventChrismas : UIView
+{
+    public required Button tabReward { get; init; }
+    public required Button tabMission { get; init; }
+    public required Node rewardPage { get; init; }
+    public required Node missionPage { get; init; }
+    public required Node rewardParent { get; init; }
+    public required Node missionParent { get; init; }
+    public required Label txtSock { get; init; }
+    public required Label txtTree { get; init; }
+    public required Label txtTime { get; init; }
+    public required Node tut { get; init; }
+    public required Node notiReward { get; init; }
+    public required Node notiMission { get; init; }
+    public required Func<PanelEventChrismas, int, ItemRewardChrismas> rewardRow { get; init; }
+    public required Func<PanelEventChrismas, int, ItemMissionChrismas> missionRow { get; init; }
+
+    public static PanelEventChrismas? ins { get; private set; }
+
+    /// <summary>The reward tab is the one shown.</summary>
+    public bool isTab { get; private set; }
+
+    public bool isLoadReward { get; private set; }
+    public bool isLoadMission { get; private set; }
+
+    /// <summary>Every exchange row's refresh, run after any exchange.</summary>
+    public event Action? updateValueReward;
+
+    bool isTabChosen;
+
+    static EventChrismasController Controller => EventChrismasController.Instance;
+    static InfoEventChrismasPlayer Record => DataController.Instance.GetGameData().infoEventChrismasPlayer;
+
+    protected override bool HidesMenuBars => false;
+
+    public override void OnHide() => Close();
+
+    public void EventSelectTab(bool _isReward)
+    {
+        if (isTabChosen && isTab == _isReward)
+            return;
+        (isTabChosen, isTab) = (true, _isReward);
+        tabReward.Node.Scale = new(_isReward ? 1.06f : 0.94f);
+        tabMission.Node.Scale = new(_isReward ? 0.94f : 1.06f);
+        tabReward.Node.Alpha = _isReward ? 1 : 0.7f;
+        tabMission.Node.Alpha = _isReward ? 0.7f : 1;
+        LoadTab(_isReward);
+    }
+
+    public void LoadTab(bool _isTabRewrad)
+    {
+        rewardPage.SetActive(_isTabRewrad);
+        missionPage.SetActive(!_isTabRewrad);
+        if (_isTabRewrad && !isLoadReward)
+        {
+            isLoadReward = true;
+            for (var id = 0; id < Controller.dataEventChrismas.dataReward.Count; id++)
+                rewardParent.Add(rewardRow(this, id));
+        }
+        if (!_isTabRewrad && !isLoadMission)
+        {
+            isLoadMission = true;
+            var rows = Enumerable.Range(0, Controller.dataEventChrismas.missionChrismas.Count).Select(id => missionParent.Add(missionRow(this, id))).ToList();
+            // Finished missions before those in progress, and the day's gift above them all.
+            foreach (var row in rows.Where(row => !row.dataMissionChrismas.isDaily))
+                row.Place();
+            foreach (var row in Enumerable.Reverse(rows).Where(row => row.dataMissionChrismas.isDaily))
+                row.Place();
+        }
+    }
+
+    public void ActiveTut(bool active) => tut.SetActive(active);
+
+    /// <summary>A claim or an exchange changed what is held.</summary>
+    public void Refresh()
+    {
+        txtSock.SetNumber(Record.amoutSocksPlayer);
+        txtTree.SetNumber(Record.amountTreePlayer);
+        notiReward.SetActive(Controller.CheckNotiReward());
+        notiMission.SetActive(Controller.CheckNotiMission());
+        Controller.RefreshBadge();
+    }
+
+    public void RefreshRewards() => updateValueReward?.Invoke();
+
+    /// <summary>A daily claim takes the day's one claim, so every daily row goes with it.</summary>
+    public void RemoveDailyRows()
+    {
+        foreach (var row in missionParent.Children.Select(child => child.Get<ItemMissionChrismas>()).OfType<ItemMissionChrismas>())
+        {
+            if (row.dataMissionChrismas.isDaily)
+                row.Node.Destroy();
+        }
+    }
+
+    /// <summary>Flies socks or trees (id 1) from a row to their counters.</summary>
+    public void CollectBosster(Vector2 position, params int[] item)
+    {
+        foreach (var id in item)
+        {
+            var (picture, target) = id == 1 ? (ChristmasEventViews.Tree, txtTree.Node) : (ChristmasEventViews.Sock, txtSock.Node);
+            for (var j = 0; j < 3; j++)
+            {
+                var prop = FlyingProps.Create(Node, picture, position);
+                var aside = position + new Vector2(Rng.Range(-100.5f, 100.5f), Rng.Range(-100.5f, 100.5f));
+                var delay = 0.06f * j;
+                prop.MoveToWorld(aside, 0.75f).InRealTime().Then(() => prop.MoveToWorld(target.WorldPosition, 0.25f + delay).Eased(Ease.InQuint).InRealTime()
+                    .Then(() => AudioController.Instance.PlaySfx(MainMenuController.CoinIncreaseAudio)).Then(prop.Node.Destroy));
+            }
+        }
+    }
+
+    /// <summary>Has nothing to do: the counters follow the record.</summary>
+    public void UpdateTextItem()
+    {
+    }
+
+    protected override void Start()
+    {
+        ins = this;
+        EventSelectTab(true);
+        Refresh();
+        Run(RunTimeEvent());
+        Open();
+        if (!Record.isShowTut)
+        {
+            ActiveTut(true);
+            Record.isShowTut = true;
+            DataController.Instance.SaveData(true);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ins == this)
+            ins = null;
+    }
+
+    IEnumerator<Wait> RunTimeEvent()
+    {
+        while (true)
+        {
+            txtTime.Text = Controller.formattedTime;
+            yield return Wait.RealSeconds(1);
+        }
+    }
+}
+
+/// <summary>One mission of the panel: its progress, its socks and trees, and its claim.</summary>
+public sealed class ItemMissionChrismas : Component
+{
+    public required int id { get; init; }
+    public required PanelEventChrismas panel { get; init; }
+    public required ProgressMeter barProcess { get; init; }
+    public required Label txtSocks { get; init; }
+    public required Label txtTree { get; init; }
+    public required Button btnClaim { get; init; }
+    public required Node itemSock { get; init; }
+    public required Node itemTree { get; init; }
+    public required Label missionName { get; init; }
+
+    public DataMissionChrismas dataMissionChrismas => EventChrismasController.Instance.dataEventChrismas.missionChrismas[id];
+
+    public InfoMissionChrismas? infoMissionChrismasPlayer { get; private set; }
+
+    public int Process() => infoMissionChrismasPlayer?.processMission ?? 0;
+
+    /// <summary>Fills the row and moves it: the day's gift and finished missions first, the rest last; claimed ones go.</summary>
+    public void Place()
+    {
+        var (mission, controller) = (dataMissionChrismas, EventChrismasController.Instance);
+        missionName.Key = mission.nameMission;
+        txtSocks.SetNumber(mission.amountSocks);
+        txtTree.SetNumber(mission.amountTree);
+        itemSock.SetActive(mission.amountSocks > 0);
+        itemTree.SetActive(mission.amountTree > 0);
+        if (mission.isDaily)
+        {
+            if (!EventChrismasController.IsDailyWaiting)
+            {
+                Node.Destroy();
+                return;
+            }
+            Node.SiblingIndex = 0;
+            btnClaim.Interactable = true;
+            barProcess.Show(1, 1);
+            return;
+        }
+        infoMissionChrismasPlayer = controller.ProgressOf(id);
+        if (infoMissionChrismasPlayer is { state: 2 })
+        {
+            Node.Destroy();
+            return;
+        }
+        var finished = infoMissionChrismasPlayer is { state: 1 };
+        btnClaim.Interactable = finished;
+        Node.SiblingIndex = finished ? 0 : Node.Parent!.Children.Count - 1;
+        barProcess.Show(Math.Min(Process(), mission.targetMission), mission.targetMission, $"{Process()}/{mission.targetMission}");
+    }
+
+    public void EventClaim()
+    {
+        var mission = dataMissionChrismas;
+        if (!EventChrismasController.Instance.ClaimMission(id))
+            return;
+        int[] flights = (mission.amountTree > 0, mission.amountSocks > 0) switch
+        {
+            (true, true) => [1, 0],
+            (true, false) => [1],
+            (false, true) => [0],
+            _ => [],
+        };
+        panel.CollectBosster(Node.WorldPosition, flights);
+        panel.Refresh();
+        panel.RefreshRewards();
+        if (mission.isDaily)
+            panel.RemoveDailyRows();
+        else
+            Node.Destroy();
+    }
+}
+
+/// <summary>One exchange of the panel: its costs, coloured by whether they are held, what is left of it, and its button.</summary>
+public sealed class ItemRewardChrismas : Component
+{
+    public required int id { get; init; }
+    public required PanelEventChrismas panel { get; init; }
+    public required Label txtSocks { get; init; }
+    public required Label txtTree { get; init; }
+    public required Label txtAmountReward { get; init; }
+    public required Label txtLimitClaim { get; init; }
+    public required Image imgIconReward { get; init; }
+    public required Node claim { get; init; }
+    public required Node limited { get; init; }
+    public required Button btnClaim { get; init; }
+
+    /// <summary>Hex colours, without "#".</summary>
+    public string strColorGreen { get; init; } = "3f9e1f";
+
+    public string strColorRed { get; init; } = "e2493b";
+
+    public DataReward dataReward => EventChrismasController.Instance.dataEventChrismas.dataReward[id];
+
+    public AmountClaimReward? amountClaimReward { get; private set; }
+
+    static InfoEventChrismasPlayer Record => DataController.Instance.GetGameData().infoEventChrismasPlayer;
+
+    public void GetAmountClaimReward() => amountClaimReward = EventChrismasController.Instance.GetAmountClaimReward(id);
+
+    public void Refresh()
+    {
+        GetAmountClaimReward();
+        var reward = dataReward;
+        txtAmountReward.Text = reward.idReward == ItemIds.UnlimitedEnergyMinutes ? $"{reward.amountReward}m" : $"x{reward.amountReward}";
+        imgIconReward.Picture = reward.iconReward;
+        UpdateClaim();
+        btnClaim.Interactable = EventChrismasController.Instance.CanExchange(id);
+    }
+
+    public void UpdateClaim()
+    {
+        var reward = dataReward;
+        txtSocks.Text = Cost(Record.amoutSocksPlayer, reward.targetItemSocks);
+        txtTree.Text = Cost(Record.amountTreePlayer, reward.targetItemTree);
+        var left = EventChrismasController.Instance.ExchangesLeft(id);
+        var soldOut = amountClaimReward is not null && left <= 0;
+        claim.SetActive(!soldOut);
+        limited.SetActive(soldOut);
+        if (!soldOut)
+            txtLimitClaim.Compose(() => $"{Loc.Get("Exchanges remaining")} {left}");
+    }
+
+    public void OnClickClaim()
+    {
+        var controller = EventChrismasController.Instance;
+        if (!controller.Exchange(id))
+            return;
+        var reward = dataReward;
+        var menu = MainMenuController.Instance;
+        var (gold, ruby, minutes) = (Of(ItemIds.Gold), Of(ItemIds.Ruby), Of(ItemIds.UnlimitedEnergyMinutes));
+        int[] items = gold + ruby + minutes > 0 ? [] : [reward.idReward];
+        menu.RewardPanelController.Init(gold, ruby, minutes, items, items.Length > 0 ? [reward.amountReward] : [], _targetEffectReward: imgIconReward,
+            _showPopup: false);
+        GetAmountClaimReward();
+        panel.RefreshRewards();
+        panel.Refresh();
+        DataController.Instance.SaveData(true);
+
+        int Of(int currency) => reward.idReward == currency ? reward.amountReward : 0;
+    }
+
+    protected override void Awake() => panel.updateValueReward += Refresh;
+
+    protected override void OnEnable() => Refresh();
+
+    protected override void OnDestroy() => panel.updateValueReward -= Refresh;
+
+    string Cost(int held, int cost) => $"<color=#{(held < cost ? strColorRed : strColorGreen)}>{held}</color>/{cost}";
+}

@@ -1,0 +1,50 @@
+namespace Tastelune.Game.Events;
+
+/// <summary>
+/// The event's offer pack: minutes of unlimited energy, rubies, gold, trees and socks. Its row in the store's table is
+/// empty, since a purchase granted at start-up could hold neither gold nor socks; this popup's own grant pays it all.
+/// </summary>
+public sealed class PanelOfferChristmas : OfferPopup
+{
+    public const string Product = Products.IdPrefix + "free.xmas_sockpack";
+    public const string BoughtEvent = "BUY_CHRISTMAS_SUCCES";
+
+    public required Label txtTimePack { get; init; }
+
+    public int rubyAmount { get; init; } = 300;
+    public int goldAmount { get; init; } = 3000;
+    public int energyAmount { get; init; } = 120;
+    public int treeAmount { get; init; } = 15;
+    public int sockAmount { get; init; } = 100;
+
+    /// <summary>The store has sold it.</summary>
+    public void DoneBuyPack()
+    {
+        var (data, menu) = (DataController.Instance, MainMenuController.Current);
+        var record = data.GetGameData().infoEventChrismasPlayer;
+        var place = Node.WorldPosition;
+        menu?.EnergyController.StopAllRoutines();
+        data.AddUnlimitedEnergy(energyAmount);
+        menu?.EnergyController.PlayUnlimitedEnergyEffect(this);
+        data.Ruby += rubyAmount;
+        data.Gold += goldAmount;
+        record.amountTreePlayer += treeAmount;
+        record.amoutSocksPlayer += sockAmount;
+        data.SaveData(true);
+        menu?.IncreaseGem(place, menu.targetRuby, rubyAmount);
+        menu?.IncreaseCoin(place, menu.targetCoin, goldAmount);
+        APIController.Instance.LogEventEarnRuby(rubyAmount, "buy_IAP");
+        APIController.Instance.LogEventEarnGold(goldAmount, "buy_IAP");
+        APIController.Instance.LogToCloud(BoughtEvent);
+        APIController.Instance.PostPurchaseLog(Product);
+        PanelEventChrismas.ins?.Refresh();
+        EventChrismasController.Current?.RefreshBadge();
+        OnHide();
+    }
+
+    protected override void Fill()
+    {
+        if (EventChrismasController.Current is { } controller)
+            CountDown(txtTimePack, () => (controller.DateEndPack - Clock.Now).TotalSeconds, _ => controller.formattedTimePack, keepAtZero: true);
+    }
+}

@@ -1,0 +1,185 @@
+namespace Tastelune.Game.Tests;
+
+/// <summary>The socks-and-trees event on the morning of 28 December: its missions, dailies, exchanges, elves and end.</summary>
+public sealed class SockEventTests : IDisposable
+{
+    readonly GameDriver game = new(new DriverOptions { Start = new DateTimeOffset(2026, 12, 28, 10, 0, 0, TimeSpan.Zero) });
+
+    static DataController Data => DataController.Instance;
+    static InfoEventChrismasPlayer Record => Data.GetGameData().infoEventChrismasPlayer;
+    static EventChrismasController Christmas => EventChrismasController.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    PanelEventChrismas OpenPanel(bool missions)
+    {
+        game.OpenMenuAt(1, 9);
+        game.ClearMenu();
+        Assert.Equal("8d 13h 59m", ChristmasEventButton.Instance.btnEvent.Time.Text);
+        game.Tap("XmasEventButton");
+        game.WaitUntil(() => PanelEventChrismas.ins is not null);
+        var panel = PanelEventChrismas.ins!;
+        game.Wait(0.5);
+        if (panel.tut.Active)
+            game.Tap("XmasTutorialOk");
+        if (missions)
+            game.Tap("XmasTabMissions");
+        game.Wait(0.5);
+        return panel;
+    }
+
+    static ItemMissionChrismas? MissionRow(int id) => Scenes.FindAll<ItemMissionChrismas>().Find(row => row.id == id && !row.IsDestroyed);
+
+    [Fact]
+    public void The_record_starts_once_the_data_is_loaded_and_counts_real_reports_only_from_then()
+    {
+        game.LeaveStartUp();
+        game.Step();
+        Assert.True(Record.isStartEvent);
+        Data.Ruby = 500;
+        Data.Ruby -= 50;
+        Data.SaveData(false);
+        game.Restart();
+        game.LeaveStartUp();
+        game.Step();
+        Assert.Equal(50, Christmas.ProgressOf(20)?.processMission);
+
+        var panel = OpenPanel(missions: true);
+        Assert.Equal("50/200", MissionRow(20)!.barProcess.Caption.Text);
+        Assert.False(MissionRow(20)!.btnClaim.Interactable);
+        Assert.True(Record.isShowTut);
+        panel.OnHide();
+    }
+
+    [Fact]
+    public void A_daily_claim_pays_once_and_takes_every_daily_row_until_the_next_day()
+    {
+        OpenPanel(missions: true);
+        Assert.Equal([0, 8, 9], Scenes.FindAll<ItemMissionChrismas>().Take(3).Select(row => row.id));
+        game.Tap("XmasClaim 8");
+        game.Wait(1.5);
+        Assert.Equal(8, Record.amoutSocksPlayer);
+        Assert.All(new[] { 0, 8, 9 }, id => Assert.Null(MissionRow(id)));
+        Assert.False(Christmas.ClaimMission(0));
+
+        game.MoveClock(TimeSpan.FromDays(1));
+        Assert.True(Christmas.CanClaim(9));
+        Assert.True(Christmas.ClaimMission(9));
+        Assert.Equal(1, Record.amountTreePlayer);
+    }
+
+    [Fact]
+    public void An_exchange_shows_what_is_held_in_green_or_red_and_sells_out_after_its_last()
+    {
+        var panel = OpenPanel(missions: false);
+        var row = Scenes.FindAll<ItemRewardChrismas>().Find(item => item.id == 2)!;
+        (Record.amoutSocksPlayer, Record.amountTreePlayer) = (30, 2);
+        panel.RefreshRewards();
+        Assert.Equal("<color=#3f9e1f>30</color>/30", row.txtSocks.Text);
+        Assert.Equal("<color=#e2493b>2</color>/3", row.txtTree.Text);
+        Assert.False(row.btnClaim.Interactable);
+
+        (Record.amoutSocksPlayer, Record.amountTreePlayer) = (90, 9);
+        panel.RefreshRewards();
+        var boosters = Data.GetItemQuantity(ItemIds.AntiBurn);
+        for (var i = 0; i < 3; i++)
+        {
+            game.Tap("XmasExchange 2");
+            game.Wait(0.3);
+        }
+        Assert.Equal((0, 0, boosters + 6), (Record.amoutSocksPlayer, Record.amountTreePlayer, Data.GetItemQuantity(ItemIds.AntiBurn)));
+        Assert.Equal((false, true), (row.claim.Active, row.limited.Active));
+    }
+
+    [Fact]
+    public void Every_eighth_customer_is_the_elf_and_each_served_elf_drops_socks_and_sometimes_a_tree()
+    {
+        game.LeaveStartUp();
+        game.Step();
+        game.StartLevel(1, 3);
+        Assert.True(Record.isStartEvent);
+        // The level sends only a handful, so it starts with four ordinary customers already counted.
+        Christmas.countCustomer = 4;
+        game.WaitForPlay();
+        var counts = new List<int>();
+        for (var frame = 0; frame < 60 * 300 && (counts.Count < 2 || counts[^1] != 0); frame++)
+        {
+            if (counts.Count == 0 || counts[^1] != Christmas.countCustomer)
+                counts.Add(Christmas.countCustomer);
+            game.Step();
+        }
+        Assert.Equal([4, 5, 6, 7, 0], counts);
+        Assert.Contains(Scenes.FindAll<CustomerController>(), customer => customer.customerId == CustomerKind.VipPassId);
+
+        var overlay = Scenes.Find<CanvasEventChrismasGamePlay>()!;
+        var (socks, trees) = (Record.amoutSocksPlayer, Record.amountTreePlayer);
+        for (var i = 0; i < 20; i++)
+            overlay.SpawnItem(Vector2.Zero);
+        game.Wait(2);
+        Assert.Equal(socks + 60, Record.amoutSocksPlayer);
+        Assert.InRange(overlay.countTree, 1, 19);
+        Assert.Equal(trees + overlay.countTree, Record.amountTreePlayer);
+        Assert.Equal($"{overlay.countSock}", overlay.txtAmountSock.Text);
+    }
+
+    [Fact]
+    public void The_first_start_after_the_end_wipes_the_record_and_hides_both_buttons()
+    {
+        game.LeaveStartUp();
+        game.Step();
+        Christmas.DoMission(true, 3, 10);
+        (Record.amoutSocksPlayer, Record.amountTreePlayer) = (40, 4);
+        Record.amountClaimReward.Add(new AmountClaimReward { idRewrad = 0, amoutClaim = 1 });
+        Data.SaveData(false);
+        game.Restart(TimeSpan.FromDays(9));
+        game.OpenMenuAt(1, 9);
+        game.ClearMenu();
+        Assert.Equal((false, 0, 0, 0, 0), (Record.isStartEvent, Record.amoutSocksPlayer, Record.amountTreePlayer,
+            Record.infoMissionChrismas.Count, Record.amountClaimReward.Count));
+        Assert.False(ChristmasEventButton.Instance.btnEvent.Node.Active);
+        Assert.False(ChristmasEventButton.Instance.btnOffer.Node.Active);
+        Assert.Equal("0d 0h 0m", Christmas.formattedTime);
+    }
+
+    [Fact]
+    public void The_offer_pack_pays_minutes_rubies_gold_trees_and_socks_and_logs_its_purchase()
+    {
+        game.OpenMenuAt(1, 9);
+        game.ClearMenu();
+        var (ruby, gold, socks, trees) = (Data.Ruby, Data.Gold, Record.amoutSocksPlayer, Record.amountTreePlayer);
+        game.Tap("XmasOfferButton");
+        game.WaitUntil(() => Scenes.Find<PanelOfferChristmas>() is not null);
+        game.Wait(0.6);
+        Assert.Equal("8d 13h 59m", Scenes.Find<PanelOfferChristmas>()!.txtTimePack.Text);
+        game.Tap("XmasOfferBuy");
+        game.ConfirmPurchase();
+        game.Wait(0.5);
+        Assert.Equal((ruby + 300, gold + 3000, socks + 100, trees + 15),
+            (Data.Ruby, Data.Gold, Record.amoutSocksPlayer, Record.amountTreePlayer));
+        Assert.True(Data.IsUnlimitedEnergy());
+        Assert.Single(game.Analytics(PanelOfferChristmas.BoughtEvent));
+        // The purchase itself counts towards the purchase mission.
+        Assert.Equal(1, Christmas.ProgressOf(11)?.processMission);
+    }
+
+    [Fact]
+    public void The_content_holds_its_missions_and_dates_and_names_a_broken_table()
+    {
+        Assert.Empty(ChristmasEventContent.Problems(ChristmasEventContent.Event));
+        var broken = new DataEventChrismas
+        {
+            dateStart = "2026-12-01",
+            dateEnd = ChristmasEventContent.Event.dateEnd,
+            dateStartPackOffer = ChristmasEventContent.Event.dateStartPackOffer,
+            dateEndPackOffer = ChristmasEventContent.Event.dateEndPackOffer,
+            dataReward = ChristmasEventContent.Event.dataReward,
+            missionChrismas = [.. ChristmasEventContent.Event.missionChrismas.Select((row, id) => id switch
+            {
+                1 => row with { isDaily = true },
+                15 => row with { targetMission = 3 },
+                _ => row,
+            }), new("extra", 1, 1, 0)],
+        };
+        Assert.Equal(4, ChristmasEventContent.Problems(broken).Count());
+    }
+}
