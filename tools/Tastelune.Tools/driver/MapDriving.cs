@@ -87,6 +87,8 @@ public static class MapDriving
                     unstacked.OnHide();
                 else if (detail.Node.Active)
                     detail.OnHide();
+                else if (Scenes.Find<HalloweenBpTutorial>() is { } seasonPointer)
+                    seasonPointer.TriggerBtnClick();
                 else
                     return Time.RealNow - quietSince > QuietSeconds;
                 quietSince = Time.RealNow;

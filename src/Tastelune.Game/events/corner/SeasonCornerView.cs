@@ -45,6 +45,8 @@ public static class SeasonCornerView
         _SprOffer = "seasons/halloween-offer",
         _TemplateNoti = manager => SeasonPopupViews.Notice(SeasonLook.Halloween, manager),
         _TemplateDoubleToken = manager => SeasonPopupViews.DoubleToken(SeasonLook.Halloween, manager),
+        _TemplateBattlePass = manager => BattlePassView.Build(SeasonLook.Halloween, manager),
+        _TemplateBpTutorial = BattlePassView.Pointer,
     };
 
     static EveXmasManager Christmas() => new()
@@ -55,6 +57,8 @@ public static class SeasonCornerView
         _SprOffer = "seasons/christmas-sale",
         _TemplateNoti = manager => SeasonPopupViews.Notice(SeasonLook.Christmas, manager),
         _TemplateDoubleToken = manager => SeasonPopupViews.DoubleToken(SeasonLook.Christmas, manager),
+        _TemplateBattlePass = manager => BattlePassView.Build(SeasonLook.Christmas, manager),
+        _TemplateBpTutorial = BattlePassView.Pointer,
     };
 
     /// <summary>A round button with its picture, its title beneath, and its time in a pill under that.</summary>
