@@ -53,7 +53,7 @@ public static class BattlePassView
         var background = Group("BackGround");
 
         var claimAll = TextButton("season_pass_claim_all", Tone.Green, () => Popup().TriggerBtnClaimAll(), 360).Hidden();
-        var go = TextButton("season_go_challenge", Tone.Coral, () => Popup().TriggerBtnGoChallenge(), 360);
+        var go = TextButton("season_go_challenge", Tone.Coral, () => Popup().TriggerBtnGoChallenge(), 360).Named("PassGoChallenge");
         var vip1 = TextButton("Activate", Tone.Violet, () => Popup().TriggerBtnShowBuyVIP(), 250).Named("VipActivate");
         var vip2 = FaceButton(Tone.Gold, () => Popup().TriggerBtnVip2(), 320, vip2Label.Sized(270, 72)).Named("VipChest");
         var toChest = RoundButton("icons/glyph-next", Tone.Gold, () => Popup().TriggerBtnToFinalChest(), 96).Named("ToChest");
