@@ -148,7 +148,7 @@ public static class BattlePassView
     }
 
     static Image Emblem(string key, Tone tone) =>
-        new Image($"ui/tile-{(tone == Tone.Gold ? "gold" : "violet")}").Sized(150, 150).With(Text(key, Styles.Tag.Sized(34)).Sized(130, 60));
+        new Image($"ui/tile-{(tone == Tone.Gold ? "gold" : "violet")}").Sized(150, 150).With(Text(key, Styles.Tag.Sized(34) with { SmallestSize = 18 }).Sized(136, 60));
 
     /// <summary>One tier: the VIP cell above, the level's disc, the free cell below.</summary>
     static (Node Node, EveHalloweenBpItem Item) Tier(SeasonLook look, int id, Func<EveHalloweenBpPopup> popup)
@@ -224,9 +224,9 @@ public static class BattlePassView
         return Theme.Popup.Framed(view, Text("season_pass_tip_title", Styles.Title), 1100, 760, view.OnHide,
             Card(900, 300, Motion.Rays(300), Icon(Token(look), 180).At(-250, 0), Icon(Guest(look), 260).At(150, 0)).At(0, 150),
             Column(12,
-                Text("season_pass_tip_1", Styles.Body).Sized(900, 60),
-                Text("season_pass_tip_2", Styles.Body).Sized(900, 60),
-                Text("season_pass_tip_3", Styles.Body).Sized(900, 60)).At(0, -130),
+                Text("season_pass_tip_1", Styles.Body.Sized(34)).Sized(980, 60),
+                Text("season_pass_tip_2", Styles.Body.Sized(34)).Sized(980, 60),
+                Text("season_pass_tip_3", Styles.Body.Sized(34)).Sized(980, 60)).At(0, -130),
             TextButton("common_ok", Tone.Green, view.OnHide, 300).At(0, -290));
     }
 }
