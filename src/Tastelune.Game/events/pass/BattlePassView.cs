@@ -172,7 +172,7 @@ public static class BattlePassView
         var amount = Blank(Styles.Tag.Sized(30));
         var claimedCover = Group("Claimed", new Shade(Color.Hex("#00000066")).Sized(CellSide - 10), Icon("icons/tick", 90)).Hidden();
         var effect = Motion.Rays(CellSide + 40).Named("Glow").Hidden();
-        var claimable = new Image("fx/glow").Named("Claimable").Sized(CellSide + 30).Hidden();
+        var claimable = new Image("fx/glow") { Color = Palette.Gold }.Named("Claimable").Sized(CellSide + 90).Hidden();
         var button = PictureButton(new Image(face).Sized(CellSide), null).Named(name)
             .With(icon.At(0, 14), amount.Sized(CellSide - 20, 40).At(0, -52));
         var cell = new PassCell(button, icon, amount, claimedCover, effect.Node, claimable.Node);
