@@ -18,7 +18,12 @@ public sealed record EveHalloweenConfig(IReadOnlyList<PassTier> _ListBPReward)
     })]);
 }
 
-public sealed record PassTier(VodavovReward Normal, VodavovReward Vip);
+/// <summary>One tier of a pass: the free reward and the VIP one.</summary>
+public sealed record PassTier(HalloweenReward Normal, HalloweenReward Vip)
+{
+    public HalloweenReward _NormalReward => Normal;
+    public HalloweenReward _VipReward => Vip;
+}
 
 /// <summary>
 /// The rules that Halloween and Christmas share: tokens and pass, the daily half hour of double tokens, the countdowns and
@@ -49,7 +54,9 @@ public abstract class Season(DataController data, EveHalloweenConfig config, int
 
     public bool IsActivated => Activated == 1;
     public bool HasVip => Vip == 1;
+    public bool ChestTaken => ChestClaimed == 1;
     public int PassLevel => Level;
+    public int TokenCount => Tokens;
     public string VipClaims => Repaired(ref VipRewards);
     public string NormalClaims => Repaired(ref NormalRewards);
 

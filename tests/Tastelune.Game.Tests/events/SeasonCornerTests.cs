@@ -172,6 +172,8 @@ public sealed class SeasonCornerTests : IDisposable
     {
         Start(Christmas, 1, 9);
         var manager = Hub._XmasManager;
+        // The pointer and the pass's first opening have tests of their own; here the chain goes on without them.
+        (manager._TemplateBpTutorial, manager._TemplateBattlePass) = (null, null);
         // The opening's own popups, such as the New Year pack, come first.
         game.WaitUntil(() => game.FrontPopup() switch
         {
@@ -180,7 +182,6 @@ public sealed class SeasonCornerTests : IDisposable
             null => false,
         });
         game.Tap("season_check_out");
-        // Without a pass popup yet, the chain goes straight on to the level detail.
         game.WaitUntil(() => MainMenuController.Instance.detailLevel.Node.Active);
         Assert.True(Data.Christmas.IsActivated);
         Assert.False(SeasonEventManager.ShowNotiEvent(() => { }));
@@ -277,7 +278,6 @@ public sealed class SeasonCornerTests : IDisposable
         game.ClearMenu();
         var manager = Hub._XmasManager;
         StandInSeasonPacks(manager);
-        manager._TemplateBattlePass = season => new EveXmasBpPopup { Manager = season };
         game.Tap(Hub._BtnBattlePass);
         game.Wait(0.5);
         Assert.IsType<EveXmasBpPopup>(game.FrontPopup());

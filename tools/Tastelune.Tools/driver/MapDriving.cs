@@ -87,11 +87,25 @@ public static class MapDriving
                     unstacked.OnHide();
                 else if (detail.Node.Active)
                     detail.OnHide();
+                else if (Scenes.Find<HalloweenBpTutorial>() is { } seasonPointer)
+                    seasonPointer.TriggerBtnClick();
                 else
                     return Time.RealNow - quietSince > QuietSeconds;
                 quietSince = Time.RealNow;
                 return false;
             });
+        }
+
+        /// <summary>Closes whatever the arrival put in front until a popup of this kind is in front.</summary>
+        public T CloseUntil<T>(double timeout = 30) where T : UIView
+        {
+            game.WaitUntil(what: $"a {typeof(T).Name} in front", timeout: timeout, condition: () =>
+            {
+                if (game.FrontPopup() is { } front and not T)
+                    front.OnHide();
+                return game.FrontPopup() is T;
+            });
+            return (T)game.FrontPopup()!;
         }
 
         /// <summary>Scrolls the map to something on it and taps that.</summary>

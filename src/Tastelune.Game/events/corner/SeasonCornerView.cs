@@ -49,6 +49,8 @@ public static class SeasonCornerView
         _TemplatePack2 = manager => SeasonPackViews.OnePlusOne(SeasonLook.Halloween, manager),
         _TemplateOffer = manager => SeasonPackViews.Double(SeasonLook.Halloween, manager),
         _TemplateVipPack = manager => SeasonPackViews.Vip(SeasonLook.Halloween, manager),
+        _TemplateBattlePass = manager => BattlePassView.Build(SeasonLook.Halloween, manager),
+        _TemplateBpTutorial = BattlePassView.Pointer,
     };
 
     static EveXmasManager Christmas() => new()
@@ -63,6 +65,8 @@ public static class SeasonCornerView
         _TemplatePack2 = manager => SeasonPackViews.OnePlusOne(SeasonLook.Christmas, manager),
         _TemplateOffer = manager => SeasonPackViews.Double(SeasonLook.Christmas, manager),
         _TemplateVipPack = manager => SeasonPackViews.Vip(SeasonLook.Christmas, manager),
+        _TemplateBattlePass = manager => BattlePassView.Build(SeasonLook.Christmas, manager),
+        _TemplateBpTutorial = BattlePassView.Pointer,
     };
 
     /// <summary>A round button with its picture, its title beneath, and its time in a pill under that.</summary>

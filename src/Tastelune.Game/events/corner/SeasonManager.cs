@@ -259,7 +259,15 @@ public abstract class SeasonManager(Season season) : SeasonEventListener(season)
     {
         var template = slot switch { PackSlot.Pack1 => _TemplatePack1, PackSlot.Pack2 => _TemplatePack2, _ => _TemplateOffer };
         var button = slot switch { PackSlot.Pack1 => _SeasonEventManager?._BtnPack1, PackSlot.Pack2 => _SeasonEventManager?._BtnPack2, _ => _SeasonEventManager?._BtnOffer1 };
-        if (IsExpired || Menu is not { } menu || template is null || button?.Node.Active == false)
+        Open(button?.Node.Active == false ? null : template, closeCallBack);
+    }
+
+    /// <summary>The pass's VIP pack, which sells the paid track; straight on once the season is over.</summary>
+    public void ShowVipPack(Action? closeCallBack) => Open(_TemplateVipPack, closeCallBack);
+
+    void Open(Func<SeasonManager, IElement>? template, Action? closeCallBack)
+    {
+        if (IsExpired || Menu is not { } menu || template is null)
         {
             closeCallBack?.Invoke();
             return;

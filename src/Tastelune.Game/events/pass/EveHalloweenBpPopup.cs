@@ -1,30 +1,276 @@
+using System.Globalization;
+
 namespace Tastelune.Game.Events;
 
 /// <summary>
 /// The season's pass: the token bar, the pass level, 31 tiers of a free and a VIP reward, claim-all, the chest and the VIP
-/// entry. Its manager makes it once for the menu's life and shows it again on later openings; closing hides it.
+/// entry. Its manager makes it once for the menu's life and shows it again on later openings; closing hides it. The first
+/// opening of a season leads through four tutorial steps, the VIP pack and the double tokens.
 /// </summary>
 public class EveHalloweenBpPopup : UIView
 {
+    public const int ChestRubies = 500;
+    const float FirstStepDelay = 0.2f;
+    const float FadeSeconds = 0.35f;
+    const float NoticeBackSeconds = 2;
+
     /// <summary>The manager whose season it shows, and whose times it follows.</summary>
     public required SeasonManager Manager { get; init; }
 
+    /// <summary>The scrolled row of tiers.</summary>
+    public required Node _TierGroup { get; init; }
+
+    /// <summary>Fades in as it shows.</summary>
+    public required Node _BackGround { get; init; }
+
+    public required IReadOnlyList<EveHalloweenBpItem> _ListEveHalloweenBpItem { get; init; }
+    public required ScrollView _Scrollbar { get; init; }
+    public required HalloweenBpTutorial _HalloweenTutorailStep1 { get; init; }
+    public required HalloweenBpReceiveReward _HalloweenTutorialStep2 { get; init; }
+    public required HalloweenBpTutorial _HalloweenTutorialStep3 { get; init; }
+    public required HalloweenBpTutorial _HalloweenTutorialStep4 { get; init; }
+    public required Label _TxtEventTime { get; init; }
+    public required Label _TxtX2Time { get; init; }
+    public required Label _TxtLevel { get; init; }
+    public required Button _BtnVip1 { get; init; }
+    public required Button _BtnVip2 { get; init; }
+    public required Label _TxtVip2 { get; init; }
+
+    /// <summary>The pass's progress along the tiers.</summary>
+    public required Image _ProgressSlider { get; init; }
+
+    /// <summary>The bar that holds it, which scrolls with the tiers.</summary>
+    public required Node _ProgressTrack { get; init; }
+
+    /// <summary>The tokens towards the next level.</summary>
+    public required Image _ProgressToken { get; init; }
+
+    public required Label _TxtToken { get; init; }
+    public required Button _BtnClaimAll { get; init; }
+
+    /// <summary>The season's guest.</summary>
+    public required Rig _NPC { get; init; }
+
+    public required Node _NotiChestObj { get; init; }
+    public required Rig _UltiChest { get; init; }
+
+    /// <summary>The few words on how the pass works, made on first use.</summary>
+    public required Func<IElement> _TemplateTip { get; init; }
+
+    protected Vector2 _OffsetVec { get; private set; }
+    protected NumbericParabolEquation _NPCAnimRandomPara { get; } = new(new Vector2(1, 0), new Vector2(10, 1));
+    protected int _NPCAnimCount { get; private set; }
+    protected bool _OnShow { get; private set; }
+    protected bool _OnClaimUltiChess { get; private set; }
+    protected bool _OnShowNotiChest { get; private set; }
+    protected float _TimeShow { get; private set; } = 0.5f;
+    protected float _TimeShowCount { get; private set; }
     protected Action? _CloseCallBack { get; set; }
 
-    protected Season Season => Manager.Season;
+    Node? tip;
+    Queue<Action> firstOpening = new();
+    bool firstOpeningDue;
+    bool listening;
+    Routine? tutorial;
 
-    /// <summary>Opens it; the first opening of a season leads through its tutorial.</summary>
+    /// <summary>The season whose pass it is.</summary>
+    public virtual Season Season => DataController.Instance.Halloween;
+
+    /// <summary>Whether the chest is there to open: every VIP reward taken, the chest not yet.</summary>
+    public bool ChestDue => _OnClaimUltiChess;
+
+    protected static MainMenuController? Menu => MainMenuController.Current;
+
+    /// <summary>Shows it; the first opening of a season leads through its tutorial.</summary>
     public virtual void Show(bool firstTimeOpen)
     {
-        if (IsRunning)
-            Open();
+        // Until it has started, its start opens it; once hidden it is opened again here.
+        if (!started)
+        {
+            firstOpeningDue |= firstTimeOpen;
+            return;
+        }
+        StartFade();
+        Open();
+        if (firstTimeOpen)
+            tutorial = Run(SubPopupShowSequence());
     }
+
+    bool started;
 
     /// <summary>Runs once, the next time it hides.</summary>
     public void SetCloseCallBack(Action? callBack) => _CloseCallBack = callBack;
 
     /// <summary>Brings everything up to date with the season.</summary>
-    public virtual void SetData() { }
+    public virtual void SetData()
+    {
+        var season = Season;
+        _BtnClaimAll.SetActive(false);
+        var (tokens, milestone, level) = (season.TokenCount, season.Config.EveBattlePassMilestone, season.PassLevel);
+        _TxtToken.Text = $"{tokens}/{milestone}";
+        _ProgressToken.Fill = (float)tokens / milestone;
+        _ProgressSlider.Fill = Math.Clamp((level + 1.085f) / _ListEveHalloweenBpItem.Count, 0, 1);
+        _TxtLevel.Text = (level + 1).ToString(CultureInfo.InvariantCulture);
+        var (vip, normal) = (season.VipClaims, season.NormalClaims);
+        _BtnVip1.SetActive(!season.HasVip);
+        _BtnVip2.SetActive(!season.HasVip);
+        var taken = 0;
+        for (var i = 0; i < _ListEveHalloweenBpItem.Count; i++)
+        {
+            var (vipMark, normalMark) = (vip.ElementAtOrDefault(i), normal.ElementAtOrDefault(i));
+            if (_ListEveHalloweenBpItem[i].SetRewardStage(vipMark, normalMark))
+                _BtnClaimAll.SetActive(true);
+            if (vipMark == '1')
+                taken++;
+        }
+        if (taken < _ListEveHalloweenBpItem.Count)
+        {
+            _OnClaimUltiChess = false;
+            _TxtVip2.Key = "Activate";
+        }
+        else if (season.ChestTaken)
+        {
+            _BtnVip2.SetActive(false);
+            PlayChest("open");
+            _OnClaimUltiChess = false;
+        }
+        else
+        {
+            _BtnVip2.SetActive(true);
+            _TxtVip2.Key = "get_now";
+            PlayChest("idle_click");
+            _OnClaimUltiChess = true;
+        }
+    }
+
+    /// <summary>Every tier's look afresh, then everything else; the pass button's badge follows.</summary>
+    public virtual void ReloadReward()
+    {
+        SetData();
+        Manager.CheckBPClaimable();
+    }
+
+    public virtual void SaveVIPRewardOnly(int id) => Season.ClaimVip(id);
+
+    public virtual void SaveNormalRewardOnly(int id) => Season.ClaimNormal(id);
+
+    public virtual void VipReceive(int id, int rewardId, int rewardAmount)
+    {
+        SaveVIPRewardOnly(id);
+        ReceiveReward(rewardId, rewardAmount);
+    }
+
+    public virtual void NormalReceive(int normalId, int rewardId, int rewardAmount)
+    {
+        SaveNormalRewardOnly(normalId);
+        ReceiveReward(rewardId, rewardAmount);
+    }
+
+    /// <summary>One reward in the reward popup, which grants and saves as it is taken. A guest comes once, whatever the table says.</summary>
+    public void ReceiveReward(int id, int amount) => UIController.EarnReward(new VodavovReward(id, amount));
+
+    /// <summary>The tutorial's gift of a free tier: marked, granted and saved at once, without a popup.</summary>
+    public virtual void NormalReceiveOnTut(int normalId, int rewardId, int rewardAmount)
+    {
+        SaveNormalRewardOnly(normalId);
+        var panel = MainMenuController.Instance.RewardPanelController;
+        var (gold, ruby, minutes) = (Amount(ItemIds.Gold), Amount(ItemIds.Ruby), Amount(ItemIds.UnlimitedEnergyMinutes));
+        var isItem = rewardId is not (ItemIds.Gold or ItemIds.Ruby or ItemIds.UnlimitedEnergyMinutes);
+        panel.Init(gold, ruby, minutes, isItem ? [rewardId] : [], isItem ? [rewardAmount] : [], _showPopup: false);
+        ReloadReward();
+
+        int Amount(int id) => rewardId == id ? rewardAmount : 0;
+    }
+
+    /// <summary>Fills every tier from the season's table.</summary>
+    public void SetReward()
+    {
+        var tiers = Season.Config._ListBPReward;
+        for (var i = 0; i < _ListEveHalloweenBpItem.Count && i < tiers.Count; i++)
+            _ListEveHalloweenBpItem[i].SetData(tiers[i]);
+    }
+
+    /// <summary>The VIP pack, while the VIP pass is not owned; after a purchase it brings this popup up to date.</summary>
+    public virtual void TriggerBtnShowBuyVIP()
+    {
+        if (!Season.HasVip)
+            Manager.ShowVipPack(null);
+    }
+
+    /// <summary>The double tokens; their Go leads to the highest level, and the pass goes without its callback.</summary>
+    public virtual void TriggerBtnDoubleToken() => Manager.ShowNotiDoubleToken(() =>
+    {
+        Menu?.OpenLevelHighest();
+        DisableNonCallBack();
+    });
+
+    public void TriggerBtnGoChallenge()
+    {
+        _CloseCallBack = () => Menu?.OpenLevelHighest();
+        OnHide();
+    }
+
+    public void TriggerBtnTip()
+    {
+        if (Menu is not { } menu)
+            return;
+        tip = tip is { IsDestroyed: false } ? tip : menu.Place(_TemplateTip(), overAll: true).Node;
+        if (tip.Get<UIView>() is { } view)
+            view.OnShow();
+        tip.SetActive(true);
+    }
+
+    public void TriggerBtnClaimAll() => Run(ClaimAllSequence());
+
+    /// <summary>Takes every claimable reward, and the chest when it was due, in one reward popup.</summary>
+    protected IEnumerator<Wait> ClaimAllSequence()
+    {
+        _BtnClaimAll.SetActive(false);
+        List<VodavovReward> rewards = [];
+        foreach (var item in _ListEveHalloweenBpItem)
+        {
+            var (vip, normal) = item.ClaimAll2();
+            if (vip is not null)
+                rewards.Add(vip);
+            if (normal is not null)
+                rewards.Add(normal);
+        }
+        if (_OnClaimUltiChess)
+        {
+            rewards.Add(new VodavovReward(ItemIds.Ruby, ChestRubies));
+            Season.ClaimChest();
+            _OnClaimUltiChess = false;
+            OpenChest();
+        }
+        if (rewards.Count > 0)
+            UIController.EarnReward(rewards);
+        yield return Wait.Frame;
+        ReloadReward();
+    }
+
+    /// <summary>The chest's 500 rubies, once a season, when every VIP reward is taken.</summary>
+    public void TriggerBtnClaimUltiChess()
+    {
+        if (!_OnClaimUltiChess)
+            return;
+        MainMenuController.Instance.RewardPanelController.Init(0, ChestRubies, 0, [], []);
+        Season.ClaimChest();
+        _OnClaimUltiChess = false;
+        OpenChest();
+        ReloadReward();
+    }
+
+    /// <summary>The second VIP button sells the pass, and once every VIP reward is taken opens the chest.</summary>
+    public void TriggerBtnVip2()
+    {
+        if (_OnClaimUltiChess)
+            TriggerBtnClaimUltiChess();
+        else
+            TriggerBtnShowBuyVIP();
+    }
+
+    /// <summary>To the end of the tiers, where the chest stands.</summary>
+    public void TriggerBtnToFinalChest() => _Scrollbar.GlideTo(_Scrollbar.MaxOffset);
 
     /// <summary>Hides it without the close callback.</summary>
     public void DisableNonCallBack()
@@ -37,39 +283,176 @@ public class EveHalloweenBpPopup : UIView
     {
         if (!Close(keep: true))
             return;
+        AbandonTutorial();
         var callBack = _CloseCallBack;
         _CloseCallBack = null;
         callBack?.Invoke();
     }
 
+    /// <summary>The customer shop, at the guest that a tier gives; the pass goes without its callback.</summary>
+    internal void GoToCustomer(int rewardId)
+    {
+        if (Menu is not { } menu || menu.Features.CustomerShop is null)
+            return;
+        var guest = rewardId == RewardIds.ChristmasCustomer ? RewardIds.SnowQueen : RewardIds.Vampire;
+        var card = CustomerShopData.Read().ToList().FindIndex(info => info.id == guest);
+        DisableNonCallBack();
+        if (card >= 0)
+            ShopCustomerController.SetFocusEventCustomer(card);
+        menu.DisplayShopCustomer();
+    }
+
+    public void UpdateHalloweenDuration(string duration) => _TxtEventTime.Text = duration;
+
+    public void UpdateDoubleTokenDuration(string duration) =>
+        _TxtX2Time.Text = duration == SeasonEventListener.Expired ? Loc.Get("Expire") : duration;
+
+    public void TimingNotiChessShow() => _OnShowNotiChest = true;
+
+    public void TimingNotiChessHide() => _OnShowNotiChest = false;
+
+    /// <summary>
+    /// The first opening: step 1, step 2 (which pays tier 0's free reward unseen as it goes), steps 3 and 4, then the VIP
+    /// pack and, once that has closed, the double tokens, whose Go leads to the highest level and the tip.
+    /// </summary>
+    protected IEnumerator<Wait> SubPopupShowSequence()
+    {
+        yield return Wait.RealSeconds(FirstStepDelay);
+        firstOpening = new([() => Manager.ShowVipPack(ContinueFirstOpening), ShowFirstDoubleToken]);
+        if (_HalloweenTutorailStep1.IsDestroyed)
+        {
+            ContinueFirstOpening();
+            yield break;
+        }
+        UIController.Instance.CanBack = false;
+        _HalloweenTutorailStep1.SetDestroyCallBack(() => Step(_HalloweenTutorialStep2));
+        _HalloweenTutorialStep2.SetDestroyCallBack(() => Step(_HalloweenTutorialStep3));
+        _HalloweenTutorialStep3.SetDestroyCallBack(() => Step(_HalloweenTutorialStep4));
+        _HalloweenTutorialStep4.SetDestroyCallBack(() =>
+        {
+            UIController.Instance.CanBack = true;
+            ContinueFirstOpening();
+        });
+        Step(_HalloweenTutorailStep1);
+
+        static void Step(Component step) => step.Node.SetActive(true);
+    }
+
+    /// <summary>A pass hidden halfway through its tutorial drops the rest of it, and gives the back key back.</summary>
+    void AbandonTutorial()
+    {
+        if (tutorial is not { IsDone: false } && !TutorialSteps.Any(step => step is { IsDestroyed: false, Node.Active: true }))
+            return;
+        tutorial?.Stop();
+        foreach (var step in TutorialSteps.Where(step => !step.IsDestroyed))
+            step.Node.Destroy();
+        firstOpening.Clear();
+        UIController.Instance.CanBack = true;
+    }
+
+    IEnumerable<HalloweenBpTutorial> TutorialSteps => [_HalloweenTutorailStep1, _HalloweenTutorialStep2, _HalloweenTutorialStep3, _HalloweenTutorialStep4];
+
+    void ContinueFirstOpening()
+    {
+        if (firstOpening.TryDequeue(out var next))
+            next();
+    }
+
+    void ShowFirstDoubleToken() => Manager.ShowNotiDoubleToken(() =>
+    {
+        Menu?.OpenLevelHighest();
+        OnHide();
+        TriggerBtnTip();
+    });
+
+    /// <summary>The season's VIP pack, and what follows once it has closed; straight on without one.</summary>
+    void StartFade()
+    {
+        (_BackGround.Alpha, _TimeShow, _TimeShowCount, _OnShow) = (0, FadeSeconds, 0, true);
+    }
+
+    void PlayChest(string clip)
+    {
+        if (_UltiChest.CurrentClip != clip)
+            _UltiChest.Play(clip);
+    }
+
+    void OpenChest() => _UltiChest.Play("click_open", loop: false, then: "open");
+
     protected override void Start()
     {
+        started = true;
+        _OffsetVec = _ProgressTrack.Position - _TierGroup.Position;
+        foreach (var item in _ListEveHalloweenBpItem)
+            item._MainPopup = this;
+        SetReward();
+        _UltiChest.Play("idle");
+        _NPC.Play("idle_popup_1");
+        _NPC.Completed += OnNpcCompleted;
+        _TxtEventTime.Text = Manager._StrEventDuration;
+        UpdateDoubleTokenDuration(Manager._StrEventDoubleToken);
+        if (!listening)
+        {
+            Manager._EventDurationListener += UpdateHalloweenDuration;
+            Manager._EventDoubleTokenDurationListener += UpdateDoubleTokenDuration;
+            listening = true;
+        }
         SetData();
+        StartFade();
         Open();
+        if (firstOpeningDue)
+        {
+            firstOpeningDue = false;
+            tutorial = Run(SubPopupShowSequence());
+        }
+    }
+
+    protected override void Update()
+    {
+        if (!_OnShow)
+            return;
+        _TimeShowCount += Time.RealDelta;
+        _BackGround.Alpha = Math.Min(_TimeShowCount / _TimeShow, 1);
+        _OnShow = _BackGround.Alpha < 1;
+    }
+
+    /// <summary>The progress bar keeps its place along the tiers as they scroll.</summary>
+    protected override void LateUpdate() => _ProgressTrack.Position = _TierGroup.Position + _OffsetVec;
+
+    void OnNpcCompleted(string clip)
+    {
+        if (clip == "idle_popup_0")
+        {
+            _NPC.Play("idle_popup_1");
+            return;
+        }
+        if (clip != "idle_popup_1")
+            return;
+        _NPCAnimCount++;
+        if (_NPCAnimRandomPara.CheckEquality(_NPCAnimCount))
+        {
+            _NPCAnimCount = 0;
+            _NPC.Play("idle_popup_0", loop: false);
+            _NotiChestObj.SetActive(false);
+            TimingNotiChessHide();
+            AfterReal(NoticeBackSeconds, TimingNotiChessShow);
+        }
+        else if (_OnShowNotiChest && !_NotiChestObj.Active)
+            _NotiChestObj.SetActive(true);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!listening)
+            return;
+        Manager._EventDurationListener -= UpdateHalloweenDuration;
+        Manager._EventDoubleTokenDurationListener -= UpdateDoubleTokenDuration;
+        listening = false;
     }
 }
 
-/// <summary>Christmas's pass, over the Christmas state.</summary>
-public class EveXmasBpPopup : EveHalloweenBpPopup;
-
-/// <summary>
-/// An overlay that points at a button of the season corner until it is tapped, then does what its opener asked and goes.
-/// </summary>
-public class HalloweenBpTutorial : Component
+/// <summary>Christmas's pass: every count, claim, VIP check and chest is Christmas's own.</summary>
+public class EveXmasBpPopup : EveHalloweenBpPopup
 {
-    protected Action? _DestroyCallBack { get; set; }
-
-    public virtual void SetDestroyCallBack(Action? callBack) => _DestroyCallBack = callBack;
-
-    public virtual void TriggerBtnClick()
-    {
-        BonusProcess();
-        var callBack = _DestroyCallBack;
-        _DestroyCallBack = null;
-        callBack?.Invoke();
-        Node.Destroy();
-    }
-
-    /// <summary>What a step does before it goes; nothing here.</summary>
-    protected virtual void BonusProcess() { }
+    public override Season Season => DataController.Instance.Christmas;
 }

@@ -30,6 +30,8 @@ public static class CommonIconManager
         RewardIds.FairyAvatar => _IconFairyAvatar,
         RewardIds.SorcererAvatar => _IconSorcererAvatar,
         RewardIds.NoelAvatar => _IconNoellAvatar,
+        RewardIds.HalloweenCustomer => "customers/vesper",
+        RewardIds.ChristmasCustomer => "customers/neva",
         ItemIds.AntiBurn => _IconAntiBurn,
         ItemIds.ExtraCustomers => _IconAdd3Customers,
         ItemIds.ExtraSeconds => _IconMoreTime,
