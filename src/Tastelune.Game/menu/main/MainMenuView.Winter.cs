@@ -3,5 +3,8 @@ namespace Tastelune.Game.Menu;
 // The winter's buttons in the row under the season corner, each with the controller that decides when it shows.
 public static partial class MainMenuView
 {
-    static IEnumerable<IElement> WinterButtons(MenuHud hud) => [];
+    static IEnumerable<IElement> WinterButtons(MenuHud hud) =>
+    [
+        .. XmasPassViews.Buttons(hud),
+    ];
 }

@@ -108,6 +108,7 @@ public static partial class Products
         .. PackBaseOffers,
         .. BuffetOffers,
         .. WeeklyRubyOffers,
+        TreePassVip,
     ];
 
     public static IEnumerable<string> AdRemovingIds => All.Where(product => product.RemovesAds).Select(product => product.Id);

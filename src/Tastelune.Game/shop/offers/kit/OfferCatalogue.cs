@@ -29,5 +29,6 @@ public static class OfferCatalogue
         DailyOfferController.Family,
         ZoneOfferController.Family,
         PackBaseFamily.Family,
+        XmasPassPanelController.Family,
     ];
 }
