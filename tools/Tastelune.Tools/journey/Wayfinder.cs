@@ -79,8 +79,13 @@ public sealed class Wayfinder(GameDriver game)
     public void TurnWheelTo(IElement onMap)
     {
         const float PixelsPerNotch = 160;
+        const float AsideNotches = 3;
         var map = game.Zone.resBackground;
-        game.Runtime.Input.Wheel(Vector2.Zero, new Vector2(MathF.Round((map.OffsetOf(onMap) - map.Offset) / PixelsPerNotch), 0));
+        var notches = MathF.Round((map.OffsetOf(onMap) - map.Offset) / PixelsPerNotch);
+        // Already in the middle, yet under a button over the map: drawn out from under it, as a player would.
+        if (notches == 0)
+            notches = map.Offset + AsideNotches * PixelsPerNotch <= map.MaxOffset ? AsideNotches : -AsideNotches;
+        game.Runtime.Input.Wheel(Vector2.Zero, new Vector2(notches, 0));
     }
 
     /// <summary>A target goes by its node's name, or if that is just its class's, by the name of the node around it.</summary>

@@ -77,7 +77,8 @@ public sealed class XmasPassController : Singleton<XmasPassController>
 
     public Node OnOpenBattlePass() => Menu.Place(panelTemplate()).Node;
 
-    public Node OnClickOpenXmasPass() => Menu.Place(vipPopupTemplate()).Node;
+    /// <summary>The VIP popup; over everything when it is opened from above the other popups, as from the shop.</summary>
+    public Node OnClickOpenXmasPass(bool overAll = false) => Menu.Place(vipPopupTemplate(), overAll).Node;
 
     /// <summary>At once, then every minute of real time until the end.</summary>
     IEnumerator<Wait> CoundowntBattlePassTime()

@@ -138,8 +138,7 @@ public static class XmasPassViews
         lockTap.Clicked += cell.OnClickShowLockMessage;
         var tickTap = BareButton(cell.OnClickShowClaimMessage, CellSide, CellSide).Named("Claimed");
         IElement[] vipParts = cell is BpVipItemController v
-            ? [v.lockGo.At(Edge.TopRight, -24, -24), v.freeItemGo.At(Edge.Top, 0, 10), v.backgroundGo,
-                BareButton(cell.OnClickShowVipMessage, CellSide, CellSide).Named("VipTip").Hidden()]
+            ? [v.lockGo.At(Edge.TopRight, -24, -24), v.freeItemGo.At(Edge.Top, 0, 10), v.backgroundGo]
             : [];
         var node = cell.Sized(CellSide).With(background, image.At(0, 14), quantity.Sized(CellSide, 40).At(Edge.Bottom, 0, 22), tick.With(tickTap),
             lockTap, claim.Scaled(0.7f).At(Edge.Bottom, 0, -40));
