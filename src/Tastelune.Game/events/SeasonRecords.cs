@@ -8,6 +8,20 @@ public sealed class BattlePassData
     public bool hasUnlockVIP;
     public bool hasUnlockVIP2022;
     public List<BattlePassLevelState> bpLevelStates = [];
+
+    /// <summary>A level's claims, made and appended the first time it is asked for.</summary>
+    public BattlePassLevelState GetBpLevelState(int level) => bpLevelStates.Find(state => state.Level == level) ?? AddBpLevelState(level);
+
+    public BattlePassLevelState AddBpLevelState(int level)
+    {
+        var state = new BattlePassLevelState { Level = level };
+        bpLevelStates.Add(state);
+        return state;
+    }
+
+    public void ClaimedBpFreeItem(int level) => GetBpLevelState(level).hasClaimedFree = true;
+
+    public void ClaimBpVipItem(int level) => GetBpLevelState(level).hasClaimedVip = true;
 }
 
 public sealed class BattlePassLevelState

@@ -140,7 +140,8 @@ public sealed class FreeVideoTests : MenuTest
         // The longer layout heads its row with the cell too.
         game.Tap("ShowMore");
         game.Wait(0.5);
-        Assert.Equal("FreeRubies", ShopController.Instance.rubyPanelContainer.Find("Row")!.Children.First().Name);
+        var video = ShopController.Instance.rubyPanelContainer.Find("FreeRubies")!;
+        Assert.Equal(("Row", 0), (video.Parent!.Name, video.Parent.Children.ToList().IndexOf(video)));
     }
 
     [Theory]

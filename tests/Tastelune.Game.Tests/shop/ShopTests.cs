@@ -92,6 +92,17 @@ public sealed class ShopTests : IDisposable
 
     void Buy(ShopProduct product)
     {
+        // The longer layout scrolls; its cell is brought into sight as a player would.
+        game.WaitUntil(() => Scenes.Active.Find($"Buy {product.Name}") is not null, timeout: 10);
+        var cell = Scenes.Active.Find($"Buy {product.Name}")!;
+        var parent = cell.Parent;
+        while (parent is not null && parent.Get<ScrollView>() is null)
+            parent = parent.Parent;
+        if (game.TapPoint(cell) is null && parent?.Get<ScrollView>() is { } list)
+        {
+            list.JumpTo(list.OffsetOf(cell));
+            game.Step();
+        }
         game.Tap($"Buy {product.Name}", timeout: 10);
         game.ConfirmPurchase();
     }

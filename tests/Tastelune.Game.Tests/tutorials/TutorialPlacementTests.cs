@@ -39,6 +39,8 @@ public sealed class TutorialPlacementTests : MenuTest
     public void The_bubble_and_the_chef_keep_off_a_button_below_the_panel(float x, float y, float buttonX, float buttonY)
     {
         RestInMenu(6);
+        // The upgrade popup would dim the winter row, whose buttons here would weigh as much as the one beside the light.
+        Scenes.FindAll<Node>().Find(node => node.Name == "SeasonExtras")?.SetActive(false);
         var button = new Node("Upgrade").Sized(540, 110).At(buttonX, buttonY);
         button.Attach(new Button());
         Menu.Place(button, overAll: true);

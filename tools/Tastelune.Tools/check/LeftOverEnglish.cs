@@ -22,6 +22,8 @@ public static partial class LeftOverEnglish
         .. Enum.GetNames<PurchaseFailureReason>(),
         // What an offer's popup says once its time is over, the same in every language.
         PackCountdown.ExpiredText,
+        // The top of the tree pass's bar, the same in every language.
+        BattlePassProgressController.MaxText,
     ];
 
     /// <summary>

@@ -15,6 +15,7 @@ public sealed class TableCheck : IContentCheck
         ("DataPurchase", Json.Shape(typeof(Purchase))),
         ("MissionData", Json.Shape(typeof(MissionGame))),
         ("ads_reward_data", Json.Shape(typeof(AdsRewards))),
+        (BattlePassLevelData.Table, Json.Shape(typeof(BattlePassLevelData))),
         ("daily_reward_data", Json.Shape(typeof(DailyRewardObjects))),
         (CustomerShopData.Table, Json.Shape(typeof(CustomerShopData))),
         ("deviceid_data", Json.Shape(typeof(DeviceIdData))),

@@ -55,14 +55,11 @@ public sealed partial class DataController : KitchenState<DataController>
         if (!file.Exists)
             Log.Info("Save not found, reset data ");
         if (file.Load<GameData>(record => record.UpdateGameData(itemsData)) is { } loaded)
-        {
             Adopt(loaded);
-            IsShowNoel = FirebaseServiceController.Instance.GetNoelSetting();
-        }
         else
-        {
             ResetData();
-        }
+        // A new player reads it too: the pass and its marks must not wait for a second start.
+        IsShowNoel = FirebaseServiceController.Instance.GetNoelSetting();
 
         foreach (var feature in Features)
             feature.Load();

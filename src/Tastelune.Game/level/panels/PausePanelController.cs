@@ -120,10 +120,5 @@ static class ChristmasPassBonus
 {
     public static bool IsShown => DataController.Instance.IsShowNoel == 1 && !LevelDataController.Instance.IsExtraJob;
 
-    public static int For(LevelData level) => level.id switch
-    {
-        > 10 and <= 20 => 10,
-        > 20 and <= 40 => 15,
-        _ => 5,
-    };
+    public static int For(LevelData level) => BattlePassDataController.ExpFor(level);
 }

@@ -3,7 +3,8 @@ namespace Tastelune.Game.Level;
 // The strips of the old Christmas pass and of the Christmas mini-event, which show only while those run.
 public partial class WinPanelController
 {
-    const int LastPassLevel = 30;
+    /// <summary>The socks this win adds to the tree pass, once, as the win is recorded.</summary>
+    int passBonus;
 
     void ShowChristmasPass()
     {
@@ -15,8 +16,15 @@ public partial class WinPanelController
         view.PassBar.SetActive(pass.CanClaimExp);
         if (!pass.CanClaimExp)
             return;
-        var required = pass.GetBattlePassElementData(Math.Min(pass.CurrentBpLevel + 1, LastPassLevel)).Exp;
-        FillProgress(pass.CurrentBpExp, ChristmasPassBonus.For(Game.levelData), required);
+        passBonus = BattlePassDataController.ExpFor(Game.levelData);
+        FillProgress(pass.CurrentBpExp, passBonus, pass.NextElement(pass.CurrentBpLevel).Exp);
+    }
+
+    // With the win rather than at the end of the bar's fill, so that leaving early keeps them.
+    void RecordChristmasPass()
+    {
+        BattlePassDataController.Instance.CurrentBpExp += passBonus;
+        passBonus = 0;
     }
 
     void FillProgress(int currentValue, int bonusValue, int requireValue) => this.Animate(2, t =>
@@ -24,7 +32,7 @@ public partial class WinPanelController
         var value = currentValue + t * bonusValue;
         view.battlepassProgressTxt.Text = $"{(int)value}/{requireValue}";
         view.battlepassProgressImg.Fill = value / requireValue;
-    }).Keyed(nameof(FillProgress)).Then(() => BattlePassDataController.Instance.CurrentBpExp += bonusValue);
+    }).Keyed(nameof(FillProgress));
 
     IEnumerator<Wait> FlyTallyIntoBook()
     {

@@ -75,6 +75,7 @@ public partial class WinPanelController(WinPanelView view) : UIView
             return;
         isRecorded = true;
         StorePass(Game.levelData);
+        RecordChristmasPass();
         if (givesKey)
             LevelMissions.CountKey();
     }

@@ -90,6 +90,19 @@ public sealed partial class MainMenuController
     public void ShowUpgradeWithRubyPanel(int idItem, int upgradeGold, Action<bool> callback, string _upgradeDes) =>
         Place(UpgradePopupViews.RubyTopUp(), overAll: true).Init(idItem, upgradeGold, callback, _upgradeDes);
 
+    /// <summary>
+    /// Back from restaurant 2's first level, passed for the first time while the tree pass shows: its poster opens, and
+    /// nothing else this arrival. Answers whether it did.
+    /// </summary>
+    public bool DisplayMenuPanel(LevelData passed)
+    {
+        if (passed is not { chapter: 2, id: 1 } || Data.GetLevelState(2, 1) != 1 || Data.IsShowNoel != 1
+            || XmasPassController.Current is not { } pass)
+            return false;
+        pass.OnShowUnlockPoster();
+        return true;
+    }
+
     /// <summary>Halloween's pass, whichever season is open; nothing in the menu leads here.</summary>
     public bool DisplaySeasonEventGroup(bool firstTimeOpen) =>
         SeasonEventManager._Instance?._HalloweenManager.ShowPopupBattlePass(firstTimeOpen, closeCallBack: null) == true;

@@ -66,7 +66,6 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
 
         UIController.Instance.ClearStack();
         (instructionTime, canInstruction, ABtesting) = (Time.Now, true, Settings.GetString("ABtesting_data"));
-        // Pending: the Christmas pack and pass buttons, shown while IsShowNoel is 1
         Hud.Gold.ShowBalance();
         Hud.Ruby.ShowBalance();
         Hud.Gold.From = Data.Gold;

@@ -5,6 +5,7 @@ public static partial class MainMenuView
 {
     static IEnumerable<IElement> WinterButtons(MenuHud hud) =>
     [
+        .. XmasPassViews.Buttons(hud),
         .. ChristmasEventViews.Buttons(hud),
         ChristmasOfferViews.Button(hud),
         NewYearViews.Button(hud),

@@ -102,6 +102,8 @@ public sealed partial class TrackPopupExtra : Component
     {
         yield return Wait.Seconds(EngageDelay);
         var levels = LevelDataController.Instance;
+        if (levels.lastestPassedLevel is { } unlocking && menuController.DisplayMenuPanel(unlocking))
+            yield break;
         if (levels.lastestPassedLevel is { } level)
         {
             QueueAfterLevel(level);

@@ -50,7 +50,8 @@ public sealed partial class FirebaseServiceController
 
     public int GetRubyValueInWaveFriend() => 1;
 
-    public double GetNoelSetting() => 0;
+    /// <summary>1 while the Christmas tree pass runs, which takes its offers, sock marks and win bar with it; 0 from its end.</summary>
+    public double GetNoelSetting() => Clock.UtcNow < BattlePassDataController.EndTime ? 1 : 0;
 
     public string GetRateConfig() => Settings.GetString("rate_config", "1");
 }

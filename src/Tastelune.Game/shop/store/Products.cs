@@ -119,6 +119,7 @@ public static partial class Products
         .. ChristmasPacks,
         NewYearPack,
         .. SockEventPacks,
+        TreePassVip,
     ];
 
     public static IEnumerable<string> AdRemovingIds => All.Where(product => product.RemovesAds).Select(product => product.Id);

@@ -21,7 +21,7 @@ public sealed class ChristmasOfferController : Component
             christmasBtn.SetActive(false);
             return false;
         }
-        canShowOffer = BattlePassDataController.ChristmasBoughtCount <= 1 && !Pass.HasFinishEvent;
+        canShowOffer = BattlePassDataController.ChristmasBoughtCount <= 1 && !BattlePassDataController.HasFinishEvent;
         return true;
     }
 

@@ -6,13 +6,13 @@ public static class XmasShopSection
     /// <summary>The entry shows while the VIP track is not owned and the pass still takes experience.</summary>
     public static bool ShowsVipEntry => !BattlePassDataController.Instance.HasUnlockVip2022 && BattlePassDataController.Instance.CanClaimExp;
 
-    /// <summary>Closes the shop for the pass's VIP popup; the collapsed section logs the tap.</summary>
+    /// <summary>Closes the shop and opens the pass's VIP popup; the collapsed section logs the tap.</summary>
     public static void OnClickGetNow(bool logs)
     {
         ShopController.Instance.OnHide();
         if (logs)
             APIController.Instance.LogEventClickBuyBP("button_getnow", $"{BattlePassDataController.Instance.CurrentBpLevel}");
-        // Pending: the tree pass, whose VIP popup opens here.
+        XmasPassController.Current?.OnClickOpenXmasPass(overAll: true);
     }
 
     public static ChristmasSalePackController Spawn(Node christmasGroup, int packIndex, bool large)

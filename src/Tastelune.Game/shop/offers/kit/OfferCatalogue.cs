@@ -36,5 +36,6 @@ public static class OfferCatalogue
         SeasonPackFamily.Family,
         PackHappyNewYear.Family,
         ChristmasOfferPanelController.Family,
+        XmasPassPanelController.Family,
     ];
 }

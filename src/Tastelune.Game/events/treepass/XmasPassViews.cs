@@ -1,0 +1,178 @@
+namespace Tastelune.Game.Events;
+
+/// <summary>The tree pass's buttons, its two posters, its panel with the tutorial, and the VIP popup.</summary>
+public static class XmasPassViews
+{
+    const float RowWidth = 860, RowHeight = 260, CellSide = 170;
+
+    /// <summary>The two buttons of the winter row; their controller goes beside the menu's bars.</summary>
+    public static IEnumerable<IElement> Buttons(MenuHud hud)
+    {
+        var locked = SeasonExtrasView.Button("TreePassLocked", "winter/pass-locked-icon", "tree_pass_button", Tone.Grey);
+        var open = SeasonExtrasView.Button("TreePass", "winter/pass-icon", "tree_pass_button", Tone.Green);
+        hud.Node.Add(new XmasPassController
+        {
+            lockXmasPassBtn = locked,
+            unlockXmasPassBtn = open,
+            vipPopupTemplate = VipPopup,
+            panelTemplate = Panel,
+            unlockPosterTemplate = UnlockedPoster,
+            lockPosterTemplate = LockedPoster,
+        });
+        return [locked, open];
+    }
+
+    public static IElement UnlockedPoster() => Poster("winter/poster-unlocked", "tree_pass_poster_open", unlocked: true);
+
+    public static IElement LockedPoster() => Poster("winter/poster-locked", "tree_pass_poster_locked", unlocked: false);
+
+    static IElement Poster(string picture, string aboutKey, bool unlocked)
+    {
+        var poster = new BattlePassPosterController();
+        var action = unlocked
+            ? TextButton("tree_pass_lets_go", Tone.Green, poster.OnClickLetgo, 380).Named("LetsGo")
+            : TextButton("common_play", Tone.Gold, poster.OnClickShowLevelPopup, 380).Named("Play");
+        return Popup.Bare(poster, new Image(picture).Sized(1000, 640).With(
+            Ribbon(Text("tree_pass_title", Styles.Title), 760).At(Edge.Top, 0, -10),
+            Card(760, 200, Text(aboutKey, Styles.Body).Stretched(24, 16)).At(0, -90),
+            action.At(Edge.Bottom, 0, 40),
+            CloseButton(poster.OnClickClose).At(Edge.TopRight, -10, -10)));
+    }
+
+    public static IElement Panel()
+    {
+        var tooltip = TooltipController.Build(0);
+        var scroll = new ScrollView(Axis.Vertical, Column(10).Named("Rows").Pivoted(Edge.Top)).Named("Levels").Sized(RowWidth + 20, 580);
+        var bar = new Image("ui/bar-green");
+        var progress = new BattlePassProgressController
+        {
+            progressImg = bar,
+            maxLevelGo = Icon("icons/star", 70).Named("Max").Hidden().Node,
+            progressTxt = Blank(Styles.Tag.Sized(30)),
+            nextLevelTxt = Blank(Styles.Tag.Sized(30)),
+            sockAnimator = new Rig("winter/sock-rig", "idle") { UsesRealTime = true },
+        };
+        var tree = new Rig("winter/tree-rig", "lvl1") { UsesRealTime = true };
+        var top = new Node("Top");
+        var treeController = new ChristmassTreeController
+        {
+            christmassTree = tree,
+            levelUpEffect = () => Group("Burst", Motion.Rays(300), Motion.Sparkles(260, 260)),
+            topOfTree = top,
+        };
+        BattlePassPanelController? panel = null;
+        var decor = TextButton("tree_pass_decorate", Tone.Green, () => panel?.OnClickDecor(), 360).Named("Decorate");
+        var activate = TextButton("tree_pass_activate", Tone.Violet, () => panel?.OnClickActivate(), 360).Named("Activate");
+        var list = new BattlePassScrollViewController { scroll = scroll, rowTemplate = LevelRow };
+        panel = new BattlePassPanelController
+        {
+            christmassTree = treeController,
+            battlePassProgress = progress,
+            bpScrollview = list,
+            decorBtn = decor,
+            activatebtn = activate,
+            countdownTxt = OfferViews.Countdown(),
+            bpTut = Tutorial,
+            tooltip = tooltip,
+        };
+        return Popup.Bare(panel.And(progress).And(treeController).And(list), new Image("winter/pass-backdrop").Sized(1600, 900).With(
+            Ribbon(Text("tree_pass_title", Styles.Title), 800).At(Edge.Top, 0, -10),
+            OfferViews.TimeBox(panel.countdownTxt, 340).At(-470, 300),
+            Group("Bar", ProgressBar(bar, 420, 56, progress.progressTxt).At(20, 0), progress.sockAnimator.Scaled(0.5f).At(-250, 0),
+                new Image("ui/round-gold").Sized(84).With(progress.nextLevelTxt.Sized(60, 40)).At(270, 0), progress.maxLevelGo.At(270, 0))
+                .At(-470, 210),
+            Group("Tree", tree.Scaled(1.8f), top.At(0, 180)).At(-470, -10),
+            Row(16, decor, activate).Scaled(0.8f).At(-470, -330),
+            Row(0, Text("tree_pass_free", Styles.Heading).Sized(CellSide, 50), Text("tree_pass_vip", Styles.Heading).Sized(CellSide, 50))
+                .At(340, 290),
+            scroll.At(300, -40),
+            TextButton("common_play", Tone.Gold, () => panel.OnClickPlay(), 240).Named("Play").Scaled(0.8f).At(650, -390),
+            tooltip,
+            CloseButton(panel.OnClickClose).At(Edge.TopRight, -20, -20)));
+    }
+
+    static BpElementController LevelRow()
+    {
+        var free = Cell(vip: false);
+        var vip = (BpVipItemController)Cell(vip: true);
+        var row = new BpElementController
+        {
+            freeBp = free,
+            vipBp = vip,
+            levelText = Blank(Styles.Title.Sized(48)),
+            lockLevelGo = new Shade(Palette.Gold).Named("Reached").Sized(RowWidth - 40, 8).At(Edge.Bottom, 0, 0).Node,
+            startPointGo = Icon("icons/star", 100).Named("Top").Node,
+        };
+        return row.Sized(RowWidth, RowHeight).With(
+            new Image("ui/card").Stretched(),
+            new Image("ui/round-teal").Sized(130).With(row.levelText.Sized(100, 60)).At(Edge.Left, 90, 0),
+            row.startPointGo.At(Edge.Left, 90, 0),
+            free.At(-40, 26),
+            vip.At(200, 26),
+            row.lockLevelGo);
+    }
+
+    static BpItemController Cell(bool vip)
+    {
+        var background = new Image(vip ? "winter/pass-cell-vip" : "winter/pass-cell").Sized(CellSide);
+        var image = new Image().Sized(100);
+        var quantity = Blank(Styles.Tag.Sized(30));
+        var claim = TextButton("common_claim", Tone.Green, null, 220).Named("Claim");
+        var tick = Icon("icons/tick", 80).Named("Tick").Node;
+        var lockTap = BareButton(() => { }, CellSide, CellSide).Named("Locked");
+        var cell = vip
+            ? new BpVipItemController
+            {
+                background = background.Node,
+                itemImg = image,
+                quantityTxt = quantity,
+                claimBtn = claim,
+                tickGo = tick,
+                lockBtn = lockTap,
+                lockGo = Icon("icons/lock", 64).Named("VipLock").Node,
+                freeItemGo = new Image("ui/pill").Sized(150, 44).Named("Jump").With(new Label("+5", Styles.Tag.Sized(28)).Sized(120, 36)).Node,
+                backgroundGo = new Node("Back"),
+            }
+            : new BpItemController { background = background.Node, itemImg = image, quantityTxt = quantity, claimBtn = claim, tickGo = tick, lockBtn = lockTap };
+        claim.Clicked += cell.OnClaim;
+        lockTap.Clicked += cell.OnClickShowLockMessage;
+        var tickTap = BareButton(cell.OnClickShowClaimMessage, CellSide, CellSide).Named("Claimed");
+        IElement[] vipParts = cell is BpVipItemController v
+            ? [v.lockGo.At(Edge.TopRight, -24, -24), v.freeItemGo.At(Edge.Top, 0, 10), v.backgroundGo]
+            : [];
+        var node = cell.Sized(CellSide).With(background, image.At(0, 14), quantity.Sized(CellSide, 40).At(Edge.Bottom, 0, 22), tick.With(tickTap),
+            lockTap, claim.Scaled(0.7f).At(Edge.Bottom, 0, -40));
+        node.With(vipParts);
+        if (cell is BpVipItemController vipCell)
+            vipCell.lockGo.Add(BareButton(cell.OnClickShowVipMessage, 64, 64).Named("VipTip"));
+        return cell;
+    }
+
+    static BattlePassTutorialController Tutorial()
+    {
+        BattlePassTutorialController? tut = null;
+        var tree = Step("tree_pass_tut_tree", -470, 0, () => tut!.OnClickTree());
+        var decor = Step("tree_pass_tut_decor", -470, -320, () => tut!.OnClickDecor()).Hidden();
+        var sock = Step("tree_pass_tut_sock", -470, 260, () => tut!.OnClickSock()).Hidden();
+        var play = Step("tree_pass_tut_play", 640, -400, () => tut!.OnClickPlay()).Hidden();
+        tut = new BattlePassTutorialController { treeTut = tree, decorTut = decor, sockTut = sock, playTut = play };
+        return tut.Stretched().Ordered(Layers.Popup).With(tree, decor, sock, play);
+    }
+
+    static Node Step(string key, float x, float y, Action next) => Group("Step",
+        Dimmer(),
+        BareButton(next, 3 * Canvas.Largest.X, 3 * Canvas.Largest.Y).Named("Next"),
+        new Image("ui/bubble").Sized(560, 200).At(Math.Clamp(x, -600, 600), y + (y > 0 ? -240 : 240))
+            .With(Text(key, Styles.Body.Sized(32)).Stretched(30, 24))).Named(key).Stretched();
+
+    public static IElement VipPopup()
+    {
+        XmasPassPanelController? popup = null;
+        var buy = OfferViews.Price(Products.TreePassVip.Id, () => popup?.OnClickBuy(), 380);
+        popup = new XmasPassPanelController { maxPriceBtn = buy.Node };
+        return OfferViews.Kit(popup, "tree_pass_vip_title", 1100, 760, popup.OnHide,
+            OfferViews.Picture("winter/vip-pass", 300).At(-260, 60),
+            Card(460, 300, Text("product_free.treepassvip_about", Styles.Body).Stretched(24, 20)).At(240, 60),
+            buy.Hidden().At(0, -270));
+    }
+}
