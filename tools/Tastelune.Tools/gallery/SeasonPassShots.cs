@@ -77,6 +77,8 @@ sealed class SeasonPassShots : IGalleryPage
     {
         Ready(game);
         game.OpenMenuAt(1, 9);
+        // The opening's own popups, such as the New Year pack, come first.
+        game.CloseUntil<EveHalloweenNotification>();
         game.Tap("season_check_out", timeout: 20);
         game.Wait(1);
         for (var tap = 0; tap < taps; tap++)

@@ -20,7 +20,7 @@ public static class ChristmasEventViews
     public static IEnumerable<IElement> Buttons(MenuHud hud)
     {
         var (events, offer) = (SeasonExtrasView.Button("XmasEventButton", "winter/event-icon", "xmas_event_button", Tone.Teal),
-            SeasonExtrasView.Button("XmasOfferButton", "winter/event-offer-icon", "xmas_offer_button", Tone.Coral));
+            SeasonExtrasView.Button("XmasOfferButton", "winter/event-offer-icon", "sock_offer_button", Tone.Coral));
         var controller = new ChristmasEventButton { btnEvent = events, btnOffer = offer };
         events.Clicked += controller.OnClickEvent;
         offer.Clicked += controller.OnClickOffer;
@@ -94,7 +94,7 @@ public static class ChristmasEventViews
         [
             new(ItemIds.UnlimitedEnergyMinutes, popup.energyAmount), new(ItemIds.Ruby, popup.rubyAmount), new(ItemIds.Gold, popup.goldAmount),
         ];
-        return OfferViews.Kit(popup, "xmas_offer_title", 1200, 760, popup.OnHide,
+        return OfferViews.Kit(popup, "sock_offer_title", 1200, 760, popup.OnHide,
             OfferViews.Picture("winter/event-offer", 300).At(-320, 60),
             Text("xmas_offer_about", Styles.Body).Sized(560, 90).At(230, 230),
             OfferViews.Contents(contents, columns: 3, side: 96).At(230, 90),

@@ -8,7 +8,7 @@ public static class ChristmasOfferViews
     const float Gap = 20;
 
     static readonly Vector2 LargeSize = new(600, 300), SmallSize = new(300, 300);
-    static readonly Vector2 VipSize = new(180, 300);
+    static readonly Vector2 VipSize = new(200, 300);
 
     /// <summary>The button, whose controller stands on the menu's bars, since a hidden button runs nothing of its own.</summary>
     public static IElement Button(MenuHud hud)
@@ -124,7 +124,7 @@ public static class ChristmasOfferViews
         return entry.With(
             Text("xmas_shop_vip", Styles.OnColor.Sized(30)).Sized(VipSize.X - 20, 60).At(Edge.Top, 0, -36),
             Icon("winter/vip-pass", 130).At(0, 14).Swaying(),
-            TextButton("customer_get_now", Tone.Gold, () => XmasShopSection.OnClickGetNow(logs), 160).At(Edge.Bottom, 0, 44)).Node;
+            TextButton("customer_get_now", Tone.Gold, () => XmasShopSection.OnClickGetNow(logs), VipSize.X - 6).At(Edge.Bottom, 0, 44)).Node;
     }
 
     static Node Socks(IElement sock)
