@@ -272,12 +272,23 @@ public abstract class SeasonManager(Season season) : SeasonEventListener(season)
             closeCallBack?.Invoke();
             return;
         }
+        // A pack that is up already, opened by its button while a chain was on its way to it, is not opened twice: the
+        // chain goes on once that one has closed.
+        if (openPacks.TryGetValue(template, out var shown) && shown is { IsDestroyed: false, IsClosing: false })
+        {
+            shown.WhenClosed(closeCallBack);
+            return;
+        }
         var popup = menu.Place(template(this));
+        if (popup.Node.Get<UIView>() is { } view)
+            openPacks[template] = view;
         if (popup.Node.Get<EveHalloweenSalePack>() is { } pack)
             pack.Show(closeCallBack);
         else
             MainMenuController.WhenClosed(popup.Node, () => closeCallBack?.Invoke());
     }
+
+    readonly Dictionary<Func<SeasonManager, IElement>, UIView> openPacks = [];
 
     /// <summary>The pointer at the pass button, then <paramref name="then"/>; straight on without one.</summary>
     void Pointer(Action then)

@@ -21,7 +21,7 @@ public static class NewYearViews
         return OfferViews.Kit(panel, "newyear_title", Width, Height, () => panel.OnHide(),
             new Image("winter/newyear-backdrop").Sized(Width - 70, Height - 150).At(0, -30),
             OfferViews.Picture(PackHappyNewYear.Product.Picture, 320).At(-330, 20),
-            Text("newyear_about", Styles.Body).Sized(600, 100).At(250, 230),
+            Text("newyear_about", Styles.OnColor.Sized(34)).Sized(600, 100).At(250, 230),
             OfferViews.Contents(grant, columns: 3, side: 96).At(250, 20),
             OfferViews.Price(PackHappyNewYear.Product.Id, () => panel.DoneBuyPack(), 360).At(250, -250));
     }

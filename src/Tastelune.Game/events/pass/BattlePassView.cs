@@ -234,13 +234,20 @@ public static class BattlePassView
 /// <summary>The pass's few words on how it works; it stays for the next time it is asked for.</summary>
 public sealed class PassTipPopup : UIView
 {
+    bool started;
+
+    /// <summary>Opens it again once hidden; until it has started, its start opens it.</summary>
     public override void OnShow()
     {
-        if (IsRunning)
+        if (started)
             Open();
     }
 
     public override void OnHide() => Close(keep: true);
 
-    protected override void Start() => Open();
+    protected override void Start()
+    {
+        started = true;
+        Open();
+    }
 }

@@ -215,9 +215,7 @@ public class EveHalloweenBpPopup : UIView
         if (Menu is not { } menu)
             return;
         tip = tip is { IsDestroyed: false } ? tip : menu.Place(_TemplateTip(), overAll: true).Node;
-        if (tip.Get<UIView>() is { } view)
-            view.OnShow();
-        tip.SetActive(true);
+        tip.Get<UIView>()?.OnShow();
     }
 
     public void TriggerBtnClaimAll() => Run(ClaimAllSequence());

@@ -52,6 +52,8 @@ public static class HudView
         var (partner, partnerPicture) = PlumoAdsViews.Icon();
         var (top, left, right, bottom) = (Bar("Top", 0, 200), Bar("Left", -260, 0), Bar("Right", 420, 0), Bar("Bottom", 0, -260));
         var (goldBar, rubyBar) = (Bar("Gold", 0, 200), Bar("Ruby", 0, 200));
+        // The season's rows reach further down than the counters, and slide further to clear the window.
+        var seasons = Bar("Seasons", 0, 620);
 
         var hud = new MenuHud
         {
@@ -59,7 +61,8 @@ public static class HudView
             Ruby = ruby,
             Energy = energy,
             Sandwich = SandwichView.Build(more, daily: more[0], settings: more[^1]),
-            barAnimator = [top, goldBar, rubyBar, left, right, bottom],
+            barAnimator = [top, goldBar, rubyBar, seasons, left, right, bottom],
+            SeasonBar = seasons.Node,
             aniDownCoin = goldBar,
             aniDownRuby = rubyBar,
             targetCoin = IconPlace(GoldX),
@@ -107,6 +110,7 @@ public static class HudView
                 ActiveUsers().At(Edge.TopRight, -200, CounterY)),
             goldBar.With(gold.At(Edge.TopLeft, GoldX, CounterY)),
             rubyBar.With(ruby.At(Edge.TopLeft, RubyX, CounterY)),
+            seasons,
             left.With(hud.LeftButtons.With(hud.DailyMission, hud.Spin, hud.IceCream, hud.FreeCoin, hud.FreeRuby)),
             right.With(hud.RightButtons.With(
                 hud.Quests, hud.StarterPack, hud.PackChain[0], hud.PackChain[1], hud.DailyOffer, hud.FlashSale, hud.ZoneOffer,
