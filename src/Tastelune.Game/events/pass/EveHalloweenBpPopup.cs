@@ -323,12 +323,15 @@ public class EveHalloweenBpPopup : UIView
             yield break;
         }
         UIController.Instance.CanBack = false;
+        // The tiers stay at their start meanwhile, so that the second step's light stays on the first tier.
+        _Scrollbar.JumpTo(0);
+        _Scrollbar.Scrolls = false;
         _HalloweenTutorailStep1.SetDestroyCallBack(() => Step(_HalloweenTutorialStep2));
         _HalloweenTutorialStep2.SetDestroyCallBack(() => Step(_HalloweenTutorialStep3));
         _HalloweenTutorialStep3.SetDestroyCallBack(() => Step(_HalloweenTutorialStep4));
         _HalloweenTutorialStep4.SetDestroyCallBack(() =>
         {
-            UIController.Instance.CanBack = true;
+            (UIController.Instance.CanBack, _Scrollbar.Scrolls) = (true, true);
             ContinueFirstOpening();
         });
         Step(_HalloweenTutorailStep1);
@@ -345,7 +348,7 @@ public class EveHalloweenBpPopup : UIView
         foreach (var step in TutorialSteps.Where(step => !step.IsDestroyed))
             step.Node.Destroy();
         firstOpening.Clear();
-        UIController.Instance.CanBack = true;
+        (UIController.Instance.CanBack, _Scrollbar.Scrolls) = (true, true);
     }
 
     IEnumerable<HalloweenBpTutorial> TutorialSteps => [_HalloweenTutorailStep1, _HalloweenTutorialStep2, _HalloweenTutorialStep3, _HalloweenTutorialStep4];
