@@ -88,6 +88,29 @@ public sealed class EventKitchenTests : MenuTest
     }
 
     [Fact]
+    public void A_level_detail_that_an_event_list_covered_still_plays_its_own_level()
+    {
+        RestInMenu(9);
+        var detail = game.OpenLevelDetail(1, 9);
+        // The list picks its next level by itself, much as a tap on one of its levels would.
+        Spawn(PizzaFair);
+        Assert.Equal(PizzaFair, Levels.currentLevel.chapter);
+        // The map's way in never starts an event level, which has no kitchen there.
+        var energy = Data.Energy;
+        Assert.True(LevelStart.TryStart("any"));
+        Assert.Equal((false, energy), (SceneController.Instance.isLoading, Data.Energy));
+        game.Back();
+        game.Wait(0.5);
+        Assert.Null(Scenes.Find<EventLevelSelectorController>());
+        Assert.True(detail.Node.Active);
+
+        game.Tap(detail.BtnPlay);
+        game.WaitForScene(Data.GetGamePlayScene(1)!);
+        Assert.Equal((1, 9), (Levels.currentLevel.chapter, Levels.currentLevel.id));
+        Assert.Equal((1, 9), (GameController.Current!.levelData.chapter, GameController.Current.levelData.id));
+    }
+
+    [Fact]
     public void A_full_box_pays_its_block_and_opens_the_next_whose_box_previews_its_own_reward()
     {
         RestInMenu(9);

@@ -129,9 +129,8 @@ public sealed class DetailLevel : Component
     // It also comes back by itself from the shop and the upgrade screen, whose level list may have chosen another level.
     protected override void OnEnable()
     {
-        if (shownLevel is EndGameLevelData special)
-            Levels.SetEndGameMode(special);
-        (Levels.currentLevel, Levels.IsExtraJob) = (shownLevel ?? Level, false);
+        TakeShownLevel();
+        Levels.IsExtraJob = false;
         Node.TakesTaps = true;
         ani.Play(Popup.Appear);
         BtnUpgrade.SetActive(RestaurantButton.AreActive);
@@ -166,6 +165,17 @@ public sealed class DetailLevel : Component
         });
     }
 
+    /// <summary>
+    /// Makes the level shown the current one again. Popups over the detail may have chosen another meanwhile, such as an
+    /// event restaurant's list, which picks one of its own levels as it opens, and Play must start the level it shows.
+    /// </summary>
+    void TakeShownLevel()
+    {
+        if (shownLevel is EndGameLevelData special)
+            Levels.SetEndGameMode(special);
+        Levels.currentLevel = shownLevel ?? Level;
+    }
+
     void CancelPending()
     {
         StopAllRoutines();
@@ -175,9 +185,11 @@ public sealed class DetailLevel : Component
     IEnumerator<Wait> StartLevel()
     {
         isLockUI = true;
+        TakeShownLevel();
         Levels.CheckEndGameMode();
         yield return Wait.Seconds(LevelStart.DelaySeconds);
         isLockUI = false;
+        TakeShownLevel();
         if (LevelStart.TryStart(txtTitle.Text, () => DailyMissionControler.Instance.DoDailyMission(DailyMissions.Boosters, 1, false)))
             yield break;
 

@@ -17,10 +17,18 @@ public static class LevelStart
         return $"{Loc.Get(Data.Restaurant(level.chapter).NameKey)} {number}-{stage}";
     }
 
-    /// <summary>Forgets the last result; then answers false, having spent nothing, when the player has no energy.</summary>
+    /// <summary>
+    /// Forgets the last result; then answers false, having spent nothing, when the player has no energy. A level without a
+    /// kitchen of the map, which no detail offers, starts nothing and spends nothing, and the answer is true all the same.
+    /// </summary>
     public static bool TryStart(string title, Action? onBoosterUsed = null)
     {
         var levels = LevelDataController.Instance;
+        if (Data.GetGamePlayScene(levels.currentLevel.chapter) is null)
+        {
+            Log.Error($"Level {levels.currentLevel.chapter}-{levels.currentLevel.id} has no kitchen on the map; nothing was started.");
+            return true;
+        }
         (levels.lastestPassedLevel, levels.collectedGold) = (null, 0);
         Data.CurrentLevelTitle = title;
         if (!Data.IsUnlimitedEnergy())
