@@ -97,11 +97,46 @@ public sealed class SeasonPassTests : IDisposable
         else
             pass.TriggerBtnVip2();
         game.Wait(0.2);
+        // The pass refreshes as the chest opens, and the opening plays out before the chest rests open.
+        Assert.Equal("click_open", pass._UltiChest.CurrentClip);
+        game.Wait(3);
+        Assert.Equal("open", pass._UltiChest.CurrentClip);
         var freeRubies = byClaimAll ? Christmas.Config._ListBPReward.Where(tier => tier.Normal.ItemID == ItemIds.Ruby).Sum(tier => tier.Normal.Quantity) : 0;
         Assert.Equal(500 + freeRubies, TakeRewards().Ruby);
         pass.TriggerBtnVip2();
         pass.TriggerBtnClaimUltiChess();
         Assert.Equal((0, true, false, false), (TakeRewards().Ruby, Christmas.ChestTaken, pass.ChestDue, pass._BtnVip2.Node.Active));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_kill_while_the_chest_waits_in_the_reward_popup_keeps_either_everything_or_nothing(bool byClaimAll, bool taken)
+    {
+        var pass = OpenPass(vip: true, level: 30, arrange: () =>
+        {
+            for (var tier = 0; tier < GameData.PassTiers; tier++)
+                Christmas.ClaimVip(tier);
+        });
+        var ruby = Data.Ruby;
+        if (byClaimAll)
+            pass.TriggerBtnClaimAll();
+        else
+            pass.TriggerBtnVip2();
+        game.Wait(0.2);
+        if (taken)
+            TakeRewards();
+        // Long enough for a save's write.
+        game.Wait(0.5);
+        game.RestartAfterKill();
+        game.OpenMenuAt(1, 9);
+
+        var freeRubies = byClaimAll ? Christmas.Config._ListBPReward.Where(tier => tier.Normal.ItemID == ItemIds.Ruby).Sum(tier => tier.Normal.Quantity) : 0;
+        var freeClaims = byClaimAll ? new string('1', GameData.PassTiers) : new string('0', GameData.PassTiers);
+        Assert.Equal(taken ? (true, freeClaims, ruby + 500 + freeRubies) : (false, new string('0', GameData.PassTiers), ruby),
+            (Christmas.ChestTaken, Christmas.NormalClaims, Data.Ruby));
     }
 
     [Fact]
