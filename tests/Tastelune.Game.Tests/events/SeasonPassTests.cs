@@ -222,4 +222,29 @@ public sealed class SeasonPassTests : IDisposable
         game.Wait(0.2);
         Assert.False(badge.Active);
     }
+
+    [Fact]
+    public void A_vip_bought_while_the_pass_is_hidden_lights_the_badge()
+    {
+        var pass = OpenPass(level: 3, arrange: () =>
+        {
+            for (var tier = 0; tier <= 3; tier++)
+                Christmas.ClaimNormal(tier);
+        });
+        var badge = SeasonEventManager._Instance!._BtnBattlePass.Badge;
+        pass.DisableNonCallBack();
+        game.Wait(0.5);
+        Assert.False(badge.Active);
+        SeasonEventManager._Instance._XmasManager.ShowVipPack(null);
+        game.Wait(1);
+        Assert.IsAssignableFrom<SeasonVipPack>(game.FrontPopup()).OnClickBuy(0);
+        game.Wait(0.5);
+        Assert.True(badge.Active);
+    }
+
+    [Theory]
+    [InlineData(RewardIds.HalloweenCustomer, "customers/vesper")]
+    [InlineData(RewardIds.ChristmasCustomer, "customers/neva")]
+    public void The_season_guests_show_their_own_pictures(int reward, string picture) =>
+        Assert.Equal(picture, CommonIconManager.GetIcon(reward));
 }
