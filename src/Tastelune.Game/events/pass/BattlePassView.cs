@@ -25,7 +25,7 @@ public static class BattlePassView
 
     static string Guest(SeasonLook look) => look == SeasonLook.Halloween ? "customers/vesper" : "customers/neva";
 
-    /// <summary>The season's own picture of the given kind, such as "banner" for "seasons/halloween-pass-banner".</summary>
+    /// <summary>The season's own picture of the given kind, such as "pass-banner" for "seasons/halloween-pass-banner".</summary>
     static string Art(SeasonLook look, string kind) => $"seasons/{(look == SeasonLook.Halloween ? "halloween" : "christmas")}-{kind}";
 
     static string Token(SeasonLook look) => look == SeasonLook.Halloween ? "icons/token-halloween" : "icons/token-christmas";
