@@ -143,9 +143,12 @@ public abstract class Season(DataController data, EveHalloweenConfig config, int
 
     public void ClaimChest()
     {
-        ChestClaimed = 1;
+        TakeChest();
         Data.SaveData(false);
     }
+
+    /// <summary>Marks the chest as taken without saving: for the reward popup to save together with its rubies.</summary>
+    public void TakeChest() => ChestClaimed = 1;
 
     /// <summary>The pack to offer unasked, or -1. The chance grows with every call since the last offer.</summary>
     public int DrawPackOffer()

@@ -67,4 +67,31 @@ public sealed class EventContentCheckTests
             (Product("dear", 4.99f), SeasonPackRole.Dear, Sale("dear", items: (200004, 1))),
         ]));
     }
+
+    [Fact]
+    public void A_season_pass_needs_31_payable_tiers_even_alternatives_its_guest_last_and_its_token_rates()
+    {
+        var shipped = EveHalloweenConfig.EndingIn(RewardIds.HalloweenCustomer);
+        Assert.Empty(SeasonPassCheck.Problems("Halloween", shipped, RewardIds.HalloweenCustomer));
+
+        List<PassTier> tiers = [.. shipped._ListBPReward];
+        tiers[1] = tiers[1] with { Normal = new(100504, 1) };
+        tiers[2] = tiers[2] with { Vip = new(ItemIds.Ruby, 0) };
+        tiers[3] = tiers[3] with { Normal = new(ItemIds.Gold, 10) { _IsRandom = true, _RandomCode = "100400|100500", _AmountCode = "5|x" } };
+        tiers[4] = tiers[4] with { Vip = new(ItemIds.Gold, 10) { _IsRandom = true, _RandomCode = "100400|100504", _AmountCode = "5|2" } };
+        tiers[30] = tiers[30] with { Vip = new(RewardIds.ChristmasCustomer, 1) };
+        Assert.Equal(
+        [
+            "the Halloween pass's tier 1 free reward: 1 of 100504 cannot be paid",
+            "the Halloween pass's tier 2 VIP reward: 0 of 100500 cannot be paid",
+            "the Halloween pass's tier 3 free reward: the alternatives '100400|100500' and amounts '5|x' are not pairs of whole numbers",
+            "the Halloween pass's tier 4 VIP reward: the alternative 2 of 100504 cannot be paid",
+            "the Halloween pass's last VIP reward is 200005 instead of the season's guest 200004",
+            "the Halloween pass asks 50 tokens a level instead of 60",
+            "the Halloween pass pays 20 tokens a win instead of 10",
+        ], SeasonPassCheck.Problems("Halloween", new EveHalloweenConfig(tiers) { EveBattlePassMilestone = 50, RewardTokenPerLevel = 20 },
+            RewardIds.HalloweenCustomer));
+        Assert.Equal(["the Christmas pass has 30 tiers instead of 31"],
+            SeasonPassCheck.Problems("Christmas", new EveHalloweenConfig([.. shipped._ListBPReward.Take(30)]), RewardIds.ChristmasCustomer));
+    }
 }

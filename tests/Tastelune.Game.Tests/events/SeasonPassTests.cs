@@ -97,11 +97,46 @@ public sealed class SeasonPassTests : IDisposable
         else
             pass.TriggerBtnVip2();
         game.Wait(0.2);
+        // The pass refreshes as the chest opens, and the opening plays out before the chest rests open.
+        Assert.Equal("click_open", pass._UltiChest.CurrentClip);
+        game.Wait(3);
+        Assert.Equal("open", pass._UltiChest.CurrentClip);
         var freeRubies = byClaimAll ? Christmas.Config._ListBPReward.Where(tier => tier.Normal.ItemID == ItemIds.Ruby).Sum(tier => tier.Normal.Quantity) : 0;
         Assert.Equal(500 + freeRubies, TakeRewards().Ruby);
         pass.TriggerBtnVip2();
         pass.TriggerBtnClaimUltiChess();
         Assert.Equal((0, true, false, false), (TakeRewards().Ruby, Christmas.ChestTaken, pass.ChestDue, pass._BtnVip2.Node.Active));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_kill_while_the_chest_waits_in_the_reward_popup_keeps_either_everything_or_nothing(bool byClaimAll, bool taken)
+    {
+        var pass = OpenPass(vip: true, level: 30, arrange: () =>
+        {
+            for (var tier = 0; tier < GameData.PassTiers; tier++)
+                Christmas.ClaimVip(tier);
+        });
+        var ruby = Data.Ruby;
+        if (byClaimAll)
+            pass.TriggerBtnClaimAll();
+        else
+            pass.TriggerBtnVip2();
+        game.Wait(0.2);
+        if (taken)
+            TakeRewards();
+        // Long enough for a save's write.
+        game.Wait(0.5);
+        game.RestartAfterKill();
+        game.OpenMenuAt(1, 9);
+
+        var freeRubies = byClaimAll ? Christmas.Config._ListBPReward.Where(tier => tier.Normal.ItemID == ItemIds.Ruby).Sum(tier => tier.Normal.Quantity) : 0;
+        var freeClaims = byClaimAll ? new string('1', GameData.PassTiers) : new string('0', GameData.PassTiers);
+        Assert.Equal(taken ? (true, freeClaims, ruby + 500 + freeRubies) : (false, new string('0', GameData.PassTiers), ruby),
+            (Christmas.ChestTaken, Christmas.NormalClaims, Data.Ruby));
     }
 
     [Fact]
@@ -187,4 +222,29 @@ public sealed class SeasonPassTests : IDisposable
         game.Wait(0.2);
         Assert.False(badge.Active);
     }
+
+    [Fact]
+    public void A_vip_bought_while_the_pass_is_hidden_lights_the_badge()
+    {
+        var pass = OpenPass(level: 3, arrange: () =>
+        {
+            for (var tier = 0; tier <= 3; tier++)
+                Christmas.ClaimNormal(tier);
+        });
+        var badge = SeasonEventManager._Instance!._BtnBattlePass.Badge;
+        pass.DisableNonCallBack();
+        game.Wait(0.5);
+        Assert.False(badge.Active);
+        SeasonEventManager._Instance._XmasManager.ShowVipPack(null);
+        game.Wait(1);
+        Assert.IsAssignableFrom<SeasonVipPack>(game.FrontPopup()).OnClickBuy(0);
+        game.Wait(0.5);
+        Assert.True(badge.Active);
+    }
+
+    [Theory]
+    [InlineData(RewardIds.HalloweenCustomer, "customers/vesper")]
+    [InlineData(RewardIds.ChristmasCustomer, "customers/neva")]
+    public void The_season_guests_show_their_own_pictures(int reward, string picture) =>
+        Assert.Equal(picture, CommonIconManager.GetIcon(reward));
 }

@@ -21,7 +21,7 @@ public abstract class SeasonVipPack : EveHalloweenSalePack
         Season.ObtainVip();
         Data.AddIapDaily(Pack1Price);
         SavePurchase(1);
-        PassPopup?.SetData();
+        PassPopup?.ReloadReward();
         DelayClosePanel();
     }
 

@@ -8,16 +8,25 @@ namespace Tastelune.Game.Events;
 public static class BattlePassView
 {
     const float Width = 1820, Height = 980;
-    const float ViewWidth = 1320, ViewHeight = 560;
+    const float ViewWidth = 1280, ViewHeight = 560;
     const float Pitch = 180, CellSide = 160, CellY = 138;
     const float ChestRoom = 300;
-    const float ViewX = 215, ViewY = -40;
+    const float ViewX = 200, ViewY = -40;
     const float TopY = 345, BottomY = -390;
     const float SheetY = -20;
+    const float BannerWidth = 900;
+
+    /// <summary>How far in from the frame's edge the season's scene starts, clear of the border's rounded corners.</summary>
+    const float BackdropInset = 36;
+
+    const float BackdropWidth = Width - 2 * BackdropInset;
 
     static string Prefix(SeasonLook look) => look == SeasonLook.Halloween ? "HLW" : "Xmas";
 
     static string Guest(SeasonLook look) => look == SeasonLook.Halloween ? "customers/vesper" : "customers/neva";
+
+    /// <summary>The season's own picture of the given kind, such as "pass-banner" for "seasons/halloween-pass-banner".</summary>
+    static string Art(SeasonLook look, string kind) => $"seasons/{(look == SeasonLook.Halloween ? "halloween" : "christmas")}-{kind}";
 
     static string Token(SeasonLook look) => look == SeasonLook.Halloween ? "icons/token-halloween" : "icons/token-christmas";
 
@@ -38,7 +47,7 @@ public static class BattlePassView
         var slider = new Image("ui/bar-gold");
         // From the middle of the first tier to the middle of the last, behind the levels' discs, as the row starts unscrolled.
         var sliderBar = ProgressBar(slider, GameData.PassTiers * Pitch, 34).Named("PassProgress");
-        var viewport = Group("Viewport", sliderBar.At(-ViewWidth / 2 + Pitch / 2 + GameData.PassTiers * Pitch / 2, 0), ScrollFades.On(scroll, Axis.Horizontal, ScrollFades.Sheet).Sized(ViewWidth, ViewHeight))
+        var viewport = Group("Viewport", sliderBar.At(-ViewWidth / 2 + Pitch / 2 + GameData.PassTiers * Pitch / 2, 0), ScrollFades.On(scroll, Axis.Horizontal, ScrollFades.CardFace).Sized(ViewWidth, ViewHeight))
             .Sized(ViewWidth, ViewHeight).Clipped();
 
         var tokenFill = new Image("ui/bar-green");
@@ -123,7 +132,12 @@ public static class BattlePassView
         steps.Two._Target = tiers[0].Item.Normal.Button.Node;
         steps.Two._TargetCallBack = tiers[0].Item;
 
+        // The season's scene fills the sheet inside its border, cropped rather than stretched; the tiers lie on a card.
+        var scene = Group("Backdrop", new Image(Art(look, "backdrop")).Sized(BackdropWidth, BackdropWidth * 9 / 16))
+            .Sized(BackdropWidth, Height - 2 * BackdropInset).Clipped();
         var frame = new Image("ui/panel").Sized(Width, Height).At(0, SheetY).With(
+            scene,
+            Card(ViewWidth + 24, ViewHeight + 6).At(ViewX, ViewY),
             npc.Scaled(0.82f).At(-745, -60),
             notice.At(-730, 250),
             Group("Levels", Icon("ui/round-violet", 140), Text("season_pass_level", Styles.Tag.Sized(24)).Sized(110, 30).At(0, 36), level.Sized(110, 64).At(0, -14))
@@ -131,15 +145,16 @@ public static class BattlePassView
             Row(10, Icon(Token(look), 84), ProgressBar(tokenFill, 440, 60, tokenText)).At(-150, TopY),
             new Image("ui/pill").Sized(330, 76).With(Icon("icons/clock", 56).At(Edge.Left, 14, 0), eventTime.Sized(240, 56).At(24, 0)).At(305, TopY),
             doubleToken.At(640, TopY),
-            Emblem("season_pass_vip", Tone.Gold).At(-525, ViewY + CellY),
-            Emblem("season_pass_free", Tone.Teal).At(-525, ViewY - CellY),
+            Emblem("season_pass_vip", "seasons/vip-emblem").At(-535, ViewY + CellY),
+            Emblem("season_pass_free", "seasons/free-emblem").At(-535, ViewY - CellY),
             viewport.At(ViewX, ViewY),
             vip1.At(-525, BottomY),
             toChest.At(-270, BottomY),
             claimAll.At(-20, BottomY),
             go.At(370, BottomY),
             vip2.At(730, BottomY));
-        frame.With(Ribbon(Text($"{Prefix(look)}_PassTitle", Styles.Title), 800).At(Edge.Top, 0, 0));
+        frame.With(new Image(Art(look, "pass-banner")).Sized(BannerWidth, BannerWidth * 240 / 1400)
+            .With(Text($"{Prefix(look)}_PassTitle", Styles.Title).Sized(BannerWidth * 0.56f, 76).At(0, 4)).At(Edge.Top, 0, -20));
         frame.With(tipButton.At(Edge.TopRight, -150, -40));
         frame.With(CloseButton(() => Popup().OnHide()).At(Edge.TopRight, -26, -30));
         foreach (var step in new HalloweenBpTutorial[] { steps.One, steps.Two, steps.Three, steps.Four })
@@ -147,16 +162,17 @@ public static class BattlePassView
         return Theme.Popup.Bare(popup, background, frame, steps.One, steps.Two, steps.Three, steps.Four);
     }
 
-    static Image Emblem(string key, Tone tone) =>
-        new Image($"ui/tile-{(tone == Tone.Gold ? "gold" : "violet")}").Sized(150, 150).With(Text(key, Styles.Tag.Sized(34) with { SmallestSize = 18 }).Sized(136, 60));
+    /// <summary>A track's emblem, with its name on a pill across its foot.</summary>
+    static Image Emblem(string key, string picture) => new Image(picture).Sized(150, 150).With(
+        new Image("ui/pill").Sized(150, 50).At(0, -62).With(Text(key, Styles.Tag.Sized(30) with { SmallestSize = 18 }).Sized(130, 40)));
 
     /// <summary>One tier: the VIP cell above, the level's disc, the free cell below.</summary>
     static (Node Node, EveHalloweenBpItem Item) Tier(SeasonLook look, int id, Func<EveHalloweenBpPopup> popup)
     {
         EveHalloweenBpItem? item = null;
-        var vip = Cell("ui/tile-gold", () => item!.TriggerBtnVIPTouch(), $"Vip{id}");
-        var normal = Cell("ui/card-light", () => item!.TriggerBtnNormalTouch(), $"Free{id}");
-        var vipLock = Group("Lock", new Shade(Color.Hex("#2a1a3a80")).Sized(CellSide - 10), Icon("icons/lock", 70).At(45, 45));
+        var vip = Cell("seasons/tier-cell-vip", () => item!.TriggerBtnVIPTouch(), $"Vip{id}");
+        var normal = Cell("seasons/tier-cell", () => item!.TriggerBtnNormalTouch(), $"Free{id}");
+        var vipLock = Group("Lock", new Shade(Color.Hex("#2a1a3a80")).Sized(CellSide - 10), Icon("seasons/vip-lock", 76).At(45, 45));
         item = look == SeasonLook.Halloween
             ? new EveHalloweenBpItem { _Id = id, Vip = vip.Cell, Normal = normal.Cell, _VipLock = vipLock }
             : new EveXmasBpItem { _Id = id, Vip = vip.Cell, Normal = normal.Cell, _VipLock = vipLock };
@@ -170,7 +186,7 @@ public static class BattlePassView
     {
         var icon = Icon(null, 96);
         var amount = Blank(Styles.Tag.Sized(30));
-        var claimedCover = Group("Claimed", new Shade(Color.Hex("#00000066")).Sized(CellSide - 10), Icon("icons/tick", 90)).Hidden();
+        var claimedCover = Group("Claimed", new Shade(Color.Hex("#00000066")).Sized(CellSide - 10), Icon("seasons/claimed-tick", 96)).Hidden();
         var effect = Motion.Rays(CellSide + 40).Named("Glow").Hidden();
         var claimable = new Image("fx/glow") { Color = Palette.Gold }.Named("Claimable").Sized(CellSide + 90).Hidden();
         var button = PictureButton(new Image(face).Sized(CellSide), null).Named(name)
@@ -222,7 +238,7 @@ public static class BattlePassView
     {
         var view = new PassTipPopup();
         return Theme.Popup.Framed(view, Text("season_pass_tip_title", Styles.Title), 1100, 760, view.OnHide,
-            Card(900, 300, Motion.Rays(300), Icon(Token(look), 180).At(-250, 0), Icon(Guest(look), 260).At(150, 0)).At(0, 150),
+            Card(900, 300, new Image(Art(look, "tip")).Sized(460, 276)).At(0, 150),
             Column(12,
                 Text("season_pass_tip_1", Styles.Body.Sized(34)).Sized(980, 60),
                 Text("season_pass_tip_2", Styles.Body.Sized(34)).Sized(980, 60),

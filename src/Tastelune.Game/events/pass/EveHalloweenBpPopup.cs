@@ -131,7 +131,9 @@ public class EveHalloweenBpPopup : UIView
         else if (season.ChestTaken)
         {
             _BtnVip2.SetActive(false);
-            PlayChest("open");
+            // An opening chest goes on to "open" by itself once its clip is done.
+            if (_UltiChest.CurrentClip != "click_open")
+                PlayChest("open");
             _OnClaimUltiChess = false;
         }
         else
@@ -236,7 +238,8 @@ public class EveHalloweenBpPopup : UIView
         if (_OnClaimUltiChess)
         {
             rewards.Add(new VodavovReward(ItemIds.Ruby, ChestRubies));
-            Season.ClaimChest();
+            // Marked, not saved: the reward popup saves the claims, the chest and what they pay together.
+            Season.TakeChest();
             _OnClaimUltiChess = false;
             OpenChest();
         }
@@ -252,7 +255,7 @@ public class EveHalloweenBpPopup : UIView
         if (!_OnClaimUltiChess)
             return;
         MainMenuController.Instance.RewardPanelController.Init(0, ChestRubies, 0, [], []);
-        Season.ClaimChest();
+        Season.TakeChest();
         _OnClaimUltiChess = false;
         OpenChest();
         ReloadReward();
@@ -366,7 +369,7 @@ public class EveHalloweenBpPopup : UIView
         TriggerBtnTip();
     });
 
-    /// <summary>The season's VIP pack, and what follows once it has closed; straight on without one.</summary>
+    /// <summary>The sheet's background fades in from clear.</summary>
     void StartFade()
     {
         (_BackGround.Alpha, _TimeShow, _TimeShowCount, _OnShow) = (0, FadeSeconds, 0, true);
