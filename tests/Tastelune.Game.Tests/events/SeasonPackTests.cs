@@ -74,7 +74,12 @@ public sealed class SeasonPackTests : IDisposable
     {
         StartOn(Halloween);
         var energy = Data.UnlimitedEnergyDuration;
-        Open<EveHalloweenGlowingMoonPack>("SeasonPack1");
+        game.Tap("SeasonPack1");
+        game.Wait(0.05);
+        // It comes in through its frame's animator alone: no fade of its board besides.
+        var moon = Scenes.Find<EveHalloweenGlowingMoonPack>()!;
+        Assert.Equal((Popup.Appear, 1f), (moon.Node.Get<Animator>()!.CurrentState, moon._BackGround!.Alpha));
+        game.Wait(1.5);
         Buy("Buy1");
         Assert.Equal((StoredDate.Write(Data.BeginOfToday), false), (Record._SinglePackDate, Hub._BtnPack1.Node.Active));
         Assert.InRange(Data.UnlimitedEnergyDuration - energy, (Products.HalloweenMoon.EnergyMinutes - 1) * 60, Products.HalloweenMoon.EnergyMinutes * 60);
@@ -114,9 +119,17 @@ public sealed class SeasonPackTests : IDisposable
     {
         StartOn(Christmas);
         var untouched = Record._OPOPackDate;
-        var pack = Open<EveXmasPackOpo>("SeasonPack2");
-        // No animator: the sheet's own appearance would hide the parts coming in.
+        game.Tap("SeasonPack2");
+        game.Wait(0.05);
+        var pack = Scenes.Find<EveXmasPackOpo>()!;
+        // No animator: the sheet's own appearance would hide the parts coming in. Each part comes in whole, its contents
+        // with its picture, and the board fades in instead.
         Assert.Null(pack.Node.Get<Animator>());
+        Node[] contents = [.. pack.Buttons.Take(2).Select(button => button.Node.Parent!.Find("Contents", includeInactive: true)!), pack._ImgIconRuby.Node];
+        Assert.All(contents, tiles => Assert.False(tiles.IsActiveInScene));
+        Assert.InRange(pack._BackGround!.Alpha, 0, 0.9f);
+        game.Wait(1.5);
+        Assert.All(contents, tiles => Assert.True(tiles.IsActiveInScene));
         Assert.All(pack.Buttons, button => Assert.Equal(1f, button.Node.Scale.X));
         Buy("Buy1");
         Assert.Equal((false, false, true), (pack.IsClosing, pack._BtnBuyPack1.Node.Active, pack._BtnBuyPack2.Node.Active));
@@ -130,10 +143,15 @@ public sealed class SeasonPackTests : IDisposable
     {
         StartOn(Christmas);
         var manager = Hub._XmasManager;
-        MainMenuController.Instance.Place(manager._TemplateVipPack!(manager));
+        var selling = MainMenuController.Instance.Place(manager._TemplateVipPack!(manager)).Node.Get<SeasonVipPack>()!;
         game.Wait(1);
+        Assert.Equal((true, false), (selling._BtnBuy.Node.Active, selling._TxtOwned!.Node.Active));
         var rubies = Data.Ruby;
-        Buy("Buy1");
+        game.Tap("Buy1");
+        game.ConfirmPurchase();
+        game.Wait(0.05);
+        Assert.Equal((true, Popup.Disappear), (selling.IsClosing, selling.Node.Get<Animator>()!.CurrentState));
+        game.Wait(0.5);
         Assert.Equal((true, 8, false), (Data.CheckXmasObtainVIPBp(), Data.MaxEnergy, Data.CheckObtainVIPBp()));
         // The row in the store's table is empty, so the pack itself pays its rubies.
         Assert.Equal(rubies + OfferGrant.RubiesOf(Products.ChristmasVip.Name), Data.Ruby);
@@ -141,7 +159,7 @@ public sealed class SeasonPackTests : IDisposable
 
         var pack = MainMenuController.Instance.Place(manager._TemplateVipPack(manager)).Node.Get<SeasonVipPack>()!;
         game.Wait(1);
-        Assert.False(pack._BtnBuy.Node.Active);
+        Assert.Equal((false, true), (pack._BtnBuy.Node.Active, pack._TxtOwned!.Node.Active));
     }
 
     [Fact]
@@ -158,10 +176,8 @@ public sealed class SeasonPackTests : IDisposable
         Assert.Equal((false, false), (Hub._BtnPack1.Node.Active, Hub._BtnPack2.Node.Active));
         Assert.True(opo.IsClosing);
 
-        game.Restart(TimeSpan.FromDays(2));
-        BackInMenu();
-        Assert.Equal((false, false), (Hub._BtnPack1.Node.Active, Hub._BtnPack2.Node.Active));
-        game.Restart(TimeSpan.FromDays(1));
+        // Straight to the day the rest ends: no menu start in between clears the finished one-plus-one.
+        game.Restart(TimeSpan.FromDays(3));
         BackInMenu();
         Assert.Equal((true, true, false), (Hub._BtnPack1.Node.Active, Hub._BtnPack2.Node.Active, Data.CheckNormalObtainOPOPack(3)));
         Open<NormalOpoPack>("SeasonPack2");

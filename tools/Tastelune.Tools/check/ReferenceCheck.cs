@@ -24,6 +24,9 @@ sealed partial class ReferenceCheck : IContentCheck
             foreach (var key in TextKey().Matches(source).Select(match => match.Groups[1].Value).Where(key => !Loc.Has(key)))
                 yield return $"{Path.GetFileName(file)}: there is no text '{key}'";
         }
+        // A season's texts are chosen by its look, so no call above names them.
+        foreach (var key in new[] { SeasonTexts.Halloween, SeasonTexts.Christmas }.SelectMany(texts => texts.Keys).Where(key => !Loc.Has(key)))
+            yield return $"season texts: there is no text '{key}'";
     }
 
     [GeneratedRegex("""(?<!\$)"(?<name>(?<folder>[a-z]+)/[\w/@#-]*\w)["]""")]

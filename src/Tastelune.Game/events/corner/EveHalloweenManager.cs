@@ -7,8 +7,6 @@ public sealed class EveHalloweenManager() : SeasonManager(DataController.Instanc
 
     public EveHalloweenBpPopup? HalloweenBpPopup => BpPopup;
 
-    protected override (string Pack1, string Pack2, string Offer) TitleKeys => ("HLW_MoonPack", "HLW_CreepyPack", "HLW_Offer");
-
     protected override bool GuardsCorner => true;
 
     protected override (PackSlot Pack, int Next) Paced(int index) => index switch

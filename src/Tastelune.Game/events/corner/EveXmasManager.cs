@@ -7,8 +7,6 @@ public sealed class EveXmasManager() : SeasonManager(DataController.Instance.Chr
 
     public EveHalloweenBpPopup? XmasBpPopup => BpPopup;
 
-    protected override (string Pack1, string Pack2, string Offer) TitleKeys => ("Xmas_GlobePack", "Xmas_CHRISTMASSEASONPACK", "Xmas_SaleOffer");
-
     protected override bool GuardsCorner => false;
 
     // Its pacing draws 0 and 1 alone, so its double pack never pops by itself.

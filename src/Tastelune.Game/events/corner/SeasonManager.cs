@@ -31,9 +31,6 @@ public abstract class SeasonManager(Season season) : SeasonEventListener(season)
     /// <summary>The look of the season's popups.</summary>
     public abstract SeasonLook Look { get; }
 
-    /// <summary>The titles under pack 1, pack 2 and the offer.</summary>
-    protected abstract (string Pack1, string Pack2, string Offer) TitleKeys { get; }
-
     /// <summary>Halloween hides its corner once it is over, and lights the pass button; Christmas does neither as it starts.</summary>
     protected abstract bool GuardsCorner { get; }
 
@@ -102,9 +99,10 @@ public abstract class SeasonManager(Season season) : SeasonEventListener(season)
     {
         if (_SeasonEventManager is not { } hub)
             return;
-        hub._TitlePack1.Key = TitleKeys.Pack1;
-        hub._TitlePack2.Key = TitleKeys.Pack2;
-        hub._TitleOffer1.Key = TitleKeys.Offer;
+        var texts = SeasonTexts.Of(Look);
+        hub._TitlePack1.Key = texts.Pack1;
+        hub._TitlePack2.Key = texts.Pack2;
+        hub._TitleOffer1.Key = texts.Offer;
     }
 
     public override void PassDuration(string text)

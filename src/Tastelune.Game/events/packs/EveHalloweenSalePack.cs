@@ -30,6 +30,10 @@ public class EveHalloweenSalePack : OfferPopup
     /// <summary>The products that offers 1 and 2 are sold as, for the purchase log.</summary>
     public IReadOnlyList<ShopProduct> _Products { get; init; } = [];
 
+    /// <summary>A bought product's contents as a pack's rows: the rubies of its row in the purchase table, its minutes, its boosters.</summary>
+    public static List<HalloweenSalePackItem> Rows(ShopProduct product) =>
+        [.. GroupSalePack.Of(product)._ListItem.Select(item => new HalloweenSalePackItem(item.Reward))];
+
     /// <summary>The label that follows the season's time.</summary>
     protected virtual Label? TimeLabel => _TxtTime;
 
@@ -91,7 +95,7 @@ public class EveHalloweenSalePack : OfferPopup
     /// <summary>The product that offer <paramref name="index"/> is sold as, for the purchase log.</summary>
     protected virtual string? ProductOf(int index) => index >= 1 && index <= _Products.Count ? _Products[index - 1].Id : null;
 
-    /// <summary>Fades the background in; it ends fully shown.</summary>
+    /// <summary>Fades the background in, for a frame without an animator; it ends fully shown.</summary>
     protected virtual IEnumerator<Wait> ShowSequence()
     {
         return FadeIn(_BackGround);
@@ -130,6 +134,8 @@ public class EveHalloweenSalePack : OfferPopup
     {
         AddTimeListener();
         base.Start();
-        Run(ShowSequence());
+        // A frame with an animator comes in through its own "Appear"; only a still one fades its board in.
+        if (Node.Get<Animator>() is null)
+            Run(ShowSequence());
     }
 }

@@ -49,6 +49,6 @@ public static class PackReveal
         }
     }
 
-    /// <summary>A part's picture, which stands first beside its button.</summary>
+    /// <summary>A part's row, its picture and contents together, which stands first on its card beside its button.</summary>
     public static Node Row(Button button) => button.Node.Parent!.Child(0);
 }

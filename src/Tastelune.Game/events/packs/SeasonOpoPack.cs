@@ -37,23 +37,7 @@ public abstract class SeasonOpoPack : EveHalloweenSalePack
 
     protected IReadOnlyList<Node?> Effects => [_FxPack1, _FxPack2, _FxPack3];
 
-    public void SetData()
-    {
-        var (first, second, free) = (Taken(1), Taken(2), Taken(3));
-        _BtnBuyPack1.SetActive(!first);
-        _BtnBuyPack2.SetActive(!second);
-        if (first && second)
-        {
-            _BtnBuyPack3.SetActive(!free);
-            _BtnBuyPack3.Interactable = true;
-            _Btn3Lock.SetActive(false);
-        }
-        else
-        {
-            _BtnBuyPack3.Interactable = false;
-            _Btn3Lock.SetActive(true);
-        }
-    }
+    public void SetData() => OpoParts.Show(Taken, _BtnBuyPack1, _BtnBuyPack2, _BtnBuyPack3, _Btn3Lock);
 
     /// <summary>The store has sold part 1 or 2.</summary>
     public override void OnClickBuy(int index)
@@ -76,19 +60,8 @@ public abstract class SeasonOpoPack : EveHalloweenSalePack
             DelayClosePanel();
     }
 
-    /// <summary>The free part's rubies, once both bought parts are taken.</summary>
-    public void TriggerBtnGetFreePack()
-    {
-        if (!Taken(1) || !Taken(2) || Taken(3))
-            return;
-        Season.TakePackPart(3);
-        UIController.EarnReward(new VodavovReward(ItemIds.Ruby, _RubyAmount), _ImgIconRuby.Node.WorldPosition);
-        _BtnBuyPack3.SetActive(false);
-        // Nothing is left to sell until the season ends.
-        SeasonEventManager._Instance?._BtnPack2.SetActive(false);
-        // Written now: rubies that waited for some later save would be lost with the game.
-        Data.SaveData(false);
-    }
+    /// <summary>The free part's rubies, once both bought parts are taken, saved at once; nothing is left to sell until the season ends.</summary>
+    public void TriggerBtnGetFreePack() => OpoParts.TakeFree(Taken, Season.TakePackPart, _RubyAmount, _ImgIconRuby, _BtnBuyPack3);
 
     protected override void Fill() => SetData();
 

@@ -52,10 +52,6 @@ public static class SeasonPackFamily
             (OnePlusOne(look).Dear, SeasonPackRole.Dear),
         }).Concat([(Single(null), SeasonPackRole.Cheap), (Double(null).Cheap, SeasonPackRole.Cheap), (Double(null).Dear, SeasonPackRole.Dear)]);
 
-    /// <summary>A bought product's contents as a pack's rows: the rubies of its row in the purchase table, its minutes, its boosters.</summary>
-    public static List<HalloweenSalePackItem> Rows(ShopProduct product) =>
-        [.. GroupSalePack.Of(product)._ListItem.Select(item => new HalloweenSalePackItem(item.Reward))];
-
     /// <summary>What a purchase of the product hands over, as its popup grants it.</summary>
     public static OfferSale Sale(ShopProduct product, SeasonPackRole role) =>
         new(product.Id, GroupSalePack.Of(product).Grant(product.Name) with { IapDaily = role == SeasonPackRole.Dear ? EveHalloweenSalePack.Pack2Price : EveHalloweenSalePack.Pack1Price })

@@ -48,7 +48,7 @@ public static class SeasonPackViews
         EveHalloweenSalePack? panel = null;
         var buy = OfferViews.Price(product.Id, () => panel?.OnClickBuy(1), 320).Named("Buy1");
         var time = look is null ? null : OfferViews.Countdown(32);
-        var rows = SeasonPackFamily.Rows(product);
+        var rows = EveHalloweenSalePack.Rows(product);
         var height = look is null ? 820f : 880f;
         var background = Board(look, 620, height);
         panel = look == SeasonLook.Christmas
@@ -66,7 +66,7 @@ public static class SeasonPackViews
         var buy1 = OfferViews.Price(cheap.Id, () => panel?.OnClickBuy(1), 320).Named("Buy1");
         var buy2 = OfferViews.Price(dear.Id, () => panel?.OnClickBuy(2), 320).Named("Buy2");
         var time = look is null ? null : OfferViews.Countdown(32);
-        var (rows1, rows2) = (SeasonPackFamily.Rows(cheap), SeasonPackFamily.Rows(dear));
+        var (rows1, rows2) = (EveHalloweenSalePack.Rows(cheap), EveHalloweenSalePack.Rows(dear));
         var background = Board(look, 2 * CardWidth + Gap + 80, look is null ? 820 : 880);
         panel = look == SeasonLook.Christmas
             ? new EveXmasPackDouble { _BackGround = background, _Pack1Item = rows1, _Pack2Item = rows2, _TxtTime = time, Event = season, _Products = [cheap, dear] }
@@ -90,7 +90,7 @@ public static class SeasonPackViews
         var close = CloseButton(() => panel?.OnHide()).Hidden();
         var time = OfferViews.Countdown(32);
         var effects = Enumerable.Range(1, 3).Select(part => new Particles(Burst).Sized(CardWidth, CardHeight).Named($"Fx{part}").Hidden().Node).ToList();
-        var (rows1, rows2) = (SeasonPackFamily.Rows(cheap), SeasonPackFamily.Rows(dear));
+        var (rows1, rows2) = (EveHalloweenSalePack.Rows(cheap), EveHalloweenSalePack.Rows(dear));
         var background = Board(look, 3 * CardWidth + 2 * Gap + 60, 880);
         var freePicture = look == SeasonLook.Halloween ? "seasons/halloween-creepy-3" : "seasons/christmas-season-3";
         panel = look == SeasonLook.Halloween
@@ -149,12 +149,12 @@ public static class SeasonPackViews
         SeasonVipPack? panel = null;
         var buy = OfferViews.Price(product.Id, () => panel?.OnClickBuy(1), 360).Named("Buy1");
         var time = OfferViews.Countdown(32);
-        var rows = SeasonPackFamily.Rows(product);
+        var rows = EveHalloweenSalePack.Rows(product);
         var background = Board(look, 1060, 820);
-        panel = look == SeasonLook.Halloween
-            ? new EveHalloweenBpPack { _BackGround = background, _Pack1Item = rows, _TxtEventTime = time, Event = season, _Products = [product], _BtnBuy = buy }
-            : new EveXmasBuyBpPack { _BackGround = background, _Pack1Item = rows, _TxtTime = time, Event = season, _Products = [product], _BtnBuy = buy };
         var owned = Text("season_vip_owned", Styles.Title.Sized(44).In(Palette.Green)).Sized(420, 80);
+        panel = look == SeasonLook.Halloween
+            ? new EveHalloweenBpPack { _BackGround = background, _Pack1Item = rows, _TxtEventTime = time, Event = season, _Products = [product], _BtnBuy = buy, _TxtOwned = owned }
+            : new EveXmasBuyBpPack { _BackGround = background, _Pack1Item = rows, _TxtTime = time, Event = season, _Products = [product], _BtnBuy = buy, _TxtOwned = owned };
         return Frame(panel, look, look == SeasonLook.Halloween ? "HLW_VipPack" : "Xmas_VipPack", 1200, 820, time,
             OfferViews.Picture(product.Picture, 300).At(-300, 10),
             Text("season_vip_about", Styles.Body).Sized(560, 150).At(200, 180),
@@ -182,18 +182,13 @@ public static class SeasonPackViews
         return [OfferViews.TimeBox(time, 420).At(0, y), Icon(token, 84).At(-270, y).Rotated(12), Icon(token, 84).At(270, y).Rotated(-12)];
     }
 
-    /// <summary>An offer: its picture first, since that is what comes in with the button, then its contents and its button.</summary>
+    /// <summary>
+    /// An offer: first its row, the picture and contents that come in together with the button, then the button beside it.
+    /// </summary>
     static Node Card(string name, string picture, IElement contents, Button button, params IEnumerable<IElement> over) =>
         new Image("ui/card").Sized(CardWidth, CardHeight).Named(name).With(
-            [OfferViews.Picture(picture, 190).At(0, 165), contents.At(0, -40), button.At(Edge.Bottom, 0, 70), .. over]).Node;
+            [Group("Row", OfferViews.Picture(picture, 190).At(0, 165), contents.At(0, -40)), button.At(Edge.Bottom, 0, 70), .. over]).Node;
 
-    /// <summary>An offer's rows, each flying from its own tile when granted.</summary>
-    static GridLayout Contents(List<HalloweenSalePackItem> rows)
-    {
-        // Wider than its tile, so that "120 min" stays on one line.
-        var tiles = Grid(3, 14, rows.Select(row => OfferViews.Reward(row.Reward, 76, amountWidth: 124))).Named("Contents");
-        foreach (var (row, tile) in rows.Zip(tiles.Node.Children))
-            row._SpawnPosition = tile;
-        return tiles;
-    }
+    // Each amount wider than its tile, so that "120 min" stays on one line.
+    static GridLayout Contents(List<HalloweenSalePackItem> rows) => OfferViews.Tiles(rows, amountWidth: 124);
 }

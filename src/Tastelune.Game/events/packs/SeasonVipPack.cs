@@ -2,11 +2,14 @@ namespace Tastelune.Game.Events;
 
 /// <summary>
 /// The pack that sells a season's VIP pass: the paid track of every tier, room for more energy, and what its rows hold.
-/// Its buy button shows only while the pass is not owned.
+/// Its buy button shows only while the pass is not owned, and its "owned" label only once it is.
 /// </summary>
 public abstract class SeasonVipPack : EveHalloweenSalePack
 {
     public required Button _BtnBuy { get; init; }
+
+    /// <summary>Says the pass is owned; it stands where the buy button does, so only one of them shows.</summary>
+    public Label? _TxtOwned { get; init; }
 
     /// <summary>The season whose pass it sells.</summary>
     protected abstract Season Season { get; }
@@ -28,7 +31,12 @@ public abstract class SeasonVipPack : EveHalloweenSalePack
     /// <summary>The pass popup of its season, which shows the VIP track once it is bought.</summary>
     EveHalloweenBpPopup? PassPopup => (Event as SeasonManager)?.BpPopup;
 
-    protected override void Fill() => _BtnBuy.SetActive(!IsOwned);
+    protected override void Fill()
+    {
+        var owned = IsOwned;
+        _BtnBuy.SetActive(!owned);
+        _TxtOwned?.SetActive(owned);
+    }
 }
 
 /// <summary>Halloween's VIP pass.</summary>

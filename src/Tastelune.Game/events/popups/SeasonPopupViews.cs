@@ -14,8 +14,6 @@ public static class SeasonPopupViews
 
     static string Token(SeasonLook look) => look == SeasonLook.Halloween ? "icons/token-halloween" : "icons/token-christmas";
 
-    static string Key(SeasonLook look, string name) => $"{(look == SeasonLook.Halloween ? "HLW" : "Xmas")}_{name}";
-
     public static EveHalloweenDoubleToken DoubleToken(SeasonLook look, SeasonEventListener? season = null)
     {
         var time = Blank(Styles.Title.In(Palette.Gold));
@@ -41,10 +39,10 @@ public static class SeasonPopupViews
             Motion.Rays(340),
             Icon(Token(look), 230).Bobbing(6),
             new Label("x2", Styles.Prize.Sized(84)).At(95, -70).Rotated(-12));
-        return Sheet(view, look, "DoubleTokenTitle", background, close,
+        return Sheet(view, SeasonTexts.Of(look).DoubleTokenTitle, background, close,
             badge.At(0, 130),
-            Text(Key(look, "DoubleTokenBody"), Styles.Body).Sized(820, 100).At(0, -60),
-            Pill(time).At(0, -150),
+            Text(SeasonTexts.Of(look).DoubleTokenBody, Styles.Body).Sized(820, 100).At(0, -60),
+            OfferViews.TimeBox(time, 420).At(0, -150),
             Row(40, extend, go).At(0, -270));
     }
 
@@ -61,19 +59,17 @@ public static class SeasonPopupViews
             Icon(Token(look), 150).At(-250, 0).Rotated(10),
             Icon(Token(look), 230).Bobbing(6),
             Icon(Token(look), 150).At(250, 0).Rotated(-10));
-        return Sheet(view, look, "NoticeTitle", background, null,
+        return Sheet(view, SeasonTexts.Of(look).NoticeTitle, background, null,
             banner.At(0, 140),
-            Text(Key(look, "NoticeBody"), Styles.Body).Sized(820, 120).At(0, -60),
-            Pill(time).At(0, -160),
+            Text(SeasonTexts.Of(look).NoticeBody, Styles.Body).Sized(820, 120).At(0, -60),
+            OfferViews.TimeBox(time, 420).At(0, -160),
             check.At(0, -275));
     }
 
-    static IElement Pill(Label time) => new Image("ui/pill").Sized(420, 84).With(Icon("icons/clock", 56).At(Edge.Left, 18, 0), time.Sized(320, 64).At(24, 0));
-
-    static T Sheet<T>(T view, SeasonLook look, string title, Node background, Button? close, params IEnumerable<IElement> content) where T : UIView
+    static T Sheet<T>(T view, string titleKey, Node background, Button? close, params IEnumerable<IElement> content) where T : UIView
     {
         var frame = new Image("ui/panel").Sized(Width, Height).At(0, -20).With(content);
-        frame.With(Ribbon(Text(Key(look, title), Styles.Title), 760).At(Edge.Top, 0, 0));
+        frame.With(Ribbon(Text(titleKey, Styles.Title), 760).At(Edge.Top, 0, 0));
         if (close is not null)
             frame.With(close.At(Edge.TopRight, -26, -30));
         return Popup.Bare(view, background, frame);

@@ -23,8 +23,7 @@ public sealed class SeasonDecoration : Component
             Icon(token, 190).At(0, 40).Swaying(7),
             new Image($"ui/button-{tone.ToString().ToLowerInvariant()}").Sized(270, 120).At(0, -95)
                 .With(Text(greetingKey, Styles.Tag.Sized(32)).Sized(220, 84).At(0, 5)),
-            new Image("ui/pill").Named("SeasonTime").Sized(250, 50).At(0, -185)
-                .With(Icon("icons/clock", 36).At(-98, 0), time.At(14, 0)),
+            OfferViews.TimeBox(time, 250).Named("SeasonTime").At(0, -185),
             Row(6, win, Icon(token, 54)).Named("SeasonWin").At(0, -245));
         animator.State(Swing, 0.5f, t => animator.Scaled(Ease.OutBack(t)).Rotated(30 * (1 - t)));
         Node.Add(animator);

@@ -31,6 +31,15 @@ public static class OfferViews
     public static GridLayout Contents(IEnumerable<VodavovReward> rewards, int columns = 4, float side = ContentSide) =>
         Grid(columns, 14, rewards.Select(reward => Reward(reward, side))).Named("Contents");
 
+    /// <summary>A pack's rows in threes, each flying from its own tile when granted; <paramref name="amountWidth"/> as for <see cref="Reward"/>.</summary>
+    public static GridLayout Tiles(IReadOnlyList<SalePackItem> rows, float side = 76, float? amountWidth = null)
+    {
+        var tiles = Grid(3, 14, rows.Select(row => Reward(row.Reward, side, amountWidth))).Named("Contents");
+        foreach (var (row, tile) in rows.Zip(tiles.Node.Children))
+            row._SpawnPosition = tile;
+        return tiles;
+    }
+
     /// <summary>
     /// One reward: its icon and "x5", or the minutes of unlimited energy. <paramref name="amountWidth"/> widens the amount
     /// beyond the tile, for small tiles whose minutes would not fit in every language.

@@ -27,29 +27,9 @@ public sealed class NormalOpoPack : EveHalloweenSalePack
 
     public static IOfferFamily Family { get; } = new NormalFamily();
 
-    /// <summary>A product's contents as reward rows.</summary>
-    public static List<HalloweenSalePackItem> Rows(ShopProduct product) =>
-        [.. GroupSalePack.Of(product)._ListItem.Select(item => new HalloweenSalePackItem(item.Reward))];
-
     protected override bool StaysOffBackStack => true;
 
-    public void SetData()
-    {
-        var (first, second, free) = (Bonus(1), Bonus(2), Bonus(3));
-        _BtnBuyPack1.SetActive(!first);
-        _BtnBuyPack2.SetActive(!second);
-        if (first && second)
-        {
-            _BtnBuyPack3.SetActive(!free);
-            _BtnBuyPack3.Interactable = true;
-            _Btn3Lock.SetActive(false);
-        }
-        else
-        {
-            _BtnBuyPack3.Interactable = false;
-            _Btn3Lock.SetActive(true);
-        }
-    }
+    public void SetData() => OpoParts.Show(Bonus, _BtnBuyPack1, _BtnBuyPack2, _BtnBuyPack3, _Btn3Lock);
 
     /// <summary>The store has sold pack 1 or 2; the popup stays up for the rest.</summary>
     public override void OnClickBuy(int index)
@@ -72,19 +52,12 @@ public sealed class NormalOpoPack : EveHalloweenSalePack
             APIController.Instance.PostPurchaseLog(productId);
     }
 
-    /// <summary>The free pack: its rubies once both packs are bought, saved at once, and the popup closes.</summary>
+    /// <summary>The free pack: its rubies once both packs are bought, saved at once; the pack then rests from today, and the popup closes.</summary>
     public void TriggerBtnGetFreePack()
     {
-        if (!Bonus(1) || !Bonus(2) || Bonus(3))
-            return;
-        Data.SaveNormalOPOPack(3);
-        UIController.EarnReward(new VodavovReward(ItemIds.Ruby, _RubyAmount), _ImgIconRuby.Node.WorldPosition);
-        _BtnBuyPack3.SetActive(false);
-        Data.GetGameData()._OPOPackDate = StoredDate.Write(Data.BeginOfToday);
-        SeasonEventManager._Instance?._BtnPack2.SetActive(false);
-        // Written now: a free pack that waited for some later save would be lost with the game.
-        Data.SaveData(false);
-        DelayClosePanel();
+        if (OpoParts.TakeFree(Bonus, Data.SaveNormalOPOPack, _RubyAmount, _ImgIconRuby, _BtnBuyPack3,
+            () => Data.GetGameData()._OPOPackDate = StoredDate.Write(Data.BeginOfToday)))
+            DelayClosePanel();
     }
 
     /// <summary>Nothing: the packs follow no countdown of their own.</summary>
@@ -95,7 +68,7 @@ public sealed class NormalOpoPack : EveHalloweenSalePack
     {
         foreach (var button in Buttons)
         {
-            Picture(button).SetActive(false);
+            Part(button).SetActive(false);
             button.Node.Scale = new(0, button.Node.Scale.Y);
         }
         Run(ShowItemSequence());
@@ -108,12 +81,12 @@ public sealed class NormalOpoPack : EveHalloweenSalePack
         foreach (var button in Buttons)
         {
             yield return Wait.RealSeconds(PackReveal.StepSeconds);
-            Run(ShowEachItemSequence(Picture(button), button));
+            Run(ShowEachItemSequence(Part(button), button));
         }
         _BtnClose.SetActive(true);
     }
 
-    /// <summary>Grows a pack's picture and its button past their size and back, ending at full size.</summary>
+    /// <summary>Grows a pack's row and its button past their size and back, ending at full size.</summary>
     public IEnumerator<Wait> ShowEachItemSequence(Node Obj, Button btn) => PackReveal.Pop(Obj, btn.Node);
 
     protected override string? ProductOf(int index) => index switch { 1 => Pack1.Id, 2 => Pack2.Id, _ => null };
@@ -128,7 +101,7 @@ public sealed class NormalOpoPack : EveHalloweenSalePack
 
     IEnumerable<Button> Buttons => [_BtnBuyPack1, _BtnBuyPack2, _BtnBuyPack3];
 
-    static Node Picture(Button button) => PackReveal.Row(button);
+    static Node Part(Button button) => PackReveal.Row(button);
 
     bool Bonus(int pack) => Data.CheckNormalObtainOPOPack(pack);
 

@@ -12,16 +12,7 @@ public static class PackBaseViews
     /// <summary>A card of one group: its picture first, then its contents, then whatever button it has.</summary>
     static Node Card(string name, string picture, GroupSalePack group, params IEnumerable<IElement> below) =>
         new Image("ui/card").Sized(CardWidth, CardHeight).Named(name).With(
-            [OfferViews.Picture(picture, 170).At(0, 170), Tiles(group._ListItem, item => item.Reward, (item, tile) => item._SpawnPosition = tile).At(0, -30), .. below]).Node;
-
-    /// <summary>The contents of a group, each of its rows flying from its own tile when granted.</summary>
-    static GridLayout Tiles<T>(IReadOnlyList<T> rows, Func<T, VodavovReward> reward, Action<T, IElement> spawnFrom)
-    {
-        var tiles = OfferViews.Contents(rows.Select(reward), columns: 3, side: 76);
-        foreach (var (row, tile) in rows.Zip(tiles.Node.Children))
-            spawnFrom(row, tile);
-        return tiles;
-    }
+            [OfferViews.Picture(picture, 170).At(0, 170), OfferViews.Tiles(group._ListItem).At(0, -30), .. below]).Node;
 
     public static IElement Combo()
     {
@@ -90,8 +81,8 @@ public static class PackBaseViews
         panel = new NormalOpoPack
         {
             _BackGround = Glow(),
-            _Pack1Item = NormalOpoPack.Rows(pack1),
-            _Pack2Item = NormalOpoPack.Rows(pack2),
+            _Pack1Item = EveHalloweenSalePack.Rows(pack1),
+            _Pack2Item = EveHalloweenSalePack.Rows(pack2),
             _BtnBuyPack1 = buy1,
             _BtnBuyPack2 = buy2,
             _BtnBuyPack3 = free,
@@ -102,19 +93,17 @@ public static class PackBaseViews
         };
         return OfferViews.StillKit(panel, "offer_normal_opo_title", Width, Height,
             panel._BackGround!,
-            PackCard("Pack1", pack1.Picture, Contents(panel._Pack1Item), buy1).At(-(CardWidth + 30), -30),
-            PackCard("Pack2", pack2.Picture, Contents(panel._Pack2Item), buy2).At(0, -30),
+            PackCard("Pack1", pack1.Picture, OfferViews.Tiles(panel._Pack1Item).At(0, -30), buy1).At(-(CardWidth + 30), -30),
+            PackCard("Pack2", pack2.Picture, OfferViews.Tiles(panel._Pack2Item).At(0, -30), buy2).At(0, -30),
             PackCard("Pack3", "offers/normal-opo-3", Group("Free", ruby.At(0, -10), new Label($"x{freeRubies}", Styles.Prize).Sized(300, 70).At(0, -110)), lockOver, free)
                 .At(CardWidth + 30, -30),
             close.At(Edge.TopRight, -26, -30));
 
-        static IElement Contents(List<HalloweenSalePackItem> rows) =>
-            Tiles(rows, row => row.Reward, (row, tile) => row._SpawnPosition = tile).At(0, -30);
-
-        // The picture stands first on the card: it is what pops in with the button.
+        // The picture and contents stand first on the card, as one row: that is what pops in with the button.
         static Node PackCard(string name, string picture, IElement contents, params IEnumerable<IElement> below) =>
             new Image("ui/card").Sized(CardWidth, CardHeight).Named(name).With(
-                [OfferViews.Picture(picture, 170).At(0, 170), contents, .. below.Select(part => part is Button button ? button.At(Edge.Bottom, 0, 70) : part)]).Node;
+                [Group("Row", OfferViews.Picture(picture, 170).At(0, 170), contents),
+                .. below.Select(part => part is Button button ? button.At(Edge.Bottom, 0, 70) : part)]).Node;
     }
 
     public static IElement WeeklyRuby()
