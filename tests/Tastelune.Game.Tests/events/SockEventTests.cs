@@ -177,9 +177,11 @@ public sealed class SockEventTests : IDisposable
             {
                 1 => row with { isDaily = true },
                 15 => row with { targetMission = 3 },
+                20 => row with { nameMission = "xmas_mission_twenty" },
                 _ => row,
-            }), new("extra", 1, 1, 0)],
+            }), new("xmas_mission_21", 1, 1, 0)],
         };
-        Assert.Equal(4, ChristmasEventContent.Problems(broken).Count());
+        Assert.Equal(5, ChristmasEventContent.Problems(broken).Count());
+        Assert.Contains("mission 20's name 'xmas_mission_twenty' has no text", ChristmasEventContent.Problems(broken));
     }
 }
