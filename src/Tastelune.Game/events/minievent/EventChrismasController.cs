@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tastelune.Game.Events;
 
 /// <summary>
