@@ -7,7 +7,7 @@ public sealed class WinterRowTests
     [InlineData(1920, 1080)]
     [InlineData(2280, 1080)]
     [InlineData(1024, 768)]
-    public void The_row_hangs_clear_of_the_corners_buttons_and_their_time_pills(int width, int height)
+    public void The_row_hangs_clear_of_the_corners_buttons_and_their_time_pills_and_above_the_middle(int width, int height)
     {
         using var game = new GameDriver(new DriverOptions
         {
@@ -27,6 +27,8 @@ public sealed class WinterRowTests
         Assert.NotEmpty(inCorner);
         foreach (var low in inRow)
         {
+            // The window's middle stays the map's, for a tap.
+            Assert.All(Drawn(low.Node), own => Assert.True(own.WorldRect.Min.Y > 0, $"{low.Node.Name}'s {own.Name} reaches the window's middle"));
             foreach (var high in inCorner)
                 foreach (var part in Drawn(high.Node))
                     foreach (var own in Drawn(low.Node))

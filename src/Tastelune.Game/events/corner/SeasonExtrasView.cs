@@ -11,14 +11,14 @@ public static class SeasonExtrasView
     /// Below the corner's bottom edge: its time pills sit across that edge, half of their 34 hanging beneath it, and the
     /// row's round faces rise 44 above the top of their buttons; then a little air.
     /// </summary>
-    const float Gap = 17 + 44 * Scale + 6;
+    const float Gap = 17 + 44 * Scale + 4;
 
     /// <summary>
     /// The row hangs from the corner's bottom edge rather than at a height of its own, so that it clears the corner's
-    /// time pills whatever the window's shape, and rises when the corner has nothing to show. A little smaller than
-    /// the corner's, so that it keeps off the restaurant's sign on the map behind it.
+    /// time pills whatever the window's shape, and rises when the corner has nothing to show. Smaller than the corner's,
+    /// so that it ends above the window's middle, where a tap must reach the map.
     /// </summary>
-    const float Scale = 0.86f;
+    const float Scale = 0.72f;
 
     /// <summary>The corner with the winter's row hung beneath it.</summary>
     public static IElement Build(IElement corner, params IEnumerable<IElement> buttons) => corner.With(
