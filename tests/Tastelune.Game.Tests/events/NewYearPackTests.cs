@@ -31,6 +31,8 @@ public sealed class NewYearPackTests : IDisposable
         game.MoveClock(TimeSpan.FromSeconds(1));
         Assert.False(window.OnShow());
         Assert.False(new EventNewYearControler { strDateEnd = "2 January" }.OnShow());
+        Assert.Empty(new EventNewYearControler().Problems());
+        Assert.Equal(["its end '2 January' is not a date as \"MM/dd/yyyy hh:mm:ss tt\""], new EventNewYearControler { strDateEnd = "2 January" }.Problems());
         // A day, two hours, three minutes and thirty seconds.
         Assert.Equal("1d 2h 3m", EventNewYearControler.Format(93810));
     }

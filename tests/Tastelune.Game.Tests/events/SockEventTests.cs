@@ -28,6 +28,8 @@ public sealed class SockEventTests : IDisposable
         return panel;
     }
 
+    static int Flying(string picture) => Scenes.FindAll<Image>().Count(image => image.Node.Name == "Prop" && image.Picture == picture && !image.Node.IsDestroyed);
+
     static ItemMissionChrismas? MissionRow(int id) => Scenes.FindAll<ItemMissionChrismas>().Find(row => row.id == id && !row.IsDestroyed);
 
     [Fact]
@@ -158,6 +160,10 @@ public sealed class SockEventTests : IDisposable
             (Data.Ruby, Data.Gold, Record.amoutSocksPlayer, Record.amountTreePlayer));
         Assert.True(Data.IsUnlimitedEnergy());
         Assert.Single(game.Analytics(PanelOfferChristmas.BoughtEvent));
+        // A few socks and trees fly to the event's button, and land.
+        Assert.Equal((3, 3), (Flying(ChristmasEventViews.Sock), Flying(ChristmasEventViews.Tree)));
+        game.Wait(2);
+        Assert.Equal((0, 0), (Flying(ChristmasEventViews.Sock), Flying(ChristmasEventViews.Tree)));
         // The purchase itself counts towards the purchase mission.
         Assert.Equal(1, Christmas.ProgressOf(11)?.processMission);
     }
@@ -177,9 +183,11 @@ public sealed class SockEventTests : IDisposable
             {
                 1 => row with { isDaily = true },
                 15 => row with { targetMission = 3 },
+                20 => row with { nameMission = "xmas_mission_twenty" },
                 _ => row,
-            }), new("extra", 1, 1, 0)],
+            }), new("xmas_mission_21", 1, 1, 0)],
         };
-        Assert.Equal(4, ChristmasEventContent.Problems(broken).Count());
+        Assert.Equal(5, ChristmasEventContent.Problems(broken).Count());
+        Assert.Contains("mission 20's name 'xmas_mission_twenty' has no text", ChristmasEventContent.Problems(broken));
     }
 }

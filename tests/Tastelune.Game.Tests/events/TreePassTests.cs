@@ -40,6 +40,7 @@ public sealed class TreePassTests : IDisposable
             var table = BattlePassDataController.Parse(text);
             Assert.Empty(table.BattlePassElementDatas);
             Assert.Equal(9999, table.GetBpElementData(5).Exp);
+            Assert.Single(TreePassCheck.Problems(text));
         }
 
         shipped.BattlePassElementDatas[3].VipItem.ItemId = 200005;

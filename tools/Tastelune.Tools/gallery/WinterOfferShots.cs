@@ -45,8 +45,7 @@ sealed class WinterOfferShots : IGalleryPage
         Settings.SetInt(BattlePassDataController.ChristmasUserTypeKey, playerClass);
         if (bought is { } position)
             Settings.SetInt(BattlePassDataController.ChristmasBoughtPrefix + Products.ChristmasPacks[position].Id, 1);
-        // Until the remote setting answers by the calendar, and the pass's state is its own.
-        typeof(DataController).GetProperty(nameof(DataController.IsShowNoel))!.SetValue(DataController.Instance, 1.0);
+        // The pass unlocks at 2-1's first win, which the progress given here skips.
         BattlePassDataController.Instance.HasUnlockEvent = true;
         game.OpenMenu();
         game.ClearMenu();

@@ -51,7 +51,7 @@ public static class ChristmasEventContent
         ],
     };
 
-    /// <summary>What is wrong with an event's table: missions other than 0–21, wrong dailies, a date that does not parse.</summary>
+    /// <summary>What is wrong with an event's table: missions other than 0–21, wrong dailies, a date that does not parse, a name with no text.</summary>
     public static IEnumerable<string> Problems(DataEventChrismas data)
     {
         if (data.missionChrismas.Count != 22)
@@ -70,6 +70,8 @@ public static class ChristmasEventContent
         {
             if (mission.targetMission < 1)
                 yield return $"mission {index} has no target";
+            if (!Loc.Has(mission.nameMission))
+                yield return $"mission {index}'s name '{mission.nameMission}' has no text";
         }
     }
 }

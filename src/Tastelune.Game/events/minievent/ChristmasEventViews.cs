@@ -57,7 +57,8 @@ public static class ChristmasEventViews
         var tabReward = TextButton("xmas_tab_rewards", Tone.Gold, () => panel?.EventSelectTab(true), 270).Named("XmasTabRewards");
         var tabMission = TextButton("missions_title", Tone.Teal, () => panel?.EventSelectTab(false), 270).Named("XmasTabMissions");
         var (notiReward, notiMission) = (Badge().Hidden().Node, Badge().Hidden().Node);
-        tabReward.With(notiReward.At(Edge.TopRight, -6, -6));
+        // The title ribbon's left tail hangs over the Rewards tab's right end, so its badge sits on the other end.
+        tabReward.With(notiReward.At(Edge.TopLeft, 6, -6));
         tabMission.With(notiMission.At(Edge.TopRight, -6, -6));
         var tut = Tutorial(() => panel?.ActiveTut(false));
         panel = new PanelEventChrismas

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tastelune.Game.Events;
 
 /// <summary>
@@ -11,7 +9,7 @@ public sealed class EventChrismasController : ComonEventGame
 {
     public const string LastDailyKey = "last_received_date_missionXmas";
     public const int SocksId = 1, TreesId = 2;
-    public const string DateFormat = "MM/dd/yyyy hh:mm:ss tt";
+    public const string DateFormat = WinterDates.DateFormat;
 
     /// <summary>The one running now, or null when it is missing or switched off.</summary>
     public static EventChrismasController? Current { get; private set; }
@@ -55,16 +53,11 @@ public sealed class EventChrismasController : ComonEventGame
     public bool IsPackShown => Clock.Now >= DateStartPack && Clock.Now < DateEndPack;
 
     /// <summary>A date as the event's table writes it, read as local time; one that does not parse is the earliest date.</summary>
-    public static DateTime ParseDate(string text) =>
-        DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : DateTime.MinValue;
+    public static DateTime ParseDate(string text) => WinterDates.Parse(text);
 
-    public static bool IsDate(string text) => ParseDate(text) != DateTime.MinValue;
+    public static bool IsDate(string text) => WinterDates.IsDate(text);
 
-    public static string Format(TimeSpan left)
-    {
-        var seconds = Math.Max((long)left.TotalSeconds, 0);
-        return string.Format(CultureInfo.InvariantCulture, "{0}d {1}h {2}m", seconds / 86400, seconds / 3600 % 24, seconds / 60 % 60);
-    }
+    public static string Format(TimeSpan left) => WinterDates.Format(left);
 
     /// <summary>Socks (1) or trees (2) held while the record has started; 0 for anything else.</summary>
     public static int GetItemQuantity(int _id) => DataController.Current?.GetGameData().infoEventChrismasPlayer is not { } record ? 0 : _id switch

@@ -33,6 +33,8 @@ public sealed class PanelOfferChristmas : OfferPopup
         data.SaveData(true);
         menu?.IncreaseGem(place, menu.targetRuby, rubyAmount);
         menu?.IncreaseCoin(place, menu.targetCoin, goldAmount);
+        if (menu is not null)
+            FlyIn(menu, place);
         APIController.Instance.LogEventEarnRuby(rubyAmount, "buy_IAP");
         APIController.Instance.LogEventEarnGold(goldAmount, "buy_IAP");
         APIController.Instance.LogToCloud(BoughtEvent);
@@ -40,6 +42,29 @@ public sealed class PanelOfferChristmas : OfferPopup
         PanelEventChrismas.ins?.Refresh();
         EventChrismasController.Current?.RefreshBadge();
         OnHide();
+    }
+
+    /// <summary>
+    /// A few socks and trees fly from the popup to where they are counted, as a claim's do: the event panel's counters
+    /// when it is open, else the event's button in the menu.
+    /// </summary>
+    static void FlyIn(MainMenuController menu, Vector2 from)
+    {
+        const int Each = 3;
+        var (panel, button) = (PanelEventChrismas.ins, ChristmasEventButton.Current?.btnEvent.Node);
+        foreach (var (kind, (picture, target)) in new[] { (ChristmasEventViews.Sock, panel?.txtSock.Node ?? button), (ChristmasEventViews.Tree, panel?.txtTree.Node ?? button) }.Index())
+        {
+            if (target is null)
+                continue;
+            for (var j = 0; j < Each; j++)
+            {
+                var prop = FlyingProps.Create(menu.overlayCanvas, picture, from);
+                var delay = 0.06f * (kind * Each + j);
+                prop.MoveToWorld(FlyingProps.Near(from, FlyingProps.Narrow), 0.6f + delay).Eased(Ease.OutQuint).InRealTime().Then(() =>
+                    prop.MoveToWorld(target.WorldPosition, 0.4f + delay).Eased(Ease.InQuad).InRealTime()
+                        .Then(() => AudioController.Instance.PlaySfx(MainMenuController.CoinIncreaseAudio)).Then(prop.Node.Destroy));
+            }
+        }
     }
 
     protected override void Fill()

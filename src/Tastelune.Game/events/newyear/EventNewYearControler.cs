@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tastelune.Game.Events;
 
 /// <summary>
@@ -9,7 +7,7 @@ namespace Tastelune.Game.Events;
 /// </summary>
 public sealed class EventNewYearControler
 {
-    public const string DateFormat = "MM/dd/yyyy hh:mm:ss tt";
+    public const string DateFormat = WinterDates.DateFormat;
 
     public string strDateStart { get; init; } = "12/26/2026 12:00:00 AM";
     public string strDateEnd { get; init; } = "01/02/2027 12:00:00 AM";
@@ -19,12 +17,21 @@ public sealed class EventNewYearControler
     /// <summary>"4d 13h 59m": the countdown's last text, empty until it starts.</summary>
     public string formattedTime { get; private set; } = "";
 
+    /// <summary>What is wrong with the window: an end that does not parse.</summary>
+    public IEnumerable<string> Problems()
+    {
+        foreach (var (name, date) in new[] { ("start", strDateStart), ("end", strDateEnd) })
+        {
+            if (!WinterDates.IsDate(date))
+                yield return $"its {name} '{date}' is not a date as \"{DateFormat}\"";
+        }
+    }
+
     /// <summary>Told each new text of the countdown.</summary>
     public event Action<string>? TimeChanged;
 
     /// <summary>A date that does not parse counts as the earliest there is, which closes the window at its end.</summary>
-    public static DateTime Parse(string date) =>
-        DateTime.TryParseExact(date, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var parsed) ? parsed : DateTime.MinValue;
+    public static DateTime Parse(string date) => WinterDates.Parse(date);
 
     /// <summary>Whether the window is open now, both of its ends excluded; the first yes starts the countdown.</summary>
     public bool OnShow()
@@ -41,8 +48,7 @@ public sealed class EventNewYearControler
     }
 
     /// <summary>"{0}d {1}h {2}m" of the seconds.</summary>
-    public static string Format(long seconds) =>
-        string.Format(CultureInfo.InvariantCulture, "{0}d {1}h {2}m", seconds / 86400, seconds / 3600 % 24, seconds / 60 % 60);
+    public static string Format(long seconds) => WinterDates.Format(seconds);
 
     static long WholeSeconds(TimeSpan span) => (long)span.TotalSeconds;
 

@@ -91,7 +91,10 @@ public sealed partial class BattlePassDataController : Singleton<BattlePassDataC
     public static bool IsNormalUser => BattlepassUser is 2 or 3;
 
     /// <summary>The experience a win of this level adds while the pass takes it.</summary>
-    public static int ExpFor(LevelData level) => level.id switch
+    public static int ExpFor(LevelData level) => ExpFor(level.id);
+
+    /// <summary>The socks that a first win of the level with this id brings.</summary>
+    public static int ExpFor(int levelId) => levelId switch
     {
         > 10 and <= 20 => 10,
         > 20 and <= 40 => 15,

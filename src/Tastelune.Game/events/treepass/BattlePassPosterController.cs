@@ -57,7 +57,7 @@ public sealed class XmasPassPanelController : OfferPopup
     {
         public string Name => "tree pass";
 
-        public IEnumerable<OfferSale> Sales => [new(Products.TreePassVip.Id, Grant)];
+        public IEnumerable<OfferSale> Sales => [new(Products.TreePassVip.Id, Grant) { RowHoldsNothing = Products.TreePassVip.OnlyItsPopupGrants }];
 
         public IEnumerable<IReadOnlyList<string>> Screens => [[Products.TreePassVip.Id]];
     }

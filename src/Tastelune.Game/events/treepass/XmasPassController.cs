@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tastelune.Game.Events;
 
 /// <summary>
@@ -22,11 +20,7 @@ public sealed class XmasPassController : Singleton<XmasPassController>
     static MainMenuController Menu => MainMenuController.Instance;
 
     /// <summary>Days, hours and minutes, zeros once it is over.</summary>
-    public static string TimeLeft()
-    {
-        var left = TimeSpan.FromSeconds(Math.Max(BattlePassDataController.SecondsLeft, 0));
-        return string.Format(CultureInfo.InvariantCulture, "{0}d {1}h {2}m", (int)left.TotalDays, left.Hours, left.Minutes);
-    }
+    public static string TimeLeft() => WinterDates.Format((long)BattlePassDataController.SecondsLeft);
 
     protected override void Start()
     {

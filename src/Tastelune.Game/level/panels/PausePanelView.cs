@@ -31,7 +31,7 @@ static class PausePanelView
 
         Popup.Framed(pause.quitPanel, Text("pause_leave_title", Styles.Title), 1040, 640, pause.OnClickContinue,
             pause.normalModePopup.With(Loss(CommonIconManager._IconEnergy, new Label("-1", Styles.Title), "pause_leave_warning")),
-            pause.battlepassModePopup.With(Loss(CommonIconManager._IconEveXmasToken, pause.sockTxt, "pause_leave_pass_warning")),
+            pause.battlepassModePopup.With(Loss(ChristmasEventViews.Sock, pause.sockTxt, "pause_leave_pass_warning")),
             Row(40,
                 TextButton("pause_leave", Tone.Coral, pause.OnClickQuit, 380).Named("ConfirmLeave"),
                 TextButton("pause_stay", Tone.Green, pause.OnClickContinue, 420).Named("Stay")).At(0, -186));

@@ -72,7 +72,9 @@ public sealed class WinPanelView
         videoRewardBtn = VideoButton(Tone.Teal, 440,
             Row(10, Icon("icons/video", 76), x2CoinText, Icon(CommonIconManager._IconCoin, 64)))
             .Named("DoubleGold").Hidden();
-        PassBar = ProgressBar(battlepassProgressImg, 420, caption: battlepassProgressTxt);
+        // The tree pass's sock over the bar's left end: the socks that the win adds to the pass.
+        PassBar = ProgressBar(battlepassProgressImg, 420, caption: battlepassProgressTxt)
+            .With(Icon(ChristmasEventViews.Sock, 84).Named("PassSock").At(Edge.Left, -10, 6));
     }
 
     public static WinPanelController Build(bool isEvent)

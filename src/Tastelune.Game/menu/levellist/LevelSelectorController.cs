@@ -66,7 +66,7 @@ public sealed partial class LevelSelectorController : UIView
         extraJob.SetActive(isExtraJob);
         subLevelGo.SetActive(!isExtraJob);
         sock.SetActive(!isComplete && Data.IsShowNoel == 1 && BattlePassDataController.Current?.CanClaimExp == true);
-        sockQuantity.Text = $"x{id switch { <= 10 => 5, <= 20 => 10, <= 40 => 15, _ => 5 }}";
+        sockQuantity.Text = $"x{BattlePassDataController.ExpFor(id)}";
     }
 
     public void OnClickPlay()

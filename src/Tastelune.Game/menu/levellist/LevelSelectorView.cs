@@ -25,7 +25,7 @@ public static class LevelSelectorView
             extraJob = Row(16, Icon("icons/extra-job", 120), Text("list_extra_job", Styles.Heading)).Node,
             subLevelGo = Group("Stages"),
             detailLevel = Group("Goals"),
-            sock = Icon("icons/token-christmas", 100).Node,
+            sock = Icon(ChristmasEventViews.Sock, 100).Node,
             sockQuantity = Blank(Styles.Tag),
         };
         selector.playBtn.Clicked += selector.OnClickPlay;

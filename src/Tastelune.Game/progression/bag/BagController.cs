@@ -20,8 +20,8 @@ public sealed class BagController : GoalPanel
         Booster(ItemIds.ExtraCustomers, "boost_addcus", "shop_effect_customers"),
         Booster(ItemIds.ExtraSeconds, "boost_addtime", "shop_effect_time"),
         Booster(ItemIds.SecondChance, "boost_secondchance", "shop_effect_second_chance"),
-        new(1, "icons/gift", "bag_stocking", "bag_christmas_detail", NameEvent.Event_Xmax),
-        new(2, CommonIconManager._IconEveXmasToken, "bag_tree", "bag_christmas_detail", NameEvent.Event_Xmax),
+        new(1, ChristmasEventViews.Sock, "bag_stocking", "bag_christmas_detail", NameEvent.Event_Xmax),
+        new(2, ChristmasEventViews.Tree, "bag_tree", "bag_christmas_detail", NameEvent.Event_Xmax),
     ];
 
     Routine? hidingDetail;

@@ -6,5 +6,6 @@ public static partial class Products
     public static ShopProduct TreePassVip { get; } = new("free.treepassvip", "TreePassVip", 4.99f, "winter/vip-pass")
     {
         DescriptionKey = "product_free.treepassvip_about",
+        OnlyItsPopupGrants = true,
     };
 }

@@ -47,8 +47,7 @@ public sealed class ChristmasOfferController : Component
     {
         while (true)
         {
-            var left = Math.Max((long)(BattlePassDataController.EndTime - Clock.UtcNow).TotalSeconds, 0);
-            christmasBtn.Time.Text = EventNewYearControler.Format(left);
+            christmasBtn.Time.Text = XmasPassController.TimeLeft();
             yield return Wait.RealSeconds(1);
         }
     }

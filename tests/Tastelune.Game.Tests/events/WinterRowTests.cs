@@ -1,0 +1,42 @@
+namespace Tastelune.Game.Tests;
+
+/// <summary>The winter's row under the season corner on 28 December, with every button of both rows on.</summary>
+public sealed class WinterRowTests
+{
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2280, 1080)]
+    [InlineData(1024, 768)]
+    public void The_row_hangs_clear_of_the_corners_buttons_and_their_time_pills_and_above_the_middle(int width, int height)
+    {
+        using var game = new GameDriver(new DriverOptions
+        {
+            Start = new DateTimeOffset(2026, 12, 28, 10, 0, 0, TimeSpan.Zero),
+            WindowSize = new Vector2(width, height),
+        });
+        game.GiveProgress(2, 2);
+        BattlePassDataController.Instance.HasUnlockEvent = true;
+        game.OpenMenu();
+        game.ClearMenu();
+        game.Wait(1);
+
+        var buttons = Scenes.FindAll<SeasonCornerButton>().Where(button => button.Node.IsActiveInScene).ToList();
+        var inRow = buttons.Where(button => button.Node.Parent?.Name == "SeasonExtras").ToList();
+        var inCorner = buttons.Except(inRow).ToList();
+        Assert.Equal(5, inRow.Count);
+        Assert.NotEmpty(inCorner);
+        foreach (var low in inRow)
+        {
+            // The window's middle stays the map's, for a tap.
+            Assert.All(Drawn(low.Node), own => Assert.True(own.WorldRect.Min.Y > 0, $"{low.Node.Name}'s {own.Name} reaches the window's middle"));
+            foreach (var high in inCorner)
+                foreach (var part in Drawn(high.Node))
+                    foreach (var own in Drawn(low.Node))
+                        Assert.False(own.WorldRect.Overlaps(part.WorldRect), $"{low.Node.Name}'s {own.Name} covers {high.Node.Name}'s {part.Name}");
+        }
+    }
+
+    /// <summary>What a button draws: its round face reaches above it and its time pill below it.</summary>
+    static IEnumerable<Node> Drawn(Node node) =>
+        node.Children.Where(child => child.IsActiveInScene).SelectMany(Drawn).Prepend(node).Where(part => part.Get<Image>() is not null);
+}
