@@ -76,59 +76,8 @@ public static class BattlePassView
             Three: Explainer("season_pass_tut_3", new Vector2(-140, ViewY + CellY + SheetY), new Vector2(1000, 200)),
             Four: Explainer("season_pass_tut_4", new Vector2(730, BottomY + SheetY), new Vector2(360, 150)));
 
-        popup = (look == SeasonLook.Halloween ? new EveHalloweenBpPopup
-        {
-            Manager = manager,
-            _TierGroup = track,
-            _BackGround = background,
-            _ListEveHalloweenBpItem = [.. tiers.Select(tier => tier.Item)],
-            _Scrollbar = scroll,
-            _HalloweenTutorailStep1 = steps.One,
-            _HalloweenTutorialStep2 = steps.Two,
-            _HalloweenTutorialStep3 = steps.Three,
-            _HalloweenTutorialStep4 = steps.Four,
-            _TxtEventTime = eventTime,
-            _TxtX2Time = x2Time,
-            _TxtLevel = level,
-            _BtnVip1 = vip1,
-            _BtnVip2 = vip2,
-            _TxtVip2 = vip2Label,
-            _ProgressSlider = slider,
-            _ProgressTrack = sliderBar.Node,
-            _ProgressToken = tokenFill,
-            _TxtToken = tokenText,
-            _BtnClaimAll = claimAll,
-            _NPC = npc,
-            _NotiChestObj = notice.Node,
-            _UltiChest = chest,
-            _TemplateTip = () => Tip(look),
-        } : new EveXmasBpPopup
-        {
-            Manager = manager,
-            _TierGroup = track,
-            _BackGround = background,
-            _ListEveHalloweenBpItem = [.. tiers.Select(tier => tier.Item)],
-            _Scrollbar = scroll,
-            _HalloweenTutorailStep1 = steps.One,
-            _HalloweenTutorialStep2 = steps.Two,
-            _HalloweenTutorialStep3 = steps.Three,
-            _HalloweenTutorialStep4 = steps.Four,
-            _TxtEventTime = eventTime,
-            _TxtX2Time = x2Time,
-            _TxtLevel = level,
-            _BtnVip1 = vip1,
-            _BtnVip2 = vip2,
-            _TxtVip2 = vip2Label,
-            _ProgressSlider = slider,
-            _ProgressTrack = sliderBar.Node,
-            _ProgressToken = tokenFill,
-            _TxtToken = tokenText,
-            _BtnClaimAll = claimAll,
-            _NPC = npc,
-            _NotiChestObj = notice.Node,
-            _UltiChest = chest,
-            _TemplateTip = () => Tip(look),
-        }).Named(look == SeasonLook.Halloween ? "HalloweenPass" : "ChristmasPass");
+        popup = (look == SeasonLook.Halloween ? Assemble<EveHalloweenBpPopup>() : Assemble<EveXmasBpPopup>())
+            .Named(look == SeasonLook.Halloween ? "HalloweenPass" : "ChristmasPass");
         steps.Two._Target = tiers[0].Item.Normal.Button.Node;
         steps.Two._TargetCallBack = tiers[0].Item;
 
@@ -160,6 +109,35 @@ public static class BattlePassView
         foreach (var step in new HalloweenBpTutorial[] { steps.One, steps.Two, steps.Three, steps.Four })
             step.Node.Hidden();
         return Theme.Popup.Bare(popup, background, frame, steps.One, steps.Two, steps.Three, steps.Four);
+
+        // Both seasons' popups are made of the same parts; only the class differs.
+        T Assemble<T>() where T : EveHalloweenBpPopup, new() => new()
+        {
+            Manager = manager,
+            _TierGroup = track,
+            _BackGround = background,
+            _ListEveHalloweenBpItem = [.. tiers.Select(tier => tier.Item)],
+            _Scrollbar = scroll,
+            _HalloweenTutorailStep1 = steps.One,
+            _HalloweenTutorialStep2 = steps.Two,
+            _HalloweenTutorialStep3 = steps.Three,
+            _HalloweenTutorialStep4 = steps.Four,
+            _TxtEventTime = eventTime,
+            _TxtX2Time = x2Time,
+            _TxtLevel = level,
+            _BtnVip1 = vip1,
+            _BtnVip2 = vip2,
+            _TxtVip2 = vip2Label,
+            _ProgressSlider = slider,
+            _ProgressTrack = sliderBar.Node,
+            _ProgressToken = tokenFill,
+            _TxtToken = tokenText,
+            _BtnClaimAll = claimAll,
+            _NPC = npc,
+            _NotiChestObj = notice.Node,
+            _UltiChest = chest,
+            _TemplateTip = () => Tip(look),
+        };
     }
 
     /// <summary>A track's emblem, with its name on a pill across its foot.</summary>

@@ -15,47 +15,47 @@ public class EveHalloweenBpPopup : UIView
     const float NoticeBackSeconds = 2;
 
     /// <summary>The manager whose season it shows, and whose times it follows.</summary>
-    public required SeasonManager Manager { get; init; }
+    public SeasonManager Manager { get; init; } = null!;
 
     /// <summary>The scrolled row of tiers.</summary>
-    public required Node _TierGroup { get; init; }
+    public Node _TierGroup { get; init; } = null!;
 
     /// <summary>Fades in as it shows.</summary>
-    public required Node _BackGround { get; init; }
+    public Node _BackGround { get; init; } = null!;
 
-    public required IReadOnlyList<EveHalloweenBpItem> _ListEveHalloweenBpItem { get; init; }
-    public required ScrollView _Scrollbar { get; init; }
-    public required HalloweenBpTutorial _HalloweenTutorailStep1 { get; init; }
-    public required HalloweenBpReceiveReward _HalloweenTutorialStep2 { get; init; }
-    public required HalloweenBpTutorial _HalloweenTutorialStep3 { get; init; }
-    public required HalloweenBpTutorial _HalloweenTutorialStep4 { get; init; }
-    public required Label _TxtEventTime { get; init; }
-    public required Label _TxtX2Time { get; init; }
-    public required Label _TxtLevel { get; init; }
-    public required Button _BtnVip1 { get; init; }
-    public required Button _BtnVip2 { get; init; }
-    public required Label _TxtVip2 { get; init; }
+    public IReadOnlyList<EveHalloweenBpItem> _ListEveHalloweenBpItem { get; init; } = null!;
+    public ScrollView _Scrollbar { get; init; } = null!;
+    public HalloweenBpTutorial _HalloweenTutorailStep1 { get; init; } = null!;
+    public HalloweenBpReceiveReward _HalloweenTutorialStep2 { get; init; } = null!;
+    public HalloweenBpTutorial _HalloweenTutorialStep3 { get; init; } = null!;
+    public HalloweenBpTutorial _HalloweenTutorialStep4 { get; init; } = null!;
+    public Label _TxtEventTime { get; init; } = null!;
+    public Label _TxtX2Time { get; init; } = null!;
+    public Label _TxtLevel { get; init; } = null!;
+    public Button _BtnVip1 { get; init; } = null!;
+    public Button _BtnVip2 { get; init; } = null!;
+    public Label _TxtVip2 { get; init; } = null!;
 
     /// <summary>The pass's progress along the tiers.</summary>
-    public required Image _ProgressSlider { get; init; }
+    public Image _ProgressSlider { get; init; } = null!;
 
     /// <summary>The bar that holds it, which scrolls with the tiers.</summary>
-    public required Node _ProgressTrack { get; init; }
+    public Node _ProgressTrack { get; init; } = null!;
 
     /// <summary>The tokens towards the next level.</summary>
-    public required Image _ProgressToken { get; init; }
+    public Image _ProgressToken { get; init; } = null!;
 
-    public required Label _TxtToken { get; init; }
-    public required Button _BtnClaimAll { get; init; }
+    public Label _TxtToken { get; init; } = null!;
+    public Button _BtnClaimAll { get; init; } = null!;
 
     /// <summary>The season's guest.</summary>
-    public required Rig _NPC { get; init; }
+    public Rig _NPC { get; init; } = null!;
 
-    public required Node _NotiChestObj { get; init; }
-    public required Rig _UltiChest { get; init; }
+    public Node _NotiChestObj { get; init; } = null!;
+    public Rig _UltiChest { get; init; } = null!;
 
     /// <summary>The few words on how the pass works, made on first use.</summary>
-    public required Func<IElement> _TemplateTip { get; init; }
+    public Func<IElement> _TemplateTip { get; init; } = null!;
 
     protected Vector2 _OffsetVec { get; private set; }
     protected NumbericParabolEquation _NPCAnimRandomPara { get; } = new(new Vector2(1, 0), new Vector2(10, 1));
