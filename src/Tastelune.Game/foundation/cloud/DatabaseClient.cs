@@ -75,7 +75,11 @@ public sealed class DatabaseClient
         }
     }
 
-    /// <summary>Brings a parsed record's save up to date; it reads the level table, so it runs on the main thread.</summary>
+    /// <summary>
+    /// Brings a parsed record's save up to date, as a load from the disk does; it reads the level table, so it runs on the
+    /// main thread. A collection the record lacks, the pass's among them, reads as the new record's empty one, and the
+    /// reader refuses a null, so nothing is left unset.
+    /// </summary>
     public static DatabaseClient? UpToDate(DatabaseClient? record, ItemsData items)
     {
         if (record is null)

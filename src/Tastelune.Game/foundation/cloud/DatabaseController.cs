@@ -262,7 +262,6 @@ public sealed class DatabaseController : Singleton<DatabaseController>
             }
             MainThread.When(Task.Run(() => DatabaseClient.Parse(read.Raw)), parsed =>
             {
-                // Pending: the battle pass, which brings a downloaded save's pass up to date here (UpdateBattePassData)
                 if (DatabaseClient.UpToDate(parsed, items) is not { } record)
                 {
                     Log.Info("Cant download player data, use local one");
