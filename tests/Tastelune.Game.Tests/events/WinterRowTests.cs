@@ -25,6 +25,13 @@ public sealed class WinterRowTests
         var inCorner = buttons.Except(inRow).ToList();
         Assert.Equal(5, inRow.Count);
         Assert.NotEmpty(inCorner);
+        foreach (var button in buttons)
+        {
+            // A tap anywhere on the round face reaches its button, its top half above the button's own edge included.
+            var face = button.Node.Children.First(child => child.Get<Image>() is not null).WorldRect;
+            foreach (var spot in (ReadOnlySpan<Vector2>)[new(0.5f, 0.85f), Edge.Center, new(0.5f, 0.15f)])
+                Assert.Same(button, Runtime.Current.Input.HitTest(face.PointAt(spot)));
+        }
         foreach (var low in inRow)
         {
             // The window's middle stays the map's, for a tap.

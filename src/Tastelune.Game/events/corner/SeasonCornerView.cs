@@ -7,6 +7,9 @@ namespace Tastelune.Game.Events;
 public static class SeasonCornerView
 {
     const float Side = 96;
+
+    /// <summary>How far below the button's top edge its round face has its middle.</summary>
+    const float FaceDrop = 4;
     const float Gap = 6;
 
     /// <summary>Halfway between the side columns rather than the window's middle: the right one is the wider.</summary>
@@ -77,6 +80,8 @@ public static class SeasonCornerView
         var timeGroup = new Image("ui/pill").Named("Time").Sized(Side + 36, 34).With(time);
         var button = new SeasonCornerButton
         {
+            // The round face stands half above the button, where a tap on its top half must reach it too.
+            Margin = new Vector2(0, Side / 2 - FaceDrop),
             Picture = Icon(picture, 0.78f * Side),
             Title = title,
             Time = time,
@@ -84,7 +89,7 @@ public static class SeasonCornerView
             Badge = Badge().Breathing(0.1f).Hidden().Node,
         };
         return Pressable(button, new Node("Face").Sized(Side + 64, Side + 70)).With(
-            Icon($"ui/round-{tone.ToString().ToLowerInvariant()}", Side).At(Edge.Top, 0, -4),
+            Icon($"ui/round-{tone.ToString().ToLowerInvariant()}", Side).At(Edge.Top, 0, -FaceDrop),
             button.Picture.At(Edge.Top, 0, -12),
             title.At(Edge.Top, 0, -Side + 6),
             timeGroup.At(Edge.Bottom, 0, 0),
