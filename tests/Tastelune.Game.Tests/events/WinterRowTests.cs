@@ -31,7 +31,10 @@ public sealed class WinterRowTests
             var face = button.Node.Children.First(child => child.Get<Image>() is not null).WorldRect;
             foreach (var spot in (ReadOnlySpan<Vector2>)[new(0.5f, 0.85f), Edge.Center, new(0.5f, 0.15f)])
                 Assert.Same(button, Runtime.Current.Input.HitTest(face.PointAt(spot)));
+            var pill = button.TimeGroup.WorldRect;
+            Assert.NotSame(button, Runtime.Current.Input.HitTest(new Vector2(pill.Center.X, pill.Min.Y - 4)));
         }
+        Assert.IsNotType<SeasonCornerButton>(Runtime.Current.Input.HitTest(Vector2.Zero));
         foreach (var low in inRow)
         {
             // The window's middle stays the map's, for a tap.

@@ -10,6 +10,8 @@ public static class SeasonCornerView
 
     /// <summary>How far below the button's top edge its round face has its middle.</summary>
     const float FaceDrop = 4;
+
+    const float PillHeight = 34;
     const float Gap = 6;
 
     /// <summary>Halfway between the side columns rather than the window's middle: the right one is the wider.</summary>
@@ -77,11 +79,10 @@ public static class SeasonCornerView
     {
         var title = (titleKey is null ? Blank(Styles.Tag with { SmallestSize = 18 }) : Text(titleKey, Styles.Tag with { SmallestSize = 18 })).Sized(Side + 64, 44);
         var time = Blank(Styles.OnColor.Sized(22) with { SmallestSize = 14 }).Sized(Side + 20, 26);
-        var timeGroup = new Image("ui/pill").Named("Time").Sized(Side + 36, 34).With(time);
+        var timeGroup = new Image("ui/pill").Named("Time").Sized(Side + 36, PillHeight).With(time);
         var button = new SeasonCornerButton
         {
-            // The round face stands half above the button, where a tap on its top half must reach it too.
-            Margin = new Vector2(0, Side / 2 - FaceDrop),
+            Overhang = (Side / 2 - FaceDrop, PillHeight / 2),
             Picture = Icon(picture, 0.78f * Side),
             Title = title,
             Time = time,
