@@ -204,6 +204,30 @@ public sealed class SeasonCornerTests : IDisposable
     }
 
     [Fact]
+    public void The_pointer_at_the_pass_button_holds_the_back_key_until_its_tap_opens_the_pass()
+    {
+        Start(Christmas, 1, 9);
+        game.WaitUntil(() => game.FrontPopup() switch
+        {
+            EveHalloweenNotification => true,
+            { } other => Close(other),
+            null => false,
+        });
+        game.Tap("season_check_out");
+        game.WaitUntil(() => Scenes.FindAll<Node>().Exists(node => node.Name == "PassPointer"));
+
+        // The quit panel would come up under the light, and the bars would take the lit button away with them.
+        game.Back();
+        game.Wait(0.6);
+        Assert.Null(Scenes.Find<QuitPanelController>());
+        Assert.True(Hub._BtnBattlePass.Node.IsActiveInScene);
+
+        game.Tap("SpotlightButton");
+        game.WaitUntil(() => game.FrontPopup() is EveXmasBpPopup);
+        Assert.True(UIController.Instance.CanBack);
+    }
+
+    [Fact]
     public void After_a_midrun_expiry_every_opener_goes_straight_on()
     {
         Start(Halloween, 1, 9);

@@ -19,6 +19,12 @@ public class HalloweenBpTutorial : Component
     /// <summary>What it lights starts on its anchor, rather than where it was built.</summary>
     public bool StartsOnAnchor { get; init; }
 
+    /// <summary>
+    /// Keeps the back key from the menu while it is up: the quit panel would open beneath it, and the menu's bars, the
+    /// lit button among them, would slide away from under its light, leaving nothing to tap.
+    /// </summary>
+    public bool HoldsBackKey { get; init; }
+
     protected Vector2 _OffsetFocus { get; private set; }
     protected Vector2 _OffsetHand { get; private set; }
     protected Action? _DestroyCallBack { get; set; }
@@ -42,6 +48,8 @@ public class HalloweenBpTutorial : Component
 
     protected override void Start()
     {
+        if (HoldsBackKey)
+            UIController.Instance.CanBack = false;
         if (Anchor is { } anchor)
         {
             _Mask.WorldPosition = anchor.WorldPosition;
@@ -51,6 +59,12 @@ public class HalloweenBpTutorial : Component
         _OffsetFocus = _Focus.WorldPosition - _Mask.WorldPosition;
         _OffsetHand = _Hand is null ? Vector2.Zero : _Hand.WorldPosition - _Mask.WorldPosition;
         FixedUpdate();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (HoldsBackKey)
+            UIController.Current?.CanBack = true;
     }
 
     protected override void FixedUpdate()
