@@ -91,6 +91,8 @@ public sealed class SockEventTests : IDisposable
     {
         var panel = OpenPanel(missions: false);
         var row = Scenes.FindAll<ItemRewardChrismas>().Find(item => item.id == 2)!;
+        // Each exchange shows its own reward, the skin and the avatar as well as the currencies and boosters.
+        Assert.Equal(6, Christmas.dataEventChrismas.dataReward.Select(reward => reward.iconReward).Distinct().Count());
         (Record.amoutSocksPlayer, Record.amountTreePlayer) = (30, 2);
         panel.RefreshRewards();
         Assert.Equal("<color=#3f9e1f>30</color>/30", row.txtSocks.Text);
