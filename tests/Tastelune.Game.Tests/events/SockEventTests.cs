@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tastelune.Game.Tests;
 
 /// <summary>The socks-and-trees event on the morning of 28 December: its missions, dailies, exchanges, elves and end.</summary>
@@ -56,11 +58,25 @@ public sealed class SockEventTests : IDisposable
     [Fact]
     public void A_daily_claim_pays_once_and_takes_every_daily_row_until_the_next_day()
     {
-        OpenPanel(missions: true);
+        var panel = OpenPanel(missions: true);
         Assert.Equal([0, 8, 9], Scenes.FindAll<ItemMissionChrismas>().Take(3).Select(row => row.id));
+        // With the game frozen, the socks still fly in, and the counter counts up to them once the first lands.
+        Time.Scale = 0;
         game.Tap("XmasClaim 8");
-        game.Wait(1.5);
         Assert.Equal(8, Record.amoutSocksPlayer);
+        var shown = new List<(string Text, double At)>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            if (shown.Count == 0 || shown[^1].Text != panel.txtSock.Text)
+                shown.Add((panel.txtSock.Text, Time.RealNow));
+            game.Step();
+        }
+        Time.Scale = 1;
+        Assert.Equal(("0", "8"), (shown[0].Text, shown[^1].Text));
+        Assert.True(shown.Count > 3, string.Join(", ", shown));
+        Assert.Equal(shown.Select(step => int.Parse(step.Text, CultureInfo.InvariantCulture)).Order(), shown.Select(step => int.Parse(step.Text, CultureInfo.InvariantCulture)));
+        Assert.InRange(shown[^1].At - shown[1].At, 0.4, 0.55);
+        Assert.Equal(0, Flying(ChristmasEventViews.Sock));
         Assert.All(new[] { 0, 8, 9 }, id => Assert.Null(MissionRow(id)));
         Assert.False(Christmas.ClaimMission(0));
 
@@ -75,6 +91,8 @@ public sealed class SockEventTests : IDisposable
     {
         var panel = OpenPanel(missions: false);
         var row = Scenes.FindAll<ItemRewardChrismas>().Find(item => item.id == 2)!;
+        // Each exchange shows its own reward, the skin and the avatar as well as the currencies and boosters.
+        Assert.Equal(6, Christmas.dataEventChrismas.dataReward.Select(reward => reward.iconReward).Distinct().Count());
         (Record.amoutSocksPlayer, Record.amountTreePlayer) = (30, 2);
         panel.RefreshRewards();
         Assert.Equal("<color=#3f9e1f>30</color>/30", row.txtSocks.Text);
@@ -88,7 +106,13 @@ public sealed class SockEventTests : IDisposable
         {
             game.Tap("XmasExchange 2");
             game.Wait(0.3);
+            // The boosters fly from the row's picture into the menu's item bag.
+            if (i == 0)
+                Assert.Equal(3, Flying(row.dataReward.iconReward));
         }
+        game.Wait(1.5);
+        Assert.Equal(0, Flying(row.dataReward.iconReward));
+        Assert.True(MainMenuController.Instance.targetItemProp.Active);
         Assert.Equal((0, 0, boosters + 6), (Record.amoutSocksPlayer, Record.amountTreePlayer, Data.GetItemQuantity(ItemIds.AntiBurn)));
         Assert.Equal((false, true), (row.claim.Active, row.limited.Active));
     }

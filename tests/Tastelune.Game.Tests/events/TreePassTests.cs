@@ -60,16 +60,43 @@ public sealed class TreePassTests : IDisposable
     {
         game.GiveProgress(2, 2);
         Pass.CurrentBpExp = 7;
+        WinAndContinue(level);
+        game.Wait(3);
+
+        Assert.Equal(7 + socks, Pass.CurrentBpExp);
+    }
+
+    [Fact]
+    public void The_win_that_unlocks_the_pass_adds_no_socks_and_shows_no_bar_and_the_next_win_does()
+    {
+        // A player who has just reached 2-1: the pass is still locked while its first win is on show, and open for the second.
+        game.GiveProgress(2, 1);
+        Assert.False(Pass.HasUnlockEvent);
+        var bars = new List<bool>();
+        foreach (var pass in new[] { 1, 2 })
+        {
+            // The driver goes into a level from a fresh start rather than from the menu.
+            if (pass == 2)
+                game.Restart();
+            WinAndContinue(1, () => bars.Add(GameController.Instance.winPanel.Node.Find("PassSock", includeInactive: true)!.Parent is { Active: true, Parent.Active: true }));
+            game.Wait(1);
+            bars.Add(Pass.CurrentBpExp > 0);
+        }
+        Assert.Equal([false, false, true, true], bars);
+        Assert.Equal((5, 1), (Pass.CurrentBpExp, Pass.CurrentBpLevel));
+    }
+
+    /// <summary>Wins a one-dish level of restaurant 2 with this id and leaves the win panel at once.</summary>
+    void WinAndContinue(int level, Action? onShow = null)
+    {
         game.StartLevel(new LevelSketch { Restaurant = 2, Id = level, Objective = (Objectives.Dishes, 1), Limit = (Limits.Customers, 1), Wave = "1_1_1" }.ToLevel());
         game.WaitUntil(() => CustomerFactory.Instance.activeCustomers.Exists(customer => customer.isWaiting && customer.foodOrders.Count > 0));
         LevelSketch.Serve(CustomerFactory.Instance.activeCustomers.SelectMany(customer => customer.foodOrders).First());
         game.WaitUntil(() => GameController.Instance.winPanel.IsRunning);
         game.Wait(0.5);
+        onShow?.Invoke();
         game.Back();
         game.WaitForScene(SceneCatalog.MainMenu);
-        game.Wait(3);
-
-        Assert.Equal(7 + socks, Pass.CurrentBpExp);
     }
 
     [Fact]

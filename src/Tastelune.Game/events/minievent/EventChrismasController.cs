@@ -213,5 +213,6 @@ public sealed record DataMissionChrismas(string nameMission, int targetMission, 
 public sealed record DataReward(int targetItemSocks, int targetItemTree, int idReward, int amountReward, int amountCanClaimReward)
 {
     public bool isRuby => idReward == ItemIds.Ruby;
-    public string iconReward => CommonIconManager.GetIcon(idReward);
+    /// <summary>The reward's own picture, the skin's and the avatar's included.</summary>
+    public string iconReward => RewardItemController.PictureOf(idReward) ?? CommonIconManager.GetIcon(idReward);
 }

@@ -32,7 +32,15 @@ public sealed class PanelEventChrismas : UIView
     /// <summary>Every exchange row's refresh, run after any exchange.</summary>
     public event Action? updateValueReward;
 
+    /// <summary>The socks the counter shows, which trail those held while a claim's socks fly in.</summary>
+    public int amountSocks { get; private set; }
+
     bool isTabChosen;
+
+    /// <summary>Claims whose socks are still on their way to the counter.</summary>
+    int sockFlights;
+
+    Routine? counting;
 
     static EventChrismasController Controller => EventChrismasController.Instance;
     static InfoEventChrismasPlayer Record => DataController.Instance.GetGameData().infoEventChrismasPlayer;
@@ -80,7 +88,8 @@ public sealed class PanelEventChrismas : UIView
     /// <summary>A claim or an exchange changed what is held.</summary>
     public void Refresh()
     {
-        txtSock.SetNumber(Record.amoutSocksPlayer);
+        if (sockFlights == 0)
+            ShowSocks();
         txtTree.SetNumber(Record.amountTreePlayer);
         notiReward.SetActive(Controller.CheckNotiReward());
         notiMission.SetActive(Controller.CheckNotiMission());
@@ -99,20 +108,44 @@ public sealed class PanelEventChrismas : UIView
         }
     }
 
-    /// <summary>Flies socks or trees (id 1) from a row to their counters.</summary>
+    /// <summary>Flies socks or trees (id 1) from a row to their counters. The sock counter counts up as the first sock lands.</summary>
     public void CollectBosster(Vector2 position, params int[] item)
     {
         foreach (var id in item)
         {
-            var (picture, target) = id == 1 ? (ChristmasEventViews.Tree, txtTree.Node) : (ChristmasEventViews.Sock, txtSock.Node);
-            for (var j = 0; j < 3; j++)
+            if (id == 1)
             {
-                var prop = FlyingProps.Create(Node, picture, position);
-                var aside = position + new Vector2(Rng.Range(-100.5f, 100.5f), Rng.Range(-100.5f, 100.5f));
-                var delay = 0.06f * j;
-                prop.MoveToWorld(aside, 0.75f).InRealTime().Then(() => prop.MoveToWorld(target.WorldPosition, 0.25f + delay).Eased(Ease.InQuint).InRealTime()
-                    .Then(() => AudioController.Instance.PlaySfx(MainMenuController.CoinIncreaseAudio)).Then(prop.Node.Destroy));
+                Fly(ChristmasEventViews.Tree, position, txtTree.Node);
+                continue;
             }
+            sockFlights++;
+            Fly(ChristmasEventViews.Sock, position, txtSock.Node, SocksLanded);
+        }
+    }
+
+    /// <summary>Flies an exchanged item's picture from its row into the menu's item bag.</summary>
+    public void CollectItem(string picture, Vector2 position)
+    {
+        var menu = MainMenuController.Instance;
+        menu.ShowItemBag();
+        Fly(picture, position, menu.targetItemProp);
+    }
+
+    /// <summary>Three of a picture scatter about a point and then make for a target, the first of them landing first.</summary>
+    void Fly(string picture, Vector2 position, Node target, Action? firstLanded = null)
+    {
+        for (var j = 0; j < 3; j++)
+        {
+            var prop = FlyingProps.Create(Node, picture, position);
+            var aside = position + new Vector2(Rng.Range(-100.5f, 100.5f), Rng.Range(-100.5f, 100.5f));
+            var delay = 0.06f * j;
+            var landed = j == 0 ? firstLanded : null;
+            prop.MoveToWorld(aside, 0.75f).InRealTime().Then(() => prop.MoveToWorld(target.WorldPosition, 0.25f + delay).Eased(Ease.InQuint).InRealTime()
+                .Then(() =>
+                {
+                    AudioController.Instance.PlaySfx(MainMenuController.CoinIncreaseAudio);
+                    landed?.Invoke();
+                }).Then(prop.Node.Destroy));
         }
     }
 
@@ -121,9 +154,56 @@ public sealed class PanelEventChrismas : UIView
     {
     }
 
+    /// <summary>
+    /// Counts the shown socks up to those held over half a second of real time, so that a frozen game does not hold the
+    /// count, and then takes them as shown.
+    /// </summary>
+    IEnumerator<Wait> CountToMaxValueSock()
+    {
+        const double Seconds = 0.5;
+        var (start, began) = (amountSocks, Time.RealNow);
+        while (true)
+        {
+            var target = Record.amoutSocksPlayer;
+            var share = Math.Min((Time.RealNow - began) / Seconds, 1);
+            if (share >= 1)
+                break;
+            // Kept as shown, so that more socks arriving meanwhile count on from here.
+            amountSocks = (int)Math.Round(start + (target - start) * share, MidpointRounding.ToEven);
+            txtSock.SetNumber(amountSocks);
+            yield return Wait.RealSeconds(0);
+        }
+        amountSocks = Record.amoutSocksPlayer;
+        txtSock.SetNumber(amountSocks);
+    }
+
+    void SocksLanded()
+    {
+        if (!this.Exists())
+            return;
+        sockFlights = Math.Max(sockFlights - 1, 0);
+        if (sockFlights == 0)
+            ShowSocks();
+    }
+
+    /// <summary>More socks count up to their number; fewer, after an exchange, show at once.</summary>
+    void ShowSocks()
+    {
+        counting?.Stop();
+        counting = null;
+        if (Record.amoutSocksPlayer > amountSocks)
+        {
+            counting = Run(CountToMaxValueSock());
+            return;
+        }
+        amountSocks = Record.amoutSocksPlayer;
+        txtSock.SetNumber(amountSocks);
+    }
+
     protected override void Start()
     {
         ins = this;
+        amountSocks = Record.amoutSocksPlayer;
         EventSelectTab(true);
         Refresh();
         Run(RunTimeEvent());
@@ -287,6 +367,9 @@ public sealed class ItemRewardChrismas : Component
         int[] items = gold + ruby + minutes > 0 ? [] : [reward.idReward];
         menu.RewardPanelController.Init(gold, ruby, minutes, items, items.Length > 0 ? [reward.amountReward] : [], _targetEffectReward: imgIconReward,
             _showPopup: false);
+        // Currencies fly with the grant; an item flies from its picture here.
+        if (items.Length > 0)
+            panel.CollectItem(reward.iconReward, imgIconReward.Node.WorldPosition);
         GetAmountClaimReward();
         panel.RefreshRewards();
         panel.Refresh();

@@ -132,5 +132,6 @@ public sealed partial class MainMenuController
         OnDataChange();
     }
 
-    void ShowItemBag() => targetItemProp.Hidden().SetActive(true);
+    /// <summary>Shows the item bag afresh, which starts its effect again.</summary>
+    public void ShowItemBag() => targetItemProp.Hidden().SetActive(true);
 }

@@ -37,6 +37,8 @@ public sealed class RewardItemController : Component
 
     public static int GetItemIndex(int itemId) => Math.Max(Array.FindIndex(itemSprites, entry => entry.Ids.Contains(itemId)), 0);
 
+    public static string? PictureOf(int itemId) => itemSprites[GetItemIndex(itemId)].Picture;
+
     public void Init(int itemId, int quantity)
     {
         itemImage.Picture = itemSprites[GetItemIndex(itemId)].Picture;
