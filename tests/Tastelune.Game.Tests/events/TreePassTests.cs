@@ -100,6 +100,26 @@ public sealed class TreePassTests : IDisposable
     }
 
     [Fact]
+    public void The_win_bar_fills_with_the_wins_socks_once_the_panel_shows_it_rather_than_behind_the_cheer()
+    {
+        game.GiveProgress(2, 3);
+        Pass.CurrentBpExp = 7;
+        var next = Pass.NextElement(Pass.CurrentBpLevel).Exp;
+        game.StartLevel(new LevelSketch { Restaurant = 2, Id = 3, Objective = (Objectives.Dishes, 1), Limit = (Limits.Customers, 1), Wave = "1_1_1" }.ToLevel());
+        game.WaitUntil(() => CustomerFactory.Instance.activeCustomers.Exists(customer => customer.isWaiting && customer.foodOrders.Count > 0));
+        LevelSketch.Serve(CustomerFactory.Instance.activeCustomers.SelectMany(customer => customer.foodOrders).First());
+        // The piggy bank's strip and the cheer come first: the bar waits for them.
+        Node? bar = null;
+        game.WaitUntil(() => (bar = Scenes.FindAll<Node>().Find(node => node.Name == "PassSock")?.Parent) is not null, timeout: 15);
+        var caption = Below(bar!).Select(node => node.Get<Label>()).OfType<Label>().Single();
+        Assert.Equal($"7/{next}", caption.Text);
+        game.Wait(2.2);
+        Assert.Equal($"12/{next}", caption.Text);
+
+        static IEnumerable<Node> Below(Node node) => node.Children.SelectMany(Below).Prepend(node);
+    }
+
+    [Fact]
     public void Decorating_spends_the_next_levels_socks_and_the_tree_grows_every_fifth_level()
     {
         Menu(2, 2);

@@ -7,7 +7,7 @@ public sealed class WinterRowTests
     [InlineData(1920, 1080)]
     [InlineData(2280, 1080)]
     [InlineData(1024, 768)]
-    public void The_row_hangs_clear_of_the_corners_buttons_and_their_time_pills_and_above_the_middle(int width, int height)
+    public void The_row_hangs_clear_of_the_corners_buttons_and_their_time_pills_and_above_the_middle_and_the_signs(int width, int height)
     {
         using var game = new GameDriver(new DriverOptions
         {
@@ -35,10 +35,16 @@ public sealed class WinterRowTests
             Assert.NotSame(button, Runtime.Current.Input.HitTest(new Vector2(pill.Center.X, pill.Min.Y - 4)));
         }
         Assert.IsNotType<SeasonCornerButton>(Runtime.Current.Input.HitTest(Vector2.Zero));
+        // The map scrolls sideways beneath the row, so it must stay above the restaurants' signs wherever they stand.
+        var signs = Scenes.FindAll<Image>().Where(image => image.Picture == "ui/card-light" && image.Node.IsActiveInScene
+            && image.Node.Parent?.Name?.StartsWith("Restaurant ", StringComparison.Ordinal) == true).ToList();
+        Assert.NotEmpty(signs);
+        var signTop = signs.Max(sign => sign.Node.WorldRect.Max.Y);
         foreach (var low in inRow)
         {
             // The window's middle stays the map's, for a tap.
-            Assert.All(Drawn(low.Node), own => Assert.True(own.WorldRect.Min.Y > 0, $"{low.Node.Name}'s {own.Name} reaches the window's middle"));
+            Assert.All(Drawn(low.Node), own => Assert.True(own.WorldRect.Min.Y > MathF.Max(0, signTop),
+                $"{low.Node.Name}'s {own.Name} reaches the window's middle or a restaurant's sign"));
             foreach (var high in inCorner)
                 foreach (var part in Drawn(high.Node))
                     foreach (var own in Drawn(low.Node))

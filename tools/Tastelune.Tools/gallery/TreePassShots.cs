@@ -1,6 +1,9 @@
 namespace Tastelune.Tools;
 
-/// <summary>The tree pass: its two buttons, both posters, the panel at three levels, its tutorial and the VIP popup.</summary>
+/// <summary>
+/// The tree pass: its two buttons, both posters, the panel at three levels, its tutorial and the VIP popup, and a win's bar
+/// filling with the socks the win adds, with the elf's finds beside it.
+/// </summary>
 sealed class TreePassShots : IGalleryPage
 {
     static readonly DriverOptions Winter = new() { Start = new DateTimeOffset(2026, 12, 28, 12, 0, 0, TimeSpan.Zero) };
@@ -16,7 +19,31 @@ sealed class TreePassShots : IGalleryPage
         new("treepass-panel-30", game => Panel(game, level: 30, exp: 40, vip: true)) { Options = Winter },
         new("treepass-tutorial", game => Panel(game, level: 1, exp: 0, tutorial: true)) { Options = Winter },
         new("treepass-vip", game => Popup(game, pass => pass.OnClickOpenXmasPass())) { Options = Winter },
+        new("treepass-win-filling", game => Win(game, withFinds: false, seconds: 0.6)) { Options = Winter },
+        new("treepass-win-socks-trees", game => Win(game, withFinds: true, seconds: 3)) { Options = Winter },
     ];
+
+    /// <summary>
+    /// A first win of 2-3, a level of a single dish, with the elves' socks and trees or none; the panel a while after its frame
+    /// and its bar show.
+    /// </summary>
+    static void Win(GameDriver game, bool withFinds, double seconds)
+    {
+        game.GiveProgress(2, 3);
+        Settings.SetInt(BattlePassPanelController.TutorialKey, 1);
+        var pass = BattlePassDataController.Instance;
+        (pass.HasUnlockEvent, pass.CurrentBpExp) = (true, 20);
+        game.StartLevel(new LevelSketch { Restaurant = 2, Id = 3, Objective = (Objectives.Dishes, 1), Limit = (Limits.Customers, 1), Wave = "1_1_1" }.ToLevel());
+        game.WaitForPlay();
+        // An elf leaves a tree only half the time: serve elves until one has.
+        var finds = Scenes.Find<CanvasEventChrismasGamePlay>()!;
+        while (withFinds && finds.countTree == 0)
+            finds.SpawnItem(Vector2.Zero);
+        game.WaitUntil(() => CustomerFactory.Instance.GetCustomerHasShortestWaitime() is not null);
+        LevelSketch.Serve(CustomerFactory.Instance.GetCustomerHasShortestWaitime()!.foodOrders[0]);
+        game.WaitUntil(() => Scenes.FindAll<Node>().Any(node => node.Name == "PassSock" && node.IsActiveInScene));
+        game.Wait(seconds);
+    }
 
     /// <summary>The menu with the next level to play at <paramref name="level"/> of <paramref name="restaurant"/>.</summary>
     static void Menu(GameDriver game, int restaurant, int level)

@@ -6,6 +6,9 @@ public partial class WinPanelController
     /// <summary>The socks this win adds to the tree pass, once, as the win is recorded.</summary>
     int passBonus;
 
+    /// <summary>The bar's fill, from the pass's experience before this win to the socks it adds, out of the next level's.</summary>
+    (int From, int By, int Of) passFill;
+
     void ShowChristmasPass()
     {
         view.certiPanel.SetActive(ChristmasPassBonus.IsShown);
@@ -17,7 +20,16 @@ public partial class WinPanelController
         if (!pass.CanClaimExp)
             return;
         passBonus = BattlePassDataController.ExpFor(Game.levelData);
-        FillProgress(pass.CurrentBpExp, passBonus, pass.NextElement(pass.CurrentBpLevel).Exp);
+        passFill = (pass.CurrentBpExp, passBonus, pass.NextElement(pass.CurrentBpLevel).Exp);
+        ShowPassFill(passFill.From);
+    }
+
+    // Once the frame is up rather than as the panel opens: the cheer and the piggy bank's strip stand in front of it till then,
+    // and the fill would be over before the player could see it.
+    void FillChristmasPass()
+    {
+        if (view.PassBar.Node.IsActiveInScene)
+            this.Animate(2, t => ShowPassFill(passFill.From + t * passFill.By)).Keyed(nameof(FillChristmasPass));
     }
 
     // With the win rather than at the end of the bar's fill, so that leaving early keeps them.
@@ -27,12 +39,11 @@ public partial class WinPanelController
         passBonus = 0;
     }
 
-    void FillProgress(int currentValue, int bonusValue, int requireValue) => this.Animate(2, t =>
+    void ShowPassFill(float value)
     {
-        var value = currentValue + t * bonusValue;
-        view.battlepassProgressTxt.Text = $"{(int)value}/{requireValue}";
-        view.battlepassProgressImg.Fill = value / requireValue;
-    }).Keyed(nameof(FillProgress));
+        view.battlepassProgressTxt.Text = $"{(int)value}/{passFill.Of}";
+        view.battlepassProgressImg.Fill = value / passFill.Of;
+    }
 
     IEnumerator<Wait> FlyTallyIntoBook()
     {

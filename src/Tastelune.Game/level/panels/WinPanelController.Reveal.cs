@@ -17,6 +17,7 @@ public partial class WinPanelController
 
         view.Cheer.SetActive(false);
         view.endPanelFrame.SetActive(true);
+        FillChristmasPass();
         DealCards();
         view.skeletonAnimationNpc.Play("anim_char/1/win3", then: "anim_char/1/win4");
         ShowChristmasFinds();

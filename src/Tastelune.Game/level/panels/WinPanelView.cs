@@ -166,8 +166,9 @@ public sealed class WinPanelView
                 trees.SetActive(trigger != "Sock");
             });
         }
+        // The elf's finds under the chef, far enough in to keep clear of the level's booster button in a 16:9 window.
         return Group("Christmas",
             certiPanel.With(bookIcon.At(830, 200).With(certiIcon.At(30, -50)), PassBar.At(230, -460)),
-            aniChristmas.With(Row(60, socks, trees)).At(-560, -470));
+            aniChristmas.With(Row(60, socks, trees)).At(-500, -470));
     }
 }

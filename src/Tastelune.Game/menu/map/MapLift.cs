@@ -11,15 +11,18 @@ public sealed class MapLift : Component
     /// <summary>The most it raises the map, in canvas pixels.</summary>
     public const float Most = 60;
 
+    /// <summary>How much it raises the map in the window as it stands.</summary>
+    public static float Lift => Math.Clamp((Canvas.Largest.Y - Canvas.Size.Y) / 2, 0, Most);
+
     float lift = float.NaN;
 
-    protected override void Awake() => Lift();
+    protected override void Awake() => Raise();
 
-    protected override void Update() => Lift();
+    protected override void Update() => Raise();
 
-    void Lift()
+    void Raise()
     {
-        var wanted = Math.Clamp((Canvas.Largest.Y - Canvas.Size.Y) / 2, 0, Most);
+        var wanted = Lift;
         if (wanted == lift)
             return;
         lift = wanted;
