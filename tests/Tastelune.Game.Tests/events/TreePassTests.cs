@@ -73,11 +73,8 @@ public sealed class TreePassTests : IDisposable
         game.GiveProgress(2, 1);
         Assert.False(Pass.HasUnlockEvent);
         var bars = new List<bool>();
-        foreach (var pass in new[] { 1, 2 })
+        for (var win = 1; win <= 2; win++)
         {
-            // The driver goes into a level from a fresh start rather than from the menu.
-            if (pass == 2)
-                game.Restart();
             WinAndContinue(1, () => bars.Add(GameController.Instance.winPanel.Node.Find("PassSock", includeInactive: true)!.Parent is { Active: true, Parent.Active: true }));
             game.Wait(1);
             bars.Add(Pass.CurrentBpExp > 0);
@@ -97,6 +94,9 @@ public sealed class TreePassTests : IDisposable
         onShow?.Invoke();
         game.Back();
         game.WaitForScene(SceneCatalog.MainMenu);
+        // Leaving a level may show an interstitial, which holds game time until it is closed.
+        if (game.Ad is not null)
+            game.CloseAd();
     }
 
     [Fact]

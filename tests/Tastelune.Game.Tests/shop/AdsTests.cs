@@ -200,6 +200,31 @@ public sealed class AdsTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheInterstitialOnLeavingALevelHoldsGameTimeUntilClosedAndNoLevelIsStartedBehindIt()
+    {
+        game.GiveProgress(2, 1);
+        var level = new LevelSketch { Restaurant = 2, Id = 1, Objective = (Objectives.Dishes, 1), Limit = (Limits.Customers, 1), Wave = "1_1_1" }.ToLevel();
+        game.StartLevel(level);
+        game.WaitUntil(() => CustomerFactory.Instance.activeCustomers.Exists(customer => customer.isWaiting && customer.foodOrders.Count > 0));
+        LevelSketch.Serve(CustomerFactory.Instance.activeCustomers.SelectMany(customer => customer.foodOrders).First());
+        game.WaitUntil(() => GameController.Instance.winPanel.IsRunning);
+        game.Wait(0.5);
+        game.Back();
+        game.WaitForScene(SceneCatalog.MainMenu);
+
+        Assert.Equal(AdKind.Interstitial, game.Ad?.Kind);
+        var now = Time.Now;
+        game.Wait(1);
+        Assert.Equal(now, Time.Now);
+        Assert.Throws<InvalidOperationException>(() => game.StartLevel(level));
+
+        game.CloseAd();
+        game.StartLevel(level);
+        game.WaitForPlay();
+        Assert.True(Time.Now > now);
+    }
+
     static void Pass(int levelId) => DataController.Instance.GetGameData().SetLevelState(1, levelId, 1, hasGranted: true);
 
     /// <summary>Under no cap and no level, as the wheel's is.</summary>

@@ -23,6 +23,10 @@ public static class LevelDriving
         public GameController StartLevel(LevelData level, string? scene = null)
         {
             game.LeaveStartUp();
+            // An ad holds game time until it is closed, so a level loaded behind it would stand still; a player cannot
+            // reach the map through one, and a test must close it (CloseAd) first.
+            if (game.Ad is { } ad)
+                throw new InvalidOperationException($"A {ad.Kind} ad covers the game; close it before starting a level.");
             var kitchen = KitchenOf(level.chapter);
             LevelDataController.Instance.ClearEndGameMode();
             LevelDataController.Instance.currentLevel = level;
