@@ -15,8 +15,23 @@ sealed class TreePassShots : IGalleryPage
         new("treepass-panel-12", game => Panel(game, level: 12, exp: 120, vip: true)) { Options = Winter },
         new("treepass-panel-30", game => Panel(game, level: 30, exp: 40, vip: true)) { Options = Winter },
         new("treepass-tutorial", game => Panel(game, level: 1, exp: 0, tutorial: true)) { Options = Winter },
+        TutorialStep("treepass-tutorial-decor", 1),
+        TutorialStep("treepass-tutorial-sock", 2),
+        TutorialStep("treepass-tutorial-play", 3),
         new("treepass-vip", game => Popup(game, pass => pass.OnClickOpenXmasPass())) { Options = Winter },
     ];
+
+    /// <summary>The tutorial moved on by so many taps.</summary>
+    static Shot TutorialStep(string name, int taps) => new(name, game =>
+    {
+        Panel(game, level: 1, exp: 0, tutorial: true);
+        for (var tap = 0; tap < taps; tap++)
+        {
+            game.Tap("Next");
+            game.Wait(0.2);
+        }
+    })
+    { Options = Winter };
 
     /// <summary>The menu with the next level to play at <paramref name="level"/> of <paramref name="restaurant"/>.</summary>
     static void Menu(GameDriver game, int restaurant, int level)
