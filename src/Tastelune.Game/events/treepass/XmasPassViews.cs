@@ -38,8 +38,9 @@ public static class XmasPassViews
             : TextButton("common_play", Tone.Gold, poster.OnClickShowLevelPopup, 380).Named("Play");
         return Popup.Bare(poster, new Image(picture).Sized(1000, 640).With(
             Ribbon(Text("tree_pass_title", Styles.Title), 760).At(Edge.Top, 0, -10),
-            Card(760, 200, Text(aboutKey, Styles.Body).Stretched(24, 16)).At(0, -90),
-            action.At(Edge.Bottom, 0, 40),
+            // A band low in the poster, over its snow, so that the picture's middle stays seen.
+            Card(860, 120, Text(aboutKey, Styles.Body).Stretched(24, 8)).At(0, -195),
+            action.At(Edge.Bottom, 0, -20),
             CloseButton(poster.OnClickClose).At(Edge.TopRight, -10, -10)));
     }
 
