@@ -23,7 +23,7 @@ public static class ChristmasOfferViews
         var packs = Row(60).Named("Packs");
         var panel = new ChristmasOfferPanelController { itemPanel = packs.Node, christmasPack = OfferPack };
         return OfferViews.Kit(panel, "xmas_offer_title", Width, Height, () => panel.OnHide(),
-            Socks(Icon("winter/sock", 80)).At(-585, 290),
+            Socks(Icon(ChristmasEventViews.Sock, 80)).At(-585, 290),
             packs.At(0, -40));
     }
 

@@ -15,11 +15,8 @@ public static class XmasShopSection
         XmasPassController.Current?.OnClickOpenXmasPass(overAll: true);
     }
 
-    public static ChristmasSalePackController Spawn(Node christmasGroup, int packIndex, bool large)
-    {
-        var pack = christmasGroup.Add(ChristmasOfferViews.SalePack(packIndex, large));
-        return pack;
-    }
+    public static ChristmasSalePackController Spawn(Node christmasGroup, int packIndex, bool large) =>
+        christmasGroup.Add(ChristmasOfferViews.SalePack(packIndex, large));
 }
 
 /// <summary>The Christmas section of the collapsed ruby tab: the VIP entry and one of the player's two packs.</summary>
