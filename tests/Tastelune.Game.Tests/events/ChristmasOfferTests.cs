@@ -75,6 +75,18 @@ public sealed class ChristmasOfferTests : IDisposable
         Assert.Equal((true, ShopController.RubyPanel), (Shop.isOpened, Shop.tempPanelIndex));
     }
 
+    [Fact]
+    public void The_collapsed_section_with_the_vip_entry_and_a_large_pack_fits_the_cell_it_takes_the_place_of()
+    {
+        OpenMenu(playerClass: 2);
+        Shop.OpenShopPanel(ShopController.RubyPanel);
+        game.Wait(0.5);
+        Assert.Equal([(1, true)], ShopPacks());
+        var section = Scenes.FindAll<XmasCollapseController>().Single().Node;
+        Assert.True(section.Find("XmasVip")!.IsActiveInScene);
+        Assert.Equal(800, section.Size.X);
+    }
+
     [Theory]
     [InlineData(new int[0], true, new[] { 2, 1 })]
     [InlineData(new[] { 2 }, true, new[] { 1 })]
