@@ -22,8 +22,7 @@ public sealed class ChristmasOfferTests : IDisposable
         game.GiveProgress(2, 2);
         if (playerClass is { } stored)
             Settings.SetInt(BattlePassDataController.ChristmasUserTypeKey, stored);
-        // Until the remote setting answers by the calendar, and the pass's state is its own.
-        typeof(DataController).GetProperty(nameof(DataController.IsShowNoel))!.SetValue(Data, 1.0);
+        // The pass's state is its own: the progress given here skips 2-1's first win, which unlocks it.
         BattlePassDataController.Instance.HasUnlockEvent = true;
         game.OpenMenu();
         game.ClearMenu();
@@ -63,6 +62,8 @@ public sealed class ChristmasOfferTests : IDisposable
         Buy(Scenes.Find<ChristmasSalePackController>()!.Node);
         Assert.Equal((rubies + 260, 2), (Data.Ruby, BattlePassDataController.ChristmasBoughtCount));
         Assert.Single(game.Analytics("popup_sale"));
+        // That event is the mini-event's offer's; these packs log only their own.
+        Assert.Empty(game.Analytics(PanelOfferChristmas.BoughtEvent));
         Shop.OnHide();
 
         // The button settles what it opens as the menu opens.
@@ -72,6 +73,18 @@ public sealed class ChristmasOfferTests : IDisposable
         game.Wait(0.5);
         Assert.Null(Popup);
         Assert.Equal((true, ShopController.RubyPanel), (Shop.isOpened, Shop.tempPanelIndex));
+    }
+
+    [Fact]
+    public void The_collapsed_section_with_the_vip_entry_and_a_large_pack_fits_the_cell_it_takes_the_place_of()
+    {
+        OpenMenu(playerClass: 2);
+        Shop.OpenShopPanel(ShopController.RubyPanel);
+        game.Wait(0.5);
+        Assert.Equal([(1, true)], ShopPacks());
+        var section = Scenes.FindAll<XmasCollapseController>().Single().Node;
+        Assert.True(section.Find("XmasVip")!.IsActiveInScene);
+        Assert.Equal(800, section.Size.X);
     }
 
     [Theory]

@@ -55,9 +55,24 @@ public sealed class NewYearPackTests : IDisposable
     {
         game.GiveProgress(1, 5);
         var menu = game.OpenMenu();
+        // The opening queue shows the pack, and its later turns wait behind it.
+        game.WaitUntil(() => Panel is not null);
+        var queued = Panel!;
+
+        // What the button opens, over the queue's own panel: closing it leaves the queue where it was.
+        var fromButton = menu.Open(menu.Features.NewYearPack)!.Get<PackHappyNewYear>()!;
+        game.Wait(0.5);
+        fromButton.OnHide();
+        game.Wait(3);
+        Assert.Same(queued, game.FrontPopup());
+        Assert.False(menu.detailLevel.Node.Active);
+
+        // The queue's own panel still hands on its turn.
+        queued.OnHide();
+        game.WaitUntil(() => game.FrontPopup() is { } next && next != queued || menu.detailLevel.Node.Active, timeout: 5);
+
         game.ClearMenu();
         var (rubies, boosters) = (Data.Ruby, GameDriver.Holding(ItemIds.AutoServe));
-
         game.Tap("NewYearPack");
         game.WaitUntil(() => Panel is not null);
         game.Wait(0.5);
@@ -68,7 +83,6 @@ public sealed class NewYearPackTests : IDisposable
         }
         Assert.Equal((rubies + 600, boosters + 6), (Data.Ruby, GameDriver.Holding(ItemIds.AutoServe)));
         Assert.Equal(2, game.Analytics(PackHappyNewYear.BoughtEvent).Count);
-
         Panel!.OnHide();
         game.Wait(3);
         Assert.Null(game.FrontPopup());

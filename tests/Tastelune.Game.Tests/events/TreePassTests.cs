@@ -35,11 +35,25 @@ public sealed class TreePassTests : IDisposable
         Assert.Empty(TreePassCheck.Problems(shipped));
         Assert.Equal((30, 35), (Pass.battlePassLevelData.BattlePassElementDatas.Length, Pass.GetBattlePassElementData(1).Exp));
 
-        foreach (var text in new[] { null, "{\"BattlePassElementDatas\": [{\"Level\": 1,", "[]" })
+        string[] broken =
+        [
+            "{\"BattlePassElementDatas\": [{\"Level\": 1,",
+            "[]",
+            "null",
+            "{\"Rows\": []}",
+            "{\"BattlePassElementDatas\": null}",
+            "{\"BattlePassElementDatas\": []}",
+            "{\"BattlePassElementDatas\": [null]}",
+            "{\"BattlePassElementDatas\": [{\"Level\": 1, \"Exp\": 35, \"FreeItem\": null}]}",
+            "{\"BattlePassElementDatas\": [{\"Level\": 1, \"VipItem\": null}]}",
+        ];
+        foreach (var text in broken.Prepend(null))
         {
+            var logged = game.LogLines.Count();
             var table = BattlePassDataController.Parse(text);
             Assert.Empty(table.BattlePassElementDatas);
             Assert.Equal(9999, table.GetBpElementData(5).Exp);
+            Assert.Single(game.LogLines.Skip(logged), line => line.Contains(BattlePassLevelData.Table, StringComparison.Ordinal));
             Assert.Single(TreePassCheck.Problems(text));
         }
 

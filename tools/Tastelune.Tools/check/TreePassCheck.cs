@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Tastelune.Tools;
 
 /// <summary>The tree pass's table holds levels 1 to 30 in order, each reward with a picture of its own or the coin's gold.</summary>
@@ -8,19 +6,9 @@ public sealed class TreePassCheck : IContentCheck
     public IEnumerable<string> Problems(GameDriver game) => Problems(Content.ReadText(BattlePassLevelData.Table));
 
     /// <summary>A table that is missing or does not read is one line, as any other fault.</summary>
-    public static IEnumerable<string> Problems(string? text)
-    {
-        if (text is null)
-            return [$"{BattlePassLevelData.Table}: the table is missing"];
-        try
-        {
-            return Problems(Json.Read<BattlePassLevelData>(text));
-        }
-        catch (JsonException problem)
-        {
-            return [$"{BattlePassLevelData.Table}: the table does not read: {problem.Message}"];
-        }
-    }
+    public static IEnumerable<string> Problems(string? text) => BattlePassDataController.Read(text) is (var table, null)
+        ? Problems(table!)
+        : [$"{BattlePassLevelData.Table}: the table {BattlePassDataController.Read(text).Problem}"];
 
     public static IEnumerable<string> Problems(BattlePassLevelData table)
     {

@@ -18,6 +18,9 @@ sealed class TreePassShots : IGalleryPage
         new("treepass-panel-12", game => Panel(game, level: 12, exp: 120, vip: true)) { Options = Winter },
         new("treepass-panel-30", game => Panel(game, level: 30, exp: 40, vip: true)) { Options = Winter },
         new("treepass-tutorial", game => Panel(game, level: 1, exp: 0, tutorial: true)) { Options = Winter },
+        TutorialStep("treepass-tutorial-decor", 1),
+        TutorialStep("treepass-tutorial-sock", 2),
+        TutorialStep("treepass-tutorial-play", 3),
         new("treepass-vip", game => Popup(game, pass => pass.OnClickOpenXmasPass())) { Options = Winter },
         new("treepass-win-filling", game => Win(game, withFinds: false, seconds: 0.6)) { Options = Winter },
         new("treepass-win-socks-trees", game => Win(game, withFinds: true, seconds: 3)) { Options = Winter },
@@ -44,6 +47,18 @@ sealed class TreePassShots : IGalleryPage
         game.WaitUntil(() => Scenes.FindAll<Node>().Any(node => node.Name == "PassSock" && node.IsActiveInScene));
         game.Wait(seconds);
     }
+
+    /// <summary>The tutorial moved on by so many taps.</summary>
+    static Shot TutorialStep(string name, int taps) => new(name, game =>
+    {
+        Panel(game, level: 1, exp: 0, tutorial: true);
+        for (var tap = 0; tap < taps; tap++)
+        {
+            game.Tap("Next");
+            game.Wait(0.2);
+        }
+    })
+    { Options = Winter };
 
     /// <summary>The menu with the next level to play at <paramref name="level"/> of <paramref name="restaurant"/>.</summary>
     static void Menu(GameDriver game, int restaurant, int level)

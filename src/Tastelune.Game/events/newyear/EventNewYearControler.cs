@@ -17,7 +17,7 @@ public sealed class EventNewYearControler
     /// <summary>"4d 13h 59m": the countdown's last text, empty until it starts.</summary>
     public string formattedTime { get; private set; } = "";
 
-    /// <summary>What is wrong with the window: an end that does not parse.</summary>
+    /// <summary>What is wrong with the window: a start or an end that does not parse.</summary>
     public IEnumerable<string> Problems()
     {
         foreach (var (name, date) in new[] { ("start", strDateStart), ("end", strDateEnd) })

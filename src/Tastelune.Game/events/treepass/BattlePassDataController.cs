@@ -126,20 +126,35 @@ public sealed partial class BattlePassDataController : Singleton<BattlePassDataC
     /// <summary>Reads a table's text; a missing or broken one logs a line and leaves the pass without rewards.</summary>
     public static BattlePassLevelData Parse(string? text)
     {
+        var (table, problem) = Read(text);
+        if (problem is null)
+            return table!;
+        Log.Info($"The tree pass's table '{BattlePassLevelData.Table}' {problem}");
+        return new();
+    }
+
+    /// <summary>
+    /// The table of a text, or what keeps it from being one: missing, not JSON, naming none of its fields, without a row,
+    /// or with a row or a reward left null, which the screens could not show.
+    /// </summary>
+    public static (BattlePassLevelData? Table, string? Problem) Read(string? text)
+    {
         if (text is null)
-        {
-            Log.Info($"The tree pass has no table '{BattlePassLevelData.Table}'");
-            return new();
-        }
+            return (null, "is missing");
+        BattlePassLevelData table;
         try
         {
-            return Json.Read<BattlePassLevelData>(text);
+            table = Json.ReadOwn<BattlePassLevelData>(text);
         }
         catch (JsonException problem)
         {
-            Log.Info($"The tree pass's table '{BattlePassLevelData.Table}' does not read: {problem.Message}");
-            return new();
+            return (null, $"does not read: {problem.Message}");
         }
+        if (table.BattlePassElementDatas is not { Length: > 0 } rows)
+            return (null, "holds no levels");
+        if (Array.FindIndex(rows, row => row is null || row.FreeItem is null || row.VipItem is null) is >= 0 and var broken)
+            return (null, $"has its row {broken + 1} without a level or a reward");
+        return (table, null);
     }
 
     protected override void Start() => battlePassLevelData = Parse(FirebaseServiceController.Instance.GetBattlePassLevelData());

@@ -89,11 +89,11 @@ public sealed class BattlePassPanelController : UIView
         Close();
     }
 
-    public void ShowTip(Node cell, string key)
+    public void ShowTip(Node cell, string message)
     {
         tooltip.Node.WorldPosition = cell.WorldPosition;
         tooltip.Node.BringToFront();
-        tooltip.InitWithMessage(Loc.Get(key));
+        tooltip.InitWithMessage(message);
     }
 
     IEnumerator<Wait> CoundowntBattlePassTime()
@@ -289,13 +289,13 @@ public class BpItemController : Component
         background.Alpha = 0.6f;
     }
 
-    public void OnClickShowVipMessage() => Tip("bp_tooltip_vip_lock");
+    public void OnClickShowVipMessage() => Tip(Loc.Get("bp_tooltip_vip_lock"));
 
-    public void OnClickShowLockMessage() => Tip("bp_tooltip_lock");
+    public void OnClickShowLockMessage() => Tip(Loc.Get("bp_tooltip_lock"));
 
-    public void OnClickShowClaimMessage() => Tip("bp_tooltip_hasclaimed");
+    public void OnClickShowClaimMessage() => Tip(Loc.Get("bp_tooltip_hasclaimed"));
 
-    void Tip(string key) => BattlePassPanelController.Shown?.ShowTip(Node, key);
+    void Tip(string message) => BattlePassPanelController.Shown?.ShowTip(Node, message);
 }
 
 /// <summary>

@@ -5,6 +5,10 @@ public static class XmasPassViews
 {
     const float RowWidth = 860, RowHeight = 260, CellSide = 170;
 
+    // The panel's left column, top to bottom: the time left, the bar with its sock, the tree and its two buttons, each in
+    // a band of its own. The tree's largest look, with its star and its gifts, fills nearly all of its picture.
+    const float BarY = 205, TreeY = -65, TreeScale = 0.75f, ButtonsY = -370;
+
     /// <summary>The two buttons of the winter row; their controller goes beside the menu's bars.</summary>
     public static IEnumerable<IElement> Buttons(MenuHud hud)
     {
@@ -34,8 +38,9 @@ public static class XmasPassViews
             : TextButton("common_play", Tone.Gold, poster.OnClickShowLevelPopup, 380).Named("Play");
         return Popup.Bare(poster, new Image(picture).Sized(1000, 640).With(
             Ribbon(Text("tree_pass_title", Styles.Title), 760).At(Edge.Top, 0, -10),
-            Card(760, 200, Text(aboutKey, Styles.Body).Stretched(24, 16)).At(0, -90),
-            action.At(Edge.Bottom, 0, 40),
+            // A band low in the poster, over its snow, so that the picture's middle stays seen.
+            Card(860, 120, Text(aboutKey, Styles.Body).Stretched(24, 8)).At(0, -195),
+            action.At(Edge.Bottom, 0, -20),
             CloseButton(poster.OnClickClose).At(Edge.TopRight, -10, -10)));
     }
 
@@ -80,9 +85,9 @@ public static class XmasPassViews
             OfferViews.TimeBox(panel.countdownTxt, 340).At(-470, 300),
             Group("Bar", ProgressBar(bar, 420, 56, progress.progressTxt).At(20, 0), progress.sockAnimator.Scaled(0.5f).At(-250, 0),
                 new Image("ui/round-gold").Sized(84).With(progress.nextLevelTxt.Sized(60, 40)).At(270, 0), progress.maxLevelGo.At(270, 0))
-                .At(-470, 210),
-            Group("Tree", tree.Scaled(1.8f), top.At(0, 180)).At(-470, -10),
-            Row(16, decor, activate).Scaled(0.8f).At(-470, -330),
+                .At(-470, BarY),
+            Group("Tree", tree.Scaled(TreeScale), top.At(0, 120)).At(-470, TreeY),
+            Row(16, decor, activate).Scaled(0.8f).At(-470, ButtonsY),
             Row(0, Text("tree_pass_free", Styles.Heading).Sized(CellSide, 50), Text("tree_pass_vip", Styles.Heading).Sized(CellSide, 50))
                 .At(340, 290),
             scroll.At(300, -40),
@@ -130,7 +135,7 @@ public static class XmasPassViews
                 tickGo = tick,
                 lockBtn = lockTap,
                 lockGo = Icon("icons/lock", 64).Named("VipLock").Node,
-                freeItemGo = new Image("ui/pill").Sized(150, 44).Named("Jump").With(new Label("+5", Styles.Tag.Sized(28)).Sized(120, 36)).Node,
+                freeItemGo = new Image("ui/pill").Sized(110, 40).Named("Jump").With(new Label("+5", Styles.Tag.Sized(28)).Sized(90, 34)).Node,
                 backgroundGo = new Node("Back"),
             }
             : new BpItemController { background = background.Node, itemImg = image, quantityTxt = quantity, claimBtn = claim, tickGo = tick, lockBtn = lockTap };
@@ -138,7 +143,7 @@ public static class XmasPassViews
         lockTap.Clicked += cell.OnClickShowLockMessage;
         var tickTap = BareButton(cell.OnClickShowClaimMessage, CellSide, CellSide).Named("Claimed");
         IElement[] vipParts = cell is BpVipItemController v
-            ? [v.lockGo.At(Edge.TopRight, -24, -24), v.freeItemGo.At(Edge.Top, 0, 10), v.backgroundGo]
+            ? [v.lockGo.At(Edge.TopRight, -24, -24), v.freeItemGo.At(Edge.Top, -20, -8), v.backgroundGo]
             : [];
         var node = cell.Sized(CellSide).With(background, image.At(0, 14), quantity.Sized(CellSide, 40).At(Edge.Bottom, 0, 22), tick.With(tickTap),
             lockTap, claim.Scaled(0.7f).At(Edge.Bottom, 0, -40));
@@ -151,9 +156,9 @@ public static class XmasPassViews
     static BattlePassTutorialController Tutorial()
     {
         BattlePassTutorialController? tut = null;
-        var tree = Step("tree_pass_tut_tree", -470, 0, () => tut!.OnClickTree());
-        var decor = Step("tree_pass_tut_decor", -470, -320, () => tut!.OnClickDecor()).Hidden();
-        var sock = Step("tree_pass_tut_sock", -470, 260, () => tut!.OnClickSock()).Hidden();
+        var tree = Step("tree_pass_tut_tree", -470, TreeY, () => tut!.OnClickTree());
+        var decor = Step("tree_pass_tut_decor", -470, ButtonsY, () => tut!.OnClickDecor()).Hidden();
+        var sock = Step("tree_pass_tut_sock", -470, BarY, () => tut!.OnClickSock()).Hidden();
         var play = Step("tree_pass_tut_play", 640, -400, () => tut!.OnClickPlay()).Hidden();
         tut = new BattlePassTutorialController { treeTut = tree, decorTut = decor, sockTut = sock, playTut = play };
         return tut.Stretched().Ordered(Layers.Popup).With(tree, decor, sock, play);

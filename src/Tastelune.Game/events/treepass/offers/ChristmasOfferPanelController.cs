@@ -4,7 +4,6 @@ namespace Tastelune.Game.Events;
 public sealed class ChristmasOfferPanelController : OfferPopup
 {
     public const string PopupSource = "popup_sale";
-    public const string BoughtEvent = "BUY_CHRISTMAS_SUCCES";
 
     /// <summary>Where the two packs are placed.</summary>
     public required Node itemPanel { get; init; }
@@ -40,7 +39,6 @@ public sealed class ChristmasOfferPanelController : OfferPopup
         Sell(product.Id, Grant(product), () => BattlePassDataController.RecordChristmasPurchase(product.Id), close: false, from: pack);
         pack.SetBlurActive(true);
         BattlePassDataController.LogChristmasPurchase(PopupSource, product.Id);
-        APIController.Instance.LogToCloud(BoughtEvent);
     }
 
     protected override void Fill() => ShowOffer();
@@ -69,7 +67,10 @@ public sealed class ChristmasItemOfferController : Component
 
     public bool IsBlurred => blur.Active;
 
-    public void SetBlurActive(bool isBlur)
+    public void SetBlurActive(bool isBlur) => Blur(blur, buyButton, isBlur);
+
+    /// <summary>How a bought Christmas pack looks, in the popup and in the shop: veiled, its button dead.</summary>
+    public static void Blur(Node blur, Button buyButton, bool isBlur)
     {
         blur.SetActive(isBlur);
         buyButton.Interactable = !isBlur;

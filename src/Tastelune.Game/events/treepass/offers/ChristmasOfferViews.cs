@@ -10,6 +10,12 @@ public static class ChristmasOfferViews
     static readonly Vector2 LargeSize = new(600, 300), SmallSize = new(300, 300);
     static readonly Vector2 VipSize = new(200, 300);
 
+    /// <summary>
+    /// The large pack of the collapsed tab, where the section takes the place of one 800-wide cell: with the VIP entry and
+    /// the gap beside it, it fills that cell and no more.
+    /// </summary>
+    public static readonly Vector2 CollapsedLargeSize = new(800 - VipSize.X - Gap, 300);
+
     /// <summary>The button, whose controller stands on the menu's bars, since a hidden button runs nothing of its own.</summary>
     public static IElement Button(MenuHud hud)
     {
@@ -23,7 +29,7 @@ public static class ChristmasOfferViews
         var packs = Row(60).Named("Packs");
         var panel = new ChristmasOfferPanelController { itemPanel = packs.Node, christmasPack = OfferPack };
         return OfferViews.Kit(panel, "xmas_offer_title", Width, Height, () => panel.OnHide(),
-            Socks(Icon("winter/sock", 80)).At(-585, 290),
+            Socks(Icon(ChristmasEventViews.Sock, 80)).At(-585, 290),
             packs.At(0, -40));
     }
 
@@ -74,13 +80,13 @@ public static class ChristmasOfferViews
         return row;
     }
 
-    /// <summary>A pack of the shop's section, large or small.</summary>
-    public static ChristmasSalePackController SalePack(int position, bool large)
+    /// <summary>A pack of the shop's section, large or small; a large one a little narrower in the collapsed tab.</summary>
+    public static ChristmasSalePackController SalePack(int position, bool large, bool collapsed = false)
     {
         var product = BattlePassDataController.ChristmasPack(position);
         ChristmasSalePackController? cell = null;
         var buy = VodavovIAPButton.Priced(product.Id, () => cell!.Buy(), large ? 240 : 220, 72).Named($"Buy {product.Name}");
-        var size = large ? LargeSize : SmallSize;
+        var size = !large ? SmallSize : collapsed ? CollapsedLargeSize : LargeSize;
         var blur = new Shade(Palette.Dim).Sized(size.X, size.Y).Named("Blur").With(
             Text("offer_sunday_bought", Styles.Title.Sized(44)).Sized(size.X - 30, 70)).Hidden();
         cell = new ChristmasSalePackController(product)

@@ -39,15 +39,10 @@ public sealed class ChristmasSalePackController(ShopProduct product) : PaidCell(
         OnClickBuy();
         BattlePassDataController.RecordChristmasPurchase(Product.Id);
         BattlePassDataController.LogChristmasPurchase(ShopSource, Product.Id);
-        APIController.Instance.LogToCloud(ChristmasOfferPanelController.BoughtEvent);
         SetBlur(true);
     }
 
-    public void SetBlur(bool isBlur)
-    {
-        blur.SetActive(isBlur);
-        buyButton.Interactable = !isBlur;
-    }
+    public void SetBlur(bool isBlur) => ChristmasItemOfferController.Blur(blur, buyButton, isBlur);
 
     /// <summary>The point of the curve from <paramref name="p0"/> through <paramref name="p1"/> to <paramref name="p2"/> at t.</summary>
     public static Vector2 CalculateQuadraticBezierPoint(float t1, Vector2 p0, Vector2 p1, Vector2 p2)

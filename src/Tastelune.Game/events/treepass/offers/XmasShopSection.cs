@@ -15,11 +15,8 @@ public static class XmasShopSection
         XmasPassController.Current?.OnClickOpenXmasPass(overAll: true);
     }
 
-    public static ChristmasSalePackController Spawn(Node christmasGroup, int packIndex, bool large)
-    {
-        var pack = christmasGroup.Add(ChristmasOfferViews.SalePack(packIndex, large));
-        return pack;
-    }
+    public static ChristmasSalePackController Spawn(Node christmasGroup, int packIndex, bool large, bool collapsed = false) =>
+        christmasGroup.Add(ChristmasOfferViews.SalePack(packIndex, large, collapsed));
 }
 
 /// <summary>The Christmas section of the collapsed ruby tab: the VIP entry and one of the player's two packs.</summary>
@@ -44,7 +41,7 @@ public sealed class XmasCollapseController : Component
             SpawnPackage(packIndex1, islargePack: false);
     }
 
-    public void SpawnPackage(int packIndex, bool islargePack) => XmasShopSection.Spawn(christmasGroup, packIndex, islargePack);
+    public void SpawnPackage(int packIndex, bool islargePack) => XmasShopSection.Spawn(christmasGroup, packIndex, islargePack, collapsed: true);
 
     public void OnClickGetNow() => XmasShopSection.OnClickGetNow(logs: true);
 }
