@@ -118,6 +118,59 @@ public sealed class SockEventTests : IDisposable
     }
 
     [Fact]
+    public void Exchanged_gold_and_rubies_land_on_the_panels_own_counters_which_follow_the_menus()
+    {
+        var panel = OpenPanel(missions: false);
+        (Record.amoutSocksPlayer, Record.amountTreePlayer) = (90, 9);
+        panel.RefreshRewards();
+        var menu = MainMenuController.Instance;
+        foreach (var (row, picture, target) in new[] { (0, CommonIconManager._IconCoin, panel.targetGold), (1, CommonIconManager._IconRuby, panel.targetRuby) })
+        {
+            var (gold, ruby) = (Data.Gold, Data.Ruby);
+            game.Tap($"XmasExchange {row}");
+            // Where each prop was last seen before it landed.
+            var last = new Dictionary<Image, Vector2>();
+            for (var frame = 0; frame < 60 * 3; frame++)
+            {
+                foreach (var prop in Scenes.FindAll<Image>().Where(image => image.Node.Name == "Prop" && image.Picture == picture && !image.Node.IsDestroyed))
+                    last[prop] = prop.Node.WorldPosition;
+                game.Step();
+            }
+            Assert.NotEmpty(last);
+            Assert.All(last.Values, landed => Assert.InRange(Vector2.Distance(landed, target.WorldPosition), 0, 40));
+            Assert.Equal(Data.Gold + Data.Ruby, gold + ruby + Christmas.dataEventChrismas.dataReward[row].amountReward);
+            Assert.Equal((menu.Hud.Gold.Text, menu.Hud.Ruby.Text), (panel.goldText.Text, panel.rubyText.Text));
+        }
+        Assert.Equal($"{Data.Ruby}", panel.rubyText.Text);
+
+        // The offer pack is on sale, and its countdown and a tap on it open it from here.
+        Assert.True(panel.pack.Active);
+        Assert.Equal("8d 13h 59m", panel.txtTimePack.Text);
+        game.Tap("XmasPanelPack");
+        game.WaitUntil(() => Scenes.Find<PanelOfferChristmas>() is not null);
+    }
+
+    [Fact]
+    public void The_tutorial_lies_over_the_close_button_until_it_is_dismissed()
+    {
+        game.OpenMenuAt(1, 9);
+        game.ClearMenu();
+        game.Tap("XmasEventButton");
+        game.WaitUntil(() => PanelEventChrismas.ins is not null);
+        game.Wait(0.5);
+        var panel = PanelEventChrismas.ins!;
+        var close = panel.Node.Find("Close")!;
+        Assert.True(panel.tut.Active);
+        Assert.Null(game.TapPoint(close));
+        game.Tap(close.WorldPosition);
+        game.Wait(0.5);
+        Assert.Same(panel, PanelEventChrismas.ins);
+        Assert.True(panel.tut.Active);
+        game.Tap("XmasTutorialOk");
+        Assert.NotNull(game.TapPoint(close));
+    }
+
+    [Fact]
     public void Every_eighth_customer_is_the_elf_and_each_served_elf_drops_socks_and_sometimes_a_tree()
     {
         game.LeaveStartUp();
@@ -141,7 +194,10 @@ public sealed class SockEventTests : IDisposable
         var (socks, trees) = (Record.amoutSocksPlayer, Record.amountTreePlayer);
         for (var i = 0; i < 20; i++)
             overlay.SpawnItem(Vector2.Zero);
+        // Each drop shows a brief burst where it appears.
+        Assert.Equal(20, Scenes.FindAll<Image>().Count(image => image.Picture == CanvasEventChrismasGamePlay.Burst && !image.Node.IsDestroyed));
         game.Wait(2);
+        Assert.DoesNotContain(Scenes.FindAll<Image>(), image => image.Picture == CanvasEventChrismasGamePlay.Burst && !image.Node.IsDestroyed);
         Assert.Equal(socks + 60, Record.amoutSocksPlayer);
         Assert.InRange(overlay.countTree, 1, 19);
         Assert.Equal(trees + overlay.countTree, Record.amountTreePlayer);

@@ -26,7 +26,8 @@ sealed class SockEventShots : IGalleryPage
             game.StartLevel(1, 3);
             game.WaitForPlay();
             Scenes.Find<CanvasEventChrismasGamePlay>()!.SpawnItem(Vector2.Zero);
-            game.Wait(0.4);
+            // While the drop's burst still shows.
+            game.Wait(0.25);
         }) { Options = Options },
     ];
 

@@ -10,6 +10,9 @@ public sealed class CanvasEventChrismasGamePlay : Component
     const float ScatterReach = 0.6f * Canvas.Unit;
     const float FlightSeconds = 0.7f;
     const float PulseSeconds = 0.3f;
+    const float BurstSeconds = 0.5f;
+
+    public const string Burst = "winter/elf-drop";
 
     public required Node itemTree { get; init; }
     public required Node itemSocks { get; init; }
@@ -30,6 +33,7 @@ public sealed class CanvasEventChrismasGamePlay : Component
     public void SpawnItem(Vector2 posSpawn)
     {
         var drop = posSpawn + new Vector2(0, DropRise);
+        ShowBurst(drop);
         if (Rng.Range(0, 100) < 50)
         {
             Record.amountTreePlayer += numberTree;
@@ -45,6 +49,16 @@ public sealed class CanvasEventChrismasGamePlay : Component
     {
         txtAmountTree.SetNumber(0);
         txtAmountSock.SetNumber(0);
+    }
+
+    /// <summary>A little burst where the drop appears, which swells and fades.</summary>
+    void ShowBurst(Vector2 drop)
+    {
+        var burst = Node.Add(new Image(Burst).Sized(160).Named("ElfDrop").Ordered(Layers.Flight));
+        burst.Node.WorldPosition = drop;
+        burst.Node.Scale = new(0.6f);
+        burst.ScaleTo(1.3f, BurstSeconds).Eased(Ease.OutQuad);
+        burst.FadeTo(0, BurstSeconds).Eased(Ease.InQuad).Then(burst.Node.Destroy);
     }
 
     // Each drop flies a copy of the object, so drops that overlap do not take one another's object away.

@@ -6,7 +6,7 @@ public static class ChristmasEventViews
     public const string Sock = "winter/sock";
     public const string Tree = "winter/tree";
 
-    const float Width = 1500, Height = 920;
+    const float Width = 1640, Height = 920;
     const float RowWidth = 1280, RowHeight = 150;
 
     public static EventChrismasController Controller() => new()
@@ -53,38 +53,71 @@ public static class ChristmasEventViews
     {
         var (rewards, missions) = (Column(10).Node, Column(10).Node);
         var (socks, trees, time) = (Blank(Styles.OnColor.Sized(36)), Blank(Styles.OnColor.Sized(36)), Blank(Styles.OnColor.Sized(32)));
+        var (gold, ruby) = (Blank(Styles.OnColor.Sized(36)), Blank(Styles.OnColor.Sized(36)));
+        var (goldCounter, rubyCounter) = (Counter(CommonIconManager._IconCoin, gold, 190), Counter(CommonIconManager._IconRuby, ruby, 170));
         PanelEventChrismas? panel = null;
-        var tabReward = TextButton("xmas_tab_rewards", Tone.Gold, () => panel?.EventSelectTab(true), 270).Named("XmasTabRewards");
-        var tabMission = TextButton("missions_title", Tone.Teal, () => panel?.EventSelectTab(false), 270).Named("XmasTabMissions");
+        var (tabReward, faceReward, textReward) = Tab("xmas_tab_rewards", () => panel?.EventSelectTab(true), "XmasTabRewards");
+        var (tabMission, faceMission, textMission) = Tab("missions_title", () => panel?.EventSelectTab(false), "XmasTabMissions");
         var (notiReward, notiMission) = (Badge().Hidden().Node, Badge().Hidden().Node);
-        // The title ribbon's left tail hangs over the Rewards tab's right end, so its badge sits on the other end.
         tabReward.With(notiReward.At(Edge.TopLeft, 6, -6));
         tabMission.With(notiMission.At(Edge.TopRight, -6, -6));
+        var packTime = Blank(Styles.OnColor.Sized(26));
+        var pack = PictureButton(Icon("winter/event-offer", 150), () => ChristmasEventButton.Current?.OnClickOffer()).Named("XmasPanelPack")
+            .With(new Image("ui/pill").Sized(186, 50).With(packTime.Sized(166, 40)).At(Edge.Bottom, 0, -30)).Hidden();
         var tut = Tutorial(() => panel?.ActiveTut(false));
         panel = new PanelEventChrismas
         {
             tabReward = tabReward,
             tabMission = tabMission,
+            imgTabReward = faceReward,
+            imgTabMission = faceMission,
+            txtTabReward = textReward,
+            txtTabMission = textMission,
             rewardPage = Page("XmasRewards", rewards),
             missionPage = Page("XmasMissions", missions),
             rewardParent = rewards,
             missionParent = missions,
             txtSock = socks,
             txtTree = trees,
+            goldText = gold,
+            rubyText = ruby,
+            targetGold = goldCounter.Node.Find("Icon")!,
+            targetRuby = rubyCounter.Node.Find("Icon")!,
             txtTime = time,
+            txtTimePack = packTime,
             tut = tut,
+            pack = pack.Node,
             notiReward = notiReward,
             notiMission = notiMission,
             rewardRow = RewardRow,
             missionRow = MissionRow,
         };
         return Popup.Framed(panel, Text("xmas_event_title", Styles.Title), Width, Height, panel.OnHide,
-            Row(20, tabReward, tabMission).At(Edge.Top, -400, -110),
-            Row(14, Counter(Sock, socks, 180), Counter(Tree, trees, 180), Counter("icons/clock", time, 290)).At(Edge.Top, 330, -110),
+            // Below the tabs and counters, filling the frame's width.
+            new Image("winter/event-backdrop") { KeepsShape = false }.Sized(Width - 80, 730).At(0, -65),
+            Row(16, tabReward, tabMission).At(Edge.Top, -552, -110),
+            // The counters' icons stand out to their left, into the gap.
+            Row(36, Counter(Sock, socks, 150), Counter(Tree, trees, 130), goldCounter, rubyCounter, Counter("icons/clock", time, 240))
+                .At(Edge.Top, 252, -110),
             panel.rewardPage.At(0, -70),
             panel.missionPage.At(0, -70),
-            tut).Named("XmasEventPanel");
+            pack.At(Edge.BottomLeft, 20, 70),
+            // Above the ribbon and the close button, which the frame lays over its content.
+            tut.Ordered(1)).Named("XmasEventPanel");
     }
+
+    /// <summary>A tab, whose picture and text colour the panel swaps as it is chosen.</summary>
+    static (Button Tab, Image Face, Label Text) Tab(string key, Action onClick, string name)
+    {
+        var (face, text) = (new Image(TabNormal).Sized(TabWidth, 108), Text(key, Styles.Action.In(TabTextNormal)).Sized(TabWidth - 50, 68));
+        return (PictureButton(face, onClick).With(text.At(0, 6)).Named(name), face, text);
+    }
+
+    public const string TabSelected = "ui/button-gold";
+    public const string TabNormal = "ui/button-teal";
+    public static readonly Color TabTextSelected = Color.White;
+    public static readonly Color TabTextNormal = Palette.Cream.WithAlpha(0.75f);
+    const float TabWidth = 230;
 
     public static PanelOfferChristmas Offer()
     {

@@ -8,14 +8,37 @@ public sealed class PanelEventChrismas : UIView
 {
     public required Button tabReward { get; init; }
     public required Button tabMission { get; init; }
+    public required Image imgTabReward { get; init; }
+    public required Image imgTabMission { get; init; }
+    public required Label txtTabReward { get; init; }
+    public required Label txtTabMission { get; init; }
+    public string sprTabSelected { get; init; } = ChristmasEventViews.TabSelected;
+    public string sprTabNormal { get; init; } = ChristmasEventViews.TabNormal;
+    public Color colorTabSelected { get; init; } = ChristmasEventViews.TabTextSelected;
+    public Color colorTabNormal { get; init; } = ChristmasEventViews.TabTextNormal;
     public required Node rewardPage { get; init; }
     public required Node missionPage { get; init; }
     public required Node rewardParent { get; init; }
     public required Node missionParent { get; init; }
     public required Label txtSock { get; init; }
     public required Label txtTree { get; init; }
+    public required Label goldText { get; init; }
+    public required Label rubyText { get; init; }
+
+    /// <summary>Where exchanged gold and rubies fly.</summary>
+    public required Node targetGold { get; init; }
+
+    public required Node targetRuby { get; init; }
     public required Label txtTime { get; init; }
+
+    /// <summary>The offer pack's countdown, on <see cref="pack"/>.</summary>
+    public required Label txtTimePack { get; init; }
+
     public required Node tut { get; init; }
+
+    /// <summary>The event's offer pack, shown while it is on sale; a tap opens it.</summary>
+    public required Node pack { get; init; }
+
     public required Node notiReward { get; init; }
     public required Node notiMission { get; init; }
     public required Func<PanelEventChrismas, int, ItemRewardChrismas> rewardRow { get; init; }
@@ -45,7 +68,8 @@ public sealed class PanelEventChrismas : UIView
     static EventChrismasController Controller => EventChrismasController.Instance;
     static InfoEventChrismasPlayer Record => DataController.Instance.GetGameData().infoEventChrismasPlayer;
 
-    protected override bool HidesMenuBars => false;
+    // The panel shows gold and rubies itself, so the menu's bars make way for its ribbon.
+    protected override bool HidesMenuBars => true;
 
     public override void OnHide() => Close();
 
@@ -54,10 +78,9 @@ public sealed class PanelEventChrismas : UIView
         if (isTabChosen && isTab == _isReward)
             return;
         (isTabChosen, isTab) = (true, _isReward);
-        tabReward.Node.Scale = new(_isReward ? 1.06f : 0.94f);
-        tabMission.Node.Scale = new(_isReward ? 0.94f : 1.06f);
-        tabReward.Node.Alpha = _isReward ? 1 : 0.7f;
-        tabMission.Node.Alpha = _isReward ? 0.7f : 1;
+        (imgTabReward.Picture, imgTabMission.Picture) = _isReward ? (sprTabSelected, sprTabNormal) : (sprTabNormal, sprTabSelected);
+        txtTabReward.Style = txtTabReward.Style.In(_isReward ? colorTabSelected : colorTabNormal);
+        txtTabMission.Style = txtTabMission.Style.In(_isReward ? colorTabNormal : colorTabSelected);
         LoadTab(_isReward);
     }
 
@@ -84,6 +107,8 @@ public sealed class PanelEventChrismas : UIView
     }
 
     public void ActiveTut(bool active) => tut.SetActive(active);
+
+    public void ActivePack(bool active) => pack.SetActive(active);
 
     /// <summary>A claim or an exchange changed what is held.</summary>
     public void Refresh()
@@ -206,6 +231,7 @@ public sealed class PanelEventChrismas : UIView
         amountSocks = Record.amoutSocksPlayer;
         EventSelectTab(true);
         Refresh();
+        CopyCurrencies();
         Run(RunTimeEvent());
         Open();
         if (!Record.isShowTut)
@@ -222,11 +248,24 @@ public sealed class PanelEventChrismas : UIView
             ins = null;
     }
 
+    protected override void Update() => CopyCurrencies();
+
+    /// <summary>The menu's counters, which count up as gold and rubies land.</summary>
+    void CopyCurrencies()
+    {
+        if (MainMenuController.Current is not { } menu)
+            return;
+        goldText.Text = menu.Hud.Gold.Text;
+        rubyText.Text = menu.Hud.Ruby.Text;
+    }
+
     IEnumerator<Wait> RunTimeEvent()
     {
         while (true)
         {
             txtTime.Text = Controller.formattedTime;
+            ActivePack(Controller.IsPackShown);
+            txtTimePack.Text = Controller.formattedTimePack;
             yield return Wait.RealSeconds(1);
         }
     }
@@ -365,7 +404,8 @@ public sealed class ItemRewardChrismas : Component
         var menu = MainMenuController.Instance;
         var (gold, ruby, minutes) = (Of(ItemIds.Gold), Of(ItemIds.Ruby), Of(ItemIds.UnlimitedEnergyMinutes));
         int[] items = gold + ruby + minutes > 0 ? [] : [reward.idReward];
-        menu.RewardPanelController.Init(gold, ruby, minutes, items, items.Length > 0 ? [reward.amountReward] : [], _targetEffectReward: imgIconReward,
+        var target = reward.isRuby ? panel.targetRuby : panel.targetGold;
+        menu.RewardPanelController.Init(gold, ruby, minutes, items, items.Length > 0 ? [reward.amountReward] : [], _targetEffectReward: target,
             _showPopup: false);
         // Currencies fly with the grant; an item flies from its picture here.
         if (items.Length > 0)

@@ -22,23 +22,16 @@ public sealed class PanelOfferChristmas : OfferPopup
     {
         var (data, menu) = (DataController.Instance, MainMenuController.Current);
         var record = data.GetGameData().infoEventChrismasPlayer;
-        var place = Node.WorldPosition;
-        menu?.EnergyController.StopAllRoutines();
-        data.AddUnlimitedEnergy(energyAmount);
-        menu?.EnergyController.PlayUnlimitedEnergyEffect(this);
-        data.Ruby += rubyAmount;
-        data.Gold += goldAmount;
+        OfferGrant.Grant(
+            [(new(ItemIds.UnlimitedEnergyMinutes, energyAmount), this), (new(ItemIds.Ruby, rubyAmount), this), (new(ItemIds.Gold, goldAmount), this)],
+            paid: true);
         record.amountTreePlayer += treeAmount;
         record.amoutSocksPlayer += sockAmount;
         data.SaveData(true);
-        menu?.IncreaseGem(place, menu.targetRuby, rubyAmount);
-        menu?.IncreaseCoin(place, menu.targetCoin, goldAmount);
         if (menu is not null)
-            FlyIn(menu, place);
-        APIController.Instance.LogEventEarnRuby(rubyAmount, "buy_IAP");
-        APIController.Instance.LogEventEarnGold(goldAmount, "buy_IAP");
-        APIController.Instance.LogToCloud(BoughtEvent);
+            FlyIn(menu, Node.WorldPosition);
         APIController.Instance.PostPurchaseLog(Product);
+        APIController.Instance.LogToCloud(BoughtEvent);
         PanelEventChrismas.ins?.Refresh();
         EventChrismasController.Current?.RefreshBadge();
         OnHide();

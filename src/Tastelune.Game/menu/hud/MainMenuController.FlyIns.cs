@@ -39,10 +39,10 @@ public sealed partial class MainMenuController
     }
 
     /// <summary>Also counts the gold towards missions. Coins start in the middle of the window, wherever they were earned.</summary>
-    /// <param name="target">When given, a hidden counter drops into view.</param>
+    /// <param name="target">When given, a hidden counter drops into view; a target of a popup's own takes the coins instead.</param>
     public void IncreaseCoin(Vector2 spawnPos, IElement? target, int totalGold) => Run(_IncreaseCoin(target, totalGold));
 
-    /// <param name="targetPos">When given, a hidden counter drops into view.</param>
+    /// <param name="targetPos">When given, a hidden counter drops into view; a target of a popup's own takes the rubies instead.</param>
     public void IncreaseGem(Vector2 spawnPos, IElement? targetPos, int totalGem) => Run(_IncreaseGem(spawnPos, targetPos, totalGem));
 
     public void IncreaseItem(Vector2 spawnPos) => Run(_IncreaseItem(spawnPos));
@@ -73,12 +73,13 @@ public sealed partial class MainMenuController
         Hud.Gold.Rebase();
         DailyMissionControler.Instance.DoDailyMission(DailyMissions.Gold, totalGold, false);
         EventGameController.Instance.DoMissionEvent(NameEvent.Event_Xmax, true, EarnGoldChristmasMission, totalGold);
-        if (target is not null && hideUI)
+        var to = Destination(target, targetCoin);
+        if (target is not null && to == targetCoin && hideUI)
             Hud.aniDownCoin.SetTrigger(HudView.MoveDown);
 
         foreach (var pack in Packs(totalGold, CoinPacks))
         {
-            FlyingProps.Scatter(overlayCanvas, CommonIconManager._IconCoin, Vector2.Zero, FlyingProps.Wide, targetCoin,
+            FlyingProps.Scatter(overlayCanvas, CommonIconManager._IconCoin, Vector2.Zero, FlyingProps.Wide, to,
                 () => Land(Hud.Gold, pack));
             yield return Wait.Seconds(CoinInterval);
         }
@@ -90,12 +91,13 @@ public sealed partial class MainMenuController
         isLockUpdateData = true;
         yield return Wait.Seconds(FlyInDelay);
         Hud.Ruby.Rebase();
-        if (targetPos is not null && hideUI)
+        var to = Destination(targetPos, targetRuby);
+        if (targetPos is not null && to == targetRuby && hideUI)
             Hud.aniDownRuby.SetTrigger(HudView.MoveDown);
 
         foreach (var pack in Packs(totalGem, Math.Min(totalGem, MostRubyPacks)))
         {
-            FlyingProps.Scatter(overlayCanvas, CommonIconManager._IconRuby, spawnPos, FlyingProps.Narrow, targetRuby,
+            FlyingProps.Scatter(overlayCanvas, CommonIconManager._IconRuby, spawnPos, FlyingProps.Narrow, to,
                 () => Land(Hud.Ruby, pack));
             yield return Wait.Frame;
         }
@@ -118,6 +120,9 @@ public sealed partial class MainMenuController
         }
         UnlockCounters();
     }
+
+    /// <summary>A counter that a popup shows in place of the menu's, or else the menu's own.</summary>
+    static Node Destination(IElement? target, Node counter) => target?.Node.GetInParents<UIView>() is not null ? target.Node : counter;
 
     static void Land(CurrencyCounter counter, int pack)
     {
