@@ -111,6 +111,37 @@ public sealed class EventKitchenTests : MenuTest
     }
 
     [Fact]
+    public void An_event_list_closed_over_a_level_detail_hands_the_details_level_back_to_its_upgrades_and_play()
+    {
+        RestInMenu(9);
+        var detail = game.OpenLevelDetail(1, 9);
+        // The list opens over the detail and picks its own first level; its Play is pressed, and it is closed at once.
+        Spawn(PizzaFair);
+        Assert.Equal(PizzaFair, Levels.currentLevel.chapter);
+        Data.Energy = 5;
+        game.Tap("EventPlay");
+        game.Tap("Close");
+        game.Wait(1.5);
+        Assert.Null(Scenes.Find<EventLevelSelectorController>());
+        Assert.Null(GameController.Current);
+        Assert.True(detail.Node.Active);
+        Assert.Equal((1, 9), (Levels.currentLevel.chapter, Levels.currentLevel.id));
+
+        // The upgrades are those of the level's restaurant.
+        game.Tap("Upgrade");
+        game.Wait(0.5);
+        Assert.Equal(1, Data.currentChapter);
+        game.Back();
+        game.Wait(0.5);
+        Assert.True(detail.Node.Active);
+
+        game.Tap(detail.BtnPlay);
+        game.WaitForScene(Data.GetGamePlayScene(1)!);
+        game.Wait(1);
+        Assert.Equal((1, 9, 1), (GameController.Current!.levelData.chapter, GameController.Current.levelData.id, Data.currentChapter));
+    }
+
+    [Fact]
     public void A_full_box_pays_its_block_and_opens_the_next_whose_box_previews_its_own_reward()
     {
         RestInMenu(9);

@@ -114,6 +114,31 @@ public sealed class DailyMissionTests : MenuTest
     }
 
     [Fact]
+    public void A_due_tutorial_that_the_menu_passed_over_starts_at_the_next_tap_on_a_level_and_then_the_level_opens()
+    {
+        game.GiveProgress(2, 8);
+        game.OpenMenu();
+        game.ClearMenu();
+        // Due now, with the map clear and the menu done looking for tutorials, as after an arrival whose moments for it
+        // all fell while something else was up.
+        Saved.isUnlockDailyMission = false;
+        Assert.Null(Scenes.Find<TutorialDailyMission>());
+
+        var point = game.Zone.PointOf(2, 8)!;
+        game.TapOnMap(point);
+        game.WaitUntil(() => game.CanTap("Focus"));
+        Assert.False(Menu.detailLevel.Node.Active);
+        game.Tap("Focus");
+        game.Tap("Understood");
+        game.Tap("Close");
+        game.Wait(0.5);
+        game.TapOnMap(point);
+        game.Wait(0.5);
+        Assert.True(Menu.detailLevel.Node.Active);
+        Assert.Equal((2, 8), (Levels.currentLevel.chapter, Levels.currentLevel.id));
+    }
+
+    [Fact]
     public void The_tutorial_waits_for_the_announcements_and_nothing_opens_beneath_it()
     {
         game.GiveProgress(2, 8);

@@ -68,7 +68,10 @@ public sealed class EventLevelSelectorController : UIView
         currentLevelBtn = null;
         Details.SetActive(false);
         if (!Node.Active || IsClosing)
+        {
             Open();
+            MainMenuController.Current?.detailLevel.TakeBackLevelAfter(this);
+        }
 
         var last = EventBlocks.RevealedEnd(chapter);
         var keys = EventBlocks.Keys(chapter, EventBlocks.LocksOf(chapter)[EventBlocks.BlockIndex(chapter)]);

@@ -166,6 +166,23 @@ public sealed class DetailLevel : Component
     }
 
     /// <summary>
+    /// A popup over the detail that chooses levels of its own, such as an event restaurant's list, hands the current level
+    /// back once it has gone, so that the detail's tips, boosters, upgrades and Play go by the level it shows. When the
+    /// popup starts its own level instead, the scene goes and the popup never closes.
+    /// </summary>
+    public void TakeBackLevelAfter(UIView cover)
+    {
+        if (!Node.Active)
+            return;
+        var shown = shownLevel;
+        cover.WhenClosed(() =>
+        {
+            if (Node.Active && shownLevel == shown)
+                TakeShownLevel();
+        });
+    }
+
+    /// <summary>
     /// Makes the level shown the current one again. Popups over the detail may have chosen another meanwhile, such as an
     /// event restaurant's list, which picks one of its own levels as it opens, and Play must start the level it shows.
     /// </summary>

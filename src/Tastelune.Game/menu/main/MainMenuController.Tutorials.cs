@@ -16,7 +16,7 @@ public sealed partial class MainMenuController
     /// <summary>The free-booster tutorial is running, and leaves it to the shop to open the next level.</summary>
     public bool isShowTutMenu { get; set; }
 
-    // A level point refuses taps while one of these is due, so none may be due that cannot be shown.
+    // A level point's tap starts the one of these that is due instead, so none may be due that cannot be shown.
     bool IsReplayDue => Features.StartReplayTutorial is not null && !IsDone(ReplayTutorial) && HasPassed(1, ReplayLevel);
     bool IsDailyMissionDue =>
         Features.StartDailyMissionTutorial is not null && !Data.DataDailyMission.isUnlockDailyMission && HasDailyMissions;
@@ -33,13 +33,28 @@ public sealed partial class MainMenuController
             return false;
         if (IsReplayDue)
             return StartReplayTutorial();
-        return TryKeyBoxTutorial() || TryDailyMissionTutorial() || Features.TryBoosterTutorial() || TryIceCreamTutorial()
-            || TryCustomerShopTutorial() || TrySpecialServiceTutorial();
+        return StartDueTutorial() || TrySpecialServiceTutorial();
     }
 
     /// <summary>Whether a tutorial is due. Asking starts those of the key boxes and the free boosters.</summary>
     public bool CheckTutMenu() =>
         IsReplayDue || TryKeyBoxTutorial() || IsDailyMissionDue || Features.TryBoosterTutorial() || IsIceCreamDue || IsCustomerShopDue;
+
+    /// <summary>
+    /// A level point's tap while a tutorial is due starts that tutorial instead, and answers whether one is due. The menu
+    /// looks for one only at a few moments, and not under a popup, so one may have been passed over; the map's points would
+    /// then refuse every tap with nothing on show to say why. Under a popup it only answers, as <see cref="ShowTutMenu"/>
+    /// starts nothing there.
+    /// </summary>
+    public bool StartDueTutorialForPoint()
+    {
+        if (UIController.Instance.GetCurrentUi() is not null)
+            return CheckTutMenu();
+        return IsReplayDue ? StartReplayTutorial() : StartDueTutorial();
+    }
+
+    bool StartDueTutorial() => TryKeyBoxTutorial() || TryDailyMissionTutorial() || Features.TryBoosterTutorial()
+        || TryIceCreamTutorial() || TryCustomerShopTutorial();
 
     public void SetNearestKeyBoxBtn(KeyBoxBtnController box)
     {

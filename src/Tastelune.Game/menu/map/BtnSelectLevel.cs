@@ -80,7 +80,7 @@ public sealed class BtnSelectLevel : Component
     {
         var menu = MainMenuController.Instance;
         // Loading a level behind an open detail would have its Play start another level than the one it shows.
-        if (menu.detailLevel.Node.Active || menu.CheckTutMenu() || isLock || menu.isCollectReward)
+        if (menu.detailLevel.Node.Active || menu.StartDueTutorialForPoint() || isLock || menu.isCollectReward)
             return;
         LevelDataController.Instance.LoadLevel(indexChapter, indexLevel);
         menu.detailLevel.InitPopup(indexPoint);

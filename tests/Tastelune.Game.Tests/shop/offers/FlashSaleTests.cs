@@ -117,6 +117,38 @@ public sealed class FlashSaleTests : MenuTest
         Assert.False(Sale.CanShowFlashSale());
     }
 
+    [Theory]
+    // The button tapped twice, the second time while the first tap's popup is still on its way; and tapped as the menu
+    // arrives from a loss, whose only turn is the sale.
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_sale_opens_once_however_often_it_is_asked_for(bool arriving)
+    {
+        ReturnFrom(won: true, used: [ItemIds.DoubleCoin]);
+        game.ClearMenu();
+        if (arriving)
+        {
+            Data._AutoShowFlashSale = true;
+            ReturnFrom(won: false, loseType: ItemIds.AntiBurn);
+            SaleButton.TriggerBtnClick();
+        }
+        else
+        {
+            SaleButton.TriggerBtnClick();
+            game.Wait(8 * GameDriver.FrameSeconds);
+            SaleButton.TriggerBtnClick();
+        }
+        game.Wait(3);
+        Assert.Single(Scenes.FindAll<FlashSalePanelController>());
+        Assert.Equal(1, UIController.Instance.UiStack.Count(view => view is FlashSalePanelController));
+
+        // Once it has gone, the button opens it again.
+        Popup!.OnHide();
+        game.WaitUntil(() => Popup is null);
+        game.Tap("menu_flash_sale");
+        WaitForSale();
+    }
+
     [Fact]
     public void Buying_grants_the_pack_and_ends_the_sale_and_its_button_for_the_day()
     {

@@ -81,13 +81,18 @@ public sealed class FlashSaleController : Singleton<FlashSaleController>
     /// <summary>The popup of the chosen sale, or of the stored one before any was chosen in this menu.</summary>
     public Node? DisplayFlashSale() => DisplayFlashSale(_CurrentFlashSaleID >= 0 ? _CurrentFlashSaleID : Data.GetFlashSaleId());
 
-    /// <summary>Opens the sale's popup at the price level of today's spending rank. Any opening spends the run's pop-up.</summary>
+    /// <summary>
+    /// Opens the sale's popup at the price level of today's spending rank. Any opening spends the run's pop-up. While a sale's
+    /// popup is up or still on its way, a second tap or the arrival's own turn goes on with that one.
+    /// </summary>
     public Node? DisplayFlashSale(int itemId)
     {
         Data._AutoShowFlashSale = false;
         if (!_UIActivateBtn.Node.Active || !_Group.Active)
             ShowFlashSaleButton();
-        return MainMenuController.Current?.Open(Template(itemId));
+        if (MainMenuController.Current is not { } menu)
+            return null;
+        return menu.FindPlaced<FlashSalePanelController>() is { IsClosing: false } open ? open.Node : menu.Open(Template(itemId));
     }
 
     /// <summary>The template for a sale id at the present price level.</summary>
