@@ -206,10 +206,10 @@ public sealed class FlashSaleTests : MenuTest
         game.Wait(0.6);
         game.Tap("Close");
         Assert.True(Popup!.quitPanel.Active);
-        game.Tap("offer_flash_stay");
+        game.Tap("Stay");
         Assert.False(Popup.quitPanel.Active);
         game.Tap("Close");
-        game.Tap("offer_flash_leave");
+        game.Tap("Leave");
         game.WaitUntil(() => Popup is null);
         Assert.True(SaleButton.Node.Active);
     }

@@ -74,6 +74,6 @@ public static class FlashSaleViews
         new Shade(Palette.Dim).Sized(Width, Height).And(new Blocker()),
         Card(820, 420,
             Text("offer_flash_quit", Styles.Body.Sized(40)).Sized(720, 180).At(0, 80),
-            TextButton("offer_flash_leave", Tone.Coral, leave, 300).At(-180, -120),
-            TextButton("offer_flash_stay", Tone.Green, stay, 300).At(180, -120)));
+            TextButton("offer_flash_leave", Tone.Coral, leave, 300).Named("Leave").At(-180, -120),
+            TextButton("offer_flash_stay", Tone.Green, stay, 300).Named("Stay").At(180, -120)));
 }
