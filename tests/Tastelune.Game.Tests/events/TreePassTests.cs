@@ -175,18 +175,29 @@ public sealed class TreePassTests : IDisposable
     }
 
     [Fact]
-    public void Vip_cells_show_twice_the_table_but_the_avatar_and_the_skin_as_they_are()
+    public void Vip_cells_show_twice_the_table_but_the_avatar_and_the_skin_as_they_are_and_level_one_the_one_it_pays()
     {
         Menu(2, 2);
         var panel = OpenPanel();
         game.Wait(0.5);
 
-        var shown = panel.bpScrollview.elementList.Select(row => (row.vipBp.itemId, row.vipBp.itemQuantity)).ToArray();
-        var table = Pass.battlePassLevelData.BattlePassElementDatas.Select(row =>
-            (row.VipItem.ItemId, row.VipItem.ItemId is 2022 or 320000 ? row.VipItem.ItemQuantity : 2 * row.VipItem.ItemQuantity)).ToArray();
+        var shown = panel.bpScrollview.elementList.Select(row => (row.vipBp.itemId, row.vipBp.quantityTxt.Text)).ToArray();
+        var table = Pass.battlePassLevelData.BattlePassElementDatas.Select(row => (row.VipItem.ItemId,
+            "x" + (row.Level == 1 ? 1 : row.VipItem.ItemId is 2022 or 320000 ? row.VipItem.ItemQuantity : 2 * row.VipItem.ItemQuantity))).ToArray();
         Assert.Equal(table, shown);
-        Assert.Contains((2022, 1), shown);
-        Assert.Contains((320000, 1), shown);
+        Assert.Contains((2022, "x1"), shown);
+        Assert.Contains((320000, "x1"), shown);
+    }
+
+    [Fact]
+    public void Without_the_vip_track_a_tap_anywhere_on_a_vip_cell_says_why()
+    {
+        Menu(2, 2);
+        var panel = OpenPanel();
+        game.Wait(0.5);
+
+        game.Tap(panel.bpScrollview.elementList[0].vipBp.Node.WorldRect.PointAt(new Vector2(0.3f, 0.4f)));
+        Assert.True(game.Shows(Loc.Get("bp_tooltip_vip_lock")));
     }
 
     [Theory]

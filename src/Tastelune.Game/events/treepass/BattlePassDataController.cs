@@ -93,7 +93,7 @@ public sealed partial class BattlePassDataController : Singleton<BattlePassDataC
     /// <summary>The experience a win of this level adds while the pass takes it.</summary>
     public static int ExpFor(LevelData level) => ExpFor(level.id);
 
-    /// <summary>The socks that a first win of the level with this id brings.</summary>
+    /// <summary>The socks that a win of the level with this id brings.</summary>
     public static int ExpFor(int levelId) => levelId switch
     {
         > 10 and <= 20 => 10,

@@ -319,7 +319,8 @@ public sealed class BpVipItemController : BpItemController
     {
         base.SetupUi(bpData, level, canClaim, hasClaimed);
         multiple = MultipleOf(itemId);
-        itemQuantity = multiple * bpData.ItemQuantity;
+        // Level 1's pays one of its item, with the border and the five levels; the cell reads what it pays.
+        itemQuantity = level == 1 ? 1 : multiple * bpData.ItemQuantity;
         quantityTxt.Text = $"x{itemQuantity}";
         freeItemGo.SetActive(level == 1);
         backgroundGo.SetActive(level != 1);
@@ -334,7 +335,7 @@ public sealed class BpVipItemController : BpItemController
         Pass.ClaimVipBpIttem(level);
         if (level == 1)
         {
-            UIController.EarnReward([new VodavovReward(itemId, 1), new VodavovReward(FirstLevelBorder, 1)]);
+            UIController.EarnReward([new VodavovReward(itemId, itemQuantity), new VodavovReward(FirstLevelBorder, 1)]);
             Pass.CurrentBpLevel += FirstLevelJump;
             BattlePassPanelController.Shown?.HandleData();
         }

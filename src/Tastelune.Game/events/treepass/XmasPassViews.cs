@@ -5,6 +5,9 @@ public static class XmasPassViews
 {
     const float RowWidth = 860, RowHeight = 260, CellSide = 170;
 
+    /// <summary>How far the VIP cell's lock stands in from its top right corner.</summary>
+    const float LockInset = 24;
+
     // The panel's left column, top to bottom: the time left, the bar with its sock, the tree and its two buttons, each in
     // a band of its own. The tree's largest look, with its star and its gifts, fills nearly all of its picture.
     const float BarY = 205, TreeY = -65, TreeScale = 0.75f, ButtonsY = -370;
@@ -88,8 +91,9 @@ public static class XmasPassViews
                 .At(-470, BarY),
             Group("Tree", tree.Scaled(TreeScale), top.At(0, 120)).At(-470, TreeY),
             Row(16, decor, activate).Scaled(0.8f).At(-470, ButtonsY),
-            Row(0, Text("tree_pass_free", Styles.Heading).Sized(CellSide, 50), Text("tree_pass_vip", Styles.Heading).Sized(CellSide, 50))
-                .At(340, 290),
+            // Over the cells, which stand at 260 and 500 of the list.
+            Row(70, Text("tree_pass_free", Styles.Heading).Sized(CellSide, 50), Text("tree_pass_vip", Styles.Heading).Sized(CellSide, 50))
+                .At(380, 290),
             scroll.At(300, -40),
             TextButton("common_play", Tone.Gold, () => panel.OnClickPlay(), 240).Named("Play").Scaled(0.8f).At(650, -390),
             tooltip,
@@ -143,13 +147,17 @@ public static class XmasPassViews
         lockTap.Clicked += cell.OnClickShowLockMessage;
         var tickTap = BareButton(cell.OnClickShowClaimMessage, CellSide, CellSide).Named("Claimed");
         IElement[] vipParts = cell is BpVipItemController v
-            ? [v.lockGo.At(Edge.TopRight, -24, -24), v.freeItemGo.At(Edge.Top, -20, -8), v.backgroundGo]
+            ? [v.lockGo.At(Edge.TopRight, -LockInset, -LockInset), v.freeItemGo.At(Edge.Top, -20, -8), v.backgroundGo]
             : [];
         var node = cell.Sized(CellSide).With(background, image.At(0, 14), quantity.Sized(CellSide, 40).At(Edge.Bottom, 0, 22), tick.With(tickTap),
             lockTap, claim.Scaled(0.7f).At(Edge.Bottom, 0, -40));
         node.With(vipParts);
         if (cell is BpVipItemController vipCell)
-            vipCell.lockGo.Add(BareButton(cell.OnClickShowVipMessage, 64, 64).Named("VipTip"));
+        {
+            // While the track is not owned, a tap anywhere on the cell says why it cannot be claimed.
+            var fromLock = CellSide / 2 - LockInset;
+            vipCell.lockGo.Add(BareButton(cell.OnClickShowVipMessage, CellSide, CellSide).Named("VipTip").At(-fromLock, -fromLock));
+        }
         return cell;
     }
 

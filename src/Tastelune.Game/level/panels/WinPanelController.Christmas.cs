@@ -42,7 +42,7 @@ public partial class WinPanelController
     void ShowPassFill(float value)
     {
         view.battlepassProgressTxt.Text = $"{(int)value}/{passFill.Of}";
-        view.battlepassProgressImg.Fill = value / passFill.Of;
+        view.battlepassProgressImg.Fill = Math.Clamp(value / Math.Max(passFill.Of, 1), 0, 1);
     }
 
     IEnumerator<Wait> FlyTallyIntoBook()
