@@ -99,4 +99,17 @@ public sealed class NewYearPackTests : IDisposable
         Assert.False(Button.Node.IsActiveInScene);
         Assert.Empty(Scenes.FindAll<PackHappyNewYear>());
     }
+
+    [Fact]
+    public void A_player_who_stays_on_the_menu_past_the_end_sees_the_button_go()
+    {
+        game.MoveClock(EventNewYearControler.Parse(new EventNewYearControler().strDateEnd) - Clock.Now - TimeSpan.FromSeconds(30));
+        game.GiveProgress(1, 5);
+        game.OpenMenu();
+        game.ClearMenu();
+        Assert.True(Button.Node.IsActiveInScene);
+
+        game.Wait(40);
+        Assert.False(Button.Node.IsActiveInScene);
+    }
 }

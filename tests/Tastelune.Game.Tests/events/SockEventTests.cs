@@ -52,7 +52,32 @@ public sealed class SockEventTests : IDisposable
         Assert.Equal("50/200", MissionRow(20)!.barProcess.Caption.Text);
         Assert.False(MissionRow(20)!.btnClaim.Interactable);
         Assert.True(Record.isShowTut);
+
+        // A mission finished while the panel is open can be claimed there.
+        Data.Ruby -= 150;
+        game.Wait(1.2);
+        Assert.Equal("200/200", MissionRow(20)!.barProcess.Caption.Text);
+        Assert.True(MissionRow(20)!.btnClaim.Interactable);
         panel.OnHide();
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_win_counts_towards_the_keys_mission_only_when_it_grants_the_level_its_key(bool keyHeld, int counted)
+    {
+        game.GiveProgress(2, 5);
+        var level = new LevelSketch { Restaurant = 2, Id = 5, Objective = (Objectives.Dishes, 1), Limit = (Limits.Customers, 1), Wave = "1_1_1" }.ToLevel();
+        level.key = 1;
+        if (Data.gameData.FindLevelState(2, 5) is not { } state)
+            Data.gameData.levelStates.Add(state = new LevelState { chapterId = 2, id = 5 });
+        state.hasKeyGranted = keyHeld;
+        var before = Christmas.ProgressOf(13)?.processMission ?? 0;
+        game.StartLevel(level);
+        game.WaitUntil(() => CustomerFactory.Instance.activeCustomers.Exists(customer => customer.isWaiting && customer.foodOrders.Count > 0));
+        LevelSketch.Serve(CustomerFactory.Instance.activeCustomers.SelectMany(customer => customer.foodOrders).First());
+        game.WaitUntil(() => GameController.Instance.winPanel.IsRunning);
+        Assert.Equal(before + counted, Christmas.ProgressOf(13)?.processMission ?? 0);
     }
 
     [Fact]

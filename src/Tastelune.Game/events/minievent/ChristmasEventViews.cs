@@ -101,7 +101,7 @@ public static class ChristmasEventViews
                 .At(Edge.Top, 252, -110),
             panel.rewardPage.At(0, -70),
             panel.missionPage.At(0, -70),
-            pack.At(Edge.BottomLeft, 20, 70),
+            pack.At(Edge.BottomLeft, 60, 110),
             // Above the ribbon and the close button, which the frame lays over its content.
             tut.Ordered(1)).Named("XmasEventPanel");
     }

@@ -119,6 +119,17 @@ public sealed class PanelEventChrismas : UIView
         notiReward.SetActive(Controller.CheckNotiReward());
         notiMission.SetActive(Controller.CheckNotiMission());
         Controller.RefreshBadge();
+        RefreshMissions();
+    }
+
+    /// <summary>Brings every mission row that is not a daily one up to date with its record.</summary>
+    void RefreshMissions()
+    {
+        foreach (var row in missionParent.Children.Select(child => child.Get<ItemMissionChrismas>()).OfType<ItemMissionChrismas>())
+        {
+            if (!row.dataMissionChrismas.isDaily)
+                row.Fill(Controller);
+        }
     }
 
     public void RefreshRewards() => updateValueReward?.Invoke();
@@ -266,6 +277,9 @@ public sealed class PanelEventChrismas : UIView
             txtTime.Text = Controller.formattedTime;
             ActivePack(Controller.IsPackShown);
             txtTimePack.Text = Controller.formattedTimePack;
+            notiReward.SetActive(Controller.CheckNotiReward());
+            notiMission.SetActive(Controller.CheckNotiMission());
+            RefreshMissions();
             yield return Wait.RealSeconds(1);
         }
     }
@@ -311,16 +325,27 @@ public sealed class ItemMissionChrismas : Component
             barProcess.Show(1, 1);
             return;
         }
+        if (Fill(controller) is { } finished)
+            Node.SiblingIndex = finished ? 0 : Node.Parent!.Children.Count - 1;
+    }
+
+    /// <summary>
+    /// Shows a mission's progress as it stands, which may have moved while the panel is open (a purchase, an exchange's
+    /// gold); whether it is finished, or null once it has been claimed and its row goes.
+    /// </summary>
+    public bool? Fill(EventChrismasController controller)
+    {
+        var mission = dataMissionChrismas;
         infoMissionChrismasPlayer = controller.ProgressOf(id);
         if (infoMissionChrismasPlayer is { state: 2 })
         {
             Node.Destroy();
-            return;
+            return null;
         }
         var finished = infoMissionChrismasPlayer is { state: 1 };
         btnClaim.Interactable = finished;
-        Node.SiblingIndex = finished ? 0 : Node.Parent!.Children.Count - 1;
         barProcess.Show(Math.Min(Process(), mission.targetMission), mission.targetMission, $"{Process()}/{mission.targetMission}");
+        return finished;
     }
 
     public void EventClaim()

@@ -50,5 +50,11 @@ public sealed class NewYearButton : Component
             window.TimeChanged -= Show;
     }
 
-    void Show(string text) => button.Time.Text = text;
+    /// <summary>Each second: the time left, and once the window has closed under a player who stayed on the menu, no button.</summary>
+    void Show(string text)
+    {
+        button.Time.Text = text;
+        if (Window is { } window && !window.OnShow())
+            button.SetActive(false);
+    }
 }

@@ -40,14 +40,15 @@ static class LevelMissions
 
     public static void CountKey() => CountDaily(DailyMissions.Keys);
 
-    public static void CountWin(bool hasEverCombo, bool isKeyPass)
+    public static void CountWin(bool hasEverCombo, bool givesKey)
     {
         CountDaily(DailyMissions.Wins);
         CountDaily(DailyMissions.WinStreak);
         CountChristmas(ChristmasWins, adds: true);
         if (!hasEverCombo)
             CountChristmas(ChristmasNoCombo, adds: true);
-        if (isKeyPass)
+        // A replay of a level whose key is already held wins no key.
+        if (givesKey)
             CountChristmas(ChristmasKeys, adds: true);
     }
 

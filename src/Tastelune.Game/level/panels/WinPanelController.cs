@@ -28,7 +28,7 @@ public partial class WinPanelController(WinPanelView view) : UIView
         ShowChristmasPass();
         BookStatistics(cer_combo, cer_like, cer_serveFood);
         Run(DelayAnimation());
-        LevelMissions.CountWin(hasEverCombo: Data.gameData.profileDatas.TotalCombo > 0, isKeyPass);
+        LevelMissions.CountWin(hasEverCombo: Data.gameData.profileDatas.TotalCombo > 0, givesKey);
     }
 
     public void OnClickShowRewardedVideo()
