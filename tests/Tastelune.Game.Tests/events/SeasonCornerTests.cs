@@ -204,7 +204,7 @@ public sealed class SeasonCornerTests : IDisposable
     }
 
     [Fact]
-    public void The_pointer_at_the_pass_button_holds_the_back_key_until_its_tap_opens_the_pass()
+    public void The_pointer_at_the_pass_button_steps_aside_for_a_popup_and_comes_back_for_its_tap_to_open_the_pass()
     {
         Start(Christmas, 1, 9);
         game.WaitUntil(() => game.FrontPopup() switch
@@ -214,17 +214,18 @@ public sealed class SeasonCornerTests : IDisposable
             null => false,
         });
         game.Tap("season_check_out");
-        game.WaitUntil(() => Scenes.FindAll<Node>().Exists(node => node.Name == "PassPointer"));
+        game.WaitUntil(() => game.CanTap("SpotlightButton"));
 
-        // The quit panel would come up under the light, and the bars would take the lit button away with them.
-        game.Back();
+        // A popup, such as the quit panel that the back key brings, slides the bars and the lit button away: the pointer
+        // makes way for it.
+        QuitPanelController.Spawn(MainMenuController.Instance.overlayCanvas);
         game.Wait(0.6);
-        Assert.Null(Scenes.Find<QuitPanelController>());
-        Assert.True(Hub._BtnBattlePass.Node.IsActiveInScene);
+        Assert.False(game.CanTap("SpotlightButton"));
+        game.Tap("Stay");
 
+        game.WaitUntil(() => game.CanTap("SpotlightButton"));
         game.Tap("SpotlightButton");
         game.WaitUntil(() => game.FrontPopup() is EveXmasBpPopup);
-        Assert.True(UIController.Instance.CanBack);
     }
 
     [Fact]

@@ -204,7 +204,7 @@ public static class BattlePassView
     {
         _ = manager;
         var (mask, focus) = (new Node("Mask"), new Node("Focus").Sized(170, 170));
-        var step = new HalloweenBpTutorial { _Mask = mask, _Focus = focus, StartsOnAnchor = true, HoldsBackKey = true };
+        var step = new HalloweenBpTutorial { _Mask = mask, _Focus = focus, StartsOnAnchor = true, GivesWayToPopups = true };
         var panel = TutorialPanelView.Build(Loc.Get("season_pass_pointer"), Gesture.Tap, () => focus.WorldRect);
         panel.Tapped += step.TriggerBtnClick;
         step.Named("PassPointer").Stretched().With(mask, focus, panel);

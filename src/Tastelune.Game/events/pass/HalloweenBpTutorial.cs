@@ -20,10 +20,11 @@ public class HalloweenBpTutorial : Component
     public bool StartsOnAnchor { get; init; }
 
     /// <summary>
-    /// Keeps the back key from the menu while it is up: the quit panel would open beneath it, and the menu's bars, the
-    /// lit button among them, would slide away from under its light, leaving nothing to tap.
+    /// Steps aside, light, hand and all, while a popup is open over the menu or its anchor is off the window: the menu's
+    /// bars slide away under a popup, taking the lit button with them, and the popup must stay within reach. It comes
+    /// back once the popup has gone and the button is in its place.
     /// </summary>
-    public bool HoldsBackKey { get; init; }
+    public bool GivesWayToPopups { get; init; }
 
     protected Vector2 _OffsetFocus { get; private set; }
     protected Vector2 _OffsetHand { get; private set; }
@@ -48,8 +49,6 @@ public class HalloweenBpTutorial : Component
 
     protected override void Start()
     {
-        if (HoldsBackKey)
-            UIController.Instance.CanBack = false;
         if (Anchor is { } anchor)
         {
             _Mask.WorldPosition = anchor.WorldPosition;
@@ -61,16 +60,16 @@ public class HalloweenBpTutorial : Component
         FixedUpdate();
     }
 
-    protected override void OnDestroy()
-    {
-        if (HoldsBackKey)
-            UIController.Current?.CanBack = true;
-    }
-
     protected override void FixedUpdate()
     {
         if (Anchor is not { } anchor)
             return;
+        if (GivesWayToPopups)
+        {
+            var shown = UIController.Instance.GetCurrentUi() is null && anchor.IsActiveInScene && Canvas.Rect.Contains(anchor.WorldPosition);
+            foreach (var part in Node.Children)
+                part.SetActive(shown);
+        }
         _Mask.WorldPosition = anchor.WorldPosition;
         _Focus.WorldPosition = _Mask.WorldPosition + _OffsetFocus;
         _Hand?.WorldPosition = _Mask.WorldPosition + _OffsetHand;
