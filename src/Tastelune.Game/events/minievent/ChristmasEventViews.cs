@@ -22,8 +22,8 @@ public static class ChristmasEventViews
         var (events, offer) = (SeasonExtrasView.Button("XmasEventButton", "winter/event-icon", "xmas_event_button", Tone.Teal),
             SeasonExtrasView.Button("XmasOfferButton", "winter/event-offer-icon", "sock_offer_button", Tone.Coral));
         var controller = new ChristmasEventButton { btnEvent = events, btnOffer = offer };
-        events.Clicked += controller.OnClickEvent;
-        offer.Clicked += controller.OnClickOffer;
+        events.Clicked += () => MainMenuController.Current?.DisplayEventChristmas();
+        offer.Clicked += () => MainMenuController.Current?.DisplayPackOfferChristmas();
         // On the bar, which stays on, rather than on a button that starts hidden.
         hud.Node.Add(controller);
         return [events, offer];
@@ -62,7 +62,7 @@ public static class ChristmasEventViews
         tabReward.With(notiReward.At(Edge.TopLeft, 6, -6));
         tabMission.With(notiMission.At(Edge.TopRight, -6, -6));
         var packTime = Blank(Styles.OnColor.Sized(26));
-        var pack = PictureButton(Icon("winter/event-offer", 150), () => ChristmasEventButton.Current?.OnClickOffer()).Named("XmasPanelPack")
+        var pack = PictureButton(Icon("winter/event-offer", 150), () => MainMenuController.Current?.DisplayPackOfferChristmas()).Named("XmasPanelPack")
             .With(new Image("ui/pill").Sized(186, 50).With(packTime.Sized(166, 40)).At(Edge.Bottom, 0, -30)).Hidden();
         var tut = Tutorial(() => panel?.ActiveTut(false));
         panel = new PanelEventChrismas

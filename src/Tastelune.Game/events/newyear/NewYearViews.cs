@@ -41,7 +41,7 @@ public sealed class NewYearButton : Component
         button.SetActive(true);
         button.Time.Text = window.formattedTime;
         window.TimeChanged += Show;
-        button.Clicked += () => MainMenuController.Instance.Open(MainMenuController.Instance.Features.NewYearPack);
+        button.Clicked += () => MainMenuController.Instance.DisplayPackOfferNewYear();
     }
 
     protected override void OnDestroy()
