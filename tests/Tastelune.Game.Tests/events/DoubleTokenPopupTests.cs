@@ -84,6 +84,19 @@ public sealed class DoubleTokenPopupTests : IDisposable
     }
 
     [Fact]
+    public void Asked_for_again_while_it_is_up_it_opens_once_and_go_answers_both_askers()
+    {
+        var manager = SeasonEventManager._Instance!._XmasManager;
+        manager.ShowNotiDoubleToken();
+        manager.ShowNotiDoubleToken(() => left++);
+        game.Wait(1.1);
+        Assert.Single(Scenes.FindAll<EveHalloweenDoubleToken>());
+        game.Tap("season_go_challenge");
+        game.Wait(0.5);
+        Assert.Equal(1, left);
+    }
+
+    [Fact]
     public void The_notice_shows_the_season_time_and_checks_out_through_its_callback()
     {
         game.Wait(1.1);

@@ -141,13 +141,28 @@ public abstract class SeasonManager(Season season) : SeasonEventListener(season)
 
     public void TriggerBtnShowDoubleToken() => ShowNotiDoubleToken();
 
-    /// <summary>The double-token popup above everything, unless the season is over.</summary>
+    /// <summary>
+    /// The double-token popup above everything, unless the season is over; <paramref name="destroyCallBack"/> runs once it
+    /// has gone, or at once when there is none to show.
+    /// </summary>
     public void ShowNotiDoubleToken(Action? destroyCallBack = null)
     {
         if (IsExpired || Menu is not { } menu || _TemplateDoubleToken is null)
+        {
+            destroyCallBack?.Invoke();
             return;
-        menu.Place(_TemplateDoubleToken(this), overAll: true).SetDestroyCallback(destroyCallBack);
+        }
+        // One opened by the pass's own button while the pass's first opening was on its way to it is not opened twice.
+        if (doubleToken is { IsDestroyed: false, IsClosing: false } shown)
+        {
+            shown.AddDestroyCallback(destroyCallBack);
+            return;
+        }
+        doubleToken = menu.Place(_TemplateDoubleToken(this), overAll: true);
+        doubleToken.SetDestroyCallback(destroyCallBack);
     }
+
+    EveHalloweenDoubleToken? doubleToken;
 
     /// <summary>
     /// The season's notice, once a run: the first time the introduction, leading through the pointer to the pass; later

@@ -27,6 +27,9 @@ public sealed class EveHalloweenDoubleToken : UIView
 
     public void SetDestroyCallback(Action? destroyCallBack) => _DestroyCallBack = destroyCallBack;
 
+    /// <summary>Also runs <paramref name="more"/> where the destroy callback runs, for a second opener of the same popup.</summary>
+    public void AddDestroyCallback(Action? more) => _DestroyCallBack += more;
+
     protected override void Start()
     {
         Event ??= SeasonEventManager.GetCurrentEvent();
