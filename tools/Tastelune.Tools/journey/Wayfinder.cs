@@ -79,17 +79,18 @@ public sealed class Wayfinder(GameDriver game)
     public void TurnWheelTo(IElement onMap)
     {
         const float PixelsPerNotch = 160;
-        const float AsideNotches = 4;
         var map = game.Zone.resBackground;
         var notches = MathF.Round((map.OffsetOf(onMap) - map.Offset) / PixelsPerNotch);
         // In the middle yet out of reach, it lies under a button over the map: a player drags it out from under that,
-        // to either side in turn.
+        // to either side in turn, further each time, since the season's rows over the top of the map are wide.
         if (notches == 0)
-            notches = ++asides % 2 == 0 ? AsideNotches : -AsideNotches;
+            notches = Asides[asides++ % Asides.Length];
         game.Runtime.Input.Wheel(Vector2.Zero, new Vector2(notches, 0));
     }
 
     int asides;
+
+    static readonly float[] Asides = [4, -4, 6, -6, 2, -2];
 
     /// <summary>A target goes by its node's name, or if that is just its class's, by the name of the node around it.</summary>
     public static string NameOf(PointerTarget target) =>
