@@ -31,6 +31,30 @@ public sealed class ScriptedTutorialTests : LevelTest
         Assert.True(Game.Panel is null && Level.CheckGameCondition());
     }
 
+    // The lesson holds the back key until it is over, so a pause panel opened under it would be out of the back key's
+    // reach and would stop the clock that the lesson waits on.
+    [Theory]
+    [MemberData(nameof(ScriptedScenes))]
+    public void Leaving_the_app_as_a_lesson_starts_opens_no_pause_panel_until_the_lesson_is_over(string scene)
+    {
+        Game.StartTutorial(FirstPlayTable.Rows.Single(row => row.Scene == scene));
+        Game.Runtime.SetPaused(true);
+        Game.MoveClock(TimeSpan.FromHours(2.74));
+        Game.Runtime.SetPaused(false);
+        Assert.False(Level.pausePanel.IsRunning);
+        while (Scenes.Find<ScriptedTutorial>() is not null)
+        {
+            WaitForPanel();
+            Answer();
+        }
+
+        Game.WaitUntil(() => Level.isPlaying);
+        Assert.True(UIController.Instance.CanBack);
+        Game.Runtime.SetPaused(true);
+        Game.Runtime.SetPaused(false);
+        Assert.True(Level.pausePanel.IsRunning);
+    }
+
     [Fact]
     public void A_new_player_may_take_all_the_time_in_the_world_over_the_first_toast()
     {

@@ -63,6 +63,9 @@ public sealed partial class GameController : Singleton<GameController>
 
     public void OnClickPause() => pausePanel.Init();
 
+    /// <summary>A scripted lesson has not yet handed the level over to its loop.</summary>
+    bool IsLessonHolding => isTut && loop is null;
+
     public void OnHidePanel()
     {
         Log.Info($"Stack Lenght :{UIController.Instance.StackLenght}");
@@ -102,9 +105,11 @@ public sealed partial class GameController : Singleton<GameController>
 
     protected override void OnBackKey() => OnHidePanel();
 
+    // A lesson that still holds the loop back also holds the back key, which would leave a pause panel opened now (and
+    // the ruby shop above it) off the back stack, and its frozen clock would keep the lesson from ever going on.
     protected override void OnApplicationPause(bool paused)
     {
-        if (Time.Scale == 0 || isShowTut || isEndGame || Scenes.Active.Name == FirstLessonScene)
+        if (Time.Scale == 0 || isShowTut || isEndGame || Scenes.Active.Name == FirstLessonScene || IsLessonHolding)
             return;
         Time.Scale = 0;
         OnClickPause();
