@@ -69,8 +69,7 @@ public sealed class AppleSignInController : Component
     }
 
     /// <summary>The SHA-256 of the nonce's UTF-8 bytes, in lower-case hexadecimal.</summary>
-    public static string GenerateSHA256NonceFromRawNonce(string rawNonce) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(rawNonce)));
+    public static string GenerateSHA256NonceFromRawNonce(string rawNonce) => Utils.GenerateSHA256NonceFromRawNonce(rawNonce);
 
     public static IAuthentication GetAthInstanceApple() => Platform.Instance.Cloud.Authentication;
 
