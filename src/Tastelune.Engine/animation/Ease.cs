@@ -10,16 +10,13 @@ public static class Ease
     public static readonly Easing Linear = t => t;
 
     public static readonly Easing InSine = t => 1 - MathF.Cos(t * MathF.PI / 2);
-    public static readonly Easing OutSine = Out(InSine);
     public static readonly Easing InOutSine = InOut(InSine);
 
     public static readonly Easing InQuad = t => t * t;
     public static readonly Easing OutQuad = Out(InQuad);
-    public static readonly Easing InOutQuad = InOut(InQuad);
 
     public static readonly Easing InCubic = t => t * t * t;
     public static readonly Easing OutCubic = Out(InCubic);
-    public static readonly Easing InOutCubic = InOut(InCubic);
 
     public static readonly Easing InQuint = t => t * t * t * t * t;
     public static readonly Easing OutQuint = Out(InQuint);
@@ -27,7 +24,6 @@ public static class Ease
 
     public static readonly Easing InBack = t => t * t * ((Overshoot + 1) * t - Overshoot);
     public static readonly Easing OutBack = Out(InBack);
-    public static readonly Easing InOutBack = InOut(InBack);
 
     /// <summary>Up to 1 halfway and back to 0: a hop or a pulse.</summary>
     public static readonly Easing ThereAndBack = t => 4 * t * (1 - t);

@@ -24,13 +24,6 @@ public static class Tweens
         public Tween FadeTo(float alpha, float seconds) =>
             element.Glide(node => new(node.Alpha), (node, value) => node.Alpha = value.X, new Vector2(alpha), seconds);
 
-        /// <summary>Turns by so many degrees anticlockwise, however many turns that is.</summary>
-        public Tween RotateBy(float degrees, float seconds) => new(element.Node, seconds, () =>
-        {
-            var from = element.Node.Rotation;
-            return t => element.Node.Rotation = from + degrees * t;
-        });
-
         /// <summary>Stops this node's tweens where they are, without their callbacks.</summary>
         public void StopTweens() => Runtime.Current.Tweens.Stop(tween => tween.Owner == element.Node);
 

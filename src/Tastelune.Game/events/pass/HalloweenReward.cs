@@ -18,8 +18,6 @@ public sealed record HalloweenReward(int ItemID, int Quantity)
     /// </summary>
     public (int Id, int Amount) GetReward() => _IsRandom ? Draw(_RandomCode, _AmountCode) ?? (ItemID, Quantity) : (ItemID, Quantity);
 
-    public VodavovReward ToReward() => new(ItemID, Quantity);
-
     /// <summary>One alternative picked evenly, or null when the two lists do not make pairs of whole numbers.</summary>
     public static (int Id, int Amount)? Draw(string ids, string amounts)
     {
