@@ -73,6 +73,22 @@ public sealed class WebSeamTests : IDisposable
         Assert.Empty(server.Context.Database.Rows("SELECT id FROM batches"));
     }
 
+    [Fact]
+    public void Ended_tokens_are_refused_and_dropped_at_a_later_login()
+    {
+        var clock = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(DateTimeOffset.UtcNow);
+        using var timed = LocalServer.Start(clock);
+        var batches = $"{ServiceHosts.On(timed.Address).Sdk}/api/analytic/log/eventbatch";
+        var first = Login(timed, "a");
+        Login(timed, "b");
+        Assert.Equal(2, timed.Context.Tokens.Count);
+
+        clock.Advance(TimeSpan.FromSeconds(timed.Context.Settings.TokenLifetimeSeconds));
+        var third = Login(timed, "c");
+        Assert.Equal(1, timed.Context.Tokens.Count);
+        Assert.Equal((401, 200), (Send(WebRequest.PostJson(batches, "[]", first)).Status, Send(WebRequest.PostJson(batches, "[]", third)).Status));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("/api/auth/login")]
