@@ -4,7 +4,8 @@ namespace Tastelune.Server;
 
 /// <summary>
 /// The server's records, in server.db in its folder, over one connection that closes with it, so that the folder may be
-/// wiped once the server has stopped. Every statement takes its values as parameters.
+/// wiped once the server has stopped. Every statement takes its values as parameters. The file keeps a write-ahead log,
+/// so that a commit costs one append; what a request writes goes in one <see cref="Write{T}"/>, whole or not at all.
 /// </summary>
 public sealed class Database : IDisposable
 {
@@ -12,11 +13,36 @@ public sealed class Database : IDisposable
 
     readonly SqliteConnection connection;
     readonly Lock gate = new();
+    SqliteTransaction? transaction;
 
+    /// <summary>Opens the folder's records, making them on the first start; a damaged file throws <see cref="InvalidDataException"/> and is left as it is.</summary>
     public Database(string folder)
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName), Pooling = false }.ToString());
-        connection.Open();
+        var path = Path.Combine(folder, FileName);
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        try
+        {
+            connection.Open();
+            // Checked before anything is written, so that a damaged file stays as it was found.
+            if (Scalar("PRAGMA quick_check") is not "ok")
+                throw new InvalidDataException($"{path} is damaged: its check fails");
+            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
+            CreateTables();
+        }
+        catch (SqliteException exception)
+        {
+            connection.Dispose();
+            throw new InvalidDataException($"{path} is damaged: {exception.Message}", exception);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    void CreateTables()
+    {
         Execute("""
             CREATE TABLE IF NOT EXISTS devices (service TEXT NOT NULL, device TEXT NOT NULL, user TEXT NOT NULL, first_seen TEXT NOT NULL,
                 PRIMARY KEY (service, device));
@@ -45,6 +71,51 @@ public sealed class Database : IDisposable
                 body TEXT NOT NULL, updated TEXT NOT NULL);
             """);
     }
+
+    /// <summary>
+    /// Runs the work in one transaction, which no other statement interleaves: it commits when the work returns and
+    /// leaves nothing behind when it throws or the process dies first.
+    /// </summary>
+    public T Write<T>(Func<T> work)
+    {
+        lock (gate)
+        {
+            if (transaction is not null)
+                return work();
+            using var begun = connection.BeginTransaction();
+            transaction = begun;
+            try
+            {
+                var result = work();
+                begun.Commit();
+                return result;
+            }
+            finally
+            {
+                transaction = null;
+            }
+        }
+    }
+
+    public void Write(Action work) => Write(() =>
+    {
+        work();
+        return 0;
+    });
+
+    /// <summary>One statement for each row of values, prepared once; in one transaction with whatever else its caller writes.</summary>
+    public void ExecuteEach(string sql, string[] names, IEnumerable<object?[]> rows) => Write(() =>
+    {
+        using var command = Command(sql, []);
+        var parameters = names.Select(name => command.Parameters.Add(new SqliteParameter { ParameterName = name })).ToArray();
+        command.Prepare();
+        foreach (var row in rows)
+        {
+            for (var i = 0; i < parameters.Length; i++)
+                parameters[i].Value = row[i] ?? DBNull.Value;
+            command.ExecuteNonQuery();
+        }
+    });
 
     public int Execute(string sql, params (string Name, object? Value)[] values)
     {
@@ -98,6 +169,7 @@ public sealed class Database : IDisposable
     {
         var command = connection.CreateCommand();
         command.CommandText = sql;
+        command.Transaction = transaction;
         foreach (var (name, value) in values)
             command.Parameters.AddWithValue(name, value ?? DBNull.Value);
         return command;

@@ -43,9 +43,21 @@ var show = new Command("show", "Prints what the server has stored.") { kind, raw
 show.SetAction(arguments =>
 {
     var folder = arguments.GetValue(dataDir) ?? ServerOptions.DefaultFolder;
-    using var database = new Database(folder);
-    foreach (var line in Shown.Lines(database, arguments.GetValue(kind)!, arguments.GetValue(raw), arguments.GetValue(last)))
-        Console.WriteLine(line);
+    Database database;
+    try
+    {
+        database = new Database(folder);
+    }
+    catch (InvalidDataException exception)
+    {
+        Console.Error.WriteLine($"The records cannot be read: {exception.Message}");
+        return 1;
+    }
+    using (database)
+    {
+        foreach (var line in Shown.Lines(database, arguments.GetValue(kind)!, arguments.GetValue(raw), arguments.GetValue(last)))
+            Console.WriteLine(line);
+    }
     return 0;
 });
 root.Add(show);

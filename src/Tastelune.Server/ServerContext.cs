@@ -41,16 +41,58 @@ public static class Replies
         var (bytes, refusal) = await ReadBytes(request, limit);
         if (refusal is not null)
             return (default, refusal);
+        if (ParseJson(bytes) is not { } body)
+            return (default, Results.BadRequest("The body is not JSON."));
+        return body.ValueKind == JsonValueKind.Object ? (body, null) : (default, Results.BadRequest("The body must be one JSON object."));
+    }
+
+    /// <summary>
+    /// The JSON that the bytes hold, or null when they are not JSON or any of its names or strings is not text: a byte
+    /// that is no UTF-8, or an escape of half a surrogate pair. The parser lets those through and only reading the string
+    /// throws, so every body is read whole here, once, and a route never meets one.
+    /// </summary>
+    public static JsonElement? ParseJson(byte[] bytes)
+    {
         try
         {
             using var document = JsonDocument.Parse(bytes);
-            return document.RootElement.ValueKind == JsonValueKind.Object
-                ? (document.RootElement.Clone(), null)
-                : (default, Results.BadRequest("The body must be one JSON object."));
+            return IsText(document.RootElement) ? document.RootElement.Clone() : null;
         }
         catch (JsonException)
         {
-            return (default, Results.BadRequest("The body is not JSON."));
+            return null;
+        }
+    }
+
+    static bool IsText(JsonElement element)
+    {
+        try
+        {
+            Read(element);
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+
+        static void Read(JsonElement element)
+        {
+            if (element.ValueKind == JsonValueKind.String)
+                _ = element.GetString();
+            else if (element.ValueKind == JsonValueKind.Array)
+            {
+                foreach (var item in element.EnumerateArray())
+                    Read(item);
+            }
+            else if (element.ValueKind == JsonValueKind.Object)
+            {
+                foreach (var property in element.EnumerateObject())
+                {
+                    _ = property.Name;
+                    Read(property.Value);
+                }
+            }
         }
     }
 

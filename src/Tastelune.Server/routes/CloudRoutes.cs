@@ -131,10 +131,14 @@ public static class CloudRoutes
         if (server.Sessions.HolderOf(token, SocialRoutes.SessionKind) is not { } socialId)
             return Replies.Unauthorized();
 
-        server.Database.Execute("INSERT OR IGNORE INTO cloud_users (cloud_id, social_id, created) VALUES ($cloud, $social, $now)",
-            ("$cloud", NewCloudId()), ("$social", socialId), ("$now", server.Now));
-        var cloudId = (string)server.Database.Scalar("SELECT cloud_id FROM cloud_users WHERE social_id = $social", ("$social", socialId))!;
-        return Results.Json(new { cloudId, socialId, token = server.Sessions.Issue(SessionKind, cloudId) });
+        // The cloud user and the session are made together, or neither is.
+        return server.Database.Write(() =>
+        {
+            server.Database.Execute("INSERT OR IGNORE INTO cloud_users (cloud_id, social_id, created) VALUES ($cloud, $social, $now)",
+                ("$cloud", NewCloudId()), ("$social", socialId), ("$now", server.Now));
+            var cloudId = (string)server.Database.Scalar("SELECT cloud_id FROM cloud_users WHERE social_id = $social", ("$social", socialId))!;
+            return Results.Json(new { cloudId, socialId, token = server.Sessions.Issue(SessionKind, cloudId) });
+        });
     }
 
     /// <summary>The signed-in player's cloud id and social id, or null for a session the cloud does not know.</summary>

@@ -41,7 +41,7 @@ public static class PromoRoutes
     }
 
     /// <summary>The first start lays down the partners; later ones keep whatever an operator changed since.</summary>
-    static void Seed(Database database)
+    static void Seed(Database database) => database.Write(() =>
     {
         for (var i = 0; i < Partners.Length; i++)
         {
@@ -60,7 +60,7 @@ public static class PromoRoutes
                     ("$width", width), ("$height", height));
             }
         }
-    }
+    });
 
     static IResult Campaigns(HttpRequest request, ServerContext server)
     {

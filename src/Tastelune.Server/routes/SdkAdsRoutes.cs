@@ -32,7 +32,7 @@ public static class SdkAdsRoutes
         }
     }
 
-    static void Seed(Database database)
+    static void Seed(Database database) => database.Write(() =>
     {
         var assembly = typeof(SdkAdsRoutes).Assembly;
         foreach (var (type, name) in Creatives)
@@ -44,7 +44,7 @@ public static class SdkAdsRoutes
             database.Execute("INSERT OR REPLACE INTO inhouse_creatives (name, type, bytes) VALUES ($name, $type, $bytes)",
                 ("$name", name), ("$type", type), ("$bytes", bytes.ToArray()));
         }
-    }
+    });
 
     static IResult Campaign(HttpRequest request, string prefix, ServerContext server)
     {

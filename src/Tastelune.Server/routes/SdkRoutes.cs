@@ -11,6 +11,14 @@ public static class SdkRoutes
     /// <summary>A batch may hold this much.</summary>
     public const int BatchLimit = 1024 * 1024;
 
+    /// <summary>
+    /// The events a batch may hold, unless the settings ask the game for larger batches: a hundred times the batch that
+    /// the game sends, and few enough that storing one holds the other requests back for a moment only.
+    /// </summary>
+    public const int EventsPerBatch = 1000;
+
+    public static int MostEvents(ServerContext server) => Math.Max(EventsPerBatch, server.Settings.LogBatchSize);
+
     const string Service = "sdk";
 
     public static void Map(WebApplication app, ServerContext server)
@@ -84,32 +92,30 @@ public static class SdkRoutes
         if (refusal is not null)
             return refusal;
 
-        List<(string Name, string Parameters)> events = [];
-        try
-        {
-            using var document = JsonDocument.Parse(Readable(bytes));
-            if (document.RootElement.ValueKind != JsonValueKind.Array)
-                return Results.BadRequest("A batch is an array of events.");
-            foreach (var item in document.RootElement.EnumerateArray())
-            {
-                if (item.ValueKind != JsonValueKind.Object || item.Text("eventName") is not { } name
-                    || !item.TryGetProperty("parameters", out var parameters) || parameters.ValueKind != JsonValueKind.Object)
-                    return Results.BadRequest("Each event has an eventName and its parameters.");
-                events.Add((name, parameters.GetRawText()));
-            }
-        }
-        catch (JsonException)
-        {
+        if (Replies.ParseJson(Readable(bytes)) is not { } body)
             return Results.BadRequest("The body is not JSON.");
+        if (body.ValueKind != JsonValueKind.Array)
+            return Results.BadRequest("A batch is an array of events.");
+        if (body.GetArrayLength() > MostEvents(server))
+            return Results.StatusCode(StatusCodes.Status413PayloadTooLarge);
+        List<(string Name, string Parameters)> events = [];
+        foreach (var item in body.EnumerateArray())
+        {
+            if (item.ValueKind != JsonValueKind.Object || item.Text("eventName") is not { } name
+                || !item.TryGetProperty("parameters", out var parameters) || parameters.ValueKind != JsonValueKind.Object)
+                return Results.BadRequest("Each event has an eventName and its parameters.");
+            events.Add((name, parameters.GetRawText()));
         }
 
-        var batch = server.Database.Insert(
-            "INSERT INTO batches (service, user, received, events, body) VALUES ($service, $user, $now, $count, $body)",
-            ("$service", Service), ("$user", holder), ("$now", server.Now), ("$count", events.Count),
-            ("$body", System.Text.Encoding.UTF8.GetString(bytes)));
-        foreach (var (name, parameters) in events)
-            server.Database.Execute("INSERT INTO events (batch, name, parameters) VALUES ($batch, $name, $parameters)",
-                ("$batch", batch), ("$name", name), ("$parameters", parameters));
+        server.Database.Write(() =>
+        {
+            var batch = server.Database.Insert(
+                "INSERT INTO batches (service, user, received, events, body) VALUES ($service, $user, $now, $count, $body)",
+                ("$service", Service), ("$user", holder), ("$now", server.Now), ("$count", events.Count),
+                ("$body", System.Text.Encoding.UTF8.GetString(bytes)));
+            server.Database.ExecuteEach("INSERT INTO events (batch, name, parameters) VALUES ($batch, $name, $parameters)",
+                ["$batch", "$name", "$parameters"], events.Select(item => new object?[] { batch, item.Name, item.Parameters }));
+        });
         context.Note($"{events.Count} events");
         return Results.Ok();
     }

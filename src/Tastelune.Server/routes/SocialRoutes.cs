@@ -105,15 +105,20 @@ public static class SocialRoutes
         if (body.Text("portrait") is not { } portrait || !Portraits.Names.Contains(portrait))
             return Results.BadRequest("A portrait is one of those the accounts list names.");
 
-        string id;
-        do
-            id = NewSocialId();
-        while (server.Database.Execute(
-            "INSERT OR IGNORE INTO social_accounts (id, name, portrait, created) VALUES ($id, $name, $portrait, $now)",
-            ("$id", id), ("$name", name), ("$portrait", portrait), ("$now", server.Now)) == 0);
+        // The account and its first session are made together, or neither is.
+        var opened = server.Database.Write(() =>
+        {
+            string id;
+            do
+                id = NewSocialId();
+            while (server.Database.Execute(
+                "INSERT OR IGNORE INTO social_accounts (id, name, portrait, created) VALUES ($id, $name, $portrait, $now)",
+                ("$id", id), ("$name", name), ("$portrait", portrait), ("$now", server.Now)) == 0);
+            return Opened(request, server, new Account(id, name, portrait));
+        });
         _ = Portraits.Png(server.Database, portrait);
         request.HttpContext.Note("created");
-        return Opened(request, server, new Account(id, name, portrait));
+        return opened;
     }
 
     static async Task<IResult> SignIn(HttpRequest request, ServerContext server)

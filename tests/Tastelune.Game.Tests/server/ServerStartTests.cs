@@ -1,8 +1,9 @@
+using System.Diagnostics;
 using Tastelune.Server;
 
 namespace Tastelune.Game.Tests;
 
-/// <summary>What stops the server from starting, as the command line sees it: a taken port or damaged settings.</summary>
+/// <summary>What stops the server from starting, as the command line sees it: a taken port, damaged settings or a damaged database.</summary>
 public sealed class ServerStartTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("tastelune-server-").FullName;
@@ -30,5 +31,33 @@ public sealed class ServerStartTests : IDisposable
         var refusal = await Assert.ThrowsAsync<InvalidDataException>(() =>
             StandInServer.Start(new ServerOptions(folder, Port: 0) { Log = _ => { } }));
         Assert.Contains(ServerSettings.FileName, refusal.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("random bytes")]
+    [InlineData("cut short")]
+    public async Task A_damaged_database_stops_the_server_with_one_line_and_is_left_as_it_is(string damage)
+    {
+        await using (await StandInServer.Start(new ServerOptions(folder, Port: 0) { Log = _ => { } }))
+        {
+        }
+        var path = Path.Combine(folder, Database.FileName);
+        var whole = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, damage == "cut short" ? whole[..(whole.Length / 2)] : new Random(1).GetItems<byte>(Enumerable.Range(0, 256).Select(b => (byte)b).ToArray(), whole.Length));
+        var damaged = File.ReadAllBytes(path);
+
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Tastelune.Server.dll"), "--port", "0", "--data-dir", folder])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        var output = await process.StandardOutput.ReadToEndAsync();
+        Assert.True(process.WaitForExit(30_000));
+
+        Assert.Equal((1, ""), (process.ExitCode, output));
+        Assert.Contains(path, Assert.Single((await errors).Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
+        Assert.Equal(damaged, File.ReadAllBytes(path));
     }
 }

@@ -18,8 +18,10 @@ public sealed class WebSeamTests : IDisposable
 
     WebReply Send(WebRequest request) => web.SendAsync(request).GetAwaiter().GetResult();
 
-    string Login(string device = "device-1") => JsonDocument.Parse(Send(WebRequest.PostJson($"{Hosts.Sdk}/api/auth/login",
-            $$"""{"appId":"{{server.Context.Settings.SdkAppId}}","deviceId":"{{device}}","version":"1.0.0","os":1,"pkName":"p"}""")).Text)
+    string Login(string device = "device-1") => Login(server, device);
+
+    string Login(LocalServer at, string device = "device-1") => JsonDocument.Parse(Send(WebRequest.PostJson($"{ServiceHosts.On(at.Address).Sdk}/api/auth/login",
+            $$"""{"appId":"{{at.Context.Settings.SdkAppId}}","deviceId":"{{device}}","version":"1.0.0","os":1,"pkName":"p"}""")).Text)
         .RootElement.GetProperty("accessToken").GetString()!;
 
     [Fact]
@@ -57,13 +59,34 @@ public sealed class WebSeamTests : IDisposable
         Assert.NotEmpty(Login());
     }
 
-    [Fact]
-    public void A_batch_over_its_limit_is_refused_whole()
+    [Theory]
+    [InlineData(2 * 1024 * 1024, 0)]
+    [InlineData(0, Tastelune.Server.SdkRoutes.EventsPerBatch + 1)]
+    public void A_batch_over_its_limits_is_refused_whole(int bytes, int events)
     {
         var token = Login();
-        var reply = Send(new WebRequest("POST", $"{Hosts.Sdk}/api/analytic/log/eventbatch", new byte[2 * 1024 * 1024], "application/json", token));
+        var body = events > 0
+            ? System.Text.Encoding.UTF8.GetBytes("[" + string.Join(",", Enumerable.Repeat("""{"eventName":"E","parameters":{}}""", events)) + "]")
+            : new byte[bytes];
+        var reply = Send(new WebRequest("POST", $"{Hosts.Sdk}/api/analytic/log/eventbatch", body, "application/json", token));
         Assert.Equal(413, reply.Status);
         Assert.Empty(server.Context.Database.Rows("SELECT id FROM batches"));
+    }
+
+    [Fact]
+    public void Ended_tokens_are_refused_and_dropped_at_a_later_login()
+    {
+        var clock = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(DateTimeOffset.UtcNow);
+        using var timed = LocalServer.Start(clock);
+        var batches = $"{ServiceHosts.On(timed.Address).Sdk}/api/analytic/log/eventbatch";
+        var first = Login(timed, "a");
+        Login(timed, "b");
+        Assert.Equal(2, timed.Context.Tokens.Count);
+
+        clock.Advance(TimeSpan.FromSeconds(timed.Context.Settings.TokenLifetimeSeconds));
+        var third = Login(timed, "c");
+        Assert.Equal(1, timed.Context.Tokens.Count);
+        Assert.Equal((401, 200), (Send(WebRequest.PostJson(batches, "[]", first)).Status, Send(WebRequest.PostJson(batches, "[]", third)).Status));
     }
 
     [Theory]

@@ -20,6 +20,7 @@ public sealed class LocalServer : IDisposable
 
     public Uri Address => server.Address;
     public ServerContext Context => server.Context;
+    public IEnumerable<string> Routes => server.Routes;
 
     /// <param name="prepare">Given the folder before the server first reads it, such as to write its settings.</param>
     public static LocalServer Start(TimeProvider? clock = null, Action<string>? prepare = null)
