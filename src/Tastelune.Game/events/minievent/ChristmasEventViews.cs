@@ -145,10 +145,12 @@ public static class ChristmasEventViews
 
     static Node Tutorial(Action close) => Group("XmasTutorial",
         Dimmer(),
-        Card(900, 460,
-            Row(30, Icon("customers/pip", 150), Icon(Sock, 120), Icon(Tree, 120)).At(0, 110),
-            Text("xmas_tutorial", Styles.Body.Sized(32)).Sized(800, 130).At(0, -40),
-            TextButton("common_ok", Tone.Green, close, 260).Named("XmasTutorialOk").At(0, -160))).Hidden();
+        // In the popups' own frame, as every message over a panel is.
+        new Image("ui/panel").Sized(1000, 580).With(
+            Ribbon(Text("xmas_event_title", Styles.Title), 840).At(Edge.Top, 0, 0),
+            Row(30, Icon("customers/pip", 150), Icon(Sock, 120), Icon(Tree, 120)).At(0, 90),
+            Text("xmas_tutorial", Styles.Body.Sized(32)).Sized(800, 130).At(0, -60),
+            TextButton("common_ok", Tone.Green, close, 260).Named("XmasTutorialOk").At(0, -180))).Hidden();
 
     static ItemRewardChrismas RewardRow(PanelEventChrismas panel, int id)
     {

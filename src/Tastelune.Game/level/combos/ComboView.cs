@@ -5,7 +5,7 @@ static class ComboView
     const string Rise = "Rise";
     const float LampStep = 58;
 
-    static readonly ParticleStyle Stars = new("fx/star")
+    static readonly ParticleStyle Sparks = new("fx/sparkle")
     {
         Life = (0.4f, 0.8f),
         Size = (18, 36),
@@ -22,19 +22,19 @@ static class ComboView
         var bar = new ComboBarController
         {
             comboCountDown = new Image("ui/bar-gold") { Fill = 0 },
-            comboLevels = [.. Enumerable.Range(0, ComboBarController.LongestCombo).Select(_ => Icon("icons/star", 56).Hidden())],
+            comboLevels = [.. Enumerable.Range(0, ComboBarController.LongestCombo).Select(_ => Icon("icons/combo-flame", 60).Hidden())],
         };
         return bar.Named("ComboBar").Sized(340, 72).With(
                 new Image("ui/pill").Stretched(),
                 bar.comboCountDown.Sized(280, 18).At(0, -34))
             .With(bar.comboLevels.Select((lamp, i) =>
-                new Image("icons/star-empty") { Color = Color.White.WithAlpha(0.35f) }.Sized(52).At((i - 2) * LampStep, 3).With(lamp)));
+                new Image("icons/combo-flame-out").Sized(52).At((i - 2) * LampStep, 3).With(lamp)));
     }
 
     public static Node Burst(int combo)
     {
         var title = new Label(Loc.Format("level_combo", combo), Styles.Prize.Sized(30 + 6 * combo));
-        return Group("Combo", new Particles(Stars with { Burst = 5 * combo }), Rising(title, 1.1f, from: 16));
+        return Group("Combo", new Particles(Sparks with { Burst = 5 * combo }), Rising(title, 1.1f, from: 16));
     }
 
     public static ComboTextController BonusText()

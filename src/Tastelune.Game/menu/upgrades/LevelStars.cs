@@ -1,6 +1,6 @@
 namespace Tastelune.Game.Menu;
 
-/// <summary>An item's upgrade level as three stars.</summary>
+/// <summary>An item's upgrade level as three gold chevrons, a look of its own so that stars mean only a level's result.</summary>
 public sealed class LevelStars(Image[] imgStar, float emptyAlpha) : Component
 {
     /// <param name="step">From each star to the next.</param>
@@ -14,6 +14,6 @@ public sealed class LevelStars(Image[] imgStar, float emptyAlpha) : Component
     public void Show(int level)
     {
         foreach (var (index, star) in imgStar.Index())
-            (star.Picture, star.Node.Alpha) = index < level ? ("icons/star", 1) : ("icons/star-empty", emptyAlpha);
+            (star.Picture, star.Node.Alpha) = index < level ? ("icons/rank-pip", 1) : ("icons/rank-pip-empty", emptyAlpha);
     }
 }

@@ -10,11 +10,13 @@ public static class GiftCodePanelView
         var field = Field(640, "giftcode_hint");
         var (claim, ok) = (TextButton("giftcode_claim", Tone.Green, null, 300), TextButton("common_ok", Tone.Green, null, 300).Named("FailOk"));
         var log = Blank(Styles.Body.Sized(42)).Sized(760, 150);
+        // A refusal stands over the whole sheet in a frame of its own, its ribbon over the sheet's.
         var fail = Group("Fail", Shield(),
-            Card(900, 420,
-                Icon("icons/warning", 120).At(0, 120),
-                log.At(0, -10),
-                ok.At(0, -140))).Hidden();
+            new Image("ui/panel").Sized(900, Height).With(
+                Ribbon(Text("setting_gift_code", Styles.Title), Math.Clamp(Width - 160, 640, 900)).At(Edge.Top, 0, 0),
+                Icon("icons/warning", 130).At(0, 110),
+                log.At(0, -20),
+                ok.At(0, -170))).Ordered(1).Hidden();
         var processing = Group("Processing", Shield(),
             Icon("icons/clock", 130).At(0, 60).Swaying(),
             Text("giftcode_checking", Styles.Title).Sized(800, 80).At(0, -70)).Hidden();

@@ -1,14 +1,15 @@
-using System.Globalization;
-
 namespace Tastelune.Game.Online;
 
 public static class FriendProfileView
 {
     const float PortraitSide = 270;
 
-    public static string CertificatePicture(int resID) => $"social/certificate-{Number(resID)}";
+    const float LineWidth = 210, LineHeight = 124;
 
-    public static string EmblemPicture(int resID) => $"social/certificate-icon-{Number(resID)}";
+    public const string CertificatePicture = "social/certificate-card";
+
+    /// <summary>Drawn in whites and greys, to be tinted.</summary>
+    public const string RosettePicture = "social/certificate-rosette";
 
     public static FriendProfileController Build()
     {
@@ -38,15 +39,19 @@ public static class FriendProfileView
                 profile.certiTxt.Sized(350, 70).At(36, 0)),
             statistics.At(170, 162),
             Text("profile_certificates", Styles.Heading.Sized(40)).At(0, 12),
-            Card(1400, 360, Grid(6, 14, lines).At(0, 0)).At(0, -205));
+            Card(1400, 400, Grid(6, 12, lines).At(0, 0)).At(0, -225));
     }
 
+    /// <summary>
+    /// A small diploma: the restaurant's emblem on a disc in its island's colour, and a rosette that takes the colour of the
+    /// friend's win rate there.
+    /// </summary>
     static FriendCertificateItemController Line(int resID)
     {
-        var (cover, icon) = (new Image(CertificatePicture(resID)) { Grey = true }.Sized(165, 110), Icon(EmblemPicture(resID), 66));
-        return new FriendCertificateItemController(resID, cover, icon).Named($"Certificate{resID}").Sized(165, 110)
-            .With(cover, icon).Hidden();
+        var (cover, rosette) = (new Image(CertificatePicture) { Grey = true }.Sized(LineWidth, LineHeight), Icon(RosettePicture, 66));
+        var medallion = CertificateLook.Medallion(resID, 70);
+        medallion.Color = CertificateLook.CoverOf(resID);
+        return new FriendCertificateItemController(resID, cover, rosette).Named($"Certificate{resID}").Sized(LineWidth, LineHeight)
+            .With(cover, medallion.At(-54, 6), rosette.At(74, -28)).Hidden();
     }
-
-    static string Number(int resID) => resID.ToString("00", CultureInfo.InvariantCulture);
 }

@@ -55,7 +55,7 @@ public sealed class DailyMissionPanel : GoalPanel
         countMissionFinish = shownSet.Count(entry => entry.state != GoalState.Working);
         barProcess.Fill = Math.Min((float)countMissionFinish / MissionsForGift, 1);
         foreach (var (index, marker) in imgFinish.Index())
-            marker.Picture = index < countMissionFinish ? "icons/star" : "icons/star-empty";
+            marker.Picture = index < countMissionFinish ? "icons/goal-done" : "icons/goal-open";
         foreach (var (row, entry) in itemDailyMissions.Zip(shownSet))
             row.LoadItem(entry);
         giftBox.Play(Saved.isOpenGiftBoxDailyMission ? "open" : IsGiftReady ? "idle_click" : "idle");

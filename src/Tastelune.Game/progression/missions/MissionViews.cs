@@ -36,7 +36,7 @@ static class MissionViews
             barProcess = ProgressMeter.Build(600),
             btnClaim = GoalViews.ClaimButton(),
             btnGo = GoalViews.GoButton(),
-            star = [.. Enumerable.Range(0, MissionData.TierCount).Select(_ => Icon("icons/star", 52).Node)],
+            star = [.. Enumerable.Range(0, MissionData.TierCount).Select(_ => Icon("icons/rank-pip", 52).Node)],
             ani = new Animator(),
         };
         row.btnClaim.Clicked += row.EventGetReward;
@@ -51,7 +51,7 @@ static class MissionViews
         var open = Group("Open",
             row.missionName1.Sized(600, 40).At(-170, 6),
             row.barProcess.At(-170, -46),
-            Row(0, row.star.Select(star => Icon("icons/star-empty", 52).With(star))).At(56, 48),
+            Row(0, row.star.Select(star => Icon("icons/rank-pip-empty", 52).With(star))).At(56, 48),
             GoalViews.Prize("icons/ruby", row.txtRewardMisson).At(280, 10),
             Text("mission_running", Styles.Caption).Sized(180, 44).At(530, 0),
             row.btnClaim.At(530, -2).Breathing(),

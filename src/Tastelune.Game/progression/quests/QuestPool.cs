@@ -22,7 +22,7 @@ static class QuestPool
         Define(301, "fortune", new CoinQuest(), target: 2500, gold: 300, "shop/coins-2"),
         Define(302, "banquet", Counting(VodavovMessageType.OnFoodServed), target: 200, gold: 300, "icons/portions"),
         Define(303, "no_leave", Winning(WinKind.NobodyLost), target: 8, gold: 320, "icons/no-leave"),
-        Define(304, "top_level", new UpgradeQuest { isLevelQuest = true }, target: 2, gold: 350, "icons/star"),
+        Define(304, "top_level", new UpgradeQuest { isLevelQuest = true }, target: 2, gold: 350, "icons/upgrade-top"),
         Define(305, "auto_serve", Using(ItemType.AutoServe), target: 3, gold: 350, "icons/auto-serve"),
     ];
 

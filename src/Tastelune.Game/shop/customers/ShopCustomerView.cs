@@ -4,6 +4,15 @@ public static class ShopCustomerView
 {
     const float CardWidth = 230, CardHeight = 300;
 
+    /// <summary>The selected guest's portrait, a large card as the carousel's cards are, and the window in its tile.</summary>
+    const float PortraitWidth = 480, PortraitHeight = 580, WindowWidth = 424, WindowHeight = 504;
+
+    /// <summary>
+    /// How far below the window's centre the rig's centre lies, at the rig's scale: the window shows the guest down to y = 470
+    /// of the file, 20 above the foot of the picture, so that breathing and bobbing never lift the cut into sight.
+    /// </summary>
+    const float RigScale = 1.1f, RigDrop = WindowHeight / 2 - (470 - 230) * RigScale;
+
     /// <summary>The room the owned panel gives each guest.</summary>
     const float EntryWidth = 220, EntryHeight = 400;
 
@@ -29,7 +38,7 @@ public static class ShopCustomerView
         {
             dataInforCustomer = customers,
             scroll = scroll,
-            preview = new Node("Preview").Sized(340 * 1.15f, 520 * 1.15f),
+            preview = new Node("Preview").Sized(340 * RigScale, 520 * RigScale),
             nameText = Blank(Styles.Heading.Sized(64)),
             priceMark = Row(10, priceIcon, priceText.Sized(200, 70)).Named("Price").Node,
             priceIcon = priceIcon.Node,
@@ -88,13 +97,18 @@ public static class ShopCustomerView
             FaceButton(Tone.Teal, shop.TriggerBtnShowObtain, 330, Row(8, Icon("icons/customer", 64),
                 Text("customer_my_guests", Styles.OnColor.Sized(34)).Sized(230, 50)), 96).Named("MyGuests").At(Edge.TopLeft, 220, -70),
             new Image("fx/glow").Sized(760).At(-430, 120).Faded(0.7f),
-            shop.preview.At(-430, 40),
+            Portrait(shop.preview).At(-430, 120),
             details.At(420, 110),
             carousel.At(0, -330),
             scroll.previousButton.At(-850, -330),
             scroll.nextButton.At(850, -330),
             shop.obtainPanel);
     }
+
+    /// <summary>The guest in a frame whose window ends above the foot of the picture, where every guest is cut.</summary>
+    static Image Portrait(Node preview) => new Image("ui/card-light").Named("Portrait").Sized(PortraitWidth, PortraitHeight).With(
+        new Image("ui/tile-violet").Sized(WindowWidth + 16, WindowHeight + 16).At(0, 14),
+        new Node("Window").Sized(WindowWidth, WindowHeight).Clipped().At(0, 14).With(preview.At(0, -RigDrop)));
 
     static Button GuestCard(InfoCustomerInShop info, Action onClick)
     {
