@@ -174,12 +174,16 @@ public sealed class SeasonPassTests : IDisposable
         });
         // The opening's own popups, such as the New Year pack, come first.
         game.CloseUntil<EveHalloweenNotification>();
+        var sounds = new List<string>();
+        AudioController.Instance.SfxAsked += sounds.Add;
         game.Tap("season_check_out", timeout: 20);
         var gold = Data.Gold;
-        // The pointer at the corner's pass button, then the pass's four steps.
+        // The pointer at the corner's pass button, then the pass's four steps, each of which comes with the tutorials' sound.
         for (var step = 0; step < 5; step++)
         {
             game.Wait(1);
+            Assert.Contains(TutorialPanel.PopUpSound, sounds);
+            sounds.Clear();
             game.Tap("SpotlightButton");
         }
         game.Wait(1);

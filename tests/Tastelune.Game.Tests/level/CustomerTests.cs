@@ -37,9 +37,13 @@ public sealed class CustomerTests : LevelTest
     public void Nobody_walks_out_of_the_first_five_levels_before_they_are_passed(int levelId, int unserved)
     {
         Start(new LevelSketch { Id = levelId, Wave = "1", Limit = (Limits.Customers, 5), Patience = 6 });
-        WaitForSeated(1);
+        var guest = WaitForSeated(1)[0];
         Game.Wait(8);
         Assert.Equal(unserved, Level.totalUnservedCustomer);
+
+        // One who stays on the last shred of patience looks it, and the bar says the same.
+        if (unserved == 0)
+            Assert.Equal((true, guest.Patience, "frustrating"), (guest.isWaiting, guest.currentSeat.frontBar.Fill, guest.animationController.currentAnim));
     }
 
     [Fact]

@@ -37,6 +37,19 @@ public sealed class MenuEntryTests : MenuTest
         Assert.Equal(["missions"], opened);
     }
 
+    [Fact]
+    public void The_weekly_rubies_that_opened_on_the_first_arrival_do_not_open_again_when_the_packs_come_in_that_run()
+    {
+        game.GiveProgress(1, 7);
+        Data.GetGameData()._ActivateWeeklyRubyReward = 0;
+        Arrive(passed: null, isFirstOfRun: true);
+        Assert.Contains("weekly", opened);
+
+        opened.Clear();
+        ReturnAfterPassing(6);
+        Assert.Equal(["starter", "buffet", "piggy", "missions"], opened);
+    }
+
     [Theory]
     [InlineData("3.0.0", 2103, true)]
     [InlineData("2.0.3", 203, false)]
@@ -141,9 +154,11 @@ public sealed class MenuEntryTests : MenuTest
         return NoticeViews.InternetWarning();
     };
 
-    void ReturnAfterPassing(int level)
+    void ReturnAfterPassing(int level) => Arrive(level);
+
+    void Arrive(int? passed, bool isFirstOfRun = false)
     {
-        (Levels.lastestPassedLevel, Levels.isOpenGame) = (new LevelData { id = level }, true);
+        (Levels.lastestPassedLevel, Levels.isOpenGame) = (passed is { } id ? new LevelData { id = id } : null, !isFirstOfRun);
         SceneController.Instance.LoadScene(SceneCatalog.MainMenu, saveData: false);
         var previous = MainMenuController.Current;
         game.WaitUntil(() => MainMenuController.Current is { } menu && menu != previous);

@@ -24,7 +24,9 @@ public sealed class NotificationTests
     [Theory]
     [InlineData("2026-12-29T07:30", 5, Locked, "4@12-29 08:00 6@12-29 12:00 5@12-29 19:00 7@12-30 08:00 8@12-31 12:00 10@01-01 08:00")]
     [InlineData("2026-12-29T20:10", 5, Locked, "4@12-30 08:00 6@12-30 12:00 5@12-30 19:00 7@12-31 08:00 8@01-01 12:00 10@01-02 08:00")]
-    [InlineData("2026-12-29T08:30", 5, Locked, "4@12-29 08:00 6@12-29 12:00 5@12-29 19:00 7@12-30 08:00 8@12-31 12:00 10@01-01 08:00")]
+    [InlineData("2026-12-29T08:30", 5, Locked, "6@12-29 12:00 5@12-29 19:00 4@12-30 08:00 7@12-31 08:00 8@12-31 12:00 10@01-02 08:00")]
+    [InlineData("2026-12-29T12:00", 5, Locked, "5@12-29 19:00 4@12-30 08:00 6@12-30 12:00 7@12-31 08:00 8@01-01 12:00 10@01-02 08:00")]
+    [InlineData("2026-12-29T11:59", 5, Locked, "6@12-29 12:00 5@12-29 19:00 4@12-30 08:00 7@12-31 08:00 8@12-31 12:00 10@01-02 08:00")]
     [InlineData("2026-12-29T07:30", 0, 7200,
         "4@12-29 08:00 3@12-29 09:30 2@12-29 10:00 3@12-29 12:00 5@12-29 19:00 7@12-30 08:00 8@12-31 12:00 10@01-01 08:00")]
     [InlineData("2026-12-29T07:30", 3, 300, "3@12-29 08:00 6@12-29 12:00 5@12-29 19:00 7@12-30 08:00 8@12-31 12:00 10@01-01 08:00")]
@@ -123,8 +125,9 @@ public sealed class NotificationTests
         }
     }
 
+    // A start within a slot's hour no longer sets a reminder in the past, but the scheduler still owes one that is.
     [Fact]
-    public void AReminderForATimeAlreadyPastShowsAtOnce()
+    public void AStartInTheMorningsHourShowsNothingButAReminderForATimeAlreadyPastShowsAtOnce()
     {
         var (game, _) = Watched("2026-12-29T08:30");
         using (game)
@@ -132,7 +135,11 @@ public sealed class NotificationTests
             game.LogInToStage();
             game.WaitUntil(() => PushNotification.Instance.HasSetUp);
             game.Step();
-            Assert.Equal(["Notification 4: Good morning, chef!"], Shown(game));
+            Assert.Empty(Shown(game));
+
+            PushNotification.Instance.SendNotification(PushNotificationType.DailyLogin, Clock.Now.AddMinutes(-5));
+            game.Step();
+            Assert.Equal([$"Notification 6: {Loc.Get("PushNotificationType_DailyLogin_title")}"], Shown(game));
         }
     }
 

@@ -155,19 +155,22 @@ public sealed class OfflinePartnerAdsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Nothing_is_fetched_nor_shown_and_the_full_screen_shows_do_nothing()
+    public void Nothing_is_fetched_nor_shown_and_the_full_screen_shows_do_nothing_nor_stop_the_music()
     {
         game.OpenMenuAt(1, 8);
         game.Wait(PlumoAdsController.FetchDelay + PlumoAdsController.RetrySeconds);
         Assert.False(game.CanTap(PlumoAdsViews.IconName));
         Assert.False(Directory.Exists(Path.Combine(game.DataFolder, AdsElement.Folder)));
+        Assert.True(AudioController.Instance.IsMusicPlaying);
 
         PlumoAdsController.Instance.ShowInterstitial(null);
+        PlumoAdsController.Instance.ShowVideoAds(null, null);
+        game.IsOnline = false;
         PlumoAdsController.Instance.ShowVideoAds(null, null);
         game.Wait(0.5);
         Assert.Null(Scenes.Persistent.Find<PlumoInterstitialAds>());
         Assert.Null(Scenes.Persistent.Find<PlumoVideoAds>());
-        Assert.Equal(1, Time.Scale);
+        Assert.Equal((1, true), (Time.Scale, AudioController.Instance.IsMusicPlaying));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ namespace Tastelune.Game.Tests;
 public sealed class TipTests : LevelTest
 {
     const int TimeLimitTip = 304;
+    const int FoodTossTip = 305;
 
     /// <summary>Nothing in it calls for a tip.</summary>
     static readonly LevelSketch Plain = new() { Id = 1, Wave = "1_1_1", Limit = (Limits.Customers, 3), Patience = 200 };
@@ -68,6 +69,19 @@ public sealed class TipTests : LevelTest
         BurnToast(condition);
         Game.FinishTutorial();
         Assert.Equal((thrown, 1), (Level.throwFoods.Count, Time.Scale));
+    }
+
+    [Fact]
+    public void The_burn_tip_is_not_taught_again_to_one_who_has_passed_the_throw_away_lesson()
+    {
+        Game.StartTutorial(FirstPlayTable.Rows.Single(row => row.Tutorial() is DestroyFoodTutorial));
+        Game.ShowTips(true);
+        Game.FinishTutorial();
+        Assert.Contains(FoodTossTip, Done);
+
+        BurnToast(0);
+        Game.Wait(1);
+        Assert.Equal((null, 1), (Game.Panel, Time.Scale));
     }
 
     [Fact]

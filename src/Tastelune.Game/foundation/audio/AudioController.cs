@@ -45,8 +45,12 @@ public sealed class AudioController : Singleton<AudioController>
 
     public void ResetAudio() => (isMusicMute, isSfxMute, isVibrationOff) = (!Music, !SFX, !Vibration);
 
+    /// <summary>Each sound effect as it is asked for, whether or not the effects are switched on.</summary>
+    public event Action<string>? SfxAsked;
+
     public void PlaySfx(string clip)
     {
+        SfxAsked?.Invoke(clip);
         if (!isSfxMute)
             sfxSource.PlayOneShot(clip);
     }

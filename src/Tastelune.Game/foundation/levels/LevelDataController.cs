@@ -33,6 +33,9 @@ public sealed class LevelDataController : Singleton<LevelDataController>
     public int restaurantHighestOfZone { get; set; } = 1;
     public bool isOpenGame { get; set; }
 
+    /// <summary>The entry queue's turns that two of its queues share, once they have opened a popup in this run.</summary>
+    public HashSet<string> queueTurnsTaken { get; } = [];
+
     public bool OnEndGameMode { get; private set; }
 
     /// <summary>The special-service level drawn last; it is offered again until the mode is cleared.</summary>

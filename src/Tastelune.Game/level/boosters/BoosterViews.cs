@@ -84,11 +84,13 @@ static class BoosterViews
             .Named("BuyItem");
 
     /// <summary>A large item on a sunburst, with its amount when there is one to tell.</summary>
+    // The count stands at the lower left, since the boosters that add time or guests wear their own plus at the lower
+    // right, and a count beside it read as one sign with it.
     public static Node Showpiece(string icon, float side, int amount) => Group("Showpiece",
         Motion.Rays(1.5f * side),
         Icon(icon, side).Bobbing(8),
         Motion.Sparkles(side, side),
-        new Label(amount > 0 ? $"×{amount}" : "", Styles.Prize.Sized(68)).At(0.45f * side, -0.35f * side));
+        new Label(amount > 0 ? $"×{amount}" : "", Styles.Prize.Sized(68)).At(-0.45f * side, -0.35f * side));
 
     static StockBadge Stock(bool isForSale = true)
     {

@@ -51,7 +51,7 @@ public static partial class MainMenuView
         map.Content.Add(plane.And(new AirPlaneAnimationController(plane, map)).At(Edge.Right, -1000, 340 - MapLift.Most));
     }
 
-    // Pending: every feature of MenuFeatures that is not set here
+    // Every feature is set but the achievements, whose panel the menu leaves unbound, so that its button stays hidden.
     static MenuFeatures Features() => new()
     {
         DailyReward = DailyRewardView.Build,

@@ -9,6 +9,7 @@ public sealed partial class TrackPopupExtra
     public const string StarterPackKey = "AutoShowStarterPack";
 
     const string RatePointKey = "indexPointHighest";
+    const string WeeklyRubyTurn = "WeeklyRubyReward";
     const int RateEveryPoints = 20;
     const int WeekendPackEveryVisits = 3;
 
@@ -37,7 +38,7 @@ public sealed partial class TrackPopupExtra
             () => Settings.SetFloat(StarterPackController.STARTER_PACK_HASH, OfferTime.Stamp(Utils.Now)));
         Enqueue(0, introducesPacks && Data._OpenOnePlusOne, menu.ShowPopupOPOPack);
         Enqueue(0, introducesPacks && Data._OpenBuffetPack, () => menu.ShowPopupBuffetPack(firstOpen: true));
-        Enqueue(0, introducesPacks, menu.ShowPopupWeeklyRubyReward);
+        EnqueueOncePerRun(WeeklyRubyTurn, introducesPacks, menu.ShowPopupWeeklyRubyReward);
         Enqueue(0, Data._WeekendPackActivated && Data.ShowWeekendOnSession % WeekendPackEveryVisits == 0, menu.ShowPopupWeekendPack);
         EnqueueOnce("AutoDailyOffer", ExtraPopup.EarlyOffer, Is(EarlyOfferLevel) && menu.CheckShowEarlyOffer(), menu.DisplayDailyOffer);
         EnqueueFlashSale();
@@ -61,7 +62,7 @@ public sealed partial class TrackPopupExtra
         Enqueue(ExtraPopup.NewYearPack, features.CanShowNewYearPack(), () => menu.Open(features.NewYearPack));
         EnqueueOnce(SpinKey, ExtraPopup.Spin, features.CanSpinFree(), menu.ShowSpinPanel);
         EnqueueOnce(DailyRewardKey, ExtraPopup.DailyReward, features.CanClaimDailyReward(), menu.DislayDailyReward);
-        Enqueue(0, Data.CheckWeeklyRubyReward() is not { Running: true, Claimable: false }, menu.ShowPopupWeeklyRubyReward);
+        EnqueueOncePerRun(WeeklyRubyTurn, Data.CheckWeeklyRubyReward() is not { Running: true, Claimable: false }, menu.ShowPopupWeeklyRubyReward);
     }
 
     /// <summary>

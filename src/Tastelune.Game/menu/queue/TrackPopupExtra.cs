@@ -134,6 +134,16 @@ public sealed partial class TrackPopupExtra : Component
         DelayContinueQueue();
     }
 
+    /// <summary>
+    /// For a popup that both the first arrival of a run and the packs' introduction offer: whichever comes first opens it,
+    /// and the other passes its turn on, so that it never opens by itself twice in one run.
+    /// </summary>
+    void EnqueueOncePerRun(string turn, bool condition, Func<Node?> open)
+    {
+        var taken = LevelDataController.Instance.queueTurnsTaken;
+        Enqueue(0, condition && !taken.Contains(turn), open, () => taken.Add(turn));
+    }
+
     /// <summary>For a popup that opens by itself only while its settings key is unset.</summary>
     void EnqueueOnce(string key, int id, bool condition, Func<Node?> open, Action? onShown = null) =>
         Enqueue(id, condition && Settings.GetInt(key) == 0, open, onShown + (() => Settings.SetInt(key, 1)));

@@ -53,8 +53,9 @@ public sealed class PushNotification : Singleton<PushNotification>
     ];
 
     /// <summary>
-    /// The slots: a slot whose hour is still to come today (or is the current hour) is at the earlier count of hours after
-    /// today's midnight, and one whose hour has passed at the later count.
+    /// The slots: a slot whose time of day is still to come today is at the earlier count of hours after today's midnight,
+    /// and one whose time has come or gone, even within its own hour, at the later count, so that no reminder is set for a
+    /// moment already past and greets the player the instant the game starts.
     /// </summary>
     static readonly (PushNotificationType Kind, int LaterHour, int EarlierHour, int SlotHour)[] Slots =
     [
@@ -97,7 +98,7 @@ public sealed class PushNotification : Singleton<PushNotification>
         var now = Clock.Now;
         foreach (var (kind, laterHour, earlierHour, slotHour) in Slots)
         {
-            var time = now.Date.AddHours(slotHour < now.Hour ? laterHour : earlierHour);
+            var time = now.Date.AddHours(now.Date.AddHours(slotHour) <= now ? laterHour : earlierHour);
             if (!AddPush(time))
                 SendNotification(kind, time);
         }

@@ -76,7 +76,7 @@ public sealed class SpinController : GoalPanel
     {
         foreach (var (slot, prize) in itemRewardSpins.Zip(dataSpin))
             slot.Init(CommonIconManager.GetIcon(prize.id),
-                prize.id == ItemIds.UnlimitedEnergyMinutes ? $"{prize.quantity}m" : $"x{prize.quantity}");
+                prize.id == ItemIds.UnlimitedEnergyMinutes ? Loc.Format("shop_minutes", prize.quantity) : $"x{prize.quantity}");
         ShowButtons();
     }
 

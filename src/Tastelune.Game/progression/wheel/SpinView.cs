@@ -19,9 +19,12 @@ static class SpinView
         spin.watchBtn.Clicked += spin.AdsSpin;
         spin.btnClose.Clicked += spin.OnHide;
 
-        // The slots run clockwise, so turning the wheel anticlockwise by a slot's angle brings it under the pointer.
+        // The slots run clockwise, so turning the wheel anticlockwise by a slot's angle brings it under the pointer. Each
+        // prize stands upright over its amount: turned with its slice, the unlimited energy's infinity stood on end and read
+        // as an 8 after the minutes, and on a slice across the wheel a longer amount ran into the picture.
         spin.cirleSpin.With(spin.itemRewardSpins.Select((slot, index) =>
-            Group($"Slot {index}", slot.imgReward.At(0, 268), slot.txtQuantity.At(0, 184).And(new KeepsUpright()))
+            Group($"Slot {index}",
+                Group("Prize", slot.imgReward.At(0, 32), slot.txtQuantity.Sized(190, 56).At(0, -54)).At(0, 232).And(new KeepsUpright()))
                 .Rotated(-index * SpinController.DegreesPerSlot)));
         return Popup.Bare(spin,
             Group("Wheel",

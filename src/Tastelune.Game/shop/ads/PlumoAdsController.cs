@@ -87,12 +87,13 @@ public sealed class PlumoAdsController : Singleton<PlumoAdsController>, IAdsInte
 
     public void LoadRewardedVideo() => throw new NotImplementedException();
 
-    /// <summary>Shows a partner's picture, if one is cached. The music pauses, and without one stays paused.</summary>
+    /// <summary>Shows a partner's picture, if one is cached, with the music paused until it closes.</summary>
+    // The music pauses only for a show that opens: without a creative nothing would ever resume it.
     public void ShowInterstitial(Action? onClose)
     {
-        AudioController.Instance.PauseMusic();
         if (Pick(AdsElement.ImageLandscape, AdsElement.ImageVertical) is not { } picked)
             return;
+        AudioController.Instance.PauseMusic();
         var template = picked.type == AdsElement.ImageLandscape ? interstitialLandscapeTemplate : interstitialVerticalTemplate;
         PlumoInterstitialAds.Spawn(template, picked, onClose);
         UpdateAdsCampaign(picked.id, AdsCampaignStatus.Shown, picked.TypeNumber);
@@ -101,11 +102,9 @@ public sealed class PlumoAdsController : Singleton<PlumoAdsController>, IAdsInte
     /// <summary>Shows a partner's video, if one is cached and the device is online.</summary>
     public void ShowVideoAds(Action? onReward, Action? onClose)
     {
-        if (!Platform.Instance.Device.IsOnline)
+        if (!Platform.Instance.Device.IsOnline || Pick(AdsElement.VideoLandscape, AdsElement.VideoVertical) is not { } picked)
             return;
         AudioController.Instance.PauseMusic();
-        if (Pick(AdsElement.VideoLandscape, AdsElement.VideoVertical) is not { } picked)
-            return;
         var template = picked.type == AdsElement.VideoLandscape ? videoLandscapeTemplate : videoVerticalTemplate;
         PlumoVideoAds.Spawn(template, picked, onReward, onClose);
         UpdateAdsCampaign(picked.id, AdsCampaignStatus.Shown, picked.TypeNumber);

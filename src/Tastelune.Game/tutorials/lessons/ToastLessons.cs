@@ -66,6 +66,13 @@ public sealed class DestroyFoodTutorial : ToastLesson
 
     public void ShowStep2(Machine burned) => burnMachine = burned;
 
+    // The tip for the first burn says just what this step has taught, so it would be the same lesson twice.
+    void TossBurned()
+    {
+        burnMachine!.TossFood();
+        EventManager.Instance.registerEvents.OfType<FoodTossTutorial>().FirstOrDefault()?.Complete();
+    }
+
     protected override void SetUp()
     {
         breadMachine.isTutToss = true;
@@ -76,7 +83,7 @@ public sealed class DestroyFoodTutorial : ToastLesson
     {
         plateFood.StoreCookedFood(BreakfastCafe.Toast + BreakfastCafe.Egg);
         yield return new(1, Loc.Get("tut_toss_watch"), Gesture.Watch, AreaOf(breadMachine)) { Until = () => burnMachine is not null };
-        yield return new(0, Loc.Get("tut_toss_burned"), Gesture.DoubleTap, AreaOf(burnMachine!), burnMachine!.TossFood);
+        yield return new(0, Loc.Get("tut_toss_burned"), Gesture.DoubleTap, AreaOf(burnMachine!), TossBurned);
         yield return new(0, Loc.Get("tut_toss_dish"), Gesture.DoubleTap, AreaOf(plateFood), plateFood.TossDish)
         {
             OnFirstTap = () => plateFood.activeFood?.animator.Play(FoodAnimatorController.FoodAppear),

@@ -14,6 +14,7 @@ public enum Gesture
 public sealed class TutorialPanel : Component
 {
     public const string ZoomIn = "ZoomIn";
+    public const string PopUpSound = "sfx/popup";
     const float FadeSeconds = 0.15f;
 
     /// <summary>Every single tap on its button.</summary>
@@ -54,7 +55,7 @@ public sealed class TutorialPanel : Component
 
     protected override void Start()
     {
-        AudioController.Instance.PlaySfx("sfx/popup");
+        AudioController.Instance.PlaySfx(PopUpSound);
         if (IsOpen)
             this.Faded(0).FadeTo(1, FadeSeconds).InRealTime();
         LateUpdate();

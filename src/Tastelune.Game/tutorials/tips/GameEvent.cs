@@ -18,6 +18,15 @@ public abstract class GameEvent(int id, string name, VodavovMessageType messageT
 
     public void Reset() => isCompleted = false;
 
+    /// <summary>Counts the tip as seen when a lesson has taught the same thing in its own way.</summary>
+    public void Complete()
+    {
+        if (isCompleted)
+            return;
+        isCompleted = true;
+        UnRegister();
+    }
+
     public void Register() => MessageManager.Instance.AddSubcriber(messageType, this);
 
     public void UnRegister()
