@@ -19,7 +19,7 @@ public sealed class WebSeamTests : IDisposable
     WebReply Send(WebRequest request) => web.SendAsync(request).GetAwaiter().GetResult();
 
     string Login(string device = "device-1") => JsonDocument.Parse(Send(WebRequest.PostJson($"{Hosts.Sdk}/api/auth/login",
-            $$"""{"appId":"{{server.Context.Settings.SdkAppId}}","deviceId":"{{device}}","version":"1.0.0","os":1,"pkName":"p"}""")).Text)
+            $$"""{"appId":"{{server.Context.Settings.SdkAppId}}","deviceId":"{{device}}","version":"1.0.0","os":1,"pkName":"p"}""")).Text!)
         .RootElement.GetProperty("accessToken").GetString()!;
 
     [Fact]
