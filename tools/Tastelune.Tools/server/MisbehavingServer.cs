@@ -16,7 +16,7 @@ public enum Misbehaviour
     /// <summary>200 with JSON of the wrong shape: another type at the top, or the expected keys holding the wrong types.</summary>
     Shapes,
 
-    /// <summary>200 with every list that a client reads holding nulls.</summary>
+    /// <summary>200 with every list that a client reads holding nulls, and every other key a list of one null.</summary>
     Nulls,
 
     /// <summary>200 with JSON whose strings are not valid UTF-8.</summary>
@@ -176,13 +176,20 @@ public sealed class MisbehavingServer : IDisposable
             {
                 Misbehaviour.Bytes => (200, RandomBytes(random.Next(1, 4096))),
                 Misbehaviour.Shapes => (200, Encoding.UTF8.GetBytes(WrongShape())),
-                Misbehaviour.Nulls => (200, Encoding.UTF8.GetBytes(
-                    "{" + string.Join(',', Keys.Select(key => $"\"{key}\":[null]")) + ",\"documents\":[null,{\"id\":null,\"body\":null}]}")),
+                Misbehaviour.Nulls => (200, Encoding.UTF8.GetBytes(Nulls())),
                 Misbehaviour.BadText => (200, BadText()),
                 _ => (500, []),
             };
         }
     }
+
+    /// <summary>
+    /// Every list a client reads with a null in it, a document's fields null too, and the accounts empty, so that the
+    /// portraits' null is the one the sign-in sheet meets.
+    /// </summary>
+    static string Nulls() =>
+        "{\"accounts\":[],\"documents\":[{\"id\":null,\"body\":null},null],"
+        + string.Join(',', Keys.Where(key => key is not ("accounts" or "documents")).Select(key => $"\"{key}\":[null]")) + "}";
 
     byte[] RandomBytes(int count)
     {
