@@ -52,7 +52,7 @@ public static class MainThread
     public static bool WaitForReplies(TimeSpan bound, TimeSpan requestHold) => Current.Settle(bound, requestHold);
 
     /// <summary>Blocks until nothing at all is in flight, or the bound has passed; answers whether everything came in.</summary>
-    public static bool WaitForReplies(TimeSpan bound) => Current.Settle(bound, bound);
+    public static bool WaitForReplies(TimeSpan bound) => Current.Settle(bound, requestHold: null);
 
     internal sealed class Queue
     {
@@ -94,12 +94,13 @@ public static class MainThread
         }
 
         // Asked every frame, so the usual answer costs no delegate.
-        public bool Settle(TimeSpan bound, TimeSpan requestHold)
+        /// <param name="requestHold">Null waits for requests as for any other work.</param>
+        public bool Settle(TimeSpan bound, TimeSpan? requestHold)
         {
             if (Volatile.Read(ref work) == 0 && requests.IsEmpty)
                 return true;
-            var hold = requestHold < bound ? requestHold : bound;
-            bool Unheld() => Volatile.Read(ref work) == 0 && requests.Keys.All(request => Age(request) >= Hold(request, hold));
+            bool Unheld() => Volatile.Read(ref work) == 0
+                && (requestHold is { } hold ? requests.Keys.All(request => Age(request) >= Hold(request, hold)) : requests.IsEmpty);
             // A little longer than the hold, since a request sent just before the wait is let go just as the wait ends.
             var settled = SpinWait.SpinUntil(Unheld, bound + Slack);
             return settled && !requests.Keys.Any(request => Age(request) > request.Timeout + bound);
