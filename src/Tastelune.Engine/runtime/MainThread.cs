@@ -11,8 +11,11 @@ public static class MainThread
 {
     static Queue Current => Runtime.Current.Posted;
 
-    /// <summary>Answers started through <see cref="When"/> that have not been posted yet.</summary>
+    /// <summary>Answers started through <see cref="When{T}(Task{T}, Action{T})"/> that have not been posted yet.</summary>
     public static int InFlight => Current.InFlight;
+
+    /// <summary>Of those, the requests that end by a time-out of their own.</summary>
+    public static int RequestsInFlight => Current.RequestsInFlight;
 
     /// <summary>Any thread may post. An action posted after its game has ended is dropped.</summary>
     public static void Post(Action action) => Runtime.Running?.Posted.Post(action);
@@ -21,11 +24,18 @@ public static class MainThread
     /// Calls <paramref name="done"/> with the task's result at the start of the frame after it ends. A task that fails is
     /// logged as a fault and calls nothing.
     /// </summary>
-    public static void When<T>(Task<T> task, Action<T> done)
+    public static void When<T>(Task<T> task, Action<T> done) => When(task, done, Current.Begin());
+
+    /// <summary>
+    /// The same for a request that ends by itself within <paramref name="timeout"/>, such as one to a server: a host on a
+    /// made-up calendar may let frames run on while it waits, rather than take it for work that is stuck.
+    /// </summary>
+    public static void When<T>(Task<T> task, Action<T> done, TimeSpan timeout) => When(task, done, Current.Begin(timeout));
+
+    static void When<T>(Task<T> task, Action<T> done, Queue.Ticket ticket)
     {
         var queue = Current;
-        queue.Begin();
-        task.ContinueWith(ended => queue.End(() =>
+        task.ContinueWith(ended => queue.End(ticket, () =>
         {
             if (ended.IsCompletedSuccessfully)
                 done(ended.Result);
@@ -34,29 +44,73 @@ public static class MainThread
         }), TaskScheduler.Default);
     }
 
-    /// <summary>Blocks until nothing is in flight, or the bound has passed. Answers whether everything came in.</summary>
-    public static bool WaitForReplies(TimeSpan bound) => Current.Settle(bound);
+    /// <summary>
+    /// Blocks until nothing is in flight but requests that have been out for <paramref name="requestHold"/> already, or
+    /// until <paramref name="bound"/> has passed. Answers whether that came about and no request has outlived its own
+    /// time-out by the bound.
+    /// </summary>
+    public static bool WaitForReplies(TimeSpan bound, TimeSpan requestHold) => Current.Settle(bound, requestHold);
+
+    /// <summary>Blocks until nothing at all is in flight, or the bound has passed; answers whether everything came in.</summary>
+    public static bool WaitForReplies(TimeSpan bound) => Current.Settle(bound, requestHold: null);
 
     internal sealed class Queue
     {
-        readonly ConcurrentQueue<Action> posted = [];
-        int inFlight;
+        /// <summary>One piece of work in flight, known by reference: a request has a time-out, other work none.</summary>
+        internal sealed class Ticket(long started, TimeSpan? timeout)
+        {
+            public long Started { get; } = started;
+            public TimeSpan? Timeout { get; } = timeout;
+        }
 
-        public int InFlight => Volatile.Read(ref inFlight);
+        readonly ConcurrentQueue<Action> posted = [];
+        readonly ConcurrentDictionary<Ticket, byte> requests = [];
+        int work;
+
+        public int InFlight => Volatile.Read(ref work) + requests.Count;
+
+        public int RequestsInFlight => requests.Count;
 
         public void Post(Action action) => posted.Enqueue(action);
 
-        public void Begin() => Interlocked.Increment(ref inFlight);
+        public Ticket Begin(TimeSpan? timeout = null)
+        {
+            var ticket = new Ticket(System.Diagnostics.Stopwatch.GetTimestamp(), timeout);
+            if (timeout is null)
+                Interlocked.Increment(ref work);
+            else
+                requests[ticket] = 0;
+            return ticket;
+        }
 
         // The answer is queued before the count drops, so that one who waits for none in flight finds it.
-        public void End(Action answer)
+        public void End(Ticket ticket, Action answer)
         {
             posted.Enqueue(answer);
-            Interlocked.Decrement(ref inFlight);
+            if (ticket.Timeout is null)
+                Interlocked.Decrement(ref work);
+            else
+                requests.TryRemove(ticket, out _);
         }
 
         // Asked every frame, so the usual answer costs no delegate.
-        public bool Settle(TimeSpan bound) => InFlight == 0 || SpinWait.SpinUntil(() => InFlight == 0, bound);
+        /// <param name="requestHold">Null waits for requests as for any other work.</param>
+        public bool Settle(TimeSpan bound, TimeSpan? requestHold)
+        {
+            if (Volatile.Read(ref work) == 0 && requests.IsEmpty)
+                return true;
+            bool Unheld() => Volatile.Read(ref work) == 0
+                && (requestHold is { } hold ? requests.Keys.All(request => Age(request) >= Hold(request, hold)) : requests.IsEmpty);
+            // A little longer than the hold, since a request sent just before the wait is let go just as the wait ends.
+            var settled = SpinWait.SpinUntil(Unheld, bound + Slack);
+            return settled && !requests.Keys.Any(request => Age(request) > request.Timeout + bound);
+        }
+
+        static readonly TimeSpan Slack = TimeSpan.FromMilliseconds(100);
+
+        static TimeSpan Hold(Ticket request, TimeSpan hold) => request.Timeout < hold ? request.Timeout.Value : hold;
+
+        static TimeSpan Age(Ticket ticket) => System.Diagnostics.Stopwatch.GetElapsedTime(ticket.Started);
 
         /// <summary>Runs what was posted before now; what those actions post waits for the next frame.</summary>
         public void Drain()

@@ -11,7 +11,7 @@ public sealed class WebAuthentication(IWeb web, string host, KeptSessions kept) 
 {
     public const string NoApple = "Sign in with Apple is not offered here.";
 
-    internal static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
+    internal static TimeSpan Timeout => WebLimits.Cloud;
 
     public string? UserId => kept.Cloud?.CloudId;
 
@@ -55,19 +55,6 @@ public sealed class WebAuthentication(IWeb web, string host, KeptSessions kept) 
         SessionRefused?.Invoke();
     }
 
-    static KeptSessions.CloudSession? Read(byte[] body)
-    {
-        try
-        {
-            using var document = JsonDocument.Parse(body);
-            var root = document.RootElement;
-            return root.GetProperty("cloudId").GetString() is { Length: > 0 } id && root.GetProperty("token").GetString() is { Length: > 0 } token
-                ? new(id, token)
-                : null;
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or KeyNotFoundException)
-        {
-            return null;
-        }
-    }
+    static KeptSessions.CloudSession? Read(byte[] body) => ReplyJson.Read(body, root =>
+        root.Text("cloudId") is { Length: > 0 } id && root.Text("token") is { Length: > 0 } token ? new KeptSessions.CloudSession(id, token) : null);
 }

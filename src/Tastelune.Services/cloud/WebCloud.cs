@@ -12,7 +12,7 @@ public sealed class WebCloud : ICloud, IRemoteConfig
 
     public const string NotSignedIn = "Nobody is signed in to the cloud.";
 
-    static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
+    static TimeSpan Timeout => WebAuthentication.Timeout;
 
     readonly IWeb web;
     readonly string host;
@@ -53,26 +53,25 @@ public sealed class WebCloud : ICloud, IRemoteConfig
 
     Exception? Read(byte[] body)
     {
-        try
+        // Text that is not UTF-8 fails the whole fetch, as the server refuses such a body.
+        var values = ReplyJson.Read(body, root =>
         {
-            using var document = JsonDocument.Parse(body);
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
-                return new InvalidDataException("The remote configuration is not an object.");
+            if (root.ValueKind != JsonValueKind.Object)
+                return null;
             var values = new Dictionary<string, long>();
-            foreach (var property in document.RootElement.EnumerateObject())
+            foreach (var property in root.EnumerateObject())
             {
                 if (property.Value.ValueKind == JsonValueKind.Number && property.Value.TryGetInt64(out var number)
                     || property.Value.ValueKind == JsonValueKind.String && long.TryParse(property.Value.GetString(),
                         System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out number))
                     values[property.Name] = number;
             }
-            fetched = values;
-            return null;
-        }
-        catch (JsonException exception)
-        {
-            return exception;
-        }
+            return values;
+        });
+        if (values is null)
+            return new InvalidDataException("The remote configuration is not an object of UTF-8 JSON.");
+        fetched = values;
+        return null;
     }
 
     internal static string Describe(WebReply reply) => reply.Status == 0 ? reply.Error : $"{reply.Status} {reply.Error}".TrimEnd();

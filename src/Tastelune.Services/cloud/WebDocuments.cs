@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Tastelune.Services;
 
 /// <summary>
@@ -22,7 +20,7 @@ public sealed class WebDocuments(IWeb web, string host, WebAuthentication authen
         reply is null ? DocumentRead.Failed(WebCloud.NotSignedIn)
         : reply.Status == 404 ? new DocumentRead(false)
         : !reply.IsSuccess ? DocumentRead.Failed($"The document was not read: {WebCloud.Describe(reply)}")
-        : IsObject(reply.Body) ? new DocumentRead(true, reply.Text)
+        : ReplyJson.IsObject(reply.Body) ? new DocumentRead(true, reply.Text!)
         : DocumentRead.Failed("The document is not a JSON object.")));
 
     public void List(string collectionPath, Action<CollectionRead> done) => Send("GET", collectionPath, null, reply =>
@@ -32,18 +30,10 @@ public sealed class WebDocuments(IWeb web, string host, WebAuthentication authen
             done(CollectionRead.Failed(reply is null ? WebCloud.NotSignedIn : $"The collection was not read: {WebCloud.Describe(reply)}"));
             return;
         }
-        try
-        {
-            using var document = JsonDocument.Parse(reply.Body);
-            List<CloudDocument> documents = [];
-            foreach (var item in document.RootElement.GetProperty("documents").EnumerateArray())
-                documents.Add(new(item.GetProperty("id").GetString() ?? "", item.GetProperty("body").GetRawText()));
-            done(new CollectionRead(documents));
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or KeyNotFoundException)
-        {
-            done(CollectionRead.Failed("The collection did not read as one."));
-        }
+        // Each document is an id and a record; a null or anything else among them refuses the whole list.
+        var documents = ReplyJson.Read(reply.Body, root =>
+            root.List("documents").Select(item => new CloudDocument(item.Text("id"), item.Record("body").GetRawText())).ToList());
+        done(documents is null ? CollectionRead.Failed("The collection did not read as one.") : new CollectionRead(documents));
     });
 
     void Send(string method, string path, byte[]? body, Action<WebReply?> done)
@@ -61,18 +51,5 @@ public sealed class WebDocuments(IWeb web, string host, WebAuthentication authen
             authentication.Check(reply, session);
             done(reply);
         });
-    }
-
-    static bool IsObject(byte[] body)
-    {
-        try
-        {
-            using var document = JsonDocument.Parse(body);
-            return document.RootElement.ValueKind == JsonValueKind.Object;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
     }
 }

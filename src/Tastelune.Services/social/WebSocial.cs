@@ -11,7 +11,7 @@ public sealed class WebSocial(IWeb web, string host, KeptSessions kept) : ISocia
 {
     public const string NotSignedIn = "Nobody is signed in to the social network.";
 
-    static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
+    static TimeSpan Timeout => WebLimits.Social;
 
     public bool IsInitialized { get; private set; }
 
@@ -48,7 +48,7 @@ public sealed class WebSocial(IWeb web, string host, KeptSessions kept) : ISocia
                 Finish(done, new SocialLoginResult(null, Error: NoScreens));
                 return;
             }
-            var (accounts, portraits) = listed;
+            var (accounts, portraits) = (listed.Item1, listed.Item2);
             Platform.Instance.SocialScreens.SignIn(new SignInSheet(accounts, portraits, choice => Delay.NextFrame(() =>
             {
                 switch (choice)
@@ -87,7 +87,7 @@ public sealed class WebSocial(IWeb web, string host, KeptSessions kept) : ISocia
         web.Send(WebRequest.Get($"{host}/{query.TrimStart('/')}", session.AccessToken, Timeout), reply =>
         {
             Refused(reply, session);
-            done(reply.IsSuccess ? new GraphResult(reply.Text) : GraphResult.Failed($"The graph did not answer: {Describe(reply)}"));
+            done(reply.IsSuccess && reply.Text is { } text ? new GraphResult(text) : GraphResult.Failed($"The graph did not answer: {Describe(reply)}"));
         });
     }
 
@@ -124,7 +124,8 @@ public sealed class WebSocial(IWeb web, string host, KeptSessions kept) : ISocia
             Delay.NextFrame(() => done(null));
             return;
         }
-        web.Send(WebRequest.Get(url, timeout: Timeout) with { MaxBytes = maxBytes }, reply => done(reply.IsSuccess ? reply.Body : null));
+        web.Send(WebRequest.Get(url, timeout: Timeout) with { MaxBytes = Math.Min(maxBytes, WebLimits.PictureBytes) },
+            reply => done(reply.IsSuccess ? reply.Body : null));
     }
 
     /// <summary>
@@ -171,37 +172,17 @@ public sealed class WebSocial(IWeb web, string host, KeptSessions kept) : ISocia
         SessionRefused?.Invoke();
     }
 
-    static (IReadOnlyList<SocialAccount>, IReadOnlyList<string>)? ReadAccounts(byte[] body)
+    internal static Tuple<IReadOnlyList<SocialAccount>, IReadOnlyList<string>>? ReadAccounts(byte[] body) => ReplyJson.Read(body, root =>
     {
-        try
-        {
-            using var document = JsonDocument.Parse(body);
-            var root = document.RootElement;
-            List<SocialAccount> accounts = [];
-            foreach (var item in root.GetProperty("accounts").EnumerateArray())
-                accounts.Add(new(item.GetProperty("id").GetString()!, item.GetProperty("name").GetString()!, item.GetProperty("picture").GetString()!));
-            List<string> portraits = [.. root.GetProperty("portraits").EnumerateArray().Select(item => item.GetString()!)];
-            return (accounts, portraits);
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or KeyNotFoundException)
-        {
-            return null;
-        }
-    }
+        List<SocialAccount> accounts = [.. root.List("accounts").Select(item => new SocialAccount(item.Text("id"), item.Text("name"), item.Text("picture")))];
+        List<string> portraits = [.. root.List("portraits").Select(item => item.Text())];
+        return Tuple.Create<IReadOnlyList<SocialAccount>, IReadOnlyList<string>>(accounts, portraits);
+    });
 
-    static SocialSession? ReadSession(byte[] body)
-    {
-        try
-        {
-            using var document = JsonDocument.Parse(body);
-            var root = document.RootElement;
-            return new SocialSession(root.GetProperty("id").GetString()!, root.GetProperty("name").GetString()!, root.GetProperty("token").GetString()!);
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or KeyNotFoundException)
-        {
-            return null;
-        }
-    }
+    static SocialSession? ReadSession(byte[] body) =>
+        ReplyJson.Read(body, root => root.Text("id") is { Length: > 0 } id && root.Text("token") is { Length: > 0 } token
+            ? new SocialSession(id, root.Text("name"), token)
+            : null);
 
     static string Describe(WebReply reply) => reply.Status == 0 ? reply.Error : $"{reply.Status} {reply.Error}".TrimEnd();
 }

@@ -10,10 +10,9 @@ public sealed class HttpWeb : IWeb, IDisposable
 {
     readonly HttpClient client = new() { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
 
-    /// <summary>The library's own time-out, for requests that set none.</summary>
-    static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(100);
-
-    public void Send(WebRequest request, Action<WebReply> onReply) => MainThread.When(SendAsync(request), onReply);
+    // Counted as a request with its own end, so that a host on a made-up calendar can tell it from work that is stuck.
+    public void Send(WebRequest request, Action<WebReply> onReply) =>
+        MainThread.When(SendAsync(request), onReply, request.Timeout ?? WebLimits.LibraryDefault);
 
     public async Task<WebReply> SendAsync(WebRequest request, CancellationToken cancellation = default)
     {
@@ -34,12 +33,13 @@ public sealed class HttpWeb : IWeb, IDisposable
             message.Headers.TryAddWithoutValidation("Authorization", $"Bearer {bearer}");
 
         using var timeout = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
-        timeout.CancelAfter(request.Timeout ?? DefaultTimeout);
+        timeout.CancelAfter(request.Timeout ?? WebLimits.LibraryDefault);
         try
         {
             using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeout.Token).ConfigureAwait(false);
-            if (await Read(response.Content, request.MaxBytes, timeout.Token).ConfigureAwait(false) is not { } content)
-                return WebReply.Failed($"The reply is larger than {request.MaxBytes} bytes");
+            var cap = request.MaxBytes ?? WebLimits.ReplyBytes;
+            if (await Read(response.Content, cap, timeout.Token).ConfigureAwait(false) is not { } content)
+                return WebReply.Failed($"The reply is larger than {cap} bytes");
             // A reply without a reason phrase, as every one over HTTP/2 is, still says what went wrong.
             var error = response.IsSuccessStatusCode ? ""
                 : response.ReasonPhrase is { Length: > 0 } reason ? reason
@@ -50,8 +50,9 @@ public sealed class HttpWeb : IWeb, IDisposable
         {
             return WebReply.Failed("Request timeout");
         }
-        catch (HttpRequestException exception)
+        catch (Exception exception) when (exception is HttpRequestException or IOException)
         {
+            // A connection that breaks in the middle of the body is as much a failure as one that never opened.
             return WebReply.Failed(exception.Message);
         }
     }
@@ -59,10 +60,8 @@ public sealed class HttpWeb : IWeb, IDisposable
     public void Dispose() => client.Dispose();
 
     /// <summary>The whole body, or null as soon as it is known to be longer than the cap.</summary>
-    static async Task<byte[]?> Read(HttpContent content, int? maxBytes, CancellationToken cancellation)
+    static async Task<byte[]?> Read(HttpContent content, int cap, CancellationToken cancellation)
     {
-        if (maxBytes is not { } cap)
-            return await content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
         if (content.Headers.ContentLength > cap)
             return null;
         await using var stream = await content.ReadAsStreamAsync(cancellation).ConfigureAwait(false);

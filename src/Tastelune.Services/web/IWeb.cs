@@ -4,8 +4,8 @@ namespace Tastelune.Services;
 
 /// <summary>One request to a service over the web. <paramref name="Url"/> is absolute.</summary>
 /// <param name="Bearer">The token sent as "Authorization: Bearer …"; null sends no such header, "" sends "Bearer ".</param>
-/// <param name="Timeout">Null leaves the client library's own.</param>
-/// <param name="MaxBytes">A longer reply fails as soon as that is known, unread; null takes any length.</param>
+/// <param name="Timeout">One of <see cref="WebLimits"/>; null leaves the client library's own.</param>
+/// <param name="MaxBytes">A longer reply fails as soon as that is known, unread; null takes <see cref="WebLimits.ReplyBytes"/>.</param>
 public sealed record WebRequest(
     string Method,
     string Url,
@@ -26,7 +26,8 @@ public sealed record WebReply(int Status, byte[] Body, string Error)
 {
     public bool IsSuccess => Status is >= 200 and < 300;
 
-    public string Text => Encoding.UTF8.GetString(Body);
+    /// <summary>The body as text; null when it is not UTF-8, which makes it as much a failed reply as one that never came.</summary>
+    public string? Text => System.Text.Unicode.Utf8.IsValid(Body) ? Encoding.UTF8.GetString(Body) : null;
 
     public static WebReply Failed(string error) => new(0, [], error);
 }

@@ -127,4 +127,32 @@ public sealed class TimingTests : EngineTest
         Assert.Contains("disk gone", Assert.Single(Logged, entry => entry.Level == LogLevel.Fault).Message);
         Logged.Clear();
     }
+
+    [Fact]
+    public void A_request_holds_a_host_only_for_a_while_then_work_that_never_ends_or_an_overdue_request_is_a_fault()
+    {
+        using ManualResetEventSlim requests = new(), work = new();
+        static Task<int> Waiting(ManualResetEventSlim gate) => Task.Run(() => gate.Wait(TimeSpan.FromSeconds(10)) ? 1 : 0);
+        var (bound, hold) = (TimeSpan.FromSeconds(0.6), TimeSpan.FromSeconds(0.2));
+
+        MainThread.When(Waiting(requests), _ => Calls.Add("request"), timeout: TimeSpan.FromSeconds(5));
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        Assert.True(MainThread.WaitForReplies(bound, hold));
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0.15, 0.55);
+        Assert.Equal((1, 1), (MainThread.InFlight, MainThread.RequestsInFlight));
+
+        MainThread.When(Waiting(work), _ => Calls.Add("work"));
+        Assert.False(MainThread.WaitForReplies(bound, hold));
+        work.Set();
+        Assert.True(MainThread.WaitForReplies(bound, hold));
+        Runtime.Step(Frame);
+
+        MainThread.When(Waiting(requests), _ => Calls.Add("overdue"), timeout: TimeSpan.FromSeconds(0.1));
+        Thread.Sleep(800);
+        Assert.False(MainThread.WaitForReplies(bound, hold));
+        requests.Set();
+        Step();
+        Assert.Equal((0, "overdue request work"), (MainThread.InFlight, string.Join(" ", Calls.Order(StringComparer.Ordinal))));
+        Calls.Clear();
+    }
 }

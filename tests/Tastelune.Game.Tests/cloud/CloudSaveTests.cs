@@ -103,6 +103,24 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_record_read_that_brings_no_snapshot_at_all_keeps_the_local_save_for_the_signed_in_player()
+    {
+        string mira;
+        using (var first = Copy(NewFolder(), next: 6))
+        {
+            Assert.True(first.SignIn("Mira"));
+            mira = CloudUser!;
+        }
+        server.Context.Settings.ForcedStatus[$"GET /cloud/realtime/{mira}"] = 200;
+        using var game = Copy(NewFolder(), next: 3);
+        Assert.True(game.SignIn("Mira"));
+        Assert.Equal((mira, mira, DataController.SignedInSocially), (CloudUser, Save.userID, LoginType));
+        Assert.Equal(RecordState.NoSnapshot, Record(game, mira).State);
+        Assert.Equal(0, DataController.Instance.GetLevelState(1, 3));
+        Assert.NotEqual(0, DataController.Instance.GetLevelState(1, 2));
+    }
+
+    [Fact]
     public void A_backup_is_adopted_elsewhere_pays_its_reward_once_and_a_newer_local_save_of_the_same_user_goes_on()
     {
         var (folderA, folderB) = (NewFolder(), NewFolder());

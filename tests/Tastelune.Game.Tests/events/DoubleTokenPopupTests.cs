@@ -97,6 +97,21 @@ public sealed class DoubleTokenPopupTests : IDisposable
     }
 
     [Fact]
+    public void Both_let_go_of_the_season_when_they_go_without_their_buttons()
+    {
+        var popup = Open();
+        var notice = MainMenuController.Instance.Place(SeasonPopupViews.Notice(SeasonLook.Christmas, christmas));
+        game.Wait(0.5);
+        Assert.NotNull(christmas._EventDoubleTokenDurationListener);
+        Assert.NotNull(christmas._EventDurationListener);
+
+        popup.Node.Destroy();
+        notice.Node.Destroy();
+        game.Wait(0.1);
+        Assert.Equal((0, null, null), (left, christmas._EventDoubleTokenDurationListener, christmas._EventDurationListener));
+    }
+
+    [Fact]
     public void The_notice_shows_the_season_time_and_checks_out_through_its_callback()
     {
         game.Wait(1.1);

@@ -72,6 +72,25 @@ public sealed class LevelPanelTests : LevelTest
         Assert.Equal((false, 1f, 1), (Level.pausePanel.IsRunning, Time.Scale, Count(VodavovMessageType.OnGameStart)));
     }
 
+    [Fact]
+    public void A_booster_counts_once_a_level_however_often_the_level_is_resumed()
+    {
+        var flashHand = () => Data.GetGameData().GetCertificateDataAtRes(1).FlashHand;
+        var before = flashHand();
+        LevelDataController.Instance.AddItem(ItemIds.InstantCook);
+        Start(new LevelSketch());
+        Game.WaitUntil(() => Time.Scale == 0);
+        Game.WaitUntil(() => Time.Scale == 1);
+        for (var pause = 0; pause < 3; pause++)
+        {
+            Game.Tap("Pause");
+            Game.Tap("Resume", timeout: 10);
+            Game.WaitUntil(() => Time.Scale == 1);
+        }
+        Assert.Equal(before + 1, flashHand());
+        Assert.Single(Game.Analytics("booster_used"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -52,10 +52,19 @@ public sealed class SdkTests : IDisposable
             ZelvoAnalytics.LogEvent($"{name}{i}");
     }
 
-    [Fact]
-    public void Without_a_server_the_login_fails_once_and_the_durations_stay_empty()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_server_the_login_fails_once_and_the_durations_stay_empty(bool diagnostics)
     {
-        using var offline = new GameDriver();
+        using var offline = new GameDriver(new DriverOptions
+        {
+            Services = platform =>
+            {
+                platform.Settings = platform.Settings with { SdkLogRuntime = diagnostics };
+                return platform;
+            },
+        });
         offline.LogInToStage();
         offline.Wait(3);
         LogEvents(12);
@@ -63,9 +72,10 @@ public sealed class SdkTests : IDisposable
         offline.Runtime.SetPaused(false);
         offline.Restart();
 
-        // The game's own backend says so too, under its own name.
-        Assert.Single(offline.LogLines, line => line.StartsWith("Fail to login", StringComparison.Ordinal));
-        Assert.Contains($"Fail to login: {LocalWeb.NoServer}", offline.LogLines);
+        // The game's own backend says so in any case; the SDK only among its diagnostics.
+        Assert.Contains(APIController.LoginFailed, offline.LogLines);
+        Assert.Equal(diagnostics ? [$"Fail to login: {LocalWeb.NoServer}"] : [],
+            offline.LogLines.Where(line => line.StartsWith("Fail to login", StringComparison.Ordinal)));
         foreach (var file in new[] { "zelvo_time_play.dat", "zelvo_level_duration.dat", "zelvo_task_duration.dat" })
             Assert.Equal("{}", File.ReadAllText(Path.Combine(offline.DataFolder, file)));
     }

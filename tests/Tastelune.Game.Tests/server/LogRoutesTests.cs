@@ -21,7 +21,7 @@ public sealed class LogRoutesTests : IDisposable
     WebReply Post(string path, string body) => web.SendAsync(WebRequest.PostJson(Root + path, body)).GetAwaiter().GetResult();
 
     JsonElement Check(string code, string device) => JsonDocument.Parse(Post("/log/api/giftcode/check",
-        $$"""{"appId":"{{AppId}}","deviceId":"{{device}}","os":"2","code":"{{code}}"}""").Text).RootElement;
+        $$"""{"appId":"{{AppId}}","deviceId":"{{device}}","os":"2","code":"{{code}}"}""").Text!).RootElement;
 
     [Theory]
     [InlineData("/backend/api/auth/login", """{"appId":"someone-else","deviceId":"d"}""", 403)]

@@ -23,7 +23,7 @@ public sealed class PromoRouteTests : IDisposable
     public void The_seed_lists_three_partners_whose_creatives_and_pages_are_served()
     {
         var reply = Send(WebRequest.Get($"{Root}/api/camp/get?appId={Key}&os=2"));
-        var campaigns = JsonDocument.Parse(reply.Text).RootElement.GetProperty("result").EnumerateArray().ToList();
+        var campaigns = JsonDocument.Parse(reply.Text!).RootElement.GetProperty("result").EnumerateArray().ToList();
         Assert.Equal(["sunny-sip", "gullwing", "moonrise"], campaigns.Select(campaign => campaign.GetProperty("id").GetString()));
 
         var creatives = campaigns.SelectMany(campaign => campaign.GetProperty("arrImages").EnumerateArray()).ToList();

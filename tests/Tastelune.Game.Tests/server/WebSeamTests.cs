@@ -21,7 +21,7 @@ public sealed class WebSeamTests : IDisposable
     string Login(string device = "device-1") => Login(server, device);
 
     string Login(LocalServer at, string device = "device-1") => JsonDocument.Parse(Send(WebRequest.PostJson($"{ServiceHosts.On(at.Address).Sdk}/api/auth/login",
-            $$"""{"appId":"{{at.Context.Settings.SdkAppId}}","deviceId":"{{device}}","version":"1.0.0","os":1,"pkName":"p"}""")).Text)
+            $$"""{"appId":"{{at.Context.Settings.SdkAppId}}","deviceId":"{{device}}","version":"1.0.0","os":1,"pkName":"p"}""")).Text!)
         .RootElement.GetProperty("accessToken").GetString()!;
 
     [Fact]

@@ -141,6 +141,26 @@ public sealed class PiggyBankTests : MenuTest
     }
 
     [Fact]
+    public void One_panel_is_up_at_a_time_whoever_asks_and_each_asker_hears_of_its_closing()
+    {
+        RestInMenu(7, () => Hold(240));
+        var closings = 0;
+        var first = Button.OnClickPiggybankBtn(() => closings++);
+        game.Wait(0.5);
+        Assert.Same(first, Button.OnClickPiggybankBtn(() => closings++));
+        Assert.Same(first, Button.OnForceClickPiggyBankBtn());
+        Button.ShowPopup(() => closings++);
+        game.WaitUntil(() => Scenes.Find<FullPiggyBankPanelController>() is null, timeout: 8);
+        Assert.Single(Scenes.Active.FindAll<PiggyBankPanelController>());
+
+        game.Tap("Close");
+        game.WaitUntil(() => Button.OpenPanel is null, timeout: 3);
+        game.Wait(0.5);
+        Assert.Equal(3, closings);
+        Assert.Equal(0, UIController.Instance.StackLenght);
+    }
+
+    [Fact]
     public void A_full_bank_is_celebrated_once_a_cycle_and_then_offered()
     {
         var finished = Arrive(passed: 8, () => Hold(240));

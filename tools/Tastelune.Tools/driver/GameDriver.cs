@@ -14,6 +14,12 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>How long a frame waits for work off the main thread, which frames on a made-up calendar would outrun.</summary>
     static readonly TimeSpan ReplyBound = TimeSpan.FromSeconds(5);
 
+    /// <summary>
+    /// How long a request with a time-out of its own holds the frames: a server on this machine answers well within it,
+    /// and one that does not is slow, which the game copes with while the request waits for its own end.
+    /// </summary>
+    static readonly TimeSpan RequestHold = TimeSpan.FromSeconds(1);
+
     readonly FakeTimeProvider calendar;
     readonly ConcurrentQueue<LogEntry> log = [];
     readonly ConcurrentQueue<string> faults = [];
@@ -50,9 +56,10 @@ public sealed partial class GameDriver : IDisposable
     {
         // Rounded up, so that the calendar never lags behind the frames.
         calendar.Advance(TimeSpan.FromTicks((long)Math.Ceiling(seconds * TimeSpan.TicksPerSecond)));
-        // A reply that never comes would let made-up time run past it, so it counts as a fault rather than a wait.
-        if (!MainThread.WaitForReplies(ReplyBound))
-            faults.Enqueue($"Work off the main thread gave no answer within {ReplyBound.TotalSeconds} s.");
+        // Work that never answers, or a request that outlives its own time-out, would let made-up time run past it for
+        // ever, so it counts as a fault rather than a wait.
+        if (!MainThread.WaitForReplies(ReplyBound, RequestHold))
+            faults.Enqueue($"Work off the main thread gave no answer within {ReplyBound.TotalSeconds} s, or a request outlived its time-out.");
         Runtime.Step(seconds);
         if (Options.KeepsRealTime)
             KeepRealTime(seconds);
@@ -80,13 +87,23 @@ public sealed partial class GameDriver : IDisposable
             Step();
     }
 
+    /// <summary>
+    /// A span of the game's seconds that, while a request is out, lasts as long on the wall clock too: frames may run far
+    /// ahead of a request's own time-out, and whatever waits for its answer would give up before it came.
+    /// </summary>
+    public Func<bool> Patience(double seconds)
+    {
+        var (start, wallStart) = (Time.RealNow, wallClock.Elapsed.TotalSeconds);
+        return () => Time.RealNow - start > seconds && (MainThread.RequestsInFlight == 0 || wallClock.Elapsed.TotalSeconds - wallStart > seconds);
+    }
+
     /// <summary>Runs frames until something is so, and answers how many seconds that took.</summary>
     public double WaitUntil(Func<bool> condition, double timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        var start = Time.RealNow;
+        var (start, isOver) = (Time.RealNow, Patience(timeout));
         for (; !condition(); Step())
         {
-            if (Time.RealNow - start > timeout)
+            if (isOver())
                 throw new TimeoutException($"Waited {timeout} s in '{SceneName}' for {what}");
             // Pictures are rasterised in real time, which frames on a made-up calendar would outrun.
             if (!Options.WaitsForPictures && Scenes.IsBusy)

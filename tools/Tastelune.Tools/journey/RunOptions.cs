@@ -21,7 +21,8 @@ sealed class RunOptions
     };
 
     /// <summary>The seed also picks the window's shape, and whether the player lives where consent is asked for.</summary>
-    public GameDriver Launch(ParseResult arguments)
+    /// <param name="server">The server to use where --server names none.</param>
+    public GameDriver Launch(ParseResult arguments, Uri? server = null)
     {
         var (seed, usual) = (arguments.GetValue(Seed), new DriverOptions());
         var game = new GameDriver(usual with
@@ -31,7 +32,7 @@ sealed class RunOptions
             Start = (seed % 2 == 0 ? usual.Start.ToOffset(TimeSpan.FromHours(1)) : usual.Start).At(arguments.GetValue(Date)),
             WindowSize = Windows[(uint)seed % Windows.Length],
             ThrowsOnFault = false,
-            Server = arguments.GetValue(Server),
+            Server = arguments.GetValue(Server) ?? server,
             SignIn = arguments.GetValue(SignIn),
         });
         if (game.Options.SignIn is { } name && !game.SignIn(name))

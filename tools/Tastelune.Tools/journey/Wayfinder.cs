@@ -31,9 +31,9 @@ public sealed class Wayfinder(GameDriver game)
     /// <summary>Keeps making moves until a goal is reached; one that stays out of reach is a dead end.</summary>
     public void Pursue(string goal, Func<bool> isReached, Action move, double seconds = LongestWay)
     {
-        for (var start = Time.RealNow; !isReached(); move())
+        for (var isOver = game.Patience(seconds); !isReached(); move())
         {
-            if (Time.RealNow - start > seconds)
+            if (isOver())
                 throw new TimeoutException($"No way to {goal}.");
         }
     }

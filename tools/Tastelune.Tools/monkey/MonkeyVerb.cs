@@ -8,17 +8,41 @@ sealed class MonkeyVerb : IVerb
     readonly Option<int> taps = new("--taps") { Required = true };
     readonly Option<bool> coverage = new("--coverage") { Description = "Lists how often each thing was tapped." };
 
+    readonly Option<Misbehaviour?> misbehave = new("--misbehave")
+    {
+        Description = "Play against a server on this machine that answers every request wrongly in one way: "
+            + string.Join(", ", Enum.GetNames<Misbehaviour>().Select(name => name.ToLowerInvariant())) + ".",
+        HelpName = "KIND",
+        CustomParser = result =>
+        {
+            if (MisbehavingServer.Parse(result.Tokens[0].Value) is { } kind)
+                return kind;
+            result.AddError($"--misbehave takes one of {string.Join(", ", Enum.GetNames<Misbehaviour>())}, not '{result.Tokens[0].Value}'.");
+            return null;
+        },
+    };
+
     public Command Build()
     {
-        var command = new Command("monkey", "Taps, pauses and restarts the game at random.") { taps, run.Seed, run.Date, run.Server, run.SignIn, run.DataDir, coverage };
-        command.Validators.Add(result => ServerOption.RequireServer(result, run.Server, run.SignIn));
+        var command = new Command("monkey", "Taps, pauses and restarts the game at random.")
+        {
+            taps, run.Seed, run.Date, run.Server, run.SignIn, run.DataDir, coverage, misbehave,
+        };
+        command.Validators.Add(result =>
+        {
+            if (result.GetResult(misbehave) is null)
+                ServerOption.RequireServer(result, run.Server, run.SignIn);
+            else if (result.GetResult(run.Server) is not null)
+                result.AddError("--misbehave is a server of its own: it takes no --server.");
+        });
         command.SetAction(Run);
         return command;
     }
 
     int Run(ParseResult arguments)
     {
-        using var game = run.Launch(arguments);
+        using var wrong = arguments.GetValue(misbehave) is { } kind ? new MisbehavingServer(kind, arguments.GetValue(run.Seed)) : null;
+        using var game = run.Launch(arguments, wrong?.Address);
         var monkey = new Monkey(game, Console.Out);
         monkey.Romp(arguments.GetValue(taps));
         if (arguments.GetValue(coverage))
@@ -26,7 +50,8 @@ sealed class MonkeyVerb : IVerb
             foreach (var (name, count) in monkey.Visits.OrderBy(visit => visit.Key, StringComparer.Ordinal))
                 Console.WriteLine($"{count,7} {name}");
         }
-        Console.WriteLine($"{monkey.Taps} taps, {monkey.Errors.Count} errors");
+        Console.WriteLine($"{monkey.Taps} taps, {monkey.Errors.Count} errors"
+            + (wrong is null ? "" : $", {wrong.Requests} requests to a server that answers {wrong.Kind.ToString().ToLowerInvariant()}"));
         return monkey.Errors.Count == 0 ? 0 : 1;
     }
 }

@@ -102,4 +102,7 @@ public sealed class EveHalloweenDoubleToken : UIView
         then?.Invoke();
         Close();
     }
+
+    // However it goes, with the scene or removed by another, the season stops telling it the time.
+    protected override void OnDestroy() => Event?._EventDoubleTokenDurationListener -= UpdateTxtTime;
 }

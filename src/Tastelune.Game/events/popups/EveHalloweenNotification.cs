@@ -38,6 +38,9 @@ public sealed class EveHalloweenNotification : UIView
         Close();
     }
 
+    // However it goes, with the scene or removed by another, the season stops telling it the time.
+    protected override void OnDestroy() => Event?._EventDurationListener -= UpdateTimeCount;
+
     /// <summary>The back key checks out too: the opener's chain must go on.</summary>
     public override void OnHide() => TriggerBtnCheckOut();
 }

@@ -75,6 +75,8 @@ public sealed partial class GameController
         AudioController.Instance.PlaySfx("sfx/countdown");
     }
 
+    readonly HashSet<int> reportedBoosters = [];
+
     public void DisplayActiveIcon()
     {
         _BoostItemPosition.ClearPosition();
@@ -83,7 +85,9 @@ public sealed partial class GameController
         {
             icon.SetActive(true);
             icon.WorldPosition = _BoostItemPosition.GetPosition(shown++, icon);
-            ReportBooster(id);
+            // Every resume from the pause shows them again, but each is used once a level.
+            if (reportedBoosters.Add(id))
+                ReportBooster(id);
         }
         if (shown >= 3)
             LevelMissions.MarkThreeBoosters();

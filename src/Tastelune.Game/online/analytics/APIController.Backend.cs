@@ -19,7 +19,7 @@ public sealed partial class APIController
 
     const string LogPrefix = "Brimvale: ";
     const string UploadDone = "Form upload complete!";
-    static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(5);
+    static TimeSpan RequestTimeout => WebLimits.Backend;
 
     /// <summary>Sends the authorised posts to the test host rather than the production one.</summary>
     public bool isTester { get; set; }
@@ -73,10 +73,11 @@ public sealed partial class APIController
             {
                 if (successCallback is null)
                     return;
-                if (reply.Body.Length == 0)
+                // Nothing, or text that is not UTF-8, is nothing to read.
+                if (reply.Body.Length == 0 || reply.Text is not { } text)
                     errorCallback?.Invoke(ServerError);
                 else
-                    successCallback(reply.Text);
+                    successCallback(text);
             }
             else if (reply.Status == 401)
             {
@@ -93,7 +94,7 @@ public sealed partial class APIController
 
     /// <summary>Posts JSON to the log host, without a token; the outcome is only logged.</summary>
     public void PostData(string request, string url) =>
-        Web.Send(WebRequest.PostJson(url, request), reply => LogUpload(reply));
+        Web.Send(WebRequest.PostJson(url, request, timeout: RequestTimeout), reply => LogUpload(reply));
 
     /// <summary>Tracks a purchase that starts or fails.</summary>
     public void PostIapTracking(string name, string value, int num, string numstr) =>
@@ -108,7 +109,7 @@ public sealed partial class APIController
     /// brings no gift to read fails as a server error, so the caller always hears back.
     /// </summary>
     public void CheckGiftCode(string code, Action<GiftPack> SuccessCallback, Action<string> FailCallback) =>
-        Web.Send(WebRequest.PostJson(Url.GiftCodeCheck, Json.Write(new GiftCodeChecking(code))), reply =>
+        Web.Send(WebRequest.PostJson(Url.GiftCodeCheck, Json.Write(new GiftCodeChecking(code)), timeout: RequestTimeout), reply =>
         {
             if (!reply.IsSuccess)
             {
@@ -116,7 +117,7 @@ public sealed partial class APIController
                 FailCallback(reply.Error);
                 return;
             }
-            JudgeGiftCode(reply.Text, SuccessCallback, FailCallback);
+            JudgeGiftCode(reply.Text ?? "", SuccessCallback, FailCallback);
             Log.Info(UploadDone);
         });
 

@@ -140,7 +140,7 @@ public sealed class ZelvoAdsController : Component, IAdsInterface
             yield break;
         }
         WebReply? reply = null;
-        Platform.Instance.Web.Send(WebRequest.Get(item.url ?? ""), answer => reply = answer);
+        Platform.Instance.Web.Send(WebRequest.Get(item.url ?? "", timeout: WebLimits.Ads) with { MaxBytes = WebLimits.PictureBytes }, answer => reply = answer);
         yield return Wait.Until(() => reply is not null);
         if (!reply!.IsSuccess)
         {

@@ -15,36 +15,29 @@ public abstract partial class ZelvoService
         SendQueue();
     }
 
-    /// <summary>Hands each full batch to a thread of its own; the rest waits for more events or a pause.</summary>
+    /// <summary>Sends each full batch as it fills; the rest waits for more events or a pause.</summary>
     public void SendQueue()
     {
         if (!Platform.Instance.Device.IsOnline)
             return;
         while (requestQueue.Count >= Constants.LogBatchSize)
-        {
-            var batch = TakeBatch(Constants.LogBatchSize);
-            var sent = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
-            var thread = new Thread(() =>
-            {
-                try
-                {
-                    SendEventBatchBackgroundThread(batch).GetAwaiter().GetResult();
-                }
-                finally
-                {
-                    sent.SetResult(true);
-                }
-            })
-            { IsBackground = true, Name = "SDK batch" };
-            thread.Start();
-            // Counted as in flight, so that a host on a made-up calendar lets the batch arrive before time runs on.
-            MainThread.When(sent.Task, static _ => { });
-        }
+            SendEventBatch(TakeBatch(Constants.LogBatchSize), then: null);
     }
 
-    /// <summary>Sends a batch from the calling thread; a batch sent while logged out, or failed, is gone.</summary>
-    public Task SendEventBatchBackgroundThread(List<EventItem> batch) =>
-        batch is { Count: > 0 } ? SendRequestAsync(BatchRequest(batch)) : Task.CompletedTask;
+    /// <summary>
+    /// Sends a batch through the web, whose answer comes back on the main thread; <paramref name="then"/> follows it, in a
+    /// later frame in any case. A batch sent while logged out, or failed, is gone.
+    /// </summary>
+    public void SendEventBatch(List<EventItem> batch, Action? then)
+    {
+        if (batch.Count == 0)
+        {
+            if (then is not null)
+                Delay.NextFrame(then);
+            return;
+        }
+        SendRequest(BatchRequest(batch), then);
+    }
 
     RequestInfo BatchRequest(List<EventItem> batch)
     {
@@ -53,25 +46,20 @@ public abstract partial class ZelvoService
         return request;
     }
 
-    /// <summary>
-    /// On a pause: every full batch, then one with what is left, each sent after the one before has finished, all off the
-    /// main thread, which never waits for them.
-    /// </summary>
+    /// <summary>On a pause: every full batch, then one with what is left, each sent once the one before has its answer.</summary>
     void FlushQueue()
     {
-        List<List<EventItem>> batches = [];
+        Queue<List<EventItem>> batches = [];
         while (requestQueue.Count >= Constants.LogBatchSize)
-            batches.Add(TakeBatch(Constants.LogBatchSize));
+            batches.Enqueue(TakeBatch(Constants.LogBatchSize));
         if (TakeBatch(int.MaxValue) is { Count: > 0 } rest)
-            batches.Add(rest);
-        if (batches.Count == 0)
-            return;
-        MainThread.When(Task.Run(async () =>
+            batches.Enqueue(rest);
+        void Next()
         {
-            foreach (var batch in batches)
-                await SendEventBatchBackgroundThread(batch).ConfigureAwait(false);
-            return true;
-        }), static _ => { });
+            if (batches.TryDequeue(out var batch))
+                SendEventBatch(batch, Next);
+        }
+        Next();
     }
 
     List<EventItem> TakeBatch(int most)

@@ -5,7 +5,7 @@ namespace Tastelune.Game.Sdk.Core;
 
 public abstract partial class ZelvoService
 {
-    /// <summary>A batch thread asks for a new login at most this often.</summary>
+    /// <summary>A refused batch asks for a new login at most this often.</summary>
     static readonly TimeSpan ReloginSpacing = TimeSpan.FromSeconds(5);
 
     /// <summary>
@@ -41,45 +41,58 @@ public abstract partial class ZelvoService
     }
 
     /// <summary>
-    /// Sends a request from any thread, with no limit of its own on how long it takes. Nothing goes out while logged out,
-    /// a 401 asks the main thread to log in again, and no failure is retried or thrown.
+    /// Sends a batch's request with the library's own time-out and hears back on the main thread. Nothing goes out while
+    /// logged out, a 401 asks for a new login at most once in <see cref="ReloginSpacing"/>, and no failure is retried.
     /// </summary>
-    public async Task SendRequestAsync(RequestInfo requestInfo)
+    public void SendRequest(RequestInfo requestInfo, Action? then)
     {
         var token = zelvoToken;
         if (token.Length == 0)
-            return;
-        try
         {
-            var reply = await web.SendAsync(requestInfo.ToHttpRequestMessage(token)).ConfigureAwait(false);
-            // Nothing came back: a failure of the exchange, not a reply.
-            if (reply.Status == 0)
+            if (then is not null)
+                Delay.NextFrame(then);
+            return;
+        }
+        web.Send(requestInfo.ToHttpRequestMessage(token), reply =>
+        {
+            try
             {
-                LogException(new HttpRequestException(reply.Error));
-                return;
+                Answered(requestInfo, reply);
             }
-            LogRequestInfo(requestInfo, reply.Status);
-            if (reply.IsSuccess)
+            catch (Exception exception) when (exception is not OutOfMemoryException)
             {
-                requestInfo.callback?.Invoke(reply.Text);
+                // A callback that fails is the SDK's own trouble, told only in its diagnostics.
+                LogException(exception);
             }
-            else if (reply.Status == 401)
+            then?.Invoke();
+        });
+    }
+
+    void Answered(RequestInfo requestInfo, WebReply reply)
+    {
+        // Nothing came back: a failure of the exchange, not a reply.
+        if (reply.Status == 0)
+        {
+            LogException(new HttpRequestException(reply.Error));
+            return;
+        }
+        LogRequestInfo(requestInfo, reply.Status);
+        if (reply.IsSuccess)
+        {
+            requestInfo.callback?.Invoke(reply.Text ?? "");
+        }
+        else if (reply.Status == 401)
+        {
+            var now = Clock.UtcNow;
+            if (now - new DateTime(loginTimestamp, DateTimeKind.Utc) > ReloginSpacing)
             {
-                var now = Clock.UtcNow;
-                if (now - new DateTime(Interlocked.Read(ref loginTimestamp), DateTimeKind.Utc) > ReloginSpacing)
-                {
-                    Interlocked.Exchange(ref loginTimestamp, now.Ticks);
-                    shouldRelogin = true;
-                }
-            }
-            else
-            {
-                LogError(reply.Error);
+                loginTimestamp = now.Ticks;
+                shouldRelogin = true;
             }
         }
-        catch (Exception exception)
+        else
         {
-            LogException(exception);
+            LogError(reply.Error);
         }
     }
 

@@ -9,7 +9,8 @@ namespace Tastelune.Game.Sdk.Core;
 
 /// <summary>
 /// The game-services SDK: logs the device in to the maker's services host, keeps its token and the server's clock,
-/// sends the analytics in batches and keeps the play-time durations. Only the batch threads leave the main thread.
+/// sends the analytics in batches and keeps the play-time durations. All of it runs on the main thread; the web waits
+/// for its answers elsewhere.
 /// </summary>
 public abstract partial class ZelvoService : Component
 {
@@ -37,12 +38,11 @@ public abstract partial class ZelvoService : Component
 
     LoginInfo? loginInfo;
 
-    // The batch threads read the token and raise the re-login flag without a lock; a late sight only delays a re-login.
-    volatile string zelvoToken = "";
+    string zelvoToken = "";
     int retryCount;
-    volatile bool shouldRelogin;
+    bool shouldRelogin;
     long loginTimestamp;
-    volatile RequestContentType requestContentType = RequestContentType.Json;
+    RequestContentType requestContentType = RequestContentType.Json;
     long utcTimeFromStartUp;
     float timeSendScore;
     IWeb web = null!;
@@ -127,14 +127,8 @@ public abstract partial class ZelvoService : Component
         Run(SendRequest<LoginResponse>(LoginRequest(loginInfo), ProcessLoginInfo, FailedLogin, forceAuthen: false));
     }
 
-    // The failure is told once whatever the diagnostic switch says: without a server it is the SDK's only line.
-    void FailedLogin(string error)
-    {
-        if (logRuntime)
-            LogError($"Fail to login: {error}");
-        else
-            Tastelune.Engine.Log.Info($"Fail to login: {error}");
-    }
+    // One of the SDK's diagnostics like any other: the game's backend already tells a player's log that logins fail.
+    void FailedLogin(string error) => LogError($"Fail to login: {error}");
 
     RequestInfo LoginRequest(LoginInfo info)
     {
@@ -182,7 +176,7 @@ public abstract partial class ZelvoService : Component
 
     public void ResetTimeSendScore() => timeSendScore = 0;
 
-    /// <summary>Logs in again on the main thread whenever a batch thread has asked for it, until that works.</summary>
+    /// <summary>Logs in again whenever a refused batch has asked for it, until that works.</summary>
     IEnumerator<Wait> IETryRelogin()
     {
         var poll = Wait.RealSeconds(ReloginPoll);

@@ -7,9 +7,6 @@ public sealed class RequestInfo
 {
     public const string Json = "application/json";
 
-    /// <summary>How long a request from the main thread may take.</summary>
-    static readonly TimeSpan MainThreadTimeout = TimeSpan.FromSeconds(5);
-
     public RequestInfo(string apiUrl, string method, Action<string>? callback)
     {
         uri = new Uri(apiUrl, UriKind.RelativeOrAbsolute);
@@ -26,11 +23,12 @@ public sealed class RequestInfo
 
     /// <summary>For the main thread: a 5 s limit, and the content type also on a request without a body.</summary>
     public WebRequest ToWebRequest(string zelvoToken) =>
-        new(method, uri.OriginalString, bodyRaw, contentType, Bearer(zelvoToken), MainThreadTimeout);
+        new(method, uri.OriginalString, bodyRaw, contentType, Bearer(zelvoToken), WebLimits.Sdk);
 
-    /// <summary>For a thread of its own: no body, and so no content type, when there is nothing to send; no limit of its own.</summary>
+    /// <summary>For the batches: no body, and so no content type, when there is nothing to send; the library's own time-out.</summary>
     public WebRequest ToHttpRequestMessage(string zelvoToken) =>
-        new(method, uri.OriginalString, bodyRaw.Length > 0 ? bodyRaw : null, bodyRaw.Length > 0 ? contentType : null, Bearer(zelvoToken));
+        new(method, uri.OriginalString, bodyRaw.Length > 0 ? bodyRaw : null, bodyRaw.Length > 0 ? contentType : null, Bearer(zelvoToken),
+            WebLimits.SdkMessages);
 
     /// <summary>The body as text, for the diagnostic log; "" unless it is JSON.</summary>
     public string GetDataString() => bodyRaw.Length == 0 || contentType != Json ? "" : Encoding.UTF8.GetString(bodyRaw);

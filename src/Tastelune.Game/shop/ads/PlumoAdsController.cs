@@ -73,7 +73,7 @@ public sealed class PlumoAdsController : Singleton<PlumoAdsController>, IAdsInte
             act = act,
             type = type,
         };
-        Platform.Instance.Web.Send(WebRequest.PostJson($"{Platform.Instance.Hosts.Promo}/api/camp/update", Json.Write(status)),
+        Platform.Instance.Web.Send(WebRequest.PostJson($"{Platform.Instance.Hosts.Promo}/api/camp/update", Json.Write(status), timeout: WebLimits.Ads),
             reply => Log.Info($"Status Code: {reply.Status}"));
     }
 
@@ -121,9 +121,9 @@ public sealed class PlumoAdsController : Singleton<PlumoAdsController>, IAdsInte
     {
         campaigns = LoadCache();
         var address = $"{Platform.Instance.Hosts.Promo}/api/camp/get?appId={Uri.EscapeDataString(plumoAppKey)}&os={Os}";
-        Platform.Instance.Web.Send(WebRequest.Get(address), reply =>
+        Platform.Instance.Web.Send(WebRequest.Get(address, timeout: WebLimits.Ads), reply =>
         {
-            if (!reply.IsSuccess)
+            if (!reply.IsSuccess || reply.Text is not { } text)
             {
                 // The asking goes on for as long as the run, so a failure that repeats is only detail.
                 var failure = $"The partners' campaigns did not come: {Describe(reply)}";
@@ -135,7 +135,7 @@ public sealed class PlumoAdsController : Singleton<PlumoAdsController>, IAdsInte
                 AfterReal(RetrySeconds, RequestAds);
                 return;
             }
-            Take(reply.Text);
+            Take(text);
         });
     }
 
@@ -181,7 +181,7 @@ public sealed class PlumoAdsController : Singleton<PlumoAdsController>, IAdsInte
                 continue;
             }
             var done = false;
-            Platform.Instance.Web.Send(WebRequest.Get(address.AbsoluteUri), reply =>
+            Platform.Instance.Web.Send(WebRequest.Get(address.AbsoluteUri, timeout: WebLimits.Ads) with { MaxBytes = WebLimits.PictureBytes }, reply =>
             {
                 done = true;
                 if (!reply.IsSuccess)

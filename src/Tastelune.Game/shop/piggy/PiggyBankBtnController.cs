@@ -131,8 +131,18 @@ public sealed class PiggyBankBtnController : Singleton<PiggyBankBtnController>
         }
     }
 
+    /// <summary>
+    /// One panel at a time, whoever asks: the button, the celebration and the introduction all come here, and one that
+    /// asks while a panel is up is given that one, its <paramref name="callBack"/> following the panel's closing.
+    /// </summary>
     PiggyBankPanelController OpenPanelOfSize(bool forceOpen, Action? callBack)
     {
+        if (OpenPanel is { IsClosing: false, IsRunning: true } shown)
+        {
+            shown.ForceOpen |= forceOpen;
+            shown.WhenClosed(callBack);
+            return shown;
+        }
         var panel = piggyBankPanelArray[Data.PbLevel - 1]();
         panel.ForceOpen = forceOpen;
         mainmenu?.Place(panel);
