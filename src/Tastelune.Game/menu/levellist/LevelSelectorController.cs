@@ -10,6 +10,9 @@ public sealed partial class LevelSelectorController : UIView
     public required Image imgBarProcees { get; init; }
     public required Button playBtn { get; init; }
     public required Button FindExtraJobButton { get; init; }
+
+    /// <summary>Over the extra-job button: says where the job opens while it is still ahead.</summary>
+    public required TooltipController extraJobTip { get; init; }
     public required Node notify { get; init; }
     public required Node extraJob { get; init; }
     public required Node subLevelGo { get; init; }
@@ -91,6 +94,8 @@ public sealed partial class LevelSelectorController : UIView
             GetLevelBtn(chapter, job)?.OnSelectLevel();
             return;
         }
+        // The level to play is most often the one already chosen, so the tap also says what it is waiting for.
+        extraJobTip.InitWithMessage(Loc.Format("list_extra_job_locked", job));
         FocusCurrentLevel();
         if (GetLevelBtn(chapter, Data.GetFocusKeyLevel(chapter)) is { } button)
             button.OnSelectLevel();

@@ -27,6 +27,7 @@ public static class LevelSelectorView
             detailLevel = Group("Goals"),
             sock = Icon(ChristmasEventViews.Sock, 100).Node,
             sockQuantity = Blank(Styles.Tag),
+            extraJobTip = TooltipController.Build(60, aside: -140),
         };
         selector.playBtn.Clicked += selector.OnClickPlay;
         selector.FindExtraJobButton.Clicked += selector.OnFindExtraJob;
@@ -42,6 +43,8 @@ public static class LevelSelectorView
             selector.detailLevel.At(Right, 0).With(selector.Goals.At(0, 85), BoosterSlotView.BuildRow(selector, gap: 36).At(0, -140)),
             selector.playBtn.At(Right, -320),
             selector.FindExtraJobButton.At(Right + 340, -320),
+            // Its bubble leans left of the button, so that it stays inside the frame.
+            selector.extraJobTip.At(Right + 340, -320),
             selector.sock.At(Right - 300, -320).Hidden().With(selector.sockQuantity.At(30, -36))).Named("LevelList").Hidden();
     }
 
