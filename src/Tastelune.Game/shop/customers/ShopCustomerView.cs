@@ -2,7 +2,7 @@ namespace Tastelune.Game.Shop;
 
 public static class ShopCustomerView
 {
-    const float CardWidth = 230, CardHeight = 300;
+    const float CardWidth = 230, CardHeight = 300, CarouselWidth = 1600;
 
     /// <summary>The room the owned panel gives each guest.</summary>
     const float EntryWidth = 220, EntryHeight = 400;
@@ -12,8 +12,12 @@ public static class ShopCustomerView
     public static ShopCustomerController Build(IReadOnlyList<InfoCustomerInShop> customers)
     {
         var rubies = Blank(Styles.OnColor.Sized(42));
+        // Wide and tall enough for the middle card at its largest, since the surface clips what stands on it.
+        var surface = new ScrollView(Axis.Horizontal, new Node("Track").Sized(CarouselWidth, CardHeight)) { SnapEvery = ScrollSelectCustomer.PixelsPerCard }
+            .Named("Carousel").Sized(CarouselWidth, CardHeight * 1.5f);
         var scroll = new ScrollSelectCustomer
         {
+            dragArea = surface,
             nextButton = RoundButton("icons/glyph-next", Tone.Gold, null, 120).Named("NextGuest"),
             previousButton = RoundButton("icons/glyph-back", Tone.Gold, null, 120).Named("PreviousGuest"),
         };
@@ -50,7 +54,7 @@ public static class ShopCustomerView
         scroll.nextButton.Clicked += () => scroll.OnClickSelect(next: true);
         scroll.previousButton.Clicked += () => scroll.OnClickSelect(next: false);
 
-        var carousel = new Node("Carousel").Sized(1600, CardHeight);
+        var carousel = surface.Node;
         foreach (var (index, info) in customers.Index())
         {
             var card = GuestCard(info, () => scroll.Select(index));
