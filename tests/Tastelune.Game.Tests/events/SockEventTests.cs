@@ -77,8 +77,10 @@ public sealed class SockEventTests : IDisposable
 
         game.Tap("XmasTabRewards");
         game.Wait(0.3);
-        var amounts = Scenes.FindAll<ItemRewardChrismas>().OrderBy(row => row.id).Select(row => row.txtAmountReward.Text);
-        Assert.Equal(ChristmasEventContent.Event.dataReward.Select(reward => $"{reward.amountReward}"), amounts);
+        var rows = Scenes.FindAll<ItemRewardChrismas>().OrderBy(row => row.id).ToList();
+        Assert.Equal(ChristmasEventContent.Event.dataReward.Select(reward => $"{reward.amountReward}"), rows.Select(row => row.txtAmountReward.Text));
+        // The gold costs no trees, so no tree count stands beside it.
+        Assert.Equal([false, true], rows.Take(2).Select(row => row.txtTree.Node.IsActiveInScene));
     }
 
     [Theory]

@@ -90,6 +90,8 @@ public sealed class LevelStartTests : MapTest
         Assert.Equal(chosen, Levels.currentLevel.id);
         Assert.Equal(tip, list.extraJobTip.isTipOpen);
         Assert.Equal(tip, Game.Shows(Loc.Format("list_extra_job_locked", 15)));
+        // The goals say which level and stage they are for.
+        Assert.StartsWith(Loc.Format("level_number", $"{chosen}-"), list.stageText.Text);
     }
 
     [Fact]

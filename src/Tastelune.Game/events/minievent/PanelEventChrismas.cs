@@ -411,6 +411,9 @@ public sealed class ItemRewardChrismas : Component
         var reward = dataReward;
         txtSocks.Text = Cost(Record.amoutSocksPlayer, reward.targetItemSocks);
         txtTree.Text = Cost(Record.amountTreePlayer, reward.targetItemTree);
+        // A cost of none is not a cost: its icon and count, which stand together, show only for one there is.
+        txtSocks.Node.Parent!.SetActive(reward.targetItemSocks > 0);
+        txtTree.Node.Parent!.SetActive(reward.targetItemTree > 0);
         var left = EventChrismasController.Instance.ExchangesLeft(id);
         var soldOut = amountClaimReward is not null && left <= 0;
         claim.SetActive(!soldOut);
