@@ -49,6 +49,9 @@ public sealed class EventKitchenTests : MenuTest
 
         Data.Energy = 3;
         game.Tap("EventPlay");
+        // The tap is answered at the button for the second the start waits.
+        game.Wait(0.2);
+        Assert.True(Selector.playBtn.Node.Find("PlayTap") is { IsActiveInScene: true });
         game.WaitUntil(() => GameController.Current is not null, timeout: 30);
         Assert.Equal((PizzaFair, 1, 2), (LevelDataController.Instance.currentLevel.chapter, LevelDataController.Instance.currentLevel.id, Data.Energy));
         Assert.Equal(5001, Settings.GetInt(EventLevelSelectorController.CurrentLevelKey));
@@ -149,7 +152,11 @@ public sealed class EventKitchenTests : MenuTest
         Spawn(PizzaFair);
         Assert.Equal("5/5", Box.keyCountText.Text);
         game.Tap("EventBox");
-        game.Wait(1.2);
+        // It opens as the map's boxes do, bursting, before its reward comes.
+        game.Wait(0.3);
+        Assert.Equal("anim_full", Box.boxSkeleton.CurrentClip);
+        Assert.True(Box.Node.Find("BoxOpening") is { IsActiveInScene: true });
+        game.Wait(0.9);
         var reward = Menu.RewardPanelController;
         Assert.True(reward.canClaimReward);
         Assert.True(EventBlocks.IsRewarded(PizzaFair, 0));

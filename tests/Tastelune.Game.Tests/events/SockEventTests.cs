@@ -61,6 +61,28 @@ public sealed class SockEventTests : IDisposable
         panel.OnHide();
     }
 
+    [Fact]
+    public void Each_mission_row_takes_its_place_as_it_comes_the_later_of_the_top_ones_above_and_exchanges_show_bare_amounts()
+    {
+        game.LeaveStartUp();
+        game.Step();
+        Data.Ruby = 500;
+        Data.Ruby -= 200;
+        game.Step();
+        var panel = OpenPanel(missions: true);
+        int[] ids = [.. panel.missionParent.Children.Select(row => row.Get<ItemMissionChrismas>()!).Where(row => !row.IsDestroyed).Select(row => row.id)];
+        // Mission 20 is finished and the three dailies wait; the rest follow in their own order.
+        Assert.Equal([20, 9, 8, 0], ids[..4]);
+        Assert.Equal([.. Enumerable.Range(1, 21).Except([8, 9, 20])], ids[4..]);
+
+        game.Tap("XmasTabRewards");
+        game.Wait(0.3);
+        var rows = Scenes.FindAll<ItemRewardChrismas>().OrderBy(row => row.id).ToList();
+        Assert.Equal(ChristmasEventContent.Event.dataReward.Select(reward => $"{reward.amountReward}"), rows.Select(row => row.txtAmountReward.Text));
+        // The gold costs no trees, so no tree count stands beside it.
+        Assert.Equal([false, true], rows.Take(2).Select(row => row.txtTree.Node.IsActiveInScene));
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
@@ -84,7 +106,7 @@ public sealed class SockEventTests : IDisposable
     public void A_daily_claim_pays_once_and_takes_every_daily_row_until_the_next_day()
     {
         var panel = OpenPanel(missions: true);
-        Assert.Equal([0, 8, 9], Scenes.FindAll<ItemMissionChrismas>().Take(3).Select(row => row.id));
+        Assert.Equal([9, 8, 0], Scenes.FindAll<ItemMissionChrismas>().Take(3).Select(row => row.id));
         // With the game frozen, the socks still fly in, and the counter counts up to them once the first lands.
         Time.Scale = 0;
         game.Tap("XmasClaim 8");
@@ -261,6 +283,8 @@ public sealed class SockEventTests : IDisposable
         game.Tap("XmasOfferBuy");
         game.ConfirmPurchase();
         game.Wait(0.5);
+        // The popup stays for its close button, with what it brought flying from it.
+        Assert.True(Scenes.Find<PanelOfferChristmas>() is { IsClosing: false, IsDestroyed: false });
         Assert.Equal((ruby + 300, gold + 3000, socks + 100, trees + 15),
             (Data.Ruby, Data.Gold, Record.amoutSocksPlayer, Record.amountTreePlayer));
         Assert.True(Data.IsUnlimitedEnergy());

@@ -156,6 +156,25 @@ public sealed class TreePassTests : IDisposable
         Assert.Equal("lvl7", panel.christmassTree.christmassTree.CurrentClip);
     }
 
+    [Fact]
+    public void The_tutorials_hand_stands_on_what_each_step_is_about_and_the_last_on_play()
+    {
+        Menu(2, 2, tutorialSeen: false);
+        var panel = OpenPanel();
+        game.Wait(0.5);
+        var tut = panel.Node.Find<BattlePassTutorialController>()!;
+        var targets = new[] { panel.christmassTree.christmassTree.Node, panel.decorBtn.Node, panel.battlePassProgress.progressImg.Node,
+            panel.Node.Find("Play")! };
+        foreach (var (step, target) in new[] { tut.treeTut, tut.decorTut, tut.sockTut, tut.playTut }.Zip(targets))
+        {
+            Assert.True(step.Active);
+            Assert.True(target.WorldRect.Contains(step.Find("Pointer")!.WorldPosition), $"{step.Name} points beside its target");
+            game.Tap("Next");
+        }
+        Assert.True(tut.IsDestroyed);
+        Assert.Empty(game.Faults);
+    }
+
     [Theory]
     [InlineData(1, 6)]
     [InlineData(27, 30)]

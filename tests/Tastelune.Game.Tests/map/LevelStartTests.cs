@@ -76,6 +76,24 @@ public sealed class LevelStartTests : MapTest
         Assert.Equal(3, Levels.currentLevel.id);
     }
 
+    [Theory]
+    [InlineData(14, 14, true)]
+    [InlineData(20, 15, false)]
+    public void The_extra_job_button_chooses_the_job_once_it_is_open_and_until_then_says_where_it_opens(int reached, int chosen, bool tip)
+    {
+        OpenMap(1, reached);
+        var list = LevelSelectorController.Spawn(1);
+        Game.Wait(0.5);
+        Game.Tap("FindExtraJob");
+        Game.Wait(0.5);
+
+        Assert.Equal(chosen, Levels.currentLevel.id);
+        Assert.Equal(tip, list.extraJobTip.isTipOpen);
+        Assert.Equal(tip, Game.Shows(Loc.Format("list_extra_job_locked", 15)));
+        // The goals say which level and stage they are for.
+        Assert.StartsWith(Loc.Format("level_number", $"{chosen}-"), list.stageText.Text);
+    }
+
     [Fact]
     public void A_booster_is_put_back_by_a_second_tap_and_a_locked_one_shows_what_a_reward_brought_but_only_says_when_it_comes()
     {

@@ -87,6 +87,26 @@ public sealed class CustomerShopTests : MenuTest
     }
 
     [Fact]
+    public void A_drag_turns_the_ring_with_the_finger_and_it_comes_to_rest_on_the_card_nearest_the_middle()
+    {
+        Open(DayOfWeek.Monday);
+        var surface = Shop.scroll.dragArea.Node.WorldRect;
+        // Two cards' width to the left, slowly, starting on the middle card, which a tap would have taken.
+        var middle = surface.Center;
+        game.Drag(middle, middle - new Vector2(2 * ScrollSelectCustomer.PixelsPerCard, 0), frames: 60);
+        game.Wait(1.5);
+        Assert.Equal((2, 2f), (Shop.IndexSelected, Shop.scroll.currentPosition));
+
+        // Back past the first card, which it stops at; the arrows then step from where the drag left it.
+        game.Drag(middle, middle + new Vector2(surface.Width / 2, 0), frames: 30);
+        game.Wait(1.5);
+        Assert.Equal((0, 0f), (Shop.IndexSelected, Shop.scroll.currentPosition));
+        game.Tap("NextGuest");
+        game.WaitUntil(() => Shop.IndexSelected == 1);
+        Assert.Equal(1f, Shop.scroll.currentPosition);
+    }
+
+    [Fact]
     public void An_owned_guest_offers_no_get_now_each_card_greets_then_loops_and_reselecting_changes_nothing()
     {
         Open(DayOfWeek.Monday);

@@ -101,7 +101,7 @@ public sealed class FriendsTests : IDisposable
 
         var popup = OpenFriends(game);
         var rows = Rows<FriendListItemController>(popup.friendListPanel);
-        Assert.Equal(["Tomo", "Lena", "", "Verizo Roze"], rows.Select(row => row.nameText.Text));
+        Assert.Equal(["Tomo", "Lena", "Ana", "Verizo Roze"], rows.Select(row => row.nameText.Text));
         Assert.Equal(["20", "10", "0", "395"], rows.Select(row => row.progressText.Text));
         Assert.Equal(["social/medal-1", "social/medal-2", "social/medal-3", null],
             rows.Select(row => row.medal.Node.Active ? row.medal.Picture : null));
@@ -341,10 +341,10 @@ public sealed class FriendsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Trouble.ProfileFails, new[] { "Lena", "", "Verizo Roze" })]
-    [InlineData(Trouble.ProfileLate, new[] { "Lena", "", "Verizo Roze" })]
+    [InlineData(Trouble.ProfileFails, new[] { "Lena", "Tomo", "Verizo Roze" })]
+    [InlineData(Trouble.ProfileLate, new[] { "Lena", "Tomo", "Verizo Roze" })]
     [InlineData(Trouble.AskTimeFails, new[] { "Tomo", "Lena", "Verizo Roze" })]
-    public void A_read_that_fails_or_comes_too_late_reads_as_nothing_and_the_list_goes_on(Trouble trouble, string[] names)
+    public void A_read_that_fails_or_comes_too_late_reads_as_nothing_but_the_networks_name_and_the_list_goes_on(Trouble trouble, string[] names)
     {
         var (lena, tomo) = (New("Lena"), New("Tomo"));
         Play(tomo, keys: 20).Dispose();
@@ -372,7 +372,12 @@ public sealed class FriendsTests : IDisposable
         // The answer that came after the friends list stopped waiting changes nothing.
         game.Wait(2);
         Assert.Equal(names, Rows<FriendListItemController>(popup.friendListPanel).Select(row => row.nameText.Text));
-        Assert.Equal(trouble == Trouble.AskTimeFails ? "Tomo" : "", popup.fbUserList.Single(profile => profile.FBUserID == tomo.Id).FullName);
+        Assert.Equal("Tomo", popup.fbUserList.Single(profile => profile.FBUserID == tomo.Id).FullName);
+
+        // A profile that never came was last active at 0, so the wave tab lists it, by the network's name.
+        game.Tap("ft_tab_wave");
+        Assert.Equal(trouble == Trouble.AskTimeFails ? [] : ["Tomo"],
+            Rows<FriendWaveItemController>(popup.friendWavePanel).Select(row => row.nameText.Text));
         Assert.Empty(game.Faults);
     }
 
@@ -417,7 +422,7 @@ public sealed class FriendsTests : IDisposable
             game.Wait(0.5);
 
             var rows = Rows<FriendListItemController>(popup.friendListPanel);
-            Assert.Equal(["Tomo", "Lena", "", "Verizo Roze"], rows.Select(row => row.nameText.Text));
+            Assert.Equal(["Tomo", "Lena", "Ana", "Verizo Roze"], rows.Select(row => row.nameText.Text));
             Assert.True(popup.friendListPanel.claimAllBtn.Interactable);
             Assert.Equal([true, true], new[] { rows[0], rows[^1] }.Select(row => row.requestBtn.Interactable));
 

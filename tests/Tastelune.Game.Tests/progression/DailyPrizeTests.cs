@@ -41,8 +41,23 @@ public sealed class DailyPrizeTests : IDisposable
             var point = game.TapPoint(Scenes.Find($"Day {day}")!)!.Value;
             game.Tap(point);
             game.Tap(point);
-            game.Wait(0.5);
+            game.Wait(0.5 + DailyRewardController.ClaimedSeconds);
         }
+    }
+
+    [Fact]
+    public void A_claimed_day_stays_in_sight_ticked_while_its_gold_flies_and_then_the_panel_closes()
+    {
+        Menu.DislayDailyReward();
+        game.Wait(0.5);
+        game.Tap("Day 1");
+        game.Wait(0.6);
+        var panel = Scenes.Find<DailyRewardController>()!;
+        Assert.True(panel is { IsClosing: false } && panel.dailyBtnControllers[0].tickIconSprite.Node.IsActiveInScene);
+        Assert.Contains(Scenes.FindAll<Node>(), node => node.Name == "Prop" && node.IsActiveInScene);
+
+        game.Wait(DailyRewardController.ClaimedSeconds);
+        Assert.True(panel.IsDestroyed || panel.IsClosing || !panel.Node.Active);
     }
 
     [Fact]
@@ -101,8 +116,13 @@ public sealed class DailyPrizeTests : IDisposable
                 game.WatchAd();
             game.Wait(5.1);
 
-            var top = Scenes.Find<SpinController>()!.itemRewardSpins.Index().MaxBy(slot => slot.Item.imgReward.Node.WorldPosition.Y).Index;
+            var wheel = Scenes.Find<SpinController>()!;
+            var top = wheel.itemRewardSpins.Index().MaxBy(slot => slot.Item.imgReward.Node.WorldPosition.Y).Index;
             Assert.Equal(slots[top].quantity, GameDriver.Holding(slots[top].id) - before[top]);
+            // The panel names what was won, where it said what the wheel is for.
+            Assert.True(wheel.prize.IsActiveInScene && !wheel.hint.Active);
+            Assert.Equal((wheel.itemRewardSpins[top].imgReward.Picture, wheel.itemRewardSpins[top].txtQuantity.Text),
+                (wheel.prizeIcon.Picture, wheel.prizeAmount.Text));
         }
     }
 

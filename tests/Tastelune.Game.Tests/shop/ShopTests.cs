@@ -80,6 +80,18 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void BoughtRubiesAreCountedInAsTheyLandBesideTheCounterRatherThanAtOnce()
+    {
+        var (rubies, counter) = (Products.RubyPacks[0], Shop.rubyIcon.Parent!.Find<Label>()!);
+        game.Tap("RubiesTab");
+        Buy(rubies);
+        Assert.Equal(rubies.Rubies, Data.Ruby);
+        Assert.Equal("0", counter.Text);
+        game.Wait(3);
+        Assert.Equal($"{rubies.Rubies}", counter.Text);
+    }
+
+    [Fact]
     public void ACellThatIsSwitchedOffStillGrantsWhatWasPaidFor()
     {
         Scenes.Active.Add(new ShopRubyInGameBtnController(Products.RubyPacks[0], Shop.rubyIcon).Hidden()).OnClickBuy();

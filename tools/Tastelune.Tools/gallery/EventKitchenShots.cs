@@ -17,6 +17,19 @@ sealed class EventKitchenShots : IGalleryPage
         }),
         InMenu("event-selector-blocks", game => OpenSelector(game, passed: 7, boxesOpened: 1)),
         InMenu("event-selector-full-box", game => OpenSelector(game, passed: 5, boxesOpened: 0)),
+        InMenu("event-box-opening", game =>
+        {
+            OpenSelector(game, passed: 5, boxesOpened: 0);
+            game.Tap("EventBox");
+            game.Wait(0.35);
+        }),
+        InMenu("event-play-tapped", game =>
+        {
+            OpenSelector(game, passed: 2, boxesOpened: 0);
+            DataController.Instance.Energy = 0;
+            game.Tap("EventPlay");
+            game.Wait(0.15);
+        }),
         InMenu("event-cards-1", game => Preview(game, new BoxReward(0, 50, 0, []))),
         InMenu("event-cards-2", game => Preview(game, EventBlocks.OfProgress(0)!)),
         InMenu("event-cards-3", game => Preview(game, EventBlocks.OfProgress(1)!)),

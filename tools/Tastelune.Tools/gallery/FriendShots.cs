@@ -110,6 +110,8 @@ sealed class FriendShots : IGalleryPage
         Profile(tomo, new ProfileData(42, 380, 950, 1200, 60, avatarID: 2, borderID: 3, keyGranted: 31, (float)now, "Tomo", "combo_master", "ab38ed"));
         Profile(mira, new ProfileData(18, 90, 260, 400, 25, avatarID: 0, borderID: 1, keyGranted: 9, (float)now, "Mira", "", ""));
         Profile(ana, new ProfileData(7, 20, 70, 90, 12, avatarID: 40, borderID: 5, keyGranted: 6, (float)(now - 7 * 86400), "Ana", "", ""));
+        // Lena is active, so that Noor, who has waved at Ana already, has nobody left to wave at.
+        Profile(lena, new ProfileData(12, 40, 120, 160, 20, avatarID: 1, borderID: 0, keyGranted: 14, (float)now, "Lena", "", ""));
         Profile(noor, new ProfileData(3, 10, 30, 40, 5, avatarID: 3, borderID: 2, keyGranted: 4, (float)now, "Noor", "", ""));
         Put(tomo, $"User/{tomo.Id}/Certificate/1", """{"Winrate":92}""");
         Put(tomo, $"User/{tomo.Id}/Certificate/2", """{"Winrate":81}""");

@@ -62,6 +62,12 @@ sealed class MapShots : IGalleryPage
         },
         OnMap("map-special-service", 21, _ => Menu.detailLevel.InitPopupOnEndGameLevel(EndGameLevelConfig.Of(1)!)),
         OnMap("map-list", 14, _ => LevelSelectorController.Spawn(1), PassSomeAgain),
+        OnMap("map-list-extra-job-tip", 14, game =>
+        {
+            LevelSelectorController.Spawn(1);
+            game.Wait(0.5);
+            game.Tap("FindExtraJob");
+        }),
         OnMap("map-list-booster-tip", 14, _ =>
         {
             var list = LevelSelectorController.Spawn(1);

@@ -10,6 +10,19 @@ sealed class RewardShots : IGalleryPage
             menu.DislayDailyReward();
         })),
         new("rewards-wheel", game => Open(game, menu => menu.ShowSpinPanel())),
+        // Day 4 a moment after its claim, ticked while its reward flies off.
+        new("rewards-daily-claimed", game => Open(game, menu =>
+        {
+            Settings.SetInt("received_progress", 3);
+            menu.DislayDailyReward();
+            game.Wait(0.6);
+            // The shot is taken a second after the tap.
+            game.Tap("Day 4");
+        })),
+        // Just stopped: the prize is named beside the wheel and flies from its slot to its counter.
+        Spun("rewards-wheel-won", seed: 1, seconds: 5.3),
+        Spun("rewards-wheel-rubies", seed: 6, seconds: 5.6),
+        Spun("rewards-wheel-booster", seed: 7, seconds: 5.4),
         new("rewards-bag-empty", game => Open(game, menu => menu.DislayBag())),
         new("rewards-bag", FullBag),
         new("rewards-bag-locked", game =>
@@ -44,6 +57,16 @@ sealed class RewardShots : IGalleryPage
             DataController.Instance.AddItem(booster, 1 + 2 * index);
         menu.DislayBag();
     });
+
+    /// <summary>The wheel a while after its free spin, whose draw the seed decides.</summary>
+    static Shot Spun(string name, int seed, double seconds) => new(name, game => Open(game, menu =>
+    {
+        menu.ShowSpinPanel();
+        game.Wait(1);
+        game.Tap("FreeSpin");
+        game.Wait(seconds);
+    }))
+    { Options = new() { Seed = seed } };
 
     static void Open(GameDriver game, Action<MainMenuController> open)
     {

@@ -4,6 +4,26 @@ public static class EventLevelSelectorView
 {
     const float ListWidth = 640, ListHeight = 700, Right = 400;
 
+    static readonly ParticleStyle PlayTwinkles = new("fx/sparkle")
+    {
+        Burst = 14,
+        Life = (0.5f, 0.9f),
+        Size = (24, 46),
+        Speed = (240, 520),
+        Drag = 3,
+        Colors = [Color.White, Palette.Gold],
+        UsesRealTime = true,
+    };
+
+    /// <summary>A ring that spreads from the button with a spray of twinkles, as a tap on Play calls for.</summary>
+    static Node PlayTap()
+    {
+        var ring = Icon("fx/ring", 340);
+        var spread = new Animator { Initial = "Spread" }.State("Spread", 0.5f, t =>
+            (ring.Node.Scale, ring.Node.Alpha) = (new Vector2(float.Lerp(0.4f, 1.2f, Ease.OutCubic(t))), 0.9f * (1 - t)));
+        return Group("PlayTap", ring, new Particles(PlayTwinkles)).And(spread);
+    }
+
     public static EventLevelSelectorController Build()
     {
         var rows = new StackLayout(Axis.Vertical, 0) { Padding = new Vector2(0, 14) };
@@ -14,6 +34,7 @@ public static class EventLevelSelectorView
             Goals = LevelGoals.Build(),
             subLevelBtns = [Pip()],
             playBtn = DetailLevelView.PlayButton(null).Named("EventPlay"),
+            tapParticle = PlayTap,
             Details = Group("Details"),
         };
         selector.playBtn.Clicked += selector.OnClickPlay;
@@ -41,10 +62,11 @@ public static class EventLevelSelectorView
 
     static EventLevelBoxController Box(EventLevelSelectorController selector)
     {
-        var picture = Icon("props/key-box", 170);
+        var picture = new Rig("props/key-box", "idle").Scaled(0.95f);
         var box = new EventLevelBoxController
         {
-            boxSkeleton = picture.Node,
+            boxSkeleton = picture,
+            openEffect = () => Group("BoxOpening", Motion.Rays(420).At(0, 12), Motion.Confetti()),
             keyCountText = Blank(Styles.OnColor.Sized(34)),
             levelSelector = selector,
             fullGlow = Motion.Rays(260).At(0, 12).Hidden().Node,

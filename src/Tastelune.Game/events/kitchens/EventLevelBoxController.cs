@@ -8,7 +8,10 @@ public sealed class EventLevelBoxController : Component
 {
     const float OpenSeconds = 0.8f;
 
-    public required Node boxSkeleton { get; init; }
+    public required Rig boxSkeleton { get; init; }
+
+    /// <summary>Bursts from the box as it opens; it goes a second later.</summary>
+    public required Func<Node> openEffect { get; init; }
     public required Label keyCountText { get; init; }
     public required EventLevelSelectorController levelSelector { get; init; }
 
@@ -34,7 +37,9 @@ public sealed class EventLevelBoxController : Component
         if (hasClickOpenBox)
             return;
         hasClickOpenBox = true;
-        boxSkeleton.ScaleTo(1.3f, 0.3f).Eased(Ease.OutBack).Then(() => boxSkeleton.ScaleTo(0.2f, 0.4f).Eased(Ease.InBack));
+        boxSkeleton.Play("anim_full", loop: false);
+        // Over the box's row, so that the list's other rows do not cover it.
+        Node.Add(openEffect().Ordered(2)).Destroy(1);
         After(OpenSeconds, () =>
         {
             levelSelector.OnClickOpenLevelBox();

@@ -17,6 +17,9 @@ public sealed class EventLevelSelectorController : UIView
     public required LevelGoals Goals { get; init; }
     public required SubLevelBtnController[] subLevelBtns { get; init; }
     public required Button playBtn { get; init; }
+
+    /// <summary>The burst that answers a tap on Play, made over the button and gone a second later.</summary>
+    public required Func<Node> tapParticle { get; init; }
     public required Node Details { get; init; }
 
     public int eventResId { get; private set; } = EventDataController.FirstRestaurant;
@@ -122,6 +125,7 @@ public sealed class EventLevelSelectorController : UIView
             return;
         isLockUI = true;
         Bounce(playBtn);
+        playBtn.Node.Add(tapParticle().Ordered(1)).Destroy(PlaySeconds);
         var level = Levels.currentLevel;
         var furthest = level.chapter * 100 - 100 + level.id;
         if (Settings.GetInt(CurrentLevelKey) < furthest)

@@ -98,10 +98,9 @@ public sealed class PanelEventChrismas : UIView
         {
             isLoadMission = true;
             var rows = Enumerable.Range(0, Controller.dataEventChrismas.missionChrismas.Count).Select(id => missionParent.Add(missionRow(this, id))).ToList();
-            // Finished missions before those in progress, and the day's gift above them all.
-            foreach (var row in rows.Where(row => !row.dataMissionChrismas.isDaily))
-                row.Place();
-            foreach (var row in Enumerable.Reverse(rows).Where(row => row.dataMissionChrismas.isDaily))
+            // Each row takes its place as it comes: a daily or finished one goes to the top and one in progress to the
+            // bottom, so the later of two at the top stands above the earlier.
+            foreach (var row in rows)
                 row.Place();
         }
     }
@@ -304,7 +303,7 @@ public sealed class ItemMissionChrismas : Component
 
     public int Process() => infoMissionChrismasPlayer?.processMission ?? 0;
 
-    /// <summary>Fills the row and moves it: the day's gift and finished missions first, the rest last; claimed ones go.</summary>
+    /// <summary>Fills the row and moves it: a daily gift or a finished mission to the top, the rest last; claimed ones go.</summary>
     public void Place()
     {
         var (mission, controller) = (dataMissionChrismas, EventChrismasController.Instance);
@@ -401,7 +400,7 @@ public sealed class ItemRewardChrismas : Component
     {
         GetAmountClaimReward();
         var reward = dataReward;
-        txtAmountReward.Text = reward.idReward == ItemIds.UnlimitedEnergyMinutes ? $"{reward.amountReward}m" : $"x{reward.amountReward}";
+        txtAmountReward.SetNumber(reward.amountReward);
         imgIconReward.Picture = reward.iconReward;
         UpdateClaim();
         btnClaim.Interactable = EventChrismasController.Instance.CanExchange(id);
@@ -412,6 +411,9 @@ public sealed class ItemRewardChrismas : Component
         var reward = dataReward;
         txtSocks.Text = Cost(Record.amoutSocksPlayer, reward.targetItemSocks);
         txtTree.Text = Cost(Record.amountTreePlayer, reward.targetItemTree);
+        // A cost of none is not a cost: its icon and count, which stand together, show only for one there is.
+        txtSocks.Node.Parent!.SetActive(reward.targetItemSocks > 0);
+        txtTree.Node.Parent!.SetActive(reward.targetItemTree > 0);
         var left = EventChrismasController.Instance.ExchangesLeft(id);
         var soldOut = amountClaimReward is not null && left <= 0;
         claim.SetActive(!soldOut);

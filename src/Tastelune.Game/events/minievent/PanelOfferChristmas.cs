@@ -34,7 +34,7 @@ public sealed class PanelOfferChristmas : OfferPopup
         APIController.Instance.LogToCloud(BoughtEvent);
         PanelEventChrismas.ins?.Refresh();
         EventChrismasController.Current?.RefreshBadge();
-        OnHide();
+        // It stays open, so that what the purchase brought is seen leaving it; its close button or the back key closes it.
     }
 
     /// <summary>

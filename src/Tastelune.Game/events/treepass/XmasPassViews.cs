@@ -12,6 +12,11 @@ public static class XmasPassViews
     // a band of its own. The tree's largest look, with its star and its gifts, fills nearly all of its picture.
     const float BarY = 205, TreeY = -65, TreeScale = 0.75f, ButtonsY = -370;
 
+    const float FrameWidth = 1660, FrameHeight = 960, PlayX = 650, PlayY = -390;
+
+    /// <summary>How far the frame, and so the scene within it, stands below the window's centre.</summary>
+    const float FrameY = -20;
+
     /// <summary>The two buttons of the winter row; their controller goes beside the menu's bars.</summary>
     public static IEnumerable<IElement> Buttons(MenuHud hud)
     {
@@ -39,12 +44,12 @@ public static class XmasPassViews
         var action = unlocked
             ? TextButton("tree_pass_lets_go", Tone.Green, poster.OnClickLetgo, 380).Named("LetsGo")
             : TextButton("common_play", Tone.Gold, poster.OnClickShowLevelPopup, 380).Named("Play");
-        return Popup.Bare(poster, new Image(picture).Sized(1000, 640).With(
-            Ribbon(Text("tree_pass_title", Styles.Title), 760).At(Edge.Top, 0, -10),
-            // A band low in the poster, over its snow, so that the picture's middle stays seen.
-            Card(860, 120, Text(aboutKey, Styles.Body).Stretched(24, 8)).At(0, -195),
-            action.At(Edge.Bottom, 0, -20),
-            CloseButton(poster.OnClickClose).At(Edge.TopRight, -10, -10)));
+        // The picture sits inside the wooden frame's cream, as every other popup's contents do.
+        return Popup.Framed(poster, Text("tree_pass_title", Styles.Title), 1060, 720, poster.OnClickClose,
+            new Image(picture).Sized(1000, 640).At(0, -6).With(
+                // A band low in the poster, over its snow, so that the picture's middle stays seen.
+                Card(860, 120, Text(aboutKey, Styles.Body).Stretched(24, 8)).At(0, -195)),
+            action.At(Edge.Bottom, 0, -20));
     }
 
     public static IElement Panel()
@@ -83,8 +88,9 @@ public static class XmasPassViews
             bpTut = Tutorial,
             tooltip = tooltip,
         };
-        return Popup.Bare(panel.And(progress).And(treeController).And(list), new Image("winter/pass-backdrop").Sized(1600, 900).With(
-            Ribbon(Text("tree_pass_title", Styles.Title), 800).At(Edge.Top, 0, -10),
+        // The winter scene lies inside the wooden frame, and what stands on it is placed from the scene's centre.
+        return Popup.Framed(panel.And(progress).And(treeController).And(list), Text("tree_pass_title", Styles.Title), FrameWidth, FrameHeight,
+            panel.OnClickClose, new Image("winter/pass-backdrop").Sized(FrameWidth - 60, FrameHeight - 60).With(
             OfferViews.TimeBox(panel.countdownTxt, 340).At(-470, 300),
             Group("Bar", ProgressBar(bar, 420, 56, progress.progressTxt).At(20, 0), progress.sockAnimator.Scaled(0.5f).At(-250, 0),
                 new Image("ui/round-gold").Sized(84).With(progress.nextLevelTxt.Sized(60, 40)).At(270, 0), progress.maxLevelGo.At(270, 0))
@@ -95,9 +101,8 @@ public static class XmasPassViews
             Row(70, Text("tree_pass_free", Styles.Heading).Sized(CellSide, 50), Text("tree_pass_vip", Styles.Heading).Sized(CellSide, 50))
                 .At(380, 290),
             scroll.At(300, -40),
-            TextButton("common_play", Tone.Gold, () => panel.OnClickPlay(), 240).Named("Play").Scaled(0.8f).At(650, -390),
-            tooltip,
-            CloseButton(panel.OnClickClose).At(Edge.TopRight, -20, -20)));
+            TextButton("common_play", Tone.Gold, () => panel.OnClickPlay(), 240).Named("Play").Scaled(0.8f).At(PlayX, PlayY),
+            tooltip));
     }
 
     static BpElementController LevelRow()
@@ -164,19 +169,32 @@ public static class XmasPassViews
     static BattlePassTutorialController Tutorial()
     {
         BattlePassTutorialController? tut = null;
-        var tree = Step("tree_pass_tut_tree", -470, TreeY, () => tut!.OnClickTree());
-        var decor = Step("tree_pass_tut_decor", -470, ButtonsY, () => tut!.OnClickDecor()).Hidden();
-        var sock = Step("tree_pass_tut_sock", -470, BarY, () => tut!.OnClickSock()).Hidden();
-        var play = Step("tree_pass_tut_play", 640, -400, () => tut!.OnClickPlay()).Hidden();
+        var tree = Step("tree_pass_tut_tree", new(-470, TreeY + 60), new(-470, TreeY - 250), () => tut!.OnClickTree());
+        var decor = Step("tree_pass_tut_decor", new(-540, ButtonsY), new(-470, ButtonsY + 250), () => tut!.OnClickDecor()).Hidden();
+        var sock = Step("tree_pass_tut_sock", new(-470, BarY), new(-470, BarY - 240), () => tut!.OnClickSock()).Hidden();
+        var play = Step("tree_pass_tut_play", new(PlayX, PlayY), new(480, PlayY + 250), () => tut!.OnClickPlay()).Hidden();
         tut = new BattlePassTutorialController { treeTut = tree, decorTut = decor, sockTut = sock, playTut = play };
         return tut.Stretched().Ordered(Layers.Popup).With(tree, decor, sock, play);
     }
 
-    static Node Step(string key, float x, float y, Action next) => Group("Step",
-        Dimmer(),
-        BareButton(next, 3 * Canvas.Largest.X, 3 * Canvas.Largest.Y).Named("Next"),
-        new Image("ui/bubble").Sized(560, 200).At(Math.Clamp(x, -600, 600), y + (y > 0 ? -240 : 240))
-            .With(Text(key, Styles.Body.Sized(32)).Stretched(30, 24))).Named(key).Stretched();
+    /// <summary>
+    /// One step: the hand on what it is about and the bubble beside it, its tail towards it. Both are given from the scene's
+    /// centre.
+    /// </summary>
+    static Node Step(string key, Vector2 target, Vector2 bubble, Action next)
+    {
+        var (at, words) = (target + new Vector2(0, FrameY), bubble + new Vector2(0, FrameY));
+        var tailX = Math.Clamp(at.X - words.X, -220, 220);
+        var tail = words.Y > at.Y
+            ? new Image("ui/bubble-tail").At(Edge.Bottom, tailX, -16)
+            : new Image("ui/bubble-tail").Rotated(180).At(Edge.Top, tailX, 16);
+        return Group("Step",
+            Dimmer(),
+            BareButton(next, 3 * Canvas.Largest.X, 3 * Canvas.Largest.Y).Named("Next"),
+            new Image("ui/bubble").Sized(560, 200).At(words).With(Text(key, Styles.Body.Sized(32)).Stretched(30, 24), tail),
+            Group("Pointer", Motion.Sparkles(200, 160), InstructionView.Pointing(InstructionController.Click, inRealTime: true)).At(at))
+            .Named(key).Stretched();
+    }
 
     public static IElement VipPopup()
     {

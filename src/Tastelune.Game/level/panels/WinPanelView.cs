@@ -168,7 +168,12 @@ public sealed class WinPanelView
         }
         // The elf's finds under the chef, far enough in to keep clear of the level's booster button in a 16:9 window.
         return Group("Christmas",
-            certiPanel.With(bookIcon.At(830, 200).With(certiIcon.At(30, -50)), PassBar.At(230, -460)),
+            // The book only gathers the level's tally, so it lies on a plate under its name rather than standing alone
+            // like a button.
+            certiPanel.With(
+                new Image("ui/card").Sized(220, 270).At(830, 180).With(bookIcon.At(0, 22).With(certiIcon.At(30, -50)),
+                    Text("win_book", Styles.Tag.Sized(28)).Sized(200, 40).At(Edge.Bottom, 0, 30)),
+                PassBar.At(230, -460)),
             aniChristmas.With(Row(60, socks, trees)).At(-500, -470));
     }
 }

@@ -10,6 +10,12 @@ public sealed partial class LevelSelectorController : UIView
     public required Image imgBarProcees { get; init; }
     public required Button playBtn { get; init; }
     public required Button FindExtraJobButton { get; init; }
+
+    /// <summary>Over the goals: which level and stage they are for, as the level's detail names it.</summary>
+    public required Label stageText { get; init; }
+
+    /// <summary>Over the extra-job button: says where the job opens while it is still ahead.</summary>
+    public required TooltipController extraJobTip { get; init; }
     public required Node notify { get; init; }
     public required Node extraJob { get; init; }
     public required Node subLevelGo { get; init; }
@@ -67,6 +73,8 @@ public sealed partial class LevelSelectorController : UIView
         subLevelGo.SetActive(!isExtraJob);
         sock.SetActive(!isComplete && Data.IsShowNoel == 1 && BattlePassDataController.Current?.CanClaimExp == true);
         sockQuantity.Text = $"x{BattlePassDataController.ExpFor(id)}";
+        var stage = Math.Min(Data.GetLevelState(chapter, id) + 1, BtnSelectLevel.StageCount);
+        stageText.Compose(() => Loc.Format("level_number", $"{id}-{stage}"));
     }
 
     public void OnClickPlay()
@@ -91,6 +99,8 @@ public sealed partial class LevelSelectorController : UIView
             GetLevelBtn(chapter, job)?.OnSelectLevel();
             return;
         }
+        // The level to play is most often the one already chosen, so the tap also says what it is waiting for.
+        extraJobTip.InitWithMessage(Loc.Format("list_extra_job_locked", job));
         FocusCurrentLevel();
         if (GetLevelBtn(chapter, Data.GetFocusKeyLevel(chapter)) is { } button)
             button.OnSelectLevel();

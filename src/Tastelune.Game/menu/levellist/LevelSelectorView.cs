@@ -27,6 +27,8 @@ public static class LevelSelectorView
             detailLevel = Group("Goals"),
             sock = Icon(ChristmasEventViews.Sock, 100).Node,
             sockQuantity = Blank(Styles.Tag),
+            extraJobTip = TooltipController.Build(60, aside: -140),
+            stageText = Blank(Styles.Heading.Sized(36)),
         };
         selector.playBtn.Clicked += selector.OnClickPlay;
         selector.FindExtraJobButton.Clicked += selector.OnFindExtraJob;
@@ -39,9 +41,12 @@ public static class LevelSelectorView
             selector.subLevelGo.At(Right, 280).With(ProgressBar(selector.imgBarProcees, 400, 36)).With(selector.subLevelBtns),
             selector.extraJob.At(Right, 280).Hidden(),
             selector.notify.At(Right, 20).Hidden(),
-            selector.detailLevel.At(Right, 0).With(selector.Goals.At(0, 85), BoosterSlotView.BuildRow(selector, gap: 36).At(0, -140)),
+            selector.detailLevel.At(Right, 0).With(selector.stageText.Sized(480, 42).At(0, 200), selector.Goals.At(0, 66),
+                BoosterSlotView.BuildRow(selector, gap: 36).At(0, -150)),
             selector.playBtn.At(Right, -320),
             selector.FindExtraJobButton.At(Right + 340, -320),
+            // Its bubble leans left of the button, so that it stays inside the frame.
+            selector.extraJobTip.At(Right + 340, -320),
             selector.sock.At(Right - 300, -320).Hidden().With(selector.sockQuantity.At(30, -36))).Named("LevelList").Hidden();
     }
 

@@ -15,11 +15,12 @@ public sealed class TooltipController : Component
     static LevelData Level => LevelDataController.Instance.currentLevel;
 
     /// <param name="above">How far over its parent's origin the bubble's tail ends.</param>
-    public static TooltipController Build(float above)
+    /// <param name="aside">How far the bubble stands to the right of its tail, for one near the window's edge.</param>
+    public static TooltipController Build(float above, float aside = 0)
     {
         var tip = new TooltipController { tipPanel = Group("Tip"), descriptionText = Blank(Styles.Body.Sized(32)) };
         return tip.With(tip.tipPanel.At(0, above).Ordered(1).Hidden().With(
-            new Image("ui/bubble").Sized(460, 170).At(0, 114).With(tip.descriptionText.Stretched(30, 24)),
+            new Image("ui/bubble").Sized(460, 170).At(aside, 114).With(tip.descriptionText.Stretched(30, 24)),
             new Image("ui/bubble-tail").At(0, 22)));
     }
 

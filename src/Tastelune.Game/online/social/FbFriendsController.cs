@@ -130,8 +130,8 @@ public sealed class FbFriendsController : UIView
         Run(BuildList(friends ?? []));
     }
 
-    /// <summary>The graph's first page of friends, id and picture address; null for an answer that is not one.</summary>
-    public static List<(string Id, string Picture)>? FriendsIn(string json)
+    /// <summary>The graph's first page of friends, id, name and picture address; null for an answer that is not one.</summary>
+    public static List<(string Id, string Name, string Picture)>? FriendsIn(string json)
     {
         try
         {
@@ -144,13 +144,16 @@ public sealed class FbFriendsController : UIView
                 .. from entry in data.EnumerateArray()
                    where entry.ValueKind == JsonValueKind.Object
                          && entry.TryGetProperty("id", out var id) && id.ValueKind == JsonValueKind.String
-                   select (entry.GetProperty("id").GetString()!, PictureOf(entry)),
+                   select (entry.GetProperty("id").GetString()!, TextOf(entry, "name"), PictureOf(entry)),
             ];
         }
         catch (JsonException)
         {
             return null;
         }
+
+        static string TextOf(JsonElement entry, string key) =>
+            entry.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString()! : "";
 
         static string PictureOf(JsonElement entry) =>
             entry.TryGetProperty("picture", out var picture) && picture.ValueKind == JsonValueKind.Object
@@ -161,11 +164,11 @@ public sealed class FbFriendsController : UIView
     }
 
     // Each friend's profile in turn, then the ranking, then the first tab.
-    IEnumerator<Wait> BuildList(List<(string Id, string Picture)> friends)
+    IEnumerator<Wait> BuildList(List<(string Id, string Name, string Picture)> friends)
     {
         var ownId = Data.gameData.profileDatas.FBUserID;
         List<ProfileData> found = [];
-        foreach (var (id, picture) in friends.Where(friend => friend.Id != ownId && friend.Id != FirebaseServiceController.BotId))
+        foreach (var (id, name, picture) in friends.Where(friend => friend.Id != ownId && friend.Id != FirebaseServiceController.BotId))
         {
             ProfileData? profile = null;
             var read = false;
@@ -174,6 +177,9 @@ public sealed class FbFriendsController : UIView
             // The network's picture stands in only for a profile that was read and names none of its own.
             if (read && profile!.AvatarUrl.Length == 0)
                 profile.AvatarUrl = picture;
+            // A friend whose document did not come still has the name the network knows them by, rather than a blank row.
+            if (!read)
+                profile!.FullName = name;
             profile!.FBUserID = id;
             found.Add(profile);
         }

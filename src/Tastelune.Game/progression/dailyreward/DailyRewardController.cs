@@ -18,6 +18,9 @@ public sealed class DailyRewardController : UIView
     const string WeekKey = "weekly_reward_progress";
     const string LastDateKey = "last_received_date";
 
+    /// <summary>How long the claimed day stays in sight, ticked, while its reward flies to its counter.</summary>
+    public const float ClaimedSeconds = 1.2f;
+
     public required DailyBtnController[] dailyBtnControllers { get; init; }
 
     static bool IsUnclaimedToday => Settings.GetInt(LastDateKey, -1) != Clock.Now.DayOfYear;
@@ -39,11 +42,11 @@ public sealed class DailyRewardController : UIView
         var claimed = Settings.GetInt(ProgressKey);
         foreach (var (index, reward) in GetDailyRewardObjectsByWeek(Settings.GetInt(WeekKey)).Index())
             dailyBtnControllers[index].Init(reward, date: index + 1, claimed,
-                claim: index == claimed && IsUnclaimedToday ? () => Claim(reward) : null);
+                claim: index == claimed && IsUnclaimedToday ? () => Claim(reward, dailyBtnControllers[index]) : null);
         Open();
     }
 
-    void Claim(VodavovReward reward)
+    void Claim(VodavovReward reward, DailyBtnController day)
     {
         // The entry queue may have opened a second copy of the panel, in which today was claimed.
         if (!IsUnclaimedToday)
@@ -53,10 +56,18 @@ public sealed class DailyRewardController : UIView
         Settings.SetInt(WeekKey, Settings.GetInt(WeekKey) + weeksDone);
         Settings.SetInt(LastDateKey, Clock.Now.DayOfYear);
 
-        OnHide();
-        InstantReward.Grant(reward);
+        InstantReward.Grant(reward, day.itemSprite.Node.WorldPosition);
         MainMenuController.Instance.Hud.DailyReward.Badge.SetActive(false);
         MainMenuController.Instance.UpdateIconNoti();
+        // The panel stays a moment with the day ticked, so that the reward is seen leaving it before whatever comes next.
+        day.ShowClaimed();
+        Run(CloseSoon());
+    }
+
+    IEnumerator<Wait> CloseSoon()
+    {
+        yield return Wait.Seconds(ClaimedSeconds);
+        OnHide();
     }
 }
 
@@ -90,6 +101,16 @@ public sealed class DailyBtnController : Component
         highlightSprite.SetActive(canClamed);
         if (canClamed && date < DailyRewardController.DaysPerWeek)
             panelSprite.Picture = "ui/tile-gold";
+    }
+
+    /// <summary>Today's day, just claimed: ticked and greyed as the earlier days are.</summary>
+    public void ShowClaimed()
+    {
+        tickIconSprite.SetActive(true);
+        quantityLabelText.SetActive(false);
+        itemSprite.Grey = true;
+        highlightSprite.SetActive(false);
+        tickIconSprite.Pulse(0.3f);
     }
 
     public void OnClick()

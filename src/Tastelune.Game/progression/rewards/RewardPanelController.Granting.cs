@@ -30,7 +30,7 @@ public sealed partial class RewardPanelController
                 break;
             case ItemIds.Ruby:
                 APIController.Instance.LogEventEarnRuby(amount, Source);
-                menu?.IncreaseGem(Node.WorldPosition, targetEffectReward, amount);
+                menu?.IncreaseGem(flyFrom ?? Node.WorldPosition, targetEffectReward, amount);
                 Data.Ruby += amount;
                 break;
             case ItemIds.UnlimitedEnergyMinutes:

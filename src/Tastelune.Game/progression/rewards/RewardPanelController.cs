@@ -18,14 +18,19 @@ public sealed partial class RewardPanelController : UIView
     Action? onCloseCallback;
     int multiple = 1;
     IElement? targetEffectReward;
+
+    /// <summary>Where the rubies fly from, when the reward was seen somewhere else than on this panel.</summary>
+    Vector2? flyFrom;
     Routine? hiding;
 
     /// <param name="_unlimitEnergyTime">In minutes.</param>
     /// <param name="canDouble">Offers a video that doubles the amounts.</param>
     /// <param name="_targetEffectReward">When given, hidden counters drop into view for the fly-in.</param>
+    /// <param name="flyFrom">Where the rubies start from; this panel's middle when not given.</param>
     /// <param name="_showPopup">False claims everything at once, unseen.</param>
     public void Init(int _goldAmount, int _rubyAmount, int _unlimitEnergyTime, int[] _itemIds, int[] _itemAmounts, bool canDouble = false,
-        string adsName = Placements.Default, Action? closeCallBack = null, IElement? _targetEffectReward = null, bool _showPopup = true)
+        string adsName = Placements.Default, Action? closeCallBack = null, IElement? _targetEffectReward = null, bool _showPopup = true,
+        Vector2? flyFrom = null)
     {
         // Whoever offered what is still on show has marked it as taken. Its close action may even offer more.
         while (canClaimReward)
@@ -34,7 +39,7 @@ public sealed partial class RewardPanelController : UIView
         foreach (var row in Rows)
             row.Hidden().Destroy();
 
-        (multiple, canClaimReward, onCloseCallback, targetEffectReward) = (1, true, closeCallBack, _targetEffectReward);
+        (multiple, canClaimReward, onCloseCallback, targetEffectReward, this.flyFrom) = (1, true, closeCallBack, _targetEffectReward, flyFrom);
         MainMenuController.Instance.setIndexTab(MainMenuController.PanelTab);
         Items[] currencies =
             [new(ItemIds.Gold, _goldAmount), new(ItemIds.Ruby, _rubyAmount), new(ItemIds.UnlimitedEnergyMinutes, _unlimitEnergyTime)];

@@ -47,6 +47,14 @@ public sealed class SpinController : GoalPanel
     public required VideoButton watchBtn { get; init; }
     public required Button btnClose { get; init; }
 
+    /// <summary>What the wheel is for, shown until it first stops.</summary>
+    public required Node hint { get; init; }
+
+    /// <summary>What the last spin won, in place of the hint.</summary>
+    public required Node prize { get; init; }
+    public required Image prizeIcon { get; init; }
+    public required Label prizeAmount { get; init; }
+
     public static bool CanSpinFree() => Settings.GetInt(LastSpinDateKey, -1) != Clock.Now.DayOfYear;
 
     /// <summary>The slots in the wheel's order, which is the likeliest first.</summary>
@@ -74,14 +82,17 @@ public sealed class SpinController : GoalPanel
 
     protected override void OnOpened()
     {
-        foreach (var (slot, prize) in itemRewardSpins.Zip(dataSpin))
-            slot.Init(CommonIconManager.GetIcon(prize.id),
-                prize.id == ItemIds.UnlimitedEnergyMinutes ? Loc.Format("shop_minutes", prize.quantity) : $"x{prize.quantity}");
+        foreach (var (slot, drawnPrize) in itemRewardSpins.Zip(dataSpin))
+            slot.Init(CommonIconManager.GetIcon(drawnPrize.id), AmountOf(drawnPrize));
+        prize.SetActive(false);
         ShowButtons();
     }
 
     // The spin is spent as soon as the wheel turns, so closing the window meanwhile must not lose its prize.
     protected override void OnApplicationQuit() => PayOut();
+
+    static string AmountOf(InfoDataSpin slot) =>
+        slot.id == ItemIds.UnlimitedEnergyMinutes ? Loc.Format("shop_minutes", slot.quantity) : $"x{slot.quantity}";
 
     void OnEarnReward()
     {
@@ -114,7 +125,8 @@ public sealed class SpinController : GoalPanel
         }).Eased(Ease.OutQuad).Then(() =>
         {
             itemRewardSpins[slot].imgReward.Pulse(0.6f, 0.5f);
-            PayOut();
+            ShowPrize(slot);
+            PayOut(itemRewardSpins[slot].imgReward.Node.WorldPosition);
             ShowButtons();
             Menu.CheckNotiSpin();
         });
@@ -127,19 +139,30 @@ public sealed class SpinController : GoalPanel
             Pay(new VodavovReward(id, quantity));
     }
 
-    void PayOut()
+    void PayOut(Vector2? from = null)
     {
         if (drawn is not null)
-            Pay(new VodavovReward(drawn.id, drawn.quantity));
+            Pay(new VodavovReward(drawn.id, drawn.quantity), from);
         drawn = null;
     }
 
     /// <summary>The prize and the end of its debt go into one save.</summary>
-    static void Pay(VodavovReward prize)
+    /// <param name="from">Where the prize's flight starts: its slot, once the wheel has stopped on it.</param>
+    static void Pay(VodavovReward prize, Vector2? from = null)
     {
         Data.gameData.spinPrizeDue = [];
-        InstantReward.Grant(prize);
+        InstantReward.Grant(prize, from);
         Data.SaveData(false);
+    }
+
+    /// <summary>Names the prize beside the wheel, where the hint was.</summary>
+    void ShowPrize(int slot)
+    {
+        var won = dataSpin[slot];
+        (prizeIcon.Picture, prizeAmount.Text) = (CommonIconManager.GetIcon(won.id), AmountOf(won));
+        hint.SetActive(false);
+        prize.SetActive(true);
+        prize.Pulse(0.15f);
     }
 
     void ShowButtons()

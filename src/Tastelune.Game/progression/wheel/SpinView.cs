@@ -13,6 +13,10 @@ static class SpinView
             watchBtn = VideoButton(Tone.Teal, 460, Row(14, Icon("icons/video", 76), Text("spin_again", Styles.Action)))
                 .Named("VideoSpin"),
             btnClose = PictureButton(new Image("ui/close"), null).Named("Close"),
+            hint = Text("spin_hint", Styles.Body.Sized(42)).Sized(540, 250).Node,
+            prize = Group("Prize"),
+            prizeIcon = Icon(null, 150),
+            prizeAmount = Blank(Styles.Prize.Sized(64)),
         };
         spin.freeSpin.Clicked += spin.FreeSpin;
         spin.watchBtn.Offer = SpinController.Video;
@@ -32,7 +36,10 @@ static class SpinView
                 new Image("rewards/wheel-pointer").At(0, 380)).At(-380, -10).Scaled(1.1f),
             new Image("ui/panel").Sized(680, 600).At(500, -30).With(
                 Ribbon(Text("spin_title", Styles.Title), 660).At(Edge.Top, 0, 0),
-                Text("spin_hint", Styles.Body.Sized(42)).Sized(540, 250).At(0, 60),
+                spin.hint.At(0, 60),
+                spin.prize.At(0, 60).With(
+                    Text("spin_won", Styles.Heading).Sized(540, 60).At(0, 105),
+                    Row(16, spin.prizeIcon, spin.prizeAmount.Sized(200, 90)).At(0, -10)),
                 spin.freeSpin.At(0, -170),
                 spin.watchBtn.At(0, -170),
                 spin.btnClose.At(Edge.TopRight, -4, -96)));

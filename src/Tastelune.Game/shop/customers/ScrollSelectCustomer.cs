@@ -2,7 +2,8 @@ namespace Tastelune.Game.Shop;
 
 /// <summary>
 /// The customer shop's carousel: a ring of cards along a curve, the selected one in the middle and largest. The arrows
-/// step one card at a time and stop at the ends; a tap on a card brings it to the middle.
+/// step one card at a time and stop at the ends; a tap on a card brings it to the middle, and a drag or a swipe turns the
+/// ring, which comes to rest on the card nearest the middle.
 /// </summary>
 public sealed class ScrollSelectCustomer : Component
 {
@@ -22,6 +23,15 @@ public sealed class ScrollSelectCustomer : Component
 
     public required Button nextButton { get; init; }
     public required Button previousButton { get; init; }
+
+    /// <summary>
+    /// The surface that the cards stand on, which takes the drags: its offset, in <see cref="PixelsPerCard"/>, is the
+    /// ring's position. It snaps to whole cards.
+    /// </summary>
+    public required ScrollView dragArea { get; init; }
+
+    /// <summary>How far a card moves along the curve for one step of the ring, so that the card under a finger follows it.</summary>
+    public const float PixelsPerCard = Spread * cellInterval;
 
     /// <summary>Cards a second that an arrow's step moves.</summary>
     public float speedClickSelect { get; init; } = 5;
@@ -47,10 +57,17 @@ public sealed class ScrollSelectCustomer : Component
         pool.Add(card);
         distances.Add(0);
         isPlaced.Add(false);
+        dragArea.Content.Size = dragArea.Content.Size with { X = dragArea.Node.Size.X + (pool.Count - 1) * PixelsPerCard };
     }
 
     /// <summary>Poses every card for a position counted in cards, 0 putting the first card in the middle.</summary>
     public void Refresh(float position)
+    {
+        dragArea.JumpTo(position * PixelsPerCard);
+        PoseAt(position);
+    }
+
+    void PoseAt(float position)
     {
         currentPosition = position;
         var n = pool.Count;
@@ -89,13 +106,16 @@ public sealed class ScrollSelectCustomer : Component
         var to = indexNow + (next ? 1 : -1);
         if (to < 0 || to >= pool.Count)
             return;
-        (onClick, target) = (true, to);
+        (onClick, target, dragArea.Scrolls) = (true, to, false);
     }
 
     protected override void Update()
     {
         if (!onClick)
+        {
+            FollowDrag();
             return;
+        }
         var step = Time.RealDelta * speedClickSelect;
         if (MathF.Abs(target - currentPosition) > step)
         {
@@ -103,7 +123,21 @@ public sealed class ScrollSelectCustomer : Component
             return;
         }
         Refresh(target);
+        dragArea.Scrolls = true;
         UpdateSelection((int)target);
+    }
+
+    // The ring goes where the drag puts it, and the card it comes to rest on is selected.
+    void FollowDrag()
+    {
+        if (pool.Count == 0)
+            return;
+        var position = dragArea.Offset / PixelsPerCard;
+        if (MathF.Abs(position - currentPosition) > 1e-3f)
+            PoseAt(position);
+        var resting = Math.Clamp((int)MathF.Round(position), 0, pool.Count - 1);
+        if (!dragArea.IsMoving && resting != indexNow)
+            UpdateSelection(resting);
     }
 
     // Along the curve by its time: 0.5 is the middle; the cards past either end fade out. Answers how far from the middle.

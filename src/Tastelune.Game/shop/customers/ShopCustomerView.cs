@@ -2,7 +2,7 @@ namespace Tastelune.Game.Shop;
 
 public static class ShopCustomerView
 {
-    const float CardWidth = 230, CardHeight = 300;
+    const float CardWidth = 230, CardHeight = 300, CarouselWidth = 1600;
 
     /// <summary>The selected guest's portrait, a large card as the carousel's cards are, and the window in its tile.</summary>
     const float PortraitWidth = 480, PortraitHeight = 580, WindowWidth = 424, WindowHeight = 504;
@@ -21,8 +21,12 @@ public static class ShopCustomerView
     public static ShopCustomerController Build(IReadOnlyList<InfoCustomerInShop> customers)
     {
         var rubies = Blank(Styles.OnColor.Sized(42));
+        // Wide and tall enough for the middle card at its largest, since the surface clips what stands on it.
+        var surface = new ScrollView(Axis.Horizontal, new Node("Track").Sized(CarouselWidth, CardHeight)) { SnapEvery = ScrollSelectCustomer.PixelsPerCard }
+            .Named("Carousel").Sized(CarouselWidth, CardHeight * 1.5f);
         var scroll = new ScrollSelectCustomer
         {
+            dragArea = surface,
             nextButton = RoundButton("icons/glyph-next", Tone.Gold, null, 120).Named("NextGuest"),
             previousButton = RoundButton("icons/glyph-back", Tone.Gold, null, 120).Named("PreviousGuest"),
         };
@@ -59,7 +63,7 @@ public static class ShopCustomerView
         scroll.nextButton.Clicked += () => scroll.OnClickSelect(next: true);
         scroll.previousButton.Clicked += () => scroll.OnClickSelect(next: false);
 
-        var carousel = new Node("Carousel").Sized(1600, CardHeight);
+        var carousel = surface.Node;
         foreach (var (index, info) in customers.Index())
         {
             var card = GuestCard(info, () => scroll.Select(index));

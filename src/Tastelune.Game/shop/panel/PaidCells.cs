@@ -35,8 +35,14 @@ public abstract class PaidCell(ShopProduct product) : Component
 
     protected abstract void PlayEffects();
 
-    protected void ThrowRubies(Node target, PropFlight flight) =>
-        flight.Throw(rubyAmount > 0 ? Enumerable.Repeat(CommonIconManager._IconRuby, RubyProps) : [], Place, target);
+    /// <param name="counter">A counter that holds the bought rubies back until their props land, a share with each.</param>
+    protected void ThrowRubies(Node target, PropFlight flight, LandingRubies? counter = null)
+    {
+        var shares = new Queue<int>(rubyAmount > 0 ? MainMenuController.Packs(rubyAmount, RubyProps) : []);
+        counter?.Expect(rubyAmount);
+        flight.Throw(rubyAmount > 0 ? Enumerable.Repeat(CommonIconManager._IconRuby, RubyProps) : [], Place, target,
+            () => counter?.Land(shares.Count > 0 ? shares.Dequeue() : 0));
+    }
 
     protected void ThrowItems(int count, Node target, PropFlight flight) => flight.Throw(
         Enumerable.Range(0, product.Items.Count > 0 ? count : 0)
@@ -48,11 +54,15 @@ public sealed class ShopRubyBtnController(ShopProduct product) : PaidCell(produc
 {
     protected override void PlayEffects()
     {
-        var icon = ShopController.Instance.rubyIcon;
-        for (var prop = 0; prop < RubyProps; prop++)
+        var (icon, counter) = (ShopController.Instance.rubyIcon, ShopController.Instance.rubyCounter);
+        counter.Expect(rubyAmount);
+        foreach (var share in MainMenuController.Packs(rubyAmount, RubyProps))
         {
-            FlyingProps.Scatter(MainMenuController.Instance.overlayCanvas, CommonIconManager._IconRuby, Place, FlyingProps.Wide, icon,
-                () => PropFlight.Pop(icon));
+            FlyingProps.Scatter(MainMenuController.Instance.overlayCanvas, CommonIconManager._IconRuby, Place, FlyingProps.Wide, icon, () =>
+            {
+                PropFlight.Pop(icon);
+                counter.Land(share);
+            });
         }
     }
 }
@@ -63,7 +73,7 @@ public sealed class ShopPackController(ShopProduct product) : PaidCell(product)
 
     protected override void PlayEffects()
     {
-        ThrowRubies(ShopController.Instance.rubyIcon, PropFlight.InShop);
+        ThrowRubies(ShopController.Instance.rubyIcon, PropFlight.InShop, ShopController.Instance.rubyCounter);
         ThrowItems(ItemProps, ShopController.Instance.itemIcon, PropFlight.InShop);
     }
 }
@@ -84,5 +94,43 @@ public sealed class ShopPackIngameBtnController(ShopProduct product, Node packIc
     {
         ThrowRubies(packIcon, PropFlight.InLevel);
         ThrowItems(ItemProps, packIcon, PropFlight.InLevel);
+    }
+}
+
+/// <summary>
+/// The shop's rubies. They follow the balance, less what is still on its way: bought rubies are counted in as their props
+/// land, so that they are seen to arrive rather than to appear.
+/// </summary>
+public sealed class LandingRubies(Label label) : Component
+{
+    int onTheWay;
+
+    /// <summary>Rubies already in the balance that are not to show until they land.</summary>
+    public void Expect(int rubies)
+    {
+        onTheWay += Math.Max(rubies, 0);
+        Show();
+    }
+
+    public void Land(int rubies)
+    {
+        onTheWay = Math.Max(onTheWay - rubies, 0);
+        Show();
+        label.Node.Pulse(0.1f);
+    }
+
+    void Show() => label.SetNumber(DataController.Instance.Ruby - onTheWay);
+
+    protected override void OnEnable()
+    {
+        Show();
+        DataController.Instance.onDataChange += Show;
+    }
+
+    // Props that never landed, with the shop closed under them, owe the label nothing.
+    protected override void OnDisable()
+    {
+        DataController.Instance.onDataChange -= Show;
+        onTheWay = 0;
     }
 }

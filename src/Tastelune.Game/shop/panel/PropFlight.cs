@@ -16,7 +16,8 @@ public sealed record PropFlight(float Delay, float Seconds, float Reach)
         icon.Animate(PopSeconds, t => icon.Scaled(float.Lerp(1.25f, 1, MathF.Sqrt(t)))).InRealTime();
     }
 
-    public void Throw(IEnumerable<string> pictures, Vector2 from, Node target)
+    /// <param name="landed">Runs as each prop arrives.</param>
+    public void Throw(IEnumerable<string> pictures, Vector2 from, Node target, Action? landed = null)
     {
         var end = target.WorldPosition;
         foreach (var picture in pictures)
@@ -25,7 +26,7 @@ public sealed record PropFlight(float Delay, float Seconds, float Reach)
             var bend = new Vector2((start.X + end.X) / 2 - Rng.Range(0, Reach), (start.Y + end.Y) / 3);
             var prop = FlyingProps.Create(Scenes.Active, picture, start);
             prop.Animate(Seconds, t => prop.At(Bezier.CalculateQuadraticBezierPoint(t, start, bend, end)))
-                .Delayed(Delay).InRealTime().Then(prop.Node.Destroy).Then(() => Pop(target));
+                .Delayed(Delay).InRealTime().Then(prop.Node.Destroy).Then(() => Pop(target)).Then(() => landed?.Invoke());
         }
     }
 }

@@ -93,6 +93,7 @@ public static class RubyPanelView
             .With(
                 Motion.Rays(320).At(Edge.Left, 150, 0),
                 new Image(product.Picture).Sized(250, 210).At(Edge.Left, 148, 0).Bobbing(5),
-                Text(product.TitleKey, Styles.OnColor.Sized(46)).Sized(480, 60).At(130, 128))
+                // Dark on the pale gold tile, where white would hardly show.
+                Text(product.TitleKey, Styles.Heading.Sized(46)).Sized(480, 60).At(130, 128))
             .With(content);
 }

@@ -26,6 +26,9 @@ public sealed class ShopController : Singleton<ShopController>
     // Where bought rubies and boosters fly to.
     public required Node rubyIcon { get; init; }
 
+    /// <summary>The counter by <see cref="rubyIcon"/>, which bought rubies fly into.</summary>
+    public required LandingRubies rubyCounter { get; init; }
+
     public required Node itemIcon { get; init; }
 
     /// <summary>Runs once, at the next close.</summary>

@@ -13,7 +13,8 @@ static class ShopView
     public static void Build(Node canvas)
     {
         var rubies = Blank(Styles.OnColor.Sized(42));
-        var counter = Counter(CommonIconManager._IconRuby, rubies.And(new RubyText(rubies)), 280);
+        var landing = new LandingRubies(rubies);
+        var counter = Counter(CommonIconManager._IconRuby, rubies.And(landing), 280);
         var shop = new ShopController
         {
             shopPanel = new HostedView(() => ShopController.Instance.OnHide()),
@@ -21,6 +22,7 @@ static class ShopView
             rubyPanelContainer = Group("Rubies"),
             Tabs = (new Image("ui/button-violet"), new Image("ui/button-coral")),
             rubyIcon = counter.Node.Find("Icon")!,
+            rubyCounter = landing,
             itemIcon = Icon("icons/bag", 64).Node,
         };
         Popup.Bare(shop.shopPanel, new Image("ui/panel").Sized(1740, 930).At(0, -62).With(

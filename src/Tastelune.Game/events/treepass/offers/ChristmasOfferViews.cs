@@ -102,9 +102,12 @@ public static class ChristmasOfferViews
         cell.Sized(size.X, size.Y).Named($"ChristmasShopPack{position}").With(
             cell.background.Sized(size.X, size.Y),
             Text(product.TitleKey, Styles.OnColor.Sized(large ? 38 : 30) with { SmallestSize = 18 }).Sized(size.X - 30, 44).At(Edge.Top, 0, -30),
-            large ? cell.packIcon.At(-160, -10).Bobbing(4) : cell.packIcon.At(0, 50).Bobbing(3),
-            Amounts(product, large ? 44 : 36).At(large ? 130 : 0, large ? 25 : -36),
-            buy.At(large ? 130 : 0, large ? -95 : -112),
+            // The backdrop's own presents lie low on the right of a large banner and low in the middle of a small one: a
+            // large one keeps its price under the pack on the left and its counts over the presents, a small one hangs its
+            // price on its bottom edge.
+            large ? cell.packIcon.At(-165, 15).Bobbing(4) : cell.packIcon.At(0, 48).Bobbing(3),
+            Amounts(product, large ? 40 : 32).At(large ? 140 : 0, large ? 62 : -30),
+            large ? buy.At(-165, -110) : buy.At(Edge.Bottom, 0, 8),
             blur);
         return cell;
     }
@@ -114,13 +117,14 @@ public static class ChristmasOfferViews
     {
         var minutes = Blank(Styles.Tag.Sized(side * 0.62f) with { SmallestSize = 16 });
         minutes.Compose(() => Loc.Format("offer_minutes", product.EnergyMinutes));
-        return Row(8,
+        // Each count has a little more room than its icon, and a gap from the next, so that "120 min" stands clear of both.
+        return Row(side * 0.4f,
             Amount("icons/ruby", new Label($"x{product.Rubies}", Styles.Tag.Sized(side * 0.62f) with { SmallestSize = 16 }), side),
             Amount("icons/energy-unlimited", minutes, side),
             Amount("icons/bag", new Label($"x{product.Items.Sum(item => item.Amount)}", Styles.Tag.Sized(side * 0.62f) with { SmallestSize = 16 }), side));
 
         static Node Amount(string icon, Label amount, float side) =>
-            Group("Amount", Icon(icon, side).At(0, side * 0.4f), amount.Sized(side * 2, side * 0.7f).At(0, -side * 0.5f)).Sized(side * 2, side * 1.8f);
+            Group("Amount", Icon(icon, side).At(0, side * 0.4f), amount.Sized(side * 2.2f, side * 0.7f).At(0, -side * 0.5f)).Sized(side * 2.2f, side * 1.8f);
     }
 
     /// <summary>The VIP track's entry, whose get-now leads to the pass's VIP popup.</summary>

@@ -45,7 +45,8 @@ public static class PackBaseViews
         var product = OnePlusOnePack.Packs[index];
         var buy = OfferViews.Price(product.Id, () => panel?.TriggerBtnBuy(0), 340);
         var free = TextButton("common_free", Tone.Gold, () => panel?.TriggerBtnBuy(1), 340).Named("Free");
-        var lockOver = new Shade(Palette.Dim).Sized(CardWidth, CardHeight).Named("Lock").With(Icon("icons/lock", 150).At(0, 40));
+        // The padlock hangs in the corner, so that the free side's rewards stay in sight under the veil.
+        var lockOver = new Shade(Palette.Dim).Sized(CardWidth, CardHeight).Named("Lock").With(Icon("icons/lock", 110).At(Edge.TopRight, -56, -56));
         var time = OfferViews.Countdown(32);
         var close = CloseButton(() => panel?.OnHide()).Hidden();
         panel = new OnePlusOnePack
