@@ -20,17 +20,13 @@ public static partial class LeftOverEnglish
         .. CustomerKind.All.SelectMany(customer => new[] { customer.Name, customer.DisplayName }),
         // The store's own code for why a purchase failed, which the failure popup shows as the store gives it.
         .. Enum.GetNames<PurchaseFailureReason>(),
-        // What an offer's popup says once its time is over, the same in every language.
-        PackCountdown.ExpiredText,
-        // The top of the tree pass's bar, the same in every language.
-        BattlePassProgressController.MaxText,
     ];
 
     /// <summary>
     /// Words that every language writes as they are, wherever they stand: the game's name, the version line's, the
     /// folder beside the saves that a player looks for under that very name, and the names of the services one signs in with.
     /// </summary>
-    static readonly HashSet<string> Words = ["Tastelune", "Ver", "Pictures", "Huddle", "Apple", "FaceBook"];
+    static readonly HashSet<string> Words = ["Tastelune", "Ver", "Pictures", "Huddle", "Apple"];
 
     public static bool Shows(Language language, Label label) =>
         OtherScripts.Contains(language.File) && label.Language is null && !label.Plain && IsEnglish(label.Text)

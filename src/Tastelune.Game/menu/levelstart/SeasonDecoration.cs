@@ -57,7 +57,7 @@ public sealed class SeasonDecoration : Component
 
     void Follow(double seconds)
     {
-        time.Text = SeasonEventListener.TextOf(seconds);
+        time.ShowTime(SeasonEventListener.TextOf(seconds));
         var tokens = GameController.SeasonTokens;
         if (tokens == shownTokens)
             return;

@@ -9,11 +9,12 @@ public static class GiftCodePanelView
     {
         var field = Field(640, "giftcode_hint");
         var (claim, ok) = (TextButton("giftcode_claim", Tone.Green, null, 300), TextButton("common_ok", Tone.Green, null, 300).Named("FailOk"));
-        var log = Blank(Styles.Body.Sized(42)).Sized(760, 150);
+        // Three lines of a failure fit between the sign and the button.
+        var log = Blank(Styles.Body.Sized(42)).Sized(820, 160);
         var fail = Group("Fail", Shield(),
             Card(900, 420,
-                Icon("icons/warning", 120).At(0, 120),
-                log.At(0, -10),
+                Icon("icons/warning", 100).At(0, 140),
+                log.At(0, 5),
                 ok.At(0, -140))).Hidden();
         var processing = Group("Processing", Shield(),
             Icon("icons/clock", 130).At(0, 60).Swaying(),

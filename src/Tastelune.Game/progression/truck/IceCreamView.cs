@@ -76,7 +76,10 @@ public sealed class IceCreamView
         BtnClaim.SetActive(canClaim);
         BtnCountDown.SetActive(!canClaim);
         claimTxt.Compose(() => $"{Loc.Get("common_claim")} {level.Batch}");
-        timeUpgrade.Text = secondsLeft == 0 ? Loc.Get("Full") : ToolHelper.GetTextTime(secondsLeft);
+        if (secondsLeft == 0)
+            timeUpgrade.Key = "Full";
+        else
+            timeUpgrade.Text = ToolHelper.GetTextTime(secondsLeft);
         quatityIceCream.Text = $"{stock}/{level.Storage}";
 
         machineSkeleton.Skin = $"{levelNumber}";
