@@ -15,7 +15,8 @@ static class Room
     /// </summary>
     public static string? Overrun(Label label, bool strict)
     {
-        if (label.Text.Length == 0 || !label.Node.IsActiveInScene || label.Color.A == 0)
+        // What is still fading or growing in is judged once it has arrived.
+        if (label.Text.Length == 0 || !label.Node.IsActiveInScene || label.Color.A == 0 || !IsSettled(label.Node))
             return null;
         var letters = label.TextRect.Transform(label.Node.WorldMatrix);
         for (var above = label.Node.Parent; above is not null; above = above.Parent)
@@ -70,6 +71,16 @@ static class Room
                 return above;
         }
         return null;
+    }
+
+    static bool IsSettled(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Alpha < 1 || above.Scale.X < 0.95f || above.Scale.Y < 0.95f)
+                return false;
+        }
+        return true;
     }
 
     static bool IsUnder(Node node, Node ancestor)

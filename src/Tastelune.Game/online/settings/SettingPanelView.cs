@@ -133,7 +133,7 @@ public static class SettingPanelView
                 Cheat("setting_test_clear", Tone.Coral, panel.OnClickClearAllData)).At(0, -4))).Hidden();
 
     static Button Cheat(string key, Tone tone, Action cheat) =>
-        FaceButton(tone, cheat, 160, Text(key, Styles.Tag).Sized(140, 64), height: 96).Named(key);
+        FaceButton(tone, cheat, 160, Text(key, Styles.Tag with { SmallestSize = 16 }).Sized(136, 64), height: 96).Named(key);
 
     static LanguagesPanel BuildLanguages()
     {

@@ -37,7 +37,7 @@ static class ShopView
     }
 
     static Button Tab(Image face, IElement icon, string key, Action onClick) => PictureButton(face.Sized(284, 108), onClick)
-        .With(Row(8, icon, Text(key, Styles.OnColor.Sized(36))).At(0, 6));
+        .With(Row(8, icon, Text(key, Styles.OnColor.Sized(36) with { SmallestSize = 22 }).Sized(170, 60)).At(0, 6));
 
     static ShopItemBtnController BoosterCell(int itemId)
     {
