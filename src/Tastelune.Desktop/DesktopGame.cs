@@ -83,7 +83,9 @@ public static class DesktopGame
             return local.On(options.Server);
         });
         MainThread.When(pictures, drawn => window.SetIcon(drawn[^1]));
+        PlaceAsLeft(window);
         Loop(window, game, options.AfterFrame, stop.Token);
+        KeepPlacement(window);
         Log.Info("Quitting");
 
         void AskToStop(PosixSignalContext signal)
@@ -91,6 +93,25 @@ public static class DesktopGame
             signal.Cancel = true;
             stop.Cancel();
         }
+    }
+
+    const string WidthKey = "window_width", HeightKey = "window_height", XKey = "window_x", YKey = "window_y";
+
+    /// <summary>A desktop game opens as it was left: the window's size and place are kept in the settings at quit.</summary>
+    static void PlaceAsLeft(GameWindow window)
+    {
+        if (Settings.HasKey(WidthKey) && Settings.HasKey(HeightKey))
+            window.Place(Settings.GetInt(WidthKey), Settings.GetInt(HeightKey), Settings.GetInt(XKey), Settings.GetInt(YKey));
+    }
+
+    static void KeepPlacement(GameWindow window)
+    {
+        if (window.Placement is not var (width, height, x, y))
+            return;
+        Settings.SetInt(WidthKey, width);
+        Settings.SetInt(HeightKey, height);
+        Settings.SetInt(XKey, x);
+        Settings.SetInt(YKey, y);
     }
 
     /// <summary>Writes each picture under a temporary name first, so that the desktop never reads half of one.</summary>

@@ -50,6 +50,36 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// The window's size and place on the desk, in the display's units, while it is an ordinary window: null when it is
+    /// full screen, maximised or minimised, which says nothing of the size to come back to.
+    /// </summary>
+    public (int Width, int Height, int X, int Y)? Placement
+    {
+        get
+        {
+            const SDL_WindowFlags NotOrdinary = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED
+                | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+            int width, height, x, y;
+            if ((SDL_GetWindowFlags(window) & NotOrdinary) != 0 || !SDL_GetWindowSize(window, &width, &height)
+                || !SDL_GetWindowPosition(window, &x, &y))
+                return null;
+            return (width, height, x, y);
+        }
+    }
+
+    /// <summary>Gives the window a size it had before, and its place, where that still lies on one of the displays.</summary>
+    public void Place(int width, int height, int x, int y)
+    {
+        SDL_SetWindowSize(window, Math.Max(width, MinimumWidth), Math.Max(height, MinimumHeight));
+        var point = new SDL_Point { x = x + width / 2, y = y + height / 2 };
+        if (SDL_GetDisplayForPoint(&point) != 0)
+            SDL_SetWindowPosition(window, x, y);
+        SDL_SyncWindow(window);
+    }
+
+    const int MinimumWidth = 640, MinimumHeight = 360;
+
     internal bool IsMinimisedOrHidden =>
         (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
@@ -74,7 +104,7 @@ public sealed unsafe class GameWindow : IDisposable
         var scale = Math.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
         var opened = new GameWindow((int)(1280 * scale), (int)(720 * scale),
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        SDL_SetWindowMinimumSize(opened.window, 640, 360);
+        SDL_SetWindowMinimumSize(opened.window, MinimumWidth, MinimumHeight);
         SDL_SetRenderVSync(opened.renderer, vsync ? 1 : 0);
         return opened;
     }

@@ -84,6 +84,23 @@ public sealed class Label(string text, TextStyle style) : Graphic
     /// <summary>False when the text overflows its box even at its smallest size.</summary>
     public bool Fits => Block.Fits;
 
+    /// <summary>True when, even at its smallest size, a line ends inside a word of a script written without blanks.</summary>
+    public bool BreaksWord => Block.BreaksWord;
+
+    /// <summary>Where its letters lie in its own space: its box narrowed to the lines as they are aligned in it.</summary>
+    public Rect TextRect
+    {
+        get
+        {
+            var extent = Extent;
+            var box = new Rect(-Node.Pivot * extent, (Vector2.One - Node.Pivot) * extent);
+            var (text, alignment) = (Block.Extent, ((int)Style.Align + 1) / 2f);
+            var left = box.Min.X + (box.Width - text.X) * alignment;
+            var half = (text.Y - (TextBlock.LineHeight - 1) * Block.FontSize) / 2;
+            return new Rect(left, box.Center.Y - half, left + text.X, box.Center.Y + half);
+        }
+    }
+
     /// <summary>The room it takes: its box, or along a side without one, the text itself.</summary>
     public Vector2 Extent => new(Node.Size.X > 0 ? Node.Size.X : Block.Extent.X, Node.Size.Y > 0 ? Node.Size.Y : Block.Extent.Y);
 

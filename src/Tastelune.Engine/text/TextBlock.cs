@@ -24,6 +24,9 @@ sealed class TextBlock
     public Vector2 Extent { get; private set; }
     public bool Fits { get; private set; }
 
+    /// <summary>True when even at its smallest size a line had to end inside a word written without blanks.</summary>
+    public bool BreaksWord { get; private set; }
+
     public float LineWidth(int line) => lineWidths[line];
 
     /// <summary>A side of the box that is zero sets no limit.</summary>
@@ -34,13 +37,24 @@ sealed class TextBlock
         Read(text, style.Font, plain);
         for (FontSize = style.Size; ; FontSize = MathF.Max(FontSize - 2, style.SmallestSize))
         {
-            var widest = Wrap(box.X > 0 && style.Wraps ? box.X / FontSize : float.MaxValue);
-            Extent = new Vector2(widest, LineCount * LineHeight) * FontSize;
-            // The gap below the last line may stick out.
-            Fits = (box.X <= 0 || Extent.X <= box.X + 0.5f) && (box.Y <= 0 || Extent.Y - (LineHeight - 1) * FontSize <= box.Y);
+            // A smaller size comes before a line that ends inside a word; only the smallest may do that, and says so.
+            var limit = box.X > 0 && style.Wraps ? box.X / FontSize : float.MaxValue;
+            Lay(limit, box, wordsWhole: true);
             if (Fits || FontSize <= style.SmallestSize)
+            {
+                if (!Fits && limit < float.MaxValue)
+                    Lay(limit, box, wordsWhole: false);
                 return;
+            }
         }
+    }
+
+    void Lay(float limit, Vector2 box, bool wordsWhole)
+    {
+        var widest = Wrap(limit, wordsWhole);
+        Extent = new Vector2(widest, LineCount * LineHeight) * FontSize;
+        // The gap below the last line may stick out.
+        Fits = (box.X <= 0 || Extent.X <= box.X + 0.5f) && (box.Y <= 0 || Extent.Y - (LineHeight - 1) * FontSize <= box.Y);
     }
 
     void Read(ReadOnlySpan<char> text, Font font, bool plain)
@@ -69,12 +83,14 @@ sealed class TextBlock
     }
 
     /// <summary>
-    /// Breaks at blanks, and between two characters where either is of a script written without them; never before a
-    /// closing mark or after an opening one. Answers the widest line.
+    /// Breaks at blanks and between words (<see cref="MayBreak"/>); never before a closing mark or after an opening one.
+    /// Unless <paramref name="wordsWhole"/>, a word written without blanks that is wider than a line is broken between any
+    /// two of its characters, as a last resort. Answers the widest line.
     /// </summary>
-    float Wrap(float limit)
+    float Wrap(float limit, bool wordsWhole)
     {
         lineWidths.Clear();
+        BreaksWord = false;
         var all = CollectionsMarshal.AsSpan(letters);
         float pen = 0, width = 0, widest = 0;
         for (var start = 0; start < all.Length;)
@@ -84,6 +100,8 @@ sealed class TextBlock
             {
                 for (; end < all.Length && !IsBlank(all[end].Character) && !MayBreak(all[end - 1].Character, all[end].Character); end++)
                     wordWidth += all[end].Advance;
+                if (!wordsWhole && wordWidth > limit)
+                    (end, wordWidth) = Cut(all, start, end, wordWidth, limit);
             }
 
             var isBlank = IsBlank(all[start].Character);
@@ -101,15 +119,60 @@ sealed class TextBlock
         return widest;
     }
 
+    /// <summary>
+    /// The longest start of a word wider than a line that the line holds, cut where the characters allow; failing that,
+    /// the shortest start that can be cut; failing that, the whole word.
+    /// </summary>
+    (int End, float Width) Cut(ReadOnlySpan<Letter> all, int start, int end, float wordWidth, float limit)
+    {
+        var (cut, cutWidth, width) = (-1, 0f, all[start].Advance);
+        for (var i = start + 1; i < end && (width <= limit || cut < 0); width += all[i++].Advance)
+        {
+            if (MayBreakAnywhere(all[i - 1].Character, all[i].Character) && (width <= limit || cut < 0))
+                (cut, cutWidth) = (i, width);
+        }
+        if (cut < 0)
+            return (end, wordWidth);
+        BreaksWord = true;
+        return (cut, cutWidth);
+    }
+
     static bool IsBlank(int character) => character is ' ' or '\n';
 
     /// <summary>
-    /// Whether a line may end between two characters that have no blank between them: around kana and Han, and after
-    /// the hyphen of a compound word, as in "Кафе-мороженое". A minus before a number stays with it.
+    /// Whether a line may end between two characters that have no blank between them: after the hyphen of a compound
+    /// word, as in "Кафе-мороженое" (a minus before a number stays with it), after a closing mark of a script written
+    /// without blanks, and where a word of such a script begins. With no dictionary to go by, a word is a run of Han
+    /// characters or of katakana, with the hiragana that follow it (the endings and particles that belong to it), or a run
+    /// of hiragana of its own; so "今すぐ入手" parts as "今すぐ|入手" and "ほかのオファー" as "ほかの|オファー". Chinese, all
+    /// Han, parts only at its punctuation, and a run wider than a line is the last resort's.
     /// </summary>
-    internal static bool MayBreak(int before, int after) =>
-        (before == '-' && char.IsLetter((char)after))
-        || (!Closes(after) && !Opens(before) && (IsWrittenWithoutBlanks(before) || IsWrittenWithoutBlanks(after)));
+    internal static bool MayBreak(int before, int after)
+    {
+        if (before == '-' && char.IsLetter((char)after))
+            return true;
+        if (Closes(after) || Opens(before))
+            return false;
+        var (was, next) = (Kind(before), Kind(after));
+        if (was is Script.Mark && Closes(before))
+            return true;
+        return was is not Script.Other && ((next is Script.Han or Script.Katakana && was != next) || (next is Script.Mark && Opens(after)));
+    }
+
+    /// <summary>The last resort: between any two characters where either is of a script written without blanks.</summary>
+    internal static bool MayBreakAnywhere(int before, int after) =>
+        !Closes(after) && !Opens(before) && (IsWrittenWithoutBlanks(before) || IsWrittenWithoutBlanks(after));
+
+    enum Script { Other, Han, Hiragana, Katakana, Mark }
+
+    static Script Kind(int character) => character switch
+    {
+        (>= 0x3041 and <= 0x309F) => Script.Hiragana,
+        (>= 0x30A0 and <= 0x30FF) or (>= 0xFF66 and <= 0xFF9F) => Script.Katakana,
+        '々' or '〆' or (>= 0x3400 and <= 0x4DBF) or (>= 0x4E00 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) => Script.Han,
+        _ when IsWrittenWithoutBlanks(character) => Script.Mark,
+        _ => Script.Other,
+    };
 
     /// <summary>Kana, Han and the marks and full-width forms that go with them. Hangul is written with blanks.</summary>
     static bool IsWrittenWithoutBlanks(int character) =>

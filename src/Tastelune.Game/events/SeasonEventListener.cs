@@ -6,7 +6,7 @@ namespace Tastelune.Game.Events;
 /// </summary>
 public class SeasonEventListener(Season season) : Component
 {
-    public const string Expired = "Expired";
+    public const string Expired = TimeText.Expired;
 
     public Action<string>? _EventDurationListener;
     public Action<string>? _EventDoubleTokenDurationListener;

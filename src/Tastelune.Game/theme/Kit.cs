@@ -22,6 +22,14 @@ public static partial class Kit
     /// <summary>The localised text of a key, which follows a change of language.</summary>
     public static Label Text(string key, TextStyle style) => new("", style) { Key = key };
 
+    /// <summary>A text that code puts together from keys and values, put together again after every change of language.</summary>
+    public static Label Composed(Func<string> text, TextStyle style)
+    {
+        var label = new Label("", style);
+        label.Compose(text);
+        return label;
+    }
+
     /// <summary>A label for code to fill in.</summary>
     public static Label Blank(TextStyle style) => new("", style);
 

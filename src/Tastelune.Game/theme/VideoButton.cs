@@ -47,7 +47,7 @@ public sealed class VideoButton : Button
             minutes = Blank(Styles.Tag);
             Node.Add(Badge(minutes).Named("Wait").At(Edge.TopRight, 10, 10));
         }
-        minutes.Text = Loc.Format("video_wait", left);
+        minutes.Compose(() => Loc.Format("video_wait", left));
         minutes.Node.Parent!.SetActive(left > 0);
     }
 }

@@ -229,7 +229,7 @@ public sealed class CloudSaveTests : IDisposable
         var choice = SignInUpToChoice(c, "Mira")!;
         Assert.False(choice.continueBtn.Interactable);
         Assert.Equal(0.5f, choice.continueLabel.Node.Alpha);
-        Assert.Equal("FaceBook Progress", choice.remoteTitle.Text);
+        Assert.Equal("Huddle Progress", choice.remoteTitle.Text);
         choice.OnClickClose();
         c.Wait(0.5);
         Assert.Equal((2, false, null), (LoginType, Platform.Instance.Social.IsLoggedIn, CloudUser));
@@ -319,6 +319,11 @@ public sealed class CloudSaveTests : IDisposable
         {
             Assert.False(offline.SignIn("Mira"));
             Assert.Equal(2, LoginType);
+            // The player hears why, in their words, and the notice stays up until they close it.
+            offline.Wait(1);
+            var notice = Scenes.Find<NotifyPanelController>();
+            Assert.Equal(Loc.Get("net_unreachable"), notice?.descriptionTxt.Text);
+            Assert.False(notice!.IsClosing);
         }
 
         Directory.Delete(serverFolder, recursive: true);

@@ -78,7 +78,7 @@ public sealed class FoodMarketTests : MenuTest
         market = Open();
         game.MoveClock(TimeSpan.FromHours(16));
         game.Wait(1.2);
-        Assert.Equal(PackCountdown.ExpiredText, market._TxtEventTime.Text);
+        Assert.Equal("Expire", market._TxtEventTime.Key);
         market.TriggerBtnGetReward(0);
         game.Wait(0.3);
         Assert.Equal("000000", Data.GetFoodMarketReceive());

@@ -489,7 +489,7 @@ public sealed class FriendsTests : IDisposable
         OpenFriends(game);
         game.Tap("Invite");
         game.WaitUntil(() => shown is not null);
-        Assert.Equal(FbFriendsController.InviteMessage, shown!.Message);
+        Assert.Equal(Loc.Get(FbFriendsController.InviteMessage), shown!.Message);
         Assert.NotEmpty(game.Analytics("invite_friend"));
     }
 }

@@ -83,7 +83,7 @@ public sealed class GiftCodeTests : IDisposable
     }
 
     [Fact]
-    public void The_hosts_known_replies_are_shown_in_the_players_language_and_any_other_as_it_came()
+    public void The_hosts_known_replies_are_shown_in_the_players_language_and_any_other_asks_to_try_again_later()
     {
         OpenGiftCode();
         Languages.Choose(Languages.ByFile("ja")!);
@@ -92,7 +92,10 @@ public sealed class GiftCodeTests : IDisposable
         Assert.NotEqual(Tastelune.Server.LogRoutes.Unknown, Panel.logTxt.Text);
         game.Tap("FailOk");
         Panel.OnCheckFail("Try again tomorrow.");
-        Assert.Equal("Try again tomorrow.", Panel.logTxt.Text);
+        Assert.Equal(Loc.Get("net_unreachable"), Panel.logTxt.Text);
+        Assert.Contains(game.LogLines, line => line.Contains("Try again tomorrow."));
+        Languages.Choose(Languages.ByFile("en")!);
+        Assert.Equal(Loc.Get("net_unreachable"), Panel.logTxt.Text);
     }
 
     [Fact]
@@ -139,7 +142,7 @@ public sealed class GiftCodeTests : IDisposable
         game.WaitUntil(() => !Panel!.IsProcessing);
 
         Assert.True(Panel!.failLayer.Active);
-        Assert.Equal("Service Unavailable", Panel.logTxt.Text);
+        Assert.Equal("net_unreachable", Panel.logTxt.Key);
         Assert.Contains("Error : Service Unavailable", game.LogLines);
     }
 

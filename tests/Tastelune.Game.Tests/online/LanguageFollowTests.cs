@@ -152,6 +152,14 @@ public sealed class LanguageFollowTests
         foreach (var (name, code, position, target) in new[] { ("Korean", "KR", 7, LanguagesPanel.LowerScroll), ("German", "DE", 3, 0) })
         {
             Assert.Equal(name, Languages.All[position].Name);
+            if (name == "German")
+            {
+                // Opened on the lower half, German is a sliver under the list's fade, which a tap only scrolls past;
+                // brought halfway into sight, it picks.
+                Assert.False(Scenes.Find(name)!.TakesTaps);
+                list.JumpTo(100);
+                game.Step(0.1);
+            }
             game.Tap(name);
             Assert.Equal(code, settings.textLanguage.Text);
             game.Back();

@@ -63,7 +63,7 @@ public sealed class ContentLintTests
         new[] { "'title' is there 2 times", "'name' does not have the blanks and colours of English" })]
     [InlineData("es", new[] { "titulo = Cocina", "score = {0} de {1}", "name =", "oops" },
         new[] { "line 4 is neither", "'titulo' is no English text", "'name' does not have the blanks", "1 English texts are missing, such as 'title'" })]
-    [InlineData("xx", new[] { "title = Kitchen", "score = {0} {1}", "name = <color=#E2493B>{0}</color>" }, new[] { "'xx' is not one of the game's languages" })]
+    [InlineData("xx", new[] { "title = Kitchen", "score = {0} {1}", "name = <color=#E2493B>{0}</color>" }, new[] { "'xx' is not one of the game's languages", "'title' is still the English text" })]
     [InlineData("ru", new[] { "title = Kitchen", "score = {0} из {1}", "name = <color=#E2493B>{0}</color>" }, new[] { "'title' is English" })]
     public void EveryLanguageSaysWhatEnglishSays(string file, string[] lines, string[] problems)
     {

@@ -54,6 +54,9 @@ public sealed partial class LanguageCheck : IContentCheck
         {
             if (!originals.Contains(key))
                 yield return $"{name}: '{key}' is no English text";
+            else if (text == originals[key].Last() && LeftOverEnglish.IsEnglish(text) && !SameAsEnglish.Allows(file, key)
+                && !LeftOverEnglish.OtherScripts.Contains(file))
+                yield return $"{name}: '{key}' is still the English text";
             else if (Marks(text) != Marks(originals[key].Last()))
                 yield return $"{name}: '{key}' does not have the blanks and colours of English ({Marks(originals[key].Last())})";
             else if (text.Length == 0)

@@ -39,7 +39,7 @@ sealed class FriendShots : IGalleryPage
             game.Wait(0.5);
             Scenes.Find<FriendProfileController>()!.ShowNotify();
         }),
-        OnMenu("friends-invitation", signIn: true, _ => AppRequestSheet.Show(new AppRequestDialog(FbFriendsController.InviteMessage, _ => { }))),
+        OnMenu("friends-invitation", signIn: true, _ => AppRequestSheet.Show(new AppRequestDialog(Loc.Get(FbFriendsController.InviteMessage), _ => { }))),
     ];
 
     static FbFriendsController Friends(GameDriver game)

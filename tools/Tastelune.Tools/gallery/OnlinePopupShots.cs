@@ -29,6 +29,14 @@ sealed class OnlinePopupShots : IGalleryPage
             GiftCode.giftCodeIf.Text = "NOPE";
             GiftCode.OnCheckFail("This code doesn't exist.");
         }),
+        OnMenu("giftcode-unreachable", () =>
+        {
+            Menu.Open(GiftCodePanelView.Build);
+            GiftCode.giftCodeIf.Text = "TASTELUNE";
+            GiftCode.OnCheckFail(LocalWeb.NoServer);
+        }),
+        // Signing in with no server to reach: the menu comes back with a notice of why.
+        OnMenu("signin-unreachable", () => DatabaseController.Instance.LoginWithFaceBook(), then: game => game.Wait(2)),
         OnMenu("giftcode-success", () => Menu.Open(GiftCodePanelView.Build),
             then: _ => GiftCode.OnCheckSuccess(new GiftPack { GoldAmount = 1000, RubyAmount = 50 })),
         OnMenu("feedback", () => FeedbackController.Spawn(Menu.cameraCanvas)),

@@ -118,7 +118,7 @@ public abstract class SeasonManager(Season season) : SeasonEventListener(season)
     {
         base.PassDoubleToken(text);
         if (_SeasonEventManager is { } hub)
-            hub._TxtDoubleTokenTime.Text = text == Expired ? Loc.Get("Expire") : text;
+            hub._TxtDoubleTokenTime.ShowTime(text);
     }
 
     /// <summary>Opens the pass, made on first use; false, doing nothing, once the season is over or without a menu.</summary>

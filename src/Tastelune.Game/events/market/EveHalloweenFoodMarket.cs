@@ -50,7 +50,7 @@ public sealed class EveHalloweenFoodMarket : UIView
         SetData();
     }
 
-    public void UpdateHalloweenDuration(string strTime) => _TxtEventTime.Text = strTime;
+    public void UpdateHalloweenDuration(string strTime) => _TxtEventTime.ShowTime(strTime);
 
     public void SetData()
     {

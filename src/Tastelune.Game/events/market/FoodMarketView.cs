@@ -42,7 +42,7 @@ public static class FoodMarketView
         var ads = EveHalloweenFoodMarket.AdsRequire[index];
         var take = FaceButton(Tone.Green, () => market.TriggerBtnGetReward(index), 200,
             Text("market_take", Styles.Action.Sized(36)).Sized(160, 56), 84).Named($"MarketTake {index}");
-        var watch = VideoButton(Tone.Violet, 200, Row(6, Icon("icons/video", 52), Text("market_watch", Styles.Action.Sized(34)).Sized(120, 56)), 84);
+        var watch = VideoButton(Tone.Violet, 200, Row(6, Icon("icons/video", 48), Text("market_watch", Styles.Action.Sized(34) with { SmallestSize = 20 }).Sized(110, 56)), 84);
         watch.Named($"MarketVideo {index}").Offer = market.Video;
         watch.Clicked += () => market.TriggerBtnGetReward(index);
         var stall = new EveHalloweenFoodMarketItem

@@ -120,13 +120,13 @@ public class EveHalloweenSalePack : OfferPopup
         label.SetActive(Event is not null);
         if (Event is null)
             return;
-        label.Text = Event._StrEventDuration;
+        label.ShowTime(Event._StrEventDuration);
         Event._EventDurationListener += UpdateTime;
     }
 
     protected virtual void RemoveTimeListener() => Event?._EventDurationListener -= UpdateTime;
 
-    void UpdateTime(string duration) => TimeLabel?.Text = duration;
+    void UpdateTime(string duration) => TimeLabel?.ShowTime(duration);
 
     protected override void Fill() { }
 

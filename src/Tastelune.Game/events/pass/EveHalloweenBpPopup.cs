@@ -303,10 +303,9 @@ public class EveHalloweenBpPopup : UIView
         menu.DisplayShopCustomer();
     }
 
-    public void UpdateHalloweenDuration(string duration) => _TxtEventTime.Text = duration;
+    public void UpdateHalloweenDuration(string duration) => _TxtEventTime.ShowTime(duration);
 
-    public void UpdateDoubleTokenDuration(string duration) =>
-        _TxtX2Time.Text = duration == SeasonEventListener.Expired ? Loc.Get("Expire") : duration;
+    public void UpdateDoubleTokenDuration(string duration) => _TxtX2Time.ShowTime(duration);
 
     public void TimingNotiChessShow() => _OnShowNotiChest = true;
 
@@ -393,7 +392,7 @@ public class EveHalloweenBpPopup : UIView
         _UltiChest.Play("idle");
         _NPC.Play("idle_popup_1");
         _NPC.Completed += OnNpcCompleted;
-        _TxtEventTime.Text = Manager._StrEventDuration;
+        _TxtEventTime.ShowTime(Manager._StrEventDuration);
         UpdateDoubleTokenDuration(Manager._StrEventDoubleToken);
         if (!listening)
         {

@@ -46,7 +46,7 @@ public sealed class EveHalloweenDoubleToken : UIView
     public void UpdateTxtTime(string strTime)
     {
         var expired = strTime == SeasonEventListener.Expired;
-        _TxtTime.Text = expired ? Loc.Get("Expire") : strTime;
+        _TxtTime.ShowTime(strTime);
         _BtnClose.SetActive(expired);
         if (expired)
         {

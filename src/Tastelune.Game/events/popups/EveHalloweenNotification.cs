@@ -27,7 +27,7 @@ public sealed class EveHalloweenNotification : UIView
         Open();
     }
 
-    public void UpdateTimeCount(string strTime) => _TxtTime.Text = strTime;
+    public void UpdateTimeCount(string strTime) => _TxtTime.ShowTime(strTime);
 
     public void TriggerBtnCheckOut()
     {

@@ -113,8 +113,8 @@ public sealed class BattlePassProgressController : Component
 {
     const float FillSeconds = 1;
 
-    /// <summary>What the bar reads at the top, in every language.</summary>
-    public const string MaxText = "Max";
+    /// <summary>The text key of what the bar reads at the top, the same word as the map's full milestones.</summary>
+    public const string MaxText = "map_milestone_max";
 
     public required Image progressImg { get; init; }
     public required Node maxLevelGo { get; init; }
@@ -128,7 +128,10 @@ public sealed class BattlePassProgressController : Component
         maxLevelGo.SetActive(atTop);
         nextLevelTxt.SetActive(!atTop);
         nextLevelTxt.Text = nextElementData.Level.ToString(CultureInfo.InvariantCulture);
-        progressTxt.Text = atTop ? MaxText : $"{currentExp}/{nextElementData.Exp}";
+        if (atTop)
+            progressTxt.Key = MaxText;
+        else
+            progressTxt.Text = $"{currentExp}/{nextElementData.Exp}";
         FillProgress(atTop ? 1 : (float)currentExp / Math.Max(nextElementData.Exp, 1));
         sockAnimator.Play(currentExp < nextElementData.Exp ? "idle" : "shake");
     }

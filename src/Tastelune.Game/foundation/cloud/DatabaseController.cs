@@ -31,7 +31,7 @@ public sealed class DatabaseController : Singleton<DatabaseController>
     bool pulldata, isNoServerData, dataReady, getProfile, IsNewUser;
 
     // A sign-in under way: from the sheet's answer until the merge decides which save goes on, or it fails.
-    bool signingIn, downloadFailed;
+    bool signingIn, downloadFailed, cancelled;
     SocialProfile? pendingProfile;
 
     // Counts the sign-ins that ended without a merge, so that a profile answer that comes after one is dropped.
@@ -136,7 +136,7 @@ public sealed class DatabaseController : Singleton<DatabaseController>
     void Begin()
     {
         signingIn = true;
-        downloadFailed = false;
+        downloadFailed = cancelled = false;
         pendingProfile = null;
         data = new DatabaseClient();
         SpawnLoadingOverlay();
@@ -156,7 +156,7 @@ public sealed class DatabaseController : Singleton<DatabaseController>
         if (result.Session is not { } session)
         {
             Log.Info(result.Cancelled ? "Social sign-in cancelled" : $"Social sign-in failed: {result.Error}");
-            EndWithoutMerge();
+            EndWithoutMerge(failed: !result.Cancelled);
             return;
         }
         loginType = DataController.SignedInSocially;
@@ -169,7 +169,7 @@ public sealed class DatabaseController : Singleton<DatabaseController>
         if (!result.IsSuccess)
         {
             Log.Info(result.Cancelled ? "Cloud sign-in cancelled" : $"Cloud sign-in failed: {result.Error}");
-            downloadFailed = true;
+            (downloadFailed, cancelled) = (true, result.Cancelled);
             dataReady = true;
             return;
         }
@@ -282,7 +282,7 @@ public sealed class DatabaseController : Singleton<DatabaseController>
             return;
         if (downloadFailed)
         {
-            EndWithoutMerge();
+            EndWithoutMerge(failed: !cancelled);
             return;
         }
         Data.LoadLocalData();
@@ -369,8 +369,11 @@ public sealed class DatabaseController : Singleton<DatabaseController>
         DespawnLoadingOverlay();
     }
 
-    /// <summary>A sign-in that ends without a merge leaves nobody signed in and the local save as it is.</summary>
-    void EndWithoutMerge(bool reload = true)
+    /// <summary>
+    /// A sign-in that ends without a merge leaves nobody signed in and the local save as it is. One that failed, rather
+    /// than being turned down, tells the player so, who would otherwise be left wondering.
+    /// </summary>
+    void EndWithoutMerge(bool reload = true, bool failed = false)
     {
         abandoned++;
         signingIn = false;
@@ -382,6 +385,8 @@ public sealed class DatabaseController : Singleton<DatabaseController>
         if (reload)
             Data.LoadData();
         DespawnLoadingOverlay();
+        if (failed)
+            NotifyPanelController.Spawn(NotifyType.Unreachable, null, staysOverChange: reload);
     }
 
     // ---- Leaving

@@ -4,16 +4,19 @@ namespace Tastelune.Game.Level;
 static class BoosterCatalogue
 {
     /// <summary>Null for what is not sold inside a level.</summary>
-    public static string? NameOf(int itemId) => itemId switch
+    public static string? NameOf(int itemId) => NameKeyOf(itemId) is { } key ? Loc.Get(key) : null;
+
+    /// <summary>The text key of its name, for a label that follows a change of language; null as for <see cref="NameOf"/>.</summary>
+    public static string? NameKeyOf(int itemId) => itemId switch
     {
-        ItemIds.AntiBurn => Loc.Get("boost_anti"),
-        ItemIds.DoubleCoin => Loc.Get("boost_doublecoin"),
-        ItemIds.InstantCook => Loc.Get("boost_instantcook"),
-        ItemIds.Pudding => Loc.Get("boost_pudding"),
-        ItemIds.AutoServe => Loc.Get("boost_autoserve"),
-        ItemIds.ExtraCustomers => Loc.Get("boost_addcus"),
-        ItemIds.ExtraSeconds => Loc.Get("boost_addtime"),
-        ItemIds.SecondChance => Loc.Get("boost_secondchance"),
+        ItemIds.AntiBurn => "boost_anti",
+        ItemIds.DoubleCoin => "boost_doublecoin",
+        ItemIds.InstantCook => "boost_instantcook",
+        ItemIds.Pudding => "boost_pudding",
+        ItemIds.AutoServe => "boost_autoserve",
+        ItemIds.ExtraCustomers => "boost_addcus",
+        ItemIds.ExtraSeconds => "boost_addtime",
+        ItemIds.SecondChance => "boost_secondchance",
         _ => null,
     };
 

@@ -39,7 +39,7 @@ static class BoosterViews
         return pick.Sized(200, 250).With(
             PictureButton(pick.bgImage, pick.OnClick).Named($"Booster {itemId}").At(0, 30).With(
                 pick.boosterImage, pick.stock.At(72, -70), pick.tick.At(66, -64), pick.recommendTag.At(-72, 74).Bobbing(5)),
-            new Label(BoosterCatalogue.NameOf(itemId) ?? "", Styles.Caption).Sized(210, 40).At(0, -102),
+            new Label("", Styles.Caption) { Key = BoosterCatalogue.NameKeyOf(itemId) }.Sized(210, 40).At(0, -102),
             pick.tipPanel.At(0, 30));
     }
 
@@ -51,8 +51,8 @@ static class BoosterViews
         var isUsedAtOnce = itemId == ItemIds.Pudding || Continue.For(itemId) is not null;
         return Popup.Framed(panel, title, 1060, 720, panel.OnHide,
             Showpiece(CommonIconManager.GetIcon(itemId), 280, panel.Amount).At(-270, 70),
-            new Label(BoosterCatalogue.NameOf(itemId) ?? "", Styles.Heading.Sized(54)).Sized(540, 80).At(190, 170),
-            Card(540, 190, new Label(BoosterCatalogue.EffectOf(itemId), Styles.Body).Stretched(28, 18)).At(190, 20),
+            new Label("", Styles.Heading.Sized(54)) { Key = BoosterCatalogue.NameKeyOf(itemId) }.Sized(540, 80).At(190, 170),
+            Card(540, 190, Composed(() => BoosterCatalogue.EffectOf(itemId), Styles.Body).Stretched(28, 18)).At(190, 20),
             BuyButton(panel.Price, isUsedAtOnce ? panel.OnClickBuyAndUse : panel.OnClickBuy).At(0, -225))
             .With(RubyCounter(GamePlayBuyRuby.OnClickBuyRuby));
     }

@@ -20,11 +20,13 @@ public static class HudView
     /// <summary>A feature's button is hidden until the menu shows it.</summary>
     public static MenuButton Feature(string icon, string key, Tone tone = Tone.Gold, float side = 128)
     {
-        var button = new MenuButton { Caption = Text(key, Styles.Tag with { SmallestSize = 22 }), Badge = Badge().Breathing(0.1f).Hidden().Node };
+        var button = new MenuButton { Caption = Text(key, Styles.Tag with { SmallestSize = 18 }), Badge = Badge().Breathing(0.1f).Hidden().Node };
         return Pressable(button, new Node("Face").Sized(side + 36, side + 26)).With(
             Icon($"ui/round-{tone.ToString().ToLowerInvariant()}", side).At(0, 13),
             Icon(icon, 0.76f * side).At(0, 20),
-            button.Caption.Sized(side + 60, 40).At(Edge.Bottom, 0, 18),
+            // Half into the gap beside the face and no further, so that a long caption keeps off its neighbours and the
+            // tray's edge, and shrinks instead.
+            button.Caption.Sized(side + 52, 40).At(Edge.Bottom, 0, 18),
             button.Badge.At(Edge.TopRight, -30, -20)).Named(key).Hidden();
     }
 

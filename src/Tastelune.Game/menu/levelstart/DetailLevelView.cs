@@ -16,7 +16,9 @@ public static class DetailLevelView
             Goals = LevelGoals.Build(),
             Stars = StageStars.Build(),
             Milestone = MilestoneGauge.Build(250),
-            BtnUpgrade = FaceButton(Tone.Teal, null, 330, Row(8, Icon("icons/upgrade", 68), Text("detail_upgrade", Styles.OnColor)))
+            // The word has what the icon leaves of the face, and shrinks to it where it runs long.
+            BtnUpgrade = FaceButton(Tone.Teal, null, 330,
+                    Row(8, Icon("icons/upgrade", 68), Text("detail_upgrade", Styles.OnColor with { SmallestSize = 20 }).Sized(200, 64)))
                 .Named("Upgrade"),
             BtnPlay = PlayButton(null),
             iconNotiUpgrade = Badge().Breathing(0.12f).Node,

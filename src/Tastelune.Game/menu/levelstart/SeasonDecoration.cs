@@ -22,7 +22,7 @@ public sealed class SeasonDecoration : Component
             Motion.Rays(330).At(0, 40),
             Icon(token, 190).At(0, 40).Swaying(7),
             new Image($"ui/button-{tone.ToString().ToLowerInvariant()}").Sized(270, 120).At(0, -95)
-                .With(Text(greetingKey, Styles.Tag.Sized(32)).Sized(220, 84).At(0, 5)),
+                .With(Text(greetingKey, Styles.Tag.Sized(32) with { SmallestSize = 20 }).Sized(220, 84).At(0, 5)),
             OfferViews.TimeBox(time, 250).Named("SeasonTime").At(0, -185),
             Row(6, win, Icon(token, 54)).Named("SeasonWin").At(0, -245));
         animator.State(Swing, 0.5f, t => animator.Scaled(Ease.OutBack(t)).Rotated(30 * (1 - t)));
@@ -57,7 +57,7 @@ public sealed class SeasonDecoration : Component
 
     void Follow(double seconds)
     {
-        time.Text = SeasonEventListener.TextOf(seconds);
+        time.ShowTime(SeasonEventListener.TextOf(seconds));
         var tokens = GameController.SeasonTokens;
         if (tokens == shownTokens)
             return;

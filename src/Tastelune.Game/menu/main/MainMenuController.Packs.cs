@@ -111,7 +111,7 @@ public sealed partial class MainMenuController
 /// </summary>
 public sealed class PackCountdown(Label buttonLabel)
 {
-    public const string ExpiredText = "Expired";
+    public const string ExpiredText = TimeText.Expired;
 
     public event Action<string>? DurationListener;
 

@@ -11,6 +11,9 @@ public enum NotifyType
     UnlockFoodMarket,
     FoodMarketExpire,
     OpenSoon,
+
+    /// <summary>One of our services did not answer.</summary>
+    Unreachable,
 }
 
 /// <summary>A short notice with a button to dismiss it.</summary>
@@ -25,9 +28,10 @@ public sealed class NotifyPanelController : UIView
 
     string _AddOnStr = "";
 
-    public static NotifyPanelController Spawn(NotifyType notifyType, Action? callback, string addOnStr = "")
+    /// <param name="staysOverChange">Outlives a change of scene, for a notice given just as the game goes back to the menu.</param>
+    public static NotifyPanelController Spawn(NotifyType notifyType, Action? callback, string addOnStr = "", bool staysOverChange = false)
     {
-        var notice = Scenes.Active.Add(NotifyPanelView.Build());
+        var notice = staysOverChange ? Scenes.Persistent.Add(NotifyPanelView.Build().Ordered(Layers.System)) : Scenes.Active.Add(NotifyPanelView.Build());
         notice.WhenClosed(callback);
         notice.Init(notifyType, addOnStr);
         return notice;
@@ -44,8 +48,8 @@ public sealed class NotifyPanelController : UIView
     {
         signinBtn.SetActive(notifyType == NotifyType.NotLoggedIn);
         _AddOnStr = addOnStr;
-        titleTxt.Text = GetNotifyTitle(notifyType);
-        descriptionTxt.Text = GetNotifyDescription(notifyType);
+        titleTxt.Compose(() => GetNotifyTitle(notifyType));
+        descriptionTxt.Compose(() => GetNotifyDescription(notifyType));
         Open();
     }
 
@@ -61,6 +65,7 @@ public sealed class NotifyPanelController : UIView
         NotifyType.UnlockFoodMarket => Loc.Get("HLW_FoodMarketNoti"),
         NotifyType.FoodMarketExpire => Loc.Get("HLW_FoodMarketExpire"),
         NotifyType.OpenSoon => Loc.Get("OpenSoon"),
+        NotifyType.Unreachable => Loc.Get("net_unreachable"),
         _ => "",
     };
 

@@ -9,7 +9,11 @@ public sealed class LoadingSceneController : Singleton<LoadingSceneController>
 
     public void UpdateLoadingBar(float fillPercent) => imgSlider.Fill = fillPercent;
 
-    protected override void Start() => txtTips.Text = $"{Loc.Get("title_tip")} {Loc.Get($"tip{Rng.Range(0, TipCount)}")}";
+    protected override void Start()
+    {
+        var tip = $"tip{Rng.Range(0, TipCount)}";
+        txtTips.Compose(() => $"{Loc.Get("title_tip")} {Loc.Get(tip)}");
+    }
 }
 
 /// <summary>Turns its node clockwise.</summary>

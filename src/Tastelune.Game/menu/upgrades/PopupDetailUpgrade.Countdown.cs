@@ -68,7 +68,10 @@ public sealed partial class PopupDetailUpgrade
             duration = SecondsLeft();
             countdownTimeText.Text = Utils.ClockText(duration);
             slProcess.Fill = 1 - (float)duration / upgradeTime;
-            getNowRubyText.Text = RubyPrice == 0 ? Loc.Get("common_free") : $"{RubyPrice}";
+            if (RubyPrice == 0)
+                getNowRubyText.Key = "common_free";
+            else
+                getNowRubyText.SetNumber(RubyPrice);
             AdsText.Key = IsNearEnd ? "get_now" : "x2_speed";
             adsBtn.Interactable |= IsNearEnd;
             yield return Wait.RealSeconds(1);

@@ -7,7 +7,7 @@ static class UpgradePopupViews
 
     public static PopupDetailUpgrade Detail()
     {
-        var (price, rubies) = (Blank(Styles.Action), Blank(Styles.Action));
+        var (price, rubies) = (Blank(Styles.Action), Blank(Styles.Action with { SmallestSize = 24 }));
         var adsText = Blank(Styles.OnColor.Sized(38));
         var popup = new PopupDetailUpgrade
         {
@@ -23,7 +23,7 @@ static class UpgradePopupViews
             Dishes = Fact("icons/portions", "upgrade_portions"),
             Coins = Fact("icons/coin", "upgrade_value"),
             BtnUpgrade = FaceButton(Tone.Green, null, 530,
-                Row(14, Text("detail_upgrade", Styles.Action), Icon("icons/coin", 68), price)).Named("BuyUpgrade"),
+                Row(14, Text("detail_upgrade", Styles.Action with { SmallestSize = 24 }).Sized(240, 64), Icon("icons/coin", 68), price)).Named("BuyUpgrade"),
             countdownTimeText = Blank(Styles.OnColor),
             getNowRubyText = rubies,
             slProcess = new Image("ui/bar-teal"),
@@ -34,7 +34,8 @@ static class UpgradePopupViews
         popup.adsBtn.Offer = PopupDetailUpgrade.Video;
         popup.adsBtn.Clicked += popup.OnClickGetNowbyAds;
         var finish = FaceButton(Tone.Green, popup.OnClickGetNowbyruby, 500,
-            Row(12, Text("upgrade_finish", Styles.Action), Icon("icons/ruby", 64), rubies)).Named("FinishByRubies");
+            Row(12, Text("upgrade_finish", Styles.Action with { SmallestSize = 24 }).Sized(210, 64), Icon("icons/ruby", 64),
+                rubies.Sized(140, 64))).Named("FinishByRubies");
 
         return Popup.Framed(popup, popup.txtName, 1160, 760, popup.OnHide,
             Card(420, 380, Motion.Rays(400).At(0, 20), popup.imgIcon.Sized(320, 280).At(0, 28).Bobbing(6), popup.Stars.At(0, -146))

@@ -13,8 +13,8 @@ public static class ZoneUnlockPanelView
         var panel = Empty();
         var next = Math.Clamp(Settings.GetInt(MainMenuController.ZONE_INDEX) + 1, 1, ZoneLayout.ZoneCount - 1);
         (panel.Island.Picture, panel.Island.Grey) = (ZoneLayout.PictureOf(next), true);
-        panel.Message.Text = Loc.Format(
-            "zone_locked", ZoneLayout.NameOf(next), DataController.Instance.GetTotalKeyGranted(), ZoneLayout.StartKeys[next]);
+        var keys = DataController.Instance.GetTotalKeyGranted();
+        panel.Message.Compose(() => Loc.Format("zone_locked", ZoneLayout.NameOf(next), keys, ZoneLayout.StartKeys[next]));
         return Frame(panel, "zone_locked_title",
             Icon("icons/lock", 150).Swaying(), TextButton("zone_keep_cooking", Tone.Green, panel.OnClickFind, 440));
     }

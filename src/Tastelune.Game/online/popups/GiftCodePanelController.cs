@@ -22,7 +22,8 @@ public sealed class GiftCodePanelController : UIView
     public bool IsProcessing => processingLayer.Active;
 
     /// <summary>
-    /// The log host says why in English. Its known replies are shown in the player's language; any other as it came.
+    /// The log host says why in English. Its known replies are shown in the player's language; any other, such as a
+    /// failure to reach it at all, only tells the player to try again later, and goes to the log as it came.
     /// </summary>
     static readonly Dictionary<string, string> KnownReplies = new()
     {
@@ -37,11 +38,16 @@ public sealed class GiftCodePanelController : UIView
 
     public void OnClickClaim()
     {
-        if (IsProcessing || !APIController.Instance.CanConnetInternet())
+        if (IsProcessing)
             return;
         var code = giftCodeIf.Text.Trim();
         if (code.Length == 0)
             return;
+        if (!APIController.Instance.CanConnetInternet())
+        {
+            ShowFailure("des_no_internet");
+            return;
+        }
         processingLayer.SetActive(true);
         APIController.Instance.CheckGiftCode(code, OnCheckSuccess, OnCheckFail);
     }
@@ -65,10 +71,17 @@ public sealed class GiftCodePanelController : UIView
             return;
         checkCount++;
         processingLayer.SetActive(false);
-        if (KnownReplies.TryGetValue(log.Trim(), out var key))
-            logTxt.Key = key;
-        else
-            logTxt.Text = log;
+        if (!KnownReplies.TryGetValue(log.Trim(), out var key))
+        {
+            Log.Info($"Gift code not checked: {log}");
+            key = "net_unreachable";
+        }
+        ShowFailure(key);
+    }
+
+    void ShowFailure(string key)
+    {
+        logTxt.Key = key;
         closeBtn.SetActive(false);
         failLayer.SetActive(true);
     }

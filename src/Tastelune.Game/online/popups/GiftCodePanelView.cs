@@ -9,7 +9,8 @@ public static class GiftCodePanelView
     {
         var field = Field(640, "giftcode_hint");
         var (claim, ok) = (TextButton("giftcode_claim", Tone.Green, null, 300), TextButton("common_ok", Tone.Green, null, 300).Named("FailOk"));
-        var log = Blank(Styles.Body.Sized(42)).Sized(760, 150);
+        // Three lines of a failure fit between the sign and the button.
+        var log = Blank(Styles.Body.Sized(42)).Sized(820, 160);
         // A refusal stands over the whole sheet in a frame of its own, its ribbon over the sheet's.
         var fail = Group("Fail", Shield(),
             new Image("ui/panel").Sized(900, Height).With(

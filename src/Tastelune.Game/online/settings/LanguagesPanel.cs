@@ -99,6 +99,7 @@ public sealed class LanguagesPanel : UIView
     /// </summary>
     protected override void Update()
     {
+        HoldFadedRows();
         if (!isScrolled)
             return;
         targetScrollValue = index < LowerHalf ? 0 : LowerScroll;
@@ -110,6 +111,20 @@ public sealed class LanguagesPanel : UIView
         }
         var step = MathF.Sign(distance) * MathF.Max(2 * MathF.Abs(distance), LeastSpeed) * Time.RealDelta;
         ContentRect.JumpTo(ContentRect.Offset + (MathF.Abs(step) > MathF.Abs(distance) ? distance : step));
+    }
+
+    /// <summary>How far inside the list's edge a row's middle must lie to take a tap: half the depth of the edge's fade.</summary>
+    const float FadedEdge = 45;
+
+    /// <summary>A row that the list's fade half hides is only glimpsed: a tap there scrolls the list rather than choosing it.</summary>
+    void HoldFadedRows()
+    {
+        var view = ContentRect.Node.WorldRect;
+        foreach (var toggle in toggles)
+        {
+            var middle = toggle.Node.WorldRect.Center.Y;
+            toggle.Node.TakesTaps = middle < view.Max.Y - FadedEdge && middle > view.Min.Y + FadedEdge;
+        }
     }
 
     static string CurrentName => (Languages.Current ?? Languages.English).Name;

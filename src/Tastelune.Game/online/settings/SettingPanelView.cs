@@ -88,7 +88,8 @@ public static class SettingPanelView
                 TextButton("setting_contact", Tone.Teal, panel.OnClickContactUs, 580).At(0, 20),
                 TextButton("setting_new_version", Tone.Gold, panel.OnClickNewVersion, 580).With(badge).At(0, -150)).At(350, 120),
             account.At(0, -280),
-            new Label($"Ver {DataController.InstalledVersion}", Styles.Caption).At(Edge.BottomRight, -110, 36),
+            // It stands on the frame's wood, where only white with an outline reads.
+            new Label($"Ver {DataController.InstalledVersion}", Styles.Tag.Sized(26)).At(Edge.BottomRight, -110, 36),
             TestGroup(panel).At(0, -280));
         return Popup.Framed(panel, Text("setting_title", Styles.Title), 1500, 1000, panel.OnHide, body);
     }
@@ -113,7 +114,8 @@ public static class SettingPanelView
 
     static Node Switch(Image icon, string key, SliderController slider, Action change) => Group(key,
         icon.At(-240, 0),
-        Text(key, Styles.Heading.Aligned(Align.Start)).Sized(250, 90).At(-25, 0),
+        // Clear of the switch, which starts at 85: a long name shrinks rather than runs into it.
+        Text(key, Styles.Heading.Aligned(Align.Start)).Sized(240, 90).At(-50, 0),
         BareButton(change, SliderWidth, SliderHeight).Named("Slider").With(slider.Node).At(195, 0));
 
     /// <summary>Built for testers and pictured, though no load leaves a player marked as one.</summary>
@@ -131,7 +133,7 @@ public static class SettingPanelView
                 Cheat("setting_test_clear", Tone.Coral, panel.OnClickClearAllData)).At(0, -4))).Hidden();
 
     static Button Cheat(string key, Tone tone, Action cheat) =>
-        FaceButton(tone, cheat, 160, Text(key, Styles.Tag).Sized(140, 64), height: 96).Named(key);
+        FaceButton(tone, cheat, 160, Text(key, Styles.Tag with { SmallestSize = 16 }).Sized(136, 64), height: 96).Named(key);
 
     static LanguagesPanel BuildLanguages()
     {
@@ -163,6 +165,7 @@ public static class SettingPanelView
             tick.SetActive(on);
         };
         var name = new Label(language.Native, Styles.Heading.Sized(42)) { Language = language.File };
-        return (toggle.Sized(RowWidth, RowHeight).With(name.Sized(RowWidth - 140, 64), tick).Node, toggle);
+        // The name keeps clear of the tick at the row's right end.
+        return (toggle.Sized(RowWidth, RowHeight).With(name.Sized(RowWidth - 210, 64), tick).Node, toggle);
     }
 }

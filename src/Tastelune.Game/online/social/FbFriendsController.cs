@@ -9,8 +9,9 @@ namespace Tastelune.Game.Online;
 public sealed class FbFriendsController : UIView
 {
     public const string FriendsQuery = "/me/friends?fields=id,name,picture.width(128).height(128)";
-    public const string InviteMessage = "Hey!Come and play thid awsome game";
-    public const string ShareText = "Play with me";
+
+    /// <summary>The text keys of the invitation, which goes out in the inviting player's language.</summary>
+    public const string InviteMessage = "invite_message", ShareText = "invite_share";
 
     /// <summary>The messenger app of the social network, where the system's share sheet has one.</summary>
     public const string MessengerApp = "social-messenger";
@@ -87,9 +88,9 @@ public sealed class FbFriendsController : UIView
         APIController.Instance.LogEventFBFriendAction("invite_friend", 0);
         var share = Platform.Instance.Device.ShareSheet;
         if (share.CanShareTo(MessengerApp))
-            share.Share(MessengerApp, ShareText, InviteLink);
+            share.Share(MessengerApp, Loc.Get(ShareText), InviteLink);
         else
-            Platform.Instance.Social.AppRequest(InviteMessage, sent => Log.Info($"Invitation sent: {sent}"));
+            Platform.Instance.Social.AppRequest(Loc.Get(InviteMessage), sent => Log.Info($"Invitation sent: {sent}"));
     }
 
     public void OnClickLogin()

@@ -19,7 +19,7 @@ static class BagView
 
         return Popup.Framed(bag, Text("bag_title", Styles.Title), 1560, 880, bag.OnHide,
             Card(1440, 580, bag.parentItemBag, bag.noItem).At(0, 56),
-            FaceButton(Tone.Gold, bag.OnClickGotoStore, 400, Row(14, Icon("icons/shop", 76), Text("bag_store", Styles.Action)))
+            FaceButton(Tone.Gold, bag.OnClickGotoStore, 400, Row(14, Icon("icons/shop", 76), Text("bag_store", Styles.Action with { SmallestSize = 24 }).Sized(250, 64)))
                 .Named("ToShop").At(0, -316))
             .With(bag.popupDetail.Ordered(0));
     }
@@ -28,6 +28,6 @@ static class BagView
         PictureButton(new Image("ui/card-light").Sized(216, 262), OnClickDetail).Named($"Item {item.idItem}").With(
             Icon(item.sprItem, 140).At(0, 42),
             new Label($"x{amount}", Styles.OnColor).At(48, -18),
-            Text(item.idTranslate, Styles.Caption).Sized(190, 70).At(0, -84))
+            Text(item.idTranslate, Styles.Caption with { SmallestSize = 20 }).Sized(190, 70).At(0, -84))
         .With(locked ? [Icon("icons/lock", 64).At(-62, 96)] : []);
 }

@@ -101,7 +101,7 @@ public static class CertificationPanelView
     static Image Splint(float y) => new Image("ui/bar-gold").Sized(84, 36).At(-360, BookY + y);
 
     static Button Labelled(string key, string glyph, Tone tone) =>
-        FaceButton(tone, null, 340, Row(14, Icon(glyph, 64), Text(key, Styles.Action))).Named(key);
+        FaceButton(tone, null, 340, Row(14, Icon(glyph, 64), Text(key, Styles.Action with { SmallestSize = 24 }).Sized(200, 64))).Named(key);
 
     static ScreenshotImageController Thumbnail()
     {

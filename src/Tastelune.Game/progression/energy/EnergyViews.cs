@@ -24,7 +24,7 @@ static class EnergyViews
     {
         var price = Row(10, Icon("icons/ruby", 68), new Label($"{EnergyPanelController.RefillRubies}", Styles.Action));
         var refill = FaceButton(Tone.Green, null, 320, price).Named("RefillEnergy");
-        var video = VideoButton(Tone.Teal, 320, Row(12, Icon("icons/video", 72), Text("common_free", Styles.Action))).Named("EnergyVideo");
+        var video = VideoButton(Tone.Teal, 320, Row(12, Icon("icons/video", 72), Text("common_free", Styles.Action with { SmallestSize = 24 }).Sized(180, 64))).Named("EnergyVideo");
         var panel = new EnergyPanelController { refillBtn = refill, videoRewardBtn = video, VideoOffer = Offer(1, video).Node };
         refill.Clicked += panel.OnClickBuyEnergy;
         video.Offer = EnergyPanelController.Video;

@@ -12,7 +12,8 @@ public static class RewardPanelView
             bottomRewardLayer = Row(Gap).Node,
             claimBtn = TextButton("common_claim", Tone.Green, null, 420).Named("ClaimReward"),
             claim1Btn = TextButton("common_claim", Tone.Teal, null).Named("ClaimReward"),
-            videoRewardBtn = VideoButton(Tone.Green, 440, Row(14, Icon("icons/video", 80), Text("reward_double", Styles.Action)))
+            videoRewardBtn = VideoButton(Tone.Green, 440,
+                    Row(14, Icon("icons/video", 80), Text("reward_double", Styles.Action with { SmallestSize = 24 }).Sized(280, 64)))
                 .Named("DoubleReward"),
         };
         panel.claimBtn.Clicked += panel.OnClickClaim;

@@ -26,7 +26,7 @@ public sealed class IceCreamView
             .With(Icon("icons/timer", 104).At(Edge.Left, 16, 0), timeUpgrade.Sized(300, 64).At(24, 0));
         BtnClaim = FaceButton(Tone.Green, null, 420, claimTxt.Sized(360, 70)).Named("ClaimIceCream");
         btnUpgrade = FaceButton(Tone.Violet, null, 500,
-            Row(12, Text("truck_upgrade", Styles.Action), Icon("icons/ruby", 64), upgradeCost)).Named("UpgradeTruck");
+            Row(12, Text("truck_upgrade", Styles.Action with { SmallestSize = 24 }).Sized(220, 64), Icon("icons/ruby", 64), upgradeCost)).Named("UpgradeTruck");
     }
 
     public HostedView IceCreamUpgradePanel { get; }
@@ -76,7 +76,10 @@ public sealed class IceCreamView
         BtnClaim.SetActive(canClaim);
         BtnCountDown.SetActive(!canClaim);
         claimTxt.Compose(() => $"{Loc.Get("common_claim")} {level.Batch}");
-        timeUpgrade.Text = secondsLeft == 0 ? Loc.Get("Full") : ToolHelper.GetTextTime(secondsLeft);
+        if (secondsLeft == 0)
+            timeUpgrade.Key = "Full";
+        else
+            timeUpgrade.Text = ToolHelper.GetTextTime(secondsLeft);
         quatityIceCream.Text = $"{stock}/{level.Storage}";
 
         machineSkeleton.Skin = $"{levelNumber}";

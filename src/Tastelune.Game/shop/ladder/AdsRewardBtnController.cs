@@ -28,7 +28,11 @@ public sealed class AdsRewardBtnController : Component
         picture.Grey = claimed;
         tick.SetActive(claimed);
         quantityText.SetActive(!claimed);
-        quantityText.Text = Reward.EnergyMinutes > 0 ? Loc.Format("shop_minutes", Reward.EnergyMinutes) : $"x{Reward.Shown}";
+        var reward = Reward;
+        if (reward.EnergyMinutes > 0)
+            quantityText.Compose(() => Loc.Format("shop_minutes", reward.EnergyMinutes));
+        else
+            quantityText.Text = $"x{reward.Shown}";
         background.Picture = open ? AdsRewardView.OpenCard : AdsRewardView.ClosedCard;
     }
 }

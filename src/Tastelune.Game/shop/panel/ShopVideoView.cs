@@ -9,7 +9,8 @@ static class ShopVideoView
         var cell = new ShopVideoController
         {
             statusText = status,
-            watchBtn = VideoButton(Tone.Teal, Math.Min(width - 36, 270), Row(4, Icon("icons/video", 48), status.Sized(width - 96, 60)), 96)
+            // The word has what the icon leaves of the face.
+            watchBtn = VideoButton(Tone.Teal, Math.Min(width - 36, 270), Row(4, Icon("icons/video", 48), status.Sized(Math.Min(width - 36, 270) - 64, 60)), 96)
                 .Named("ShopVideo"),
         };
         cell.watchBtn.Clicked += cell.OnClickClaim;

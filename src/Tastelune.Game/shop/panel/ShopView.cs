@@ -39,7 +39,7 @@ static class ShopView
     }
 
     static Button Tab(Image face, IElement icon, string key, Action onClick) => PictureButton(face.Sized(284, 108), onClick)
-        .With(Row(8, icon, Text(key, Styles.OnColor.Sized(36))).At(0, 6));
+        .With(Row(8, icon, Text(key, Styles.OnColor.Sized(36) with { SmallestSize = 22 }).Sized(170, 60)).At(0, 6));
 
     static ShopItemBtnController BoosterCell(int itemId)
     {
@@ -63,7 +63,7 @@ static class ShopView
         cell.buyBtn.Clicked += cell.OnClickBuy;
         return cell.Sized(390, 346).With(
             Card(390, 346),
-            new Label(BoosterCatalogue.NameOf(itemId) ?? "", Styles.Heading.Sized(36)).Sized(350, 48).At(0, 136),
+            new Label("", Styles.Heading.Sized(36)) { Key = BoosterCatalogue.NameKeyOf(itemId) }.Sized(350, 48).At(0, 136),
             BareButton(cell.OnClickInfo, 370, 166).Named($"Info {itemId}").At(0, 26).With(
                 new Image("ui/tile-violet").Sized(164).With(cell.itemIcon.At(0, 4).Bobbing(3)),
                 Icon("icons/info", 56).At(146, 46)),

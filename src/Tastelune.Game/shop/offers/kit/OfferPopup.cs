@@ -95,11 +95,11 @@ public abstract class OfferPopup : UIView
     /// <summary>Lets <paramref name="label"/> show what the menu's countdown of the offer says, for as long as the popup is up.</summary>
     protected void Follow(Label label, PackCountdown countdown)
     {
-        label.Text = countdown.Text;
+        label.ShowTime(countdown.Text);
         countdown.DurationListener += Show;
         WhenClosed(() => countdown.DurationListener -= Show);
 
-        void Show(string text) => label.Text = text;
+        void Show(string text) => label.ShowTime(text);
     }
 }
 
