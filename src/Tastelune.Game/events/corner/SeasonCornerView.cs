@@ -8,8 +8,8 @@ public static class SeasonCornerView
 {
     const float Side = 96;
 
-    /// <summary>Wide enough for the longest countdown, such as "83d 13h 59m", at the kit's smallest text.</summary>
-    public const float Width = 172;
+    /// <summary>Wide enough for the longest countdown, such as "376d 13h 59m", and the longest one-word title, at the kit's smallest text.</summary>
+    public const float Width = 190;
 
     /// <summary>The face, the title under it on one line or two, and the time pill under that, all within the button.</summary>
     public const float Height = 196;
