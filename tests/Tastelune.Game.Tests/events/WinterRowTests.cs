@@ -1,13 +1,14 @@
 namespace Tastelune.Game.Tests;
 
-/// <summary>The winter's row under the season corner on 28 December, with every button of both rows on.</summary>
+/// <summary>The seasons' tray along the map's foot on 28 December, with every button of the corner and the winter's row on.</summary>
 public sealed class WinterRowTests
 {
     [Theory]
+    [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(2280, 1080)]
     [InlineData(1024, 768)]
-    public void The_row_hangs_clear_of_the_corners_buttons_and_their_time_pills_and_above_the_middle_and_the_signs(int width, int height)
+    public void The_tray_stays_below_every_restaurant_and_level_point_reads_at_the_smallest_text_and_brings_each_button_in_reach(int width, int height)
     {
         using var game = new GameDriver(new DriverOptions
         {
@@ -21,38 +22,28 @@ public sealed class WinterRowTests
         game.Wait(1);
 
         var buttons = Scenes.FindAll<SeasonCornerButton>().Where(button => button.Node.IsActiveInScene).ToList();
-        var inRow = buttons.Where(button => button.Node.Parent?.Name == "SeasonExtras").ToList();
-        var inCorner = buttons.Except(inRow).ToList();
-        Assert.Equal(5, inRow.Count);
-        Assert.NotEmpty(inCorner);
+        Assert.Equal(5, buttons.Count(button => button.Node.Parent?.Name == "SeasonExtras"));
+        Assert.True(buttons.Count >= 9, $"{buttons.Count} buttons");
+        var tray = Scenes.FindAll<ScrollView>().Single(scroll => scroll.Node.Name == "SeasonTray");
+        Assert.All(buttons, button => Assert.Same(tray, button.Node.GetInParents<ScrollView>()));
+
+        // The map scrolls sideways above the tray, so what matters is how high its lowest restaurant and point reach.
+        var map = MainMenuController.Instance.zoneControler!.resBackground.Content;
+        var onMap = map.Descendants().Where(node => node.IsActiveInScene && (node.Get<BtnSelectLevel>() is not null
+            || node.Name?.StartsWith("Restaurant ", StringComparison.Ordinal) == true
+            || (node.Get<Image>() is not null && node.GetInParents<RestaurantButton>() is not null))).ToList();
+        Assert.NotEmpty(onMap);
+        var lowest = onMap.Min(node => node.WorldRect.Min.Y);
+        var trayTop = new[] { tray.Node }.Concat(Scenes.FindAll<Node>().Where(node => node.Name is "SeasonTrayBack" or "SeasonTrayOn" && node.IsActiveInScene))
+            .Max(node => node.WorldRect.Max.Y);
+        Assert.True(trayTop < lowest, $"the tray reaches {trayTop}, the map down to {lowest}");
+        Assert.Equal(tray.Node.WorldRect, tray.Node.WorldRect.Intersect(Canvas.Rect));
+
         foreach (var button in buttons)
         {
-            // A tap anywhere on the round face reaches its button, its top half above the button's own edge included.
-            var face = button.Node.Children.First(child => child.Get<Image>() is not null).WorldRect;
-            foreach (var spot in (ReadOnlySpan<Vector2>)[new(0.5f, 0.85f), Edge.Center, new(0.5f, 0.15f)])
-                Assert.Same(button, Runtime.Current.Input.HitTest(face.PointAt(spot)));
-            var pill = button.TimeGroup.WorldRect;
-            Assert.NotSame(button, Runtime.Current.Input.HitTest(new Vector2(pill.Center.X, pill.Min.Y - 4)));
-        }
-        Assert.IsNotType<SeasonCornerButton>(Runtime.Current.Input.HitTest(Vector2.Zero));
-        // The map scrolls sideways beneath the row, so it must stay above the restaurants' signs wherever they stand.
-        var signs = Scenes.FindAll<Image>().Where(image => image.Picture == "ui/card-light" && image.Node.IsActiveInScene
-            && image.Node.Parent?.Name?.StartsWith("Restaurant ", StringComparison.Ordinal) == true).ToList();
-        Assert.NotEmpty(signs);
-        var signTop = signs.Max(sign => sign.Node.WorldRect.Max.Y);
-        foreach (var low in inRow)
-        {
-            // The window's middle stays the map's, for a tap.
-            Assert.All(Drawn(low.Node), own => Assert.True(own.WorldRect.Min.Y > MathF.Max(0, signTop),
-                $"{low.Node.Name}'s {own.Name} reaches the window's middle or a restaurant's sign"));
-            foreach (var high in inCorner)
-                foreach (var part in Drawn(high.Node))
-                    foreach (var own in Drawn(low.Node))
-                        Assert.False(own.WorldRect.Overlaps(part.WorldRect), $"{low.Node.Name}'s {own.Name} covers {high.Node.Name}'s {part.Name}");
+            foreach (var label in button.Node.FindAll<Label>().Where(label => label.Node.IsActiveInScene && label.Text != ""))
+                Assert.True(label.Fits && label.Style.SmallestSize >= 24, $"{button.Node.Name}'s '{label.Text}' is too small or does not fit");
+            Assert.True(game.CanTap(button.Node.Name!), $"{button.Node.Name} is out of reach");
         }
     }
-
-    /// <summary>What a button draws: its round face reaches above it and its time pill below it.</summary>
-    static IEnumerable<Node> Drawn(Node node) =>
-        node.Children.Where(child => child.IsActiveInScene).SelectMany(Drawn).Prepend(node).Where(part => part.Get<Image>() is not null);
 }

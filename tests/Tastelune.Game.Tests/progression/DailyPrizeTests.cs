@@ -174,6 +174,26 @@ public sealed class DailyPrizeTests : IDisposable
     }
 
     [Fact]
+    public void An_upgraded_truck_is_celebrated_in_sight_and_then_shows_in_its_panel_under_one_shade()
+    {
+        Data.Ruby = 150;
+        game.Tap("menu_ice_cream");
+        game.Tap("UpgradeTruck");
+        game.Wait(1.5);
+        var celebration = Scenes.Find<IceCreamCarController>()!;
+        Assert.True(Seen(celebration.Node.Find<Rig>()!.Node) > 0.9f, "the celebration is faded out");
+
+        game.Wait(3);
+        Assert.Null(Scenes.Find<IceCreamCarController>());
+        var shades = Scenes.FindAll<Node>().FindAll(node => node.Name == "Dimmer" && node.IsActiveInScene && Seen(node) > 0);
+        Assert.Single(shades);
+        var level = Scenes.FindAll<Label>().Find(label => label.Text == Loc.Format("truck_level", 2))!;
+        Assert.True(Seen(level.Node) > 0.99f, "the panel stays faded out");
+
+        static float Seen(Node node) => node.Parent is { } parent ? node.Alpha * Seen(parent) : node.Alpha;
+    }
+
+    [Fact]
     public void The_bag_lists_what_is_in_stock_and_locks_a_booster_that_is_not_open_yet()
     {
         Data.AddItem(ItemIds.Pudding, 2);

@@ -39,6 +39,21 @@ public sealed class MenuTutorialTests : IDisposable
     }
 
     [Fact]
+    public void TheUpgradeLessonsChefLeavesTheStarRewardsInSight()
+    {
+        game.GiveProgress(1, 5, skipTutorials: false);
+        game.OpenMenu();
+        game.Tap(Pointer, timeout: 10);
+        game.WaitUntil(() => Scenes.Find<TutorialUpgrade>()?.Node.Find("Speaker") is { IsActiveInScene: true });
+        game.Wait(0.5);
+
+        var speaker = Scenes.Find<TutorialUpgrade>()!.Node.Find("Speaker")!;
+        var milestones = UpgradeController.Instance.panelUpgrade.Node.Find("Milestones")!.Find<Image>()!.Node.WorldRect;
+        foreach (var part in (Rect[])[speaker.Find<Rig>()!.Node.WorldRect, speaker.Find<Image>()!.Node.WorldRect])
+            Assert.False(part.Overlaps(milestones), $"{part} covers {milestones}");
+    }
+
+    [Fact]
     public void BeforeLevelEightOneTapOpensTheToast()
     {
         game.GiveProgress(1, 8);

@@ -68,5 +68,13 @@ public sealed partial class GameDriver
     /// <summary>Whether a label that is switched on contains this text.</summary>
     public bool Shows(string text) => Scenes.FindAll<Label>().Exists(label => label.Text.Contains(text, StringComparison.Ordinal));
 
-    Node? Reachable(string name) => Scenes.FindAll<Node>().Find(node => node.Name == name && TapPoint(node) is not null);
+    /// <summary>A button of the seasons' tray that has scrolled out of its view is brought into it, as a player would drag it.</summary>
+    Node? Reachable(string name) => Scenes.FindAll<Node>().Find(node => node.Name == name && TapPoint(node) is not null)
+        ?? Scenes.FindAll<Node>().Find(node => node.Name == name && node.IsActiveInScene && Revealed(node));
+
+    bool Revealed(Node node)
+    {
+        SeasonTray.Reveal(node);
+        return TapPoint(node) is not null;
+    }
 }

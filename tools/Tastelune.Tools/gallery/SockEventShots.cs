@@ -25,6 +25,9 @@ sealed class SockEventShots : IGalleryPage
             game.Step();
             game.StartLevel(1, 3);
             game.WaitForPlay();
+            // With customers at the counter and their orders up, beside the counts.
+            game.WaitUntil(() => Scenes.FindAll<SeatController>().Count(seat => seat.orderBoard.IsActiveInScene) >= 3, 30);
+            game.Wait(1);
             Scenes.Find<CanvasEventChrismasGamePlay>()!.SpawnItem(Vector2.Zero);
             // While the drop's burst still shows.
             game.Wait(0.25);

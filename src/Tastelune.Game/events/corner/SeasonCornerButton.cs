@@ -11,22 +11,4 @@ public sealed class SeasonCornerButton : Button
     public required Node TimeGroup { get; init; }
 
     public required Node Badge { get; init; }
-
-    /// <summary>
-    /// How far the round face rises above the button's top edge, and the time pill hangs below its bottom one: a tap on
-    /// either reaches the button, and one further below reaches what lies beneath, such as the map.
-    /// </summary>
-    public (float Face, float Pill) Overhang
-    {
-        get;
-        init
-        {
-            field = value;
-            Margin = new Vector2(0, Math.Max(value.Face, value.Pill));
-        }
-    }
-
-    protected override bool Covers(Vector2 worldPoint) =>
-        Matrix3x2.Invert(Node.WorldMatrix, out var toLocal) && Vector2.Transform(worldPoint, toLocal) is var point
-        && point.Y <= Node.Rect.Max.Y + Overhang.Face && point.Y >= Node.Rect.Min.Y - Overhang.Pill;
 }

@@ -1,23 +1,21 @@
 namespace Tastelune.Game.Events;
 
 /// <summary>
-/// The season corner: a row under the counters at the top, clear of both side columns. The pass and the double tokens
-/// stand as one group, then pack 1, pack 2 and the offer, each with its title and its time.
+/// The season corner: the first stretch of the tray along the window's foot. The pass and the double tokens stand as one
+/// group, then pack 1, pack 2 and the offer, each with its title and its time.
 /// </summary>
 public static class SeasonCornerView
 {
     const float Side = 96;
 
-    /// <summary>How far below the button's top edge its round face has its middle.</summary>
-    const float FaceDrop = 4;
+    /// <summary>Wide enough for the longest countdown, such as "376d 13h 59m", and the longest one-word title, at the kit's smallest text.</summary>
+    public const float Width = 190;
 
-    const float PillHeight = 34;
+    /// <summary>The face, the title under it on one line or two, and the time pill under that, all within the button.</summary>
+    public const float Height = 196;
+
+    const float PillHeight = 36, TitleHeight = 60;
     const float Gap = 6;
-
-    /// <summary>Halfway between the side columns rather than the window's middle: the right one is the wider.</summary>
-    const float CentreX = -150;
-
-    const float Top = -185;
 
     public static IElement Build()
     {
@@ -38,7 +36,7 @@ public static class SeasonCornerView
             _BtnOffer1 = offer,
             _PassGroup = passGroup.Node,
         };
-        return Row(Gap, passGroup, pack1, pack2, offer).Named("SeasonCorner").Pivoted(Edge.Top).At(Edge.Top, CentreX, Top)
+        return Row(Gap, passGroup, pack1, pack2, offer).Named("SeasonCorner")
             .And(hub).And(hub._HalloweenManager).And(hub._XmasManager);
     }
 
@@ -74,26 +72,26 @@ public static class SeasonCornerView
         _TemplateBpTutorial = BattlePassView.Pointer,
     };
 
-    /// <summary>A round button with its picture, its title beneath, and its time in a pill under that.</summary>
+    /// <summary>A round button with its picture, its title beneath, and its time in a pill under that, all within its own area.</summary>
     public static SeasonCornerButton CornerButton(string name, string? picture, string? titleKey, Tone tone)
     {
-        var title = (titleKey is null ? Blank(Styles.Tag with { SmallestSize = 18 }) : Text(titleKey, Styles.Tag with { SmallestSize = 18 })).Sized(Side + 64, 44);
-        var time = Blank(Styles.OnColor.Sized(22) with { SmallestSize = 14 }).Sized(Side + 20, 26);
-        var timeGroup = new Image("ui/pill").Named("Time").Sized(Side + 36, PillHeight).With(time);
+        var style = Styles.Tag.Sized(26) with { SmallestSize = 24 };
+        var title = (titleKey is null ? Blank(style) : Text(titleKey, style)).Sized(Width, TitleHeight);
+        var time = Blank(Styles.OnColor.Sized(26) with { SmallestSize = 24 }).Sized(Width - 8, 32);
+        var timeGroup = new Image("ui/pill").Named("Time").Sized(Width, PillHeight).With(time);
         var button = new SeasonCornerButton
         {
-            Overhang = (Side / 2 - FaceDrop, PillHeight / 2),
             Picture = Icon(picture, 0.78f * Side),
             Title = title,
             Time = time,
             TimeGroup = timeGroup.Node,
             Badge = Badge().Breathing(0.1f).Hidden().Node,
         };
-        return Pressable(button, new Node("Face").Sized(Side + 64, Side + 70)).With(
-            Icon($"ui/round-{tone.ToString().ToLowerInvariant()}", Side).At(Edge.Top, 0, -FaceDrop),
-            button.Picture.At(Edge.Top, 0, -12),
-            title.At(Edge.Top, 0, -Side + 6),
-            timeGroup.At(Edge.Bottom, 0, 0),
-            button.Badge.At(Edge.TopRight, -14, -4)).Named(name);
+        return Pressable(button, new Node("Face").Sized(Width, Height)).With(
+            Icon($"ui/round-{tone.ToString().ToLowerInvariant()}", Side).At(Edge.Top, 0, -Side / 2),
+            button.Picture.At(Edge.Top, 0, -Side / 2 - 4),
+            title.At(Edge.Top, 0, -Side - TitleHeight / 2 + 2),
+            timeGroup.At(Edge.Bottom, 0, PillHeight / 2),
+            button.Badge.At(Edge.TopRight, -22, -14)).Named(name);
     }
 }

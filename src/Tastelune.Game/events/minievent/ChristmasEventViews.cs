@@ -32,7 +32,7 @@ public static class ChristmasEventViews
     public static CanvasEventChrismasGamePlay Overlay()
     {
         var (trees, socks) = (Blank(Styles.OnColor.Sized(34)), Blank(Styles.OnColor.Sized(34)));
-        var (treeTarget, sockTarget) = (Icon(Tree, 76).Node, Icon(Sock, 76).Node);
+        var (treeTarget, sockTarget) = (Icon(Tree, 64).Node, Icon(Sock, 64).Node);
         var overlay = new CanvasEventChrismasGamePlay
         {
             itemTree = Icon(Tree, 90).Named("DropTree").Node,
@@ -42,12 +42,22 @@ public static class ChristmasEventViews
             txtAmountTree = trees,
             txtAmountSock = socks,
         };
-        return overlay.Named("XmasOverlay").Stretched().Ordered(Layers.Hud).With(
-            Column(10,
-                new Image("ui/pill").Sized(200, 76).With(sockTarget.At(Edge.Left, 10, 0), socks.Sized(100, 50).At(40, 0)),
-                new Image("ui/pill").Sized(200, 76).With(treeTarget.At(Edge.Left, 10, 0), trees.Sized(100, 50).At(40, 0)))
-                .At(Edge.Left, 180, 120));
+        // Below the pause button and right of the last seat, the one place in every kitchen that no customer, order or
+        // patience bar reaches; and under the shutter, which the bars stand over.
+        return overlay.Named("XmasOverlay").Stretched().Ordered(OverlayOrder).With(
+            Column(6, Tally(sockTarget, socks, "xmas_level_socks"), Tally(treeTarget, trees, "xmas_level_trees"))
+                .Pivoted(Edge.TopRight).At(Edge.TopRight, -TallyInset, -TallyTop));
+
+        static Node Tally(Node target, Label amount, string captionKey) => Group(captionKey,
+            new Image("ui/pill").Sized(TallyWidth, 66).At(0, 20).With(target.At(Edge.Left, 38, 0), amount.Sized(62, 48).At(Edge.Right, -38, 0)),
+            Text(captionKey, Styles.Tag.Sized(24)).Sized(TallyWidth, 34).At(0, -38)).Sized(TallyWidth, 110);
     }
+
+    /// <summary>The seats' customers keep within 810 of the middle, and the pause button reaches 120 down the window.</summary>
+    const float TallyWidth = 136, TallyInset = 12, TallyTop = 132;
+
+    /// <summary>Under the level's shutter, which closes over the kitchen at its start and end.</summary>
+    const int OverlayOrder = Layers.Hud - 20;
 
     public static PanelEventChrismas Panel()
     {

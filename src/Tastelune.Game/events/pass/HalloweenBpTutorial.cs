@@ -51,6 +51,7 @@ public class HalloweenBpTutorial : Component
     {
         if (Anchor is { } anchor)
         {
+            SeasonTray.Reveal(anchor);
             _Mask.WorldPosition = anchor.WorldPosition;
             if (StartsOnAnchor)
                 _Focus.WorldPosition = anchor.WorldPosition;

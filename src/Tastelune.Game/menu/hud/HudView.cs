@@ -10,12 +10,20 @@ public static class HudView
     const float CounterWidth = 300;
     const float CounterY = -72;
 
+    /// <summary>The side columns' rows of buttons, and how far below the window's top they start.</summary>
+    const int ColumnRows = 5;
+
+    const float ColumnTop = 150;
+
     // The counters' middles, from the window's left edge.
     const float EnergyX = 350;
     const float GoldX = 740;
     const float RubyX = 1130;
 
-    static readonly Vector2 ShopPlace = new(290, 112);
+    /// <summary>Where the middles of the buttons along the window's foot stand above it.</summary>
+    public const float BottomRowMiddle = 112;
+
+    static readonly Vector2 ShopPlace = new(290, BottomRowMiddle);
 
     /// <summary>A feature's button is hidden until the menu shows it.</summary>
     public static MenuButton Feature(string icon, string key, Tone tone = Tone.Gold, float side = 128)
@@ -54,8 +62,8 @@ public static class HudView
         var (partner, partnerPicture) = PlumoAdsViews.Icon();
         var (top, left, right, bottom) = (Bar("Top", 0, 200), Bar("Left", -260, 0), Bar("Right", 420, 0), Bar("Bottom", 0, -260));
         var (goldBar, rubyBar) = (Bar("Gold", 0, 200), Bar("Ruby", 0, 200));
-        // The season's rows reach further down than the counters, and slide further to clear the window.
-        var seasons = Bar("Seasons", 0, 620);
+        // The seasons' tray stands along the foot with the bottom row, and slides away with it.
+        var seasons = Bar("Seasons", 0, -260);
 
         var hud = new MenuHud
         {
@@ -103,8 +111,10 @@ public static class HudView
             Achievements = more[3],
             Options = more[4],
             Friends = FriendBtnView.Build(),
-            LeftButtons = new GridLayout(2, new Vector2(24, 8)) { MostRows = 4 }.Named("Grid").With(Backing()).Pivoted(Edge.TopLeft).At(Edge.TopLeft, MenuHud.LeftColumnEdge, -170).Node,
-            RightButtons = new GridLayout(3, new Vector2(16)) { MostRows = 4 }.Named("Grid").With(Backing()).Pivoted(Edge.TopRight).At(Edge.TopRight, -MenuHud.RightColumnEdge, -150).Node,
+            // Five rows reach from under the counters to just above the bottom row, so that a column widens into the map
+            // only once it holds more than five.
+            LeftButtons = new GridLayout(2, new Vector2(24, 8)) { MostRows = ColumnRows }.Named("Grid").With(Backing()).Pivoted(Edge.TopLeft).At(Edge.TopLeft, MenuHud.LeftColumnEdge, -ColumnTop).Node,
+            RightButtons = new GridLayout(3, new Vector2(16, 8)) { MostRows = ColumnRows }.Named("Grid").With(Backing()).Pivoted(Edge.TopRight).At(Edge.TopRight, -MenuHud.RightColumnEdge, -ColumnTop).Node,
         };
 
         return hud.Stretched().Ordered(Layers.Hud).With(

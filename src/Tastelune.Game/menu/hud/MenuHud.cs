@@ -75,7 +75,7 @@ public sealed class MenuHud : Component
     /// <summary>Beside the hamburger; its <see cref="FriendBtnController"/> decides what it opens.</summary>
     public required MenuButton Friends { get; init; }
 
-    /// <summary>Under the counters: the season corner and the winter's row.</summary>
+    /// <summary>Along the window's foot: the tray of the season corner and the winter's row.</summary>
     public required Node SeasonBar { get; init; }
 
     /// <summary>Columns down the window's sides, open to further buttons.</summary>

@@ -1,6 +1,6 @@
 namespace Tastelune.Game.Menu;
 
-// The winter's buttons in the row under the season corner, each with the controller that decides when it shows.
+// The winter's buttons in the row after the season corner, each with the controller that decides when it shows.
 public static partial class MainMenuView
 {
     static IEnumerable<IElement> WinterButtons(MenuHud hud) =>

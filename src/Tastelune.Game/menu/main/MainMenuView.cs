@@ -28,7 +28,7 @@ public static partial class MainMenuView
         hud.LeftButtons.Add(piggyBank);
         hud.Node.Add(piggyBankController);
         AddOffers(hud);
-        hud.SeasonBar.With(SeasonExtrasView.Build(SeasonCornerView.Build(), WinterButtons(hud)));
+        hud.SeasonBar.With(SeasonTray.Build(hud, SeasonExtrasView.Build(SeasonCornerView.Build(), WinterButtons(hud)), HudView.BottomRowMiddle));
         ProfileView.Dress(hud.Profile, hud.Portrait);
         DailyMissionButtonView.Dress(hud.DailyMission);
         menu.overlayCanvas.With(QuestMenuView.Build(hud.Quests), InstructionView.BuildForMenu());

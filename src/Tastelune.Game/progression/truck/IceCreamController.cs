@@ -70,7 +70,9 @@ public sealed class IceCreamController(IceCreamView view) : Singleton<IceCreamCo
             Data.IceCreamTimeLevel++;
             StartWait();
             AudioController.Instance.PlaySfx("sfx/upgrade");
-            view.IceCreamUpgradePanel.Node.Add(IceCreamView.Celebration()).Init(LevelNumber);
+            // Beside the panel rather than inside it: the panel fades what it holds while a popup covers it, which would
+            // take the celebration too and leave only the two shades.
+            Node.Add(IceCreamView.Celebration()).Init(LevelNumber);
             APIController.Instance.LogToBoth($"UPGRADE_ICECREAM_{LevelNumber}1SUCCESS");
         }
         APIController.Instance.LogToBoth($"UPGRADE_ICECREAM_{LevelNumber}1CLICK");

@@ -66,7 +66,7 @@ public sealed class IceCreamView
         var (car, vendor, level) = (new Rig("props/truck"), new Rig("props/vendor"), Blank(Styles.Title));
         return Popup.Bare(new IceCreamCarController(car, vendor, level),
             Motion.Rays(1300), car.Scaled(1.4f).At(80, -40), vendor.Scaled(0.8f).At(-500, -130),
-            Ribbon(level, 900).At(0, 410), Motion.Confetti()).Ordered(1);
+            Ribbon(level, 900).At(0, 410), Motion.Confetti()).Ordered(Layers.Popup + 1);
     }
 
     public void Show(int levelNumber, int stock, int secondsLeft)

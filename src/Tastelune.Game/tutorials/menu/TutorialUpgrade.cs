@@ -74,6 +74,11 @@ public sealed class TutorialUpgrade(bool isTut2) : Component
         yield return Wait.Seconds(StepSeconds);
         var target = findTarget();
         var panel = Node.Add(TutorialPanelView.Build(Loc.Get(key), gesture, () => target.WorldRect).Ordered(0));
+        // The chef leaves in sight the star rewards along the screen's foot, which are what the upgrades lead to, and the
+        // buttons beside them.
+        var screen = UpgradeController.Instance.panelUpgrade.Node;
+        Node?[] foot = [screen.Find("Milestones")?.Find<Image>()?.Node, screen.Find("NextMilestone"), screen.Find("PreviousMilestone"), screen.Find("upgrade_levels")];
+        panel.KeepClear = () => foot.Where(node => node is { IsActiveInScene: true }).Select(node => node!.WorldRect);
         panel.Tapped += panel.Close;
         panel.Tapped += onTap;
         yield return Wait.While(() => panel.IsOpen);
