@@ -45,11 +45,14 @@ public static class Art
         return load;
     }
 
-    /// <summary>Rasterises a whole file on the calling thread, with or without a running game.</summary>
-    public static Bitmap RasteriseAlone(string contentFolder, string name, float scale)
+    /// <summary>
+    /// Rasterises a whole file at rest on the calling thread, with or without a running game, but for the parts named
+    /// in <paramref name="leftOut"/>.
+    /// </summary>
+    public static Bitmap RasteriseAlone(string contentFolder, string name, float scale, params IReadOnlyCollection<string> leftOut)
     {
         var file = new ArtFile(Path.Combine(contentFolder, "art", name + ".svg"));
-        return new Picture(file, name, file.Skins.FirstOrDefault(), part: null).Rasterise(scale);
+        return new Picture(file, name, file.Skins.FirstOrDefault(), part: null) { LeftOut = leftOut }.Rasterise(scale);
     }
 
     /// <summary>Frees the textures of whatever is no longer anywhere in the tree.</summary>

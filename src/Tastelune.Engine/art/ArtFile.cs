@@ -49,13 +49,14 @@ public sealed class ArtFile
 
     internal string FilePath { get; }
 
-    /// <summary>The file's SVG in one skin, reduced to one part or else to the parts shown at rest.</summary>
-    internal string Extract(string? skin, string? part)
+    /// <summary>The file's SVG in one skin, reduced to one part or else to the parts shown at rest, less those left out.</summary>
+    internal string Extract(string? skin, string? part, IReadOnlyCollection<string>? leftOut = null)
     {
         var root = XElement.Load(FilePath);
         root.Descendants().Where(element => SkinsOf(element)?.Contains(skin) == false).Remove();
         root.Elements().Where(IsPart)
             .Where(group => part is null ? IsHiddenAtRest(group.Attribute("id")!.Value) : group.Attribute("id")!.Value != part).Remove();
+        root.Elements().Where(group => IsPart(group) && leftOut?.Contains(group.Attribute("id")!.Value) == true).Remove();
         root.SetAttributeValue("width", Size.X);
         root.SetAttributeValue("height", Size.Y);
         return root.ToString(SaveOptions.DisableFormatting);

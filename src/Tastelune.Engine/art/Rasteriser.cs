@@ -54,7 +54,7 @@ static class Rasteriser
     static void Draw(SKCanvas canvas, Picture picture, Vector2 size, SKBlendMode blend, SKColorFilter? filter)
     {
         using var svg = new SKSvg();
-        var drawing = svg.FromSvg(picture.File.Extract(picture.Skin, picture.Part));
+        var drawing = svg.FromSvg(picture.File.Extract(picture.Skin, picture.Part, picture.LeftOut));
         using var paint = new SKPaint { BlendMode = blend, ColorFilter = filter };
         var saved = blend == SKBlendMode.SrcOver && filter is null ? canvas.Save() : canvas.SaveLayer(paint);
         canvas.Scale(size.X / picture.Size.X, size.Y / picture.Size.Y);

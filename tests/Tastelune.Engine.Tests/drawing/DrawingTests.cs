@@ -31,6 +31,16 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_file_drawn_alone_leaves_out_the_parts_named_and_keeps_its_frame()
+    {
+        var folder = Path.Combine(Folder, "content");
+        var whole = Art.RasteriseAlone(folder, "arm", 1);
+        var armless = Art.RasteriseAlone(folder, "arm", 1, "upper");
+        // The red upper arm covers (120, 100), and nothing else does.
+        Assert.Equal((200, 200, 255, 0), (armless.Width, armless.Height, whole.Pixels[(100 * 200 + 120) * 4 + 3], armless.Pixels[(100 * 200 + 120) * 4 + 3]));
+    }
+
+    [Fact]
     public void A_still_frame_allocates_nothing_and_a_scene_takes_its_textures_with_it()
     {
         Scenes.Active.With(new Rig("arm", "raise"), new Image("arm"), new Label("Toast", new TextStyle(40, Color.White)));

@@ -52,13 +52,20 @@ public static class PlumoAdsViews
             install.At(Edge.Bottom, 0, 110));
     }
 
-    /// <summary>The creative fills the window's height, or the canvas on its side; a tap on it counts as a click.</summary>
+    /// <summary>
+    /// The creative fills the canvas on its side; upright, it stands as a framed poster in a glow as tall as the window
+    /// allows. A tap on it counts as a click.
+    /// </summary>
     static T Frame<T>(T view, RawImage creative, bool landscape, Action onClick, params IEnumerable<IElement> extras) where T : Component
     {
-        var size = landscape ? new Vector2(1920, 1080) : new Vector2(1080 * 1080f / 1920, 1080);
+        const float Border = 14;
+        var size = landscape ? new Vector2(1920, 1080) : new Vector2(9, 16) * ((1080 - 2 * Border) / 16);
+        var picture = creative.Sized(size.X, size.Y);
         view.Named(landscape ? "PartnerAdLandscape" : "PartnerAdVertical").Stretched().Ordered(Layers.System).With(
             new Shade(Night).Sized(3 * Canvas.Largest.X).And(new Blocker()),
-            Pressable(new Button(onClick), creative.Sized(size.X, size.Y)).Named("Creative"),
+            new Image("fx/glow") { Color = Palette.DeepTeal }.Sized(2300).Faded(0.6f),
+            Pressable(new Button(onClick), landscape ? picture : new Image("ui/card-light").Sized(size.X + 2 * Border, size.Y + 2 * Border).With(picture))
+                .Named("Creative"),
             new Image("ui/pill").Sized(130, 68).At(Edge.TopLeft, 110, -80).With(Text("ad_label", Styles.OnColor)));
         view.Node.With(extras);
         return view;
