@@ -1,6 +1,9 @@
 namespace Tastelune.Game.Progression;
 
-/// <summary>The one popup through which the menu hands out rewards. Nothing is granted until it is claimed.</summary>
+/// <summary>
+/// The one popup through which the menu hands out rewards. What it is given is granted when it is claimed, unless the
+/// giver pays it at once (<see cref="Pay"/>): then the popup only shows it arriving.
+/// </summary>
 public sealed partial class RewardPanelController : UIView
 {
     const int MostRowsInOneLine = 3;
@@ -17,6 +20,9 @@ public sealed partial class RewardPanelController : UIView
     readonly List<Items> tmpItemIds = [];
     Action? onCloseCallback;
     int multiple = 1;
+
+    /// <summary>The rows on show were credited when they were offered.</summary>
+    bool isPaid;
     IElement? targetEffectReward;
     Routine? hiding;
 
@@ -25,7 +31,13 @@ public sealed partial class RewardPanelController : UIView
     /// <param name="_targetEffectReward">When given, hidden counters drop into view for the fly-in.</param>
     /// <param name="_showPopup">False claims everything at once, unseen.</param>
     public void Init(int _goldAmount, int _rubyAmount, int _unlimitEnergyTime, int[] _itemIds, int[] _itemAmounts, bool canDouble = false,
-        string adsName = Placements.Default, Action? closeCallBack = null, IElement? _targetEffectReward = null, bool _showPopup = true)
+        string adsName = Placements.Default, Action? closeCallBack = null, IElement? _targetEffectReward = null, bool _showPopup = true) =>
+        Init(_goldAmount, _rubyAmount, _unlimitEnergyTime, _itemIds, _itemAmounts, canDouble, adsName, _showPopup, holdBack: false,
+            closeCallBack, _targetEffectReward);
+
+    /// <param name="holdBack">Leaves the rows unshown and unclaimed, for <see cref="Pay"/> to credit and show.</param>
+    void Init(int _goldAmount, int _rubyAmount, int _unlimitEnergyTime, int[] _itemIds, int[] _itemAmounts, bool canDouble,
+        string adsName, bool _showPopup, bool holdBack, Action? closeCallBack = null, IElement? _targetEffectReward = null)
     {
         // Whoever offered what is still on show has marked it as taken. Its close action may even offer more.
         while (canClaimReward)
@@ -34,7 +46,7 @@ public sealed partial class RewardPanelController : UIView
         foreach (var row in Rows)
             row.Hidden().Destroy();
 
-        (multiple, canClaimReward, onCloseCallback, targetEffectReward) = (1, true, closeCallBack, _targetEffectReward);
+        (multiple, canClaimReward, onCloseCallback, targetEffectReward, isPaid) = (1, true, closeCallBack, _targetEffectReward, false);
         MainMenuController.Instance.setIndexTab(MainMenuController.PanelTab);
         Items[] currencies =
             [new(ItemIds.Gold, _goldAmount), new(ItemIds.Ruby, _rubyAmount), new(ItemIds.UnlimitedEnergyMinutes, _unlimitEnergyTime)];
@@ -42,10 +54,25 @@ public sealed partial class RewardPanelController : UIView
         tmpItemIds.AddRange(_itemIds.Select((id, index) => new Items(id, _itemAmounts[index])));
         AudioController.Instance.PlaySfx("sfx/reward");
 
+        if (holdBack)
+            return;
         if (_showPopup)
             Show(canDouble, adsName);
         else
             OnClickClaim();
+    }
+
+    /// <summary>
+    /// Credits the rewards at once and shows them as <see cref="Init"/> would. The caller notes the claim and saves, so
+    /// that the reward and its note reach the disk in one save; claiming only flies it in, and a doubling adds the rest.
+    /// </summary>
+    public void Pay(int gold, int rubies, int energyMinutes, int[] itemIds, int[] itemAmounts, bool canDouble = false,
+        string adsName = Placements.Default)
+    {
+        Init(gold, rubies, energyMinutes, itemIds, itemAmounts, canDouble, adsName, _showPopup: false, holdBack: true);
+        CreditRows();
+        isPaid = true;
+        Show(canDouble, adsName);
     }
 
     public void OnClickClaim()
