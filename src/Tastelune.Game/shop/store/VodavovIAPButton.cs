@@ -66,10 +66,16 @@ public sealed class VodavovIAPButton(string productId, Action? grant = null) : C
 
     public void RewardPurchase(StoreProduct product)
     {
+        IAPTransactionStatus.Instance.ShowStatus(true, product, PurchaseFailureReason.Unknown);
+        RecordPayment(productId);
+    }
+
+    /// <summary>What every paid product notes, whichever grants it: its button, or the start-up grant of one cut off.</summary>
+    public static void RecordPayment(string productId)
+    {
         var data = DataController.Instance;
         if (data._StringListConfig.FindIDStringInList(productId))
             data.RemoveAds = 1;
-        IAPTransactionStatus.Instance.ShowStatus(true, product, PurchaseFailureReason.Unknown);
         if (IAPPackHelper.MoneySpent() == 0)
             APIController.Instance.LogEventFirstInapp(productId);
         data.GetGameData().userIapValue += IAPPackHelper.GetTrackingPackPrice(productId);
