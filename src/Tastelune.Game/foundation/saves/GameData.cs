@@ -151,6 +151,16 @@ public sealed partial class GameData
     /// <summary>The wheel's prize, item id and quantity, from the moment the wheel turns until it is paid; else empty.</summary>
     public List<int> spinPrizeDue = [];
 
+    /// <summary>
+    /// The day's ladder of video rewards: the local day of the year it belongs to (-1 until the record took it over from
+    /// the settings, where older versions kept it), the ladder in use and its cells claimed. Kept here so that a claim
+    /// reaches the disk in the same save as its reward and the wait it starts.
+    /// </summary>
+    public int videoLadderDay = -1;
+
+    public int videoLadder;
+    public int videoLadderClaimed;
+
     /// <summary>Purchases granted and saved whose end the store may not have saved yet; see <c>PurchaseGrants</c>.</summary>
     public List<string> purchasesGranted = [];
 

@@ -23,6 +23,9 @@ public sealed partial class RewardPanelController : UIView
 
     /// <summary>The rows on show were credited when they were offered.</summary>
     bool isPaid;
+
+    /// <summary>Counts the offers, so that a late showing knows whether its own is still the one on offer.</summary>
+    int offers;
     IElement? targetEffectReward;
     Routine? hiding;
 
@@ -47,6 +50,7 @@ public sealed partial class RewardPanelController : UIView
             row.Hidden().Destroy();
 
         (multiple, canClaimReward, onCloseCallback, targetEffectReward, isPaid) = (1, true, closeCallBack, _targetEffectReward, false);
+        offers++;
         MainMenuController.Instance.setIndexTab(MainMenuController.PanelTab);
         Items[] currencies =
             [new(ItemIds.Gold, _goldAmount), new(ItemIds.Ruby, _rubyAmount), new(ItemIds.UnlimitedEnergyMinutes, _unlimitEnergyTime)];
@@ -66,13 +70,25 @@ public sealed partial class RewardPanelController : UIView
     /// Credits the rewards at once and shows them as <see cref="Init"/> would. The caller notes the claim and saves, so
     /// that the reward and its note reach the disk in one save; claiming only flies it in, and a doubling adds the rest.
     /// </summary>
+    /// <param name="showAfter">Real seconds to wait before showing it, as for a popup that is still on its way out.</param>
     public void Pay(int gold, int rubies, int energyMinutes, int[] itemIds, int[] itemAmounts, bool canDouble = false,
-        string adsName = Placements.Default)
+        string adsName = Placements.Default, float showAfter = 0)
     {
         Init(gold, rubies, energyMinutes, itemIds, itemAmounts, canDouble, adsName, _showPopup: false, holdBack: true);
         CreditRows();
         isPaid = true;
-        Show(canDouble, adsName);
+        if (showAfter <= 0)
+        {
+            Show(canDouble, adsName);
+            return;
+        }
+        // The popup lies switched off between rewards, where its own routines would not run.
+        var offer = offers;
+        Delay.Real(showAfter, () =>
+        {
+            if (offer == offers && canClaimReward && !IsDestroyed)
+                Show(canDouble, adsName);
+        });
     }
 
     public void OnClickClaim()
