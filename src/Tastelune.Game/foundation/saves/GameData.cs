@@ -152,6 +152,12 @@ public sealed partial class GameData
     public List<int> spinPrizeDue = [];
 
     /// <summary>
+    /// The gold of a recorded win that the menu has not yet shown arriving, saved with the win. A start finds it here only
+    /// when the game was killed before the menu collected it, and pays it then.
+    /// </summary>
+    public int winGoldDue;
+
+    /// <summary>
     /// The day's ladder of video rewards: the local day of the year it belongs to (-1 until the record took it over from
     /// the settings, where older versions kept it), the ladder in use and its cells claimed. Kept here so that a claim
     /// reaches the disk in the same save as its reward and the wait it starts.
