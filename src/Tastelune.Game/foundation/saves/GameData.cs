@@ -152,6 +152,12 @@ public sealed partial class GameData
     public List<int> spinPrizeDue = [];
 
     /// <summary>
+    /// The mission tiers paid, as "id:tier". The missions keep their claims in a file of their own, written after the
+    /// save; a tier found here is claimed without paying again, should a kill have come between the two.
+    /// </summary>
+    public List<string> missionTiersPaid = [];
+
+    /// <summary>
     /// The gold of a recorded win that the menu has not yet shown arriving, saved with the win. A start finds it here only
     /// when the game was killed before the menu collected it, and pays it then.
     /// </summary>
