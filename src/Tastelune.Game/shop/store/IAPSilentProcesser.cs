@@ -65,6 +65,7 @@ public sealed class IAPSilentProcesser : Singleton<IAPSilentProcesser>
         var granted = iapPacks.FindAll(ProcessPurchase);
         granted.ForEach(grants.Note);
         DataController.Instance.SaveData(true);
+        Settings.SaveNow();
         if (granted.Count > 0 && DataController.Instance.SaveNow())
         {
             granted.ForEach(store.Finish);

@@ -131,7 +131,8 @@ public sealed class VodavovIAPButton(string productId, Action? grant = null) : C
         grants.Note(product.Id);
         OnCompletePurchase(product);
         onPurchaseComplete?.Invoke(product);
-        // The grant must reach the disk before the store forgets the purchase.
+        // The grant, and the notes its popup keeps in the settings, must reach the disk before the store forgets the purchase.
+        Settings.SaveNow();
         if (!DataController.Instance.SaveNow() || !consumePurchase)
             return false;
         grants.Forget(product.Id);
