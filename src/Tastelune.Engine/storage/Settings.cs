@@ -23,6 +23,12 @@ public static class Settings
 
     public static void DeleteKey(string key) => Store.HasChanged |= Store.Values.Remove(key);
 
+    /// <summary>
+    /// Queues the write of what changed now rather than at the end of the frame, ahead of any file written after it: for a
+    /// note that must not reach the disk after what it goes with.
+    /// </summary>
+    public static void SaveNow() => Store.SaveIfChanged();
+
     /// <summary>Forgets every key.</summary>
     public static void DeleteAll()
     {

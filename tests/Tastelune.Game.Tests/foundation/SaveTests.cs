@@ -29,7 +29,7 @@ public sealed class SaveTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_new_player_is_saved_as_one_string_of_122_keys_whatever_the_culture()
+    public void A_new_player_is_saved_as_one_string_of_127_keys_whatever_the_culture()
     {
         Assert.Equal("0001000000FFFFFFFF01000000000000000601000000027B7D0B", Convert.ToHexString(Nrbf.Encode("{}")));
         Assert.Contains("Save not found, reset data ", game.LogLines);
@@ -42,7 +42,7 @@ public sealed class SaveTests : IDisposable
 
         var text = Nrbf.Decode(Storage.Read(FileName)!);
         var keys = JsonDocument.Parse(text).RootElement.EnumerateObject().Select(field => field.Name).ToList();
-        Assert.Equal((122, "xp", "restaunrantUnlockReward", "purchasesGranted"), (keys.Count, keys[0], keys[40], keys[^1]));
+        Assert.Equal((127, "xp", "restaunrantUnlockReward", "purchasesGranted"), (keys.Count, keys[0], keys[40], keys[^1]));
         Assert.StartsWith("""{"xp":0,"gold":0,"ruby":0,"energy":5,""", text);
         Assert.Contains("\"userIapValue\":4.99,", text);
         Assert.Contains("\"certiColor\":\"00bb30\"", text);

@@ -113,19 +113,32 @@ public sealed class LevelPanelTests : LevelTest
     [InlineData("wait")]
     [InlineData("quit")]
     [InlineData("quit while loading")]
+    [InlineData("kill while loading")]
+    [InlineData("kill on the menu")]
     public void A_win_is_recorded_once_and_its_gold_arrives_however_the_panel_is_left(string way)
     {
         Win();
         var gold = LevelDataController.Instance.collectedGold;
         Game.Wait(way == "wait" ? 5 : 1);
-        if (way == "quit while loading")
+        if (way.EndsWith("while loading", StringComparison.Ordinal))
         {
             Game.Back();
             Game.WaitUntil(() => GameController.Current is null);
         }
+        if (way == "kill on the menu")
+        {
+            Game.Back();
+            Game.WaitUntil(() => MainMenuController.Current is not null);
+        }
         if (way.StartsWith("quit", StringComparison.Ordinal))
         {
             Game.Restart();
+            Game.LeaveStartUp();
+        }
+        else if (way.StartsWith("kill", StringComparison.Ordinal))
+        {
+            Game.Wait(0.2);
+            Game.RestartAfterKill();
             Game.LeaveStartUp();
         }
         else

@@ -147,6 +147,34 @@ public sealed class UpgradeTests : IDisposable
         Assert.IsType<LevelSelectorController>(UIController.Instance.GetCurrentUi());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(8)]
+    public void ASavedMilestoneRecordOfAnotherLengthLoadsAndPlaysAgainstATableOfSix(int length)
+    {
+        var claims = new int[length];
+        Array.Fill(claims, 1, 0, Math.Min(length, 1));
+        Data.gameData.levelRewardProgress = [new() { chapterId = 1, rewardProgress = claims }];
+        Data.SaveNow();
+        game.RestartAfterKill();
+        game.LeaveStartUp();
+        Data.Restaurant(1).levelRewardProgress = [1, 2, 3, 4, 5, 6];
+
+        game.OpenMenu();
+        game.ClearMenu();
+        Assert.True(game.Shows(length > 0 ? "6/2" : "6/1"));
+        game.OpenUpgrades(1);
+        while (game.CanTap("NextMilestone"))
+            game.Tap("NextMilestone");
+        game.Tap("MilestoneBox");
+        game.Tap("ClaimReward");
+        game.Wait(0.5);
+
+        Assert.Equal(1, Data.gameData.GetLevelRewardProgress(1).rewardProgress[5]);
+        Assert.Empty(game.Faults);
+    }
+
     [Fact]
     public void EachRestaurantHasItsOwnBackdropAndTheEventsShareOne()
     {

@@ -47,6 +47,30 @@ public sealed class MissionTests : MenuTest
         Assert.Equal((true, 1), (Menu.detailLevel.Node.Active, Levels.currentLevel.id));
     }
 
+    [Fact]
+    public void A_tier_paid_whose_claim_never_reached_the_missions_file_is_claimed_again_without_paying_twice()
+    {
+        game.LeaveStartUp();
+        Missions.DoMission(HappyCustomers, 5000);
+        RestInMenu(3);
+        Storage.Flush();
+        var unclaimed = Storage.Read(MissionController.FileName)!;
+        var rubies = Data.Ruby;
+        game.Tap(game.OpenMissions().Node.FindAll<ItemMission>()[0].btnClaim);
+        Storage.Flush();
+        // As if killed after the save and before the missions' writer thread wrote the claim.
+        Storage.WriteNow(MissionController.FileName, unclaimed);
+        game.RestartAfterKill();
+        RestInMenu(3);
+        Assert.Equal(rubies + 5, Data.Ruby);
+
+        var row = game.OpenMissions().Node.FindAll<ItemMission>()[0];
+        game.Tap(row.btnClaim);
+        Assert.Equal((rubies + 5, 1), (Data.Ruby, row.Mission.TierIndex));
+        game.Tap(row.btnClaim);
+        Assert.True(Data.Ruby > rubies + 5);
+    }
+
     [Theory]
     [InlineData("{\"missionData\":[")]
     [InlineData("{\"missionData\":[{\"id\":1,\"levelMission\":[]}]}")]

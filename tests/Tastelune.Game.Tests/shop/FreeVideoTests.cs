@@ -21,8 +21,10 @@ public sealed class FreeVideoTests : MenuTest
 
         game.Tap("LadderVideo");
         game.WatchAd();
+        // Paid with the claim; the reward popup only shows it, once the ladder is on its way out.
+        Assert.Equal(100, Data.Gold);
         game.Wait(0.1);
-        Assert.False(Reward.canClaimReward);
+        Assert.False(game.CanTap("ClaimReward"));
         game.Wait(0.5);
         Assert.Null(Ladder);
         Assert.True(Reward.canClaimReward);
@@ -51,7 +53,7 @@ public sealed class FreeVideoTests : MenuTest
 
         foreach (var _ in Enumerable.Range(0, 4))
             ClaimNext();
-        Assert.Equal((0, 1), (Settings.GetInt(AdsRewardController.ClaimedKey), AdsRewardController.CurrentLadder));
+        Assert.Equal((0, 1), (Data.gameData.videoLadderClaimed, AdsRewardController.CurrentLadder));
         Assert.Equal(Data.adsRewardData.AdsReward[5..10], OpenLadder().vodavovRewards);
         Ladder!.OnHide();
 
@@ -158,13 +160,20 @@ public sealed class FreeVideoTests : MenuTest
     }
 
     [Fact]
-    public void A_stored_ladder_past_the_last_reads_as_the_first_and_a_new_year_on_the_same_day_keeps_it()
+    public void A_ladder_kept_in_the_settings_is_taken_over_once_one_past_the_last_reads_as_the_first_and_a_new_year_on_the_same_day_keeps_it()
     {
         game.LeaveStartUp();
+        Settings.SetInt(AdsRewardController.DayKey, Clock.Now.DayOfYear);
+        Settings.SetInt(AdsRewardController.LadderKey, 1);
+        Settings.SetInt(AdsRewardController.ClaimedKey, 3);
         AdsRewardController.ResetForToday();
-        Settings.SetInt(AdsRewardController.LadderKey, 4);
+        Settings.SetInt(AdsRewardController.LadderKey, 0);
+        AdsRewardController.ResetForToday();
+        Assert.Equal((1, 3), (AdsRewardController.CurrentLadder, Data.gameData.videoLadderClaimed));
+
+        Data.gameData.videoLadder = 4;
         Assert.Equal(0, AdsRewardController.CurrentLadder);
-        Settings.SetInt(AdsRewardController.LadderKey, 2);
+        Data.gameData.videoLadder = 2;
         var now = Clock.Now;
         game.MoveClock(new DateTime(now.Year + 1, 1, 1).AddDays(now.DayOfYear - 1) + now.TimeOfDay - now);
         AdsRewardController.ResetForToday();
@@ -234,6 +243,33 @@ public sealed class FreeVideoTests : MenuTest
         Assert.Equal(40, Data.Gold);
         Storage.Flush();
         Assert.Equal(counters, Storage.Read("ads_data.dat"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_kill_before_the_reward_popup_of_the_ladder_or_the_shop_cell_keeps_the_reward_with_its_claim_and_wait(bool ladder)
+    {
+        RestInMenu(13, () => (Data.Gold, Data.Ruby) = (0, 0));
+        if (ladder)
+        {
+            TapVideo(OpenLadder().watchBtn);
+        }
+        else
+        {
+            game.Tap("menu_shop");
+            game.Tap("RubiesTab");
+            game.Wait(0.5);
+            game.Tap("ShopVideo");
+        }
+        game.WatchAd();
+        game.Wait(0.15);
+        game.RestartAfterKill();
+        game.OpenMenu();
+
+        Assert.Equal(ladder ? (100, 0) : (0, Data.Ruby), (Data.Gold, Data.Ruby));
+        Assert.InRange(Data.Ruby, ladder ? 0 : 2, ladder ? 0 : 4);
+        Assert.Equal((ladder ? 1 : 0, false), (Data.gameData.videoLadderClaimed, VideoCooldown.IsOver));
     }
 
     AdsRewardController OpenLadder()

@@ -139,6 +139,45 @@ public sealed class PurchaseTests : IDisposable
         Assert.Empty(Data.GetGameData().purchasesGranted);
     }
 
+    public static TheoryData<string, string> CutOffOffers => new()
+    {
+        { StarterPackController.MainProduct, "starter" },
+        { Products.ChainPacks[0].Id, "chain" },
+        { Products.DailyOffers[DailyOfferPanelController.Cells(0).Item2].Id, "daily" },
+        { Products.ZoneOffers[0].Id, "zone" },
+        { Products.FlashSales[4].Id, "flash" },
+    };
+
+    [Theory]
+    [MemberData(nameof(CutOffOffers))]
+    public void AnOfferKilledBetweenItsPaymentAndItsGrantIsGrantedAtTheNextStartAsItsPopupWouldOnce(string productId, string family)
+    {
+        var sale = OfferCatalogue.Families.SelectMany(offers => offers.Sales).Single(sale => sale.ProductId == productId);
+        var (rubies, gold) = (Data.Ruby, Data.Gold);
+        game.Tap(Offer(productId));
+        game.Tap("ConfirmPurchase");
+        game.Wait(0.1);
+        Storage.Flush();
+        game.RestartAfterKill();
+        game.LogInToStage();
+        game.Wait(1.5);
+
+        Assert.Equal((0, rubies + sale.Grant.Rubies, gold + sale.Grant.Gold), (grants, Data.Ruby, Data.Gold));
+        Assert.Equal(Products.Find(productId)!.Price, Data.GetGameData().userIapValue);
+        Assert.True(family switch
+        {
+            "starter" => !StarterPackController.CanDisplayPack(),
+            "chain" => PacksLogicController.IsBought(productId),
+            "daily" => DailyOffer.IsSlotBought(1),
+            "zone" => Settings.GetInt(ZoneOfferController.BoughtKey) == Data.HighestRestaurant,
+            _ => Settings.GetInt(productId) == 1 && Settings.GetInt("DidBuyFlashSale") == 1,
+        }, family);
+        Relaunch();
+        game.Wait(1.5);
+        Assert.Equal(rubies + sale.Grant.Rubies, Data.Ruby);
+        Assert.False(Platform.Instance.Store.HasReceipt(productId));
+    }
+
     [Fact]
     public void APurchaseThatOutlivesItsButtonFreesTheGameAndWaitsForTheNext()
     {

@@ -9,15 +9,14 @@ sealed class FreeVideoShots : IGalleryPage
         new("videos-ladder-cooling", game => Open(game, () =>
         {
             AdsRewardController.ResetForToday();
-            Settings.SetInt(AdsRewardController.ClaimedKey, 2);
+            DataController.Instance.GetGameData().videoLadderClaimed = 2;
             VideoCooldown.Restart(245);
             game.Tap("menu_free_rubies");
         })),
         new("videos-ladder-last", game => Open(game, () =>
         {
             AdsRewardController.ResetForToday();
-            Settings.SetInt(AdsRewardController.LadderKey, 3);
-            Settings.SetInt(AdsRewardController.ClaimedKey, 4);
+            (DataController.Instance.GetGameData().videoLadder, DataController.Instance.GetGameData().videoLadderClaimed) = (3, 4);
             game.Tap("menu_free_rubies");
         })),
         new("videos-shop-cooling", game => Open(game, () =>

@@ -8,6 +8,14 @@ sealed record KillState(
     string Scene, int Rubies, int Progress, bool SpinFree, int[] Holdings, int LedgerPending, int GrantsPending,
     int Faults, string[] FromPrevious, string[] StartedAfresh, bool Toast, string[] Slots)
 {
+    /// <summary>For a reward of <see cref="ClaimScenario"/>: the holding it pays into, and whether it is noted as taken.</summary>
+    public int ClaimHolding { get; init; }
+
+    public bool IsClaimed { get; init; }
+
+    /// <summary>Whether the store still holds the pack's purchase as pending.</summary>
+    public bool IsClaimPending { get; init; }
+
     public const string Prefix = "state: ";
 }
 
@@ -53,7 +61,8 @@ sealed class KillChildVerb : IVerb
             DataFolder = arguments.GetValue(dataDir)!.FullName,
             Seed = arguments.GetValue(seed),
             ThrowsOnFault = false,
-            // A purchase or a spin goes at the pace of a window, so that a kill can land anywhere in it; a journey would take too long.
+            // A purchase, a spin or a reward goes at the pace of a window, so that a kill can land anywhere in it; a journey
+            // would take too long.
             KeepsRealTime = arguments.GetValue(role) == "play" && arguments.GetValue(scenario) != "play",
         });
         switch (arguments.GetValue(role))
@@ -74,7 +83,7 @@ sealed class KillChildVerb : IVerb
                     game.Wait(0.5);
                 break;
             case "settle":
-                Console.WriteLine(KillState.Prefix + JsonSerializer.Serialize(Settle(game)));
+                Console.WriteLine(KillState.Prefix + JsonSerializer.Serialize(Settle(game, arguments.GetValue(scenario)!)));
                 break;
             default:
                 throw new ArgumentException($"No role {arguments.GetValue(role)}.");
@@ -86,6 +95,23 @@ sealed class KillChildVerb : IVerb
 
     static void Play(GameDriver game, string scenario)
     {
+        if (ClaimScenario.Names.Contains(scenario))
+        {
+            game.OpenMenu();
+            game.ClearMenu();
+            // The rewards are read from the tables, once the game has loaded them.
+            var claim = ClaimScenario.Find(scenario)!;
+            claim.Prepare(game);
+            Data.SaveNow();
+            // A frame writes the settings; the kill may come at once after.
+            game.Step();
+            Storage.Flush();
+            Console.WriteLine($"{ClaimScenario.BeforePrefix}{claim.Holding()}");
+            Console.WriteLine($"{ClaimScenario.RewardPrefix}{claim.Least} {claim.Most}");
+            Console.WriteLine(Ready);
+            claim.Take(game);
+            return;
+        }
         if (scenario == "play")
         {
             Console.WriteLine(Ready);
@@ -121,9 +147,10 @@ sealed class KillChildVerb : IVerb
     }
 
     /// <summary>Arrives at the menu, lets what was left over be finished, and tells what the game holds.</summary>
-    static KillState Settle(GameDriver game)
+    static KillState Settle(GameDriver game, string scenario)
     {
         game.OpenMenu();
+        var claim = ClaimScenario.Find(scenario);
         var toast = false;
         for (var frames = 0; frames < 2.5 / GameDriver.FrameSeconds; frames++)
         {
@@ -138,7 +165,12 @@ sealed class KillChildVerb : IVerb
             game.SceneName, Data.Ruby, Progress(Data.GetGameData()), SpinController.CanSpinFree(),
             [.. SpinIds.Select(GameDriver.Holding)], ledger, Data.GetGameData().purchasesGranted.Count, game.Faults.Count,
             Files(" was replaced by its previous copy"), Files(" could not be read; starting afresh"), toast,
-            [.. SpinController.LoadData().Select(slot => $"{slot.id}:{slot.quantity}")]);
+            [.. SpinController.LoadData().Select(slot => $"{slot.id}:{slot.quantity}")])
+        {
+            ClaimHolding = claim?.Holding() ?? 0,
+            IsClaimed = claim?.IsClaimed() ?? false,
+            IsClaimPending = claim?.ProductId is { } product && Platform.Instance.Store.HasReceipt(product),
+        };
     }
 
     /// <summary>The wheel's prizes, in a fixed order.</summary>

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -12,7 +13,7 @@ namespace Tastelune.Tools;
 /// </summary>
 sealed class KillsVerb : IVerb
 {
-    static readonly string[] Scenarios = ["purchase", "spin", "play"];
+    static readonly string[] Scenarios = ["purchase", "spin", "play", .. ClaimScenario.Names];
     static readonly string[] Damages = ["delete", "truncate", "random", "wrong-shape"];
 
     readonly Option<int> runs = new("--runs") { Description = "Kills per scenario.", DefaultValueFactory = _ => 100 };
@@ -24,7 +25,7 @@ sealed class KillsVerb : IVerb
     };
     readonly Option<string[]> scenarios = new("--scenarios")
     {
-        Description = "Which of purchase, spin and play to kill.",
+        Description = "Which of purchase, spin, play and the rewards (pack-*, free-*, video-*, mission, win-gold) to kill.",
         DefaultValueFactory = _ => Scenarios,
         AllowMultipleArgumentsPerToken = true,
     };
@@ -66,14 +67,16 @@ sealed class KillsVerb : IVerb
         var inWindow = arguments.GetValue(window);
         // Windows share the display, and a click lands on whichever lies on top, so they take turns.
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = inWindow ? 1 : arguments.GetValue(jobs) };
-        var chosen = arguments.GetValue(scenarios)!.Where(scenario => !inWindow || scenario != "play");
-        foreach (var scenario in arguments.GetValue(runs) > 0 ? chosen : [])
-        {
-            var seconds = Calibrate(basePath, Path.Combine(root, $"{scenario}-calibrate"), scenario, inWindow);
+        var chosen = arguments.GetValue(scenarios)!.Where(scenario => !inWindow || scenario is "purchase" or "spin");
+        // Every scenario is timed first, then all their kills share the workers.
+        var timed = new ConcurrentDictionary<string, double>();
+        Parallel.ForEach(arguments.GetValue(runs) > 0 ? chosen : [], parallel, scenario =>
+            timed[scenario] = Calibrate(basePath, Path.Combine(root, $"{scenario}-calibrate"), scenario, inWindow));
+        foreach (var (scenario, seconds) in timed.OrderBy(entry => entry.Key, StringComparer.Ordinal))
             Console.WriteLine($"{scenario}: the scenario takes {seconds:0.00} s{(inWindow ? " in the window" : "")}; killing within that");
-            Parallel.For(0, arguments.GetValue(runs), parallel, run => KillOnce(basePath, Path.Combine(root, $"{scenario}-{run}"), scenario,
-                seconds, new Random(firstSeed * 100_003 + run), baseline, inWindow));
-        }
+        var kills = from scenario in timed.Keys.Order(StringComparer.Ordinal) from run in Enumerable.Range(0, arguments.GetValue(runs)) select (scenario, run);
+        Parallel.ForEach(kills, parallel, kill => KillOnce(basePath, Path.Combine(root, $"{kill.scenario}-{kill.run}"), kill.scenario,
+            timed[kill.scenario], new Random(firstSeed * 100_003 + kill.run + kill.scenario.Length * 7919), baseline, inWindow));
         if (arguments.GetValue(damage))
         {
             // A purchase on top of the base gives the store's ledger a file, and a previous copy, to damage as well.
@@ -103,16 +106,17 @@ sealed class KillsVerb : IVerb
     static double Calibrate(string basePath, string folder, string scenario, bool inWindow)
     {
         using var child = new Scenario(Copy(basePath, folder), scenario, hold: false, inWindow);
-        var clock = child.WaitForReady();
+        child.WaitForReady();
         child.WaitForExit();
-        if (!child.IsDone)
+        if (child.DoneAfter is not { } seconds)
             throw new InvalidOperationException($"The {scenario} scenario did not finish:\n{child.Errors}");
         Directory.Delete(folder, recursive: true);
-        return clock.Elapsed.TotalSeconds;
+        return seconds;
     }
 
     void KillOnce(string basePath, string folder, string scenario, double seconds, Random random, KillState before, bool inWindow)
     {
+        Told told;
         using (var child = new Scenario(Copy(basePath, folder), scenario, hold: true, inWindow))
         {
             var clock = child.WaitForReady();
@@ -121,12 +125,13 @@ sealed class KillsVerb : IVerb
                 Thread.Sleep(moment - clock.Elapsed);
             child.Kill();
             Count($"{scenario}: killed {(child.IsDone ? "after the end" : "inside the scenario")}");
+            told = child.Told;
         }
         var onDisk = SavedProgress(folder);
         // The window keeps its own log in the folder, which the settling run goes on writing.
         var windowFaults = inWindow ? WindowFaults(folder) : [];
-        var after = Settle(folder);
-        var problems = Check(scenario, before, after, onDisk).Concat(windowFaults).ToList();
+        var after = Settle(folder, scenario);
+        var problems = Check(scenario, before, after, onDisk).Concat(windowFaults).Concat(CheckClaim(scenario, told, after)).ToList();
         Report($"{scenario} in {folder}", after, problems);
         if (problems.Count == 0)
             Directory.Delete(folder, recursive: true);
@@ -170,6 +175,26 @@ sealed class KillsVerb : IVerb
         }
     }
 
+    /// <summary>A reward arrived once, or not at all, and its note says which; a pack's purchase is not left pending.</summary>
+    IEnumerable<string> CheckClaim(string scenario, Told told, KillState after)
+    {
+        if (!ClaimScenario.Names.Contains(scenario))
+            yield break;
+        var gain = after.ClaimHolding - told.Before;
+        if (!after.IsClaimed && gain == 0)
+            Count($"{scenario}: killed before the reward, still to take");
+        else if (after.IsClaimed && gain >= told.Least && gain <= told.Most && gain > 0)
+            Count($"{scenario}: killed after the reward, paid once");
+        else if (gain == 0)
+            yield return $"noted as taken, but nothing was paid (lost)";
+        else if (!after.IsClaimed)
+            yield return $"{gain} paid, but not noted as taken (may be paid again)";
+        else
+            yield return $"{gain} paid, where the reward is {told.Least}..{told.Most} (paid twice over)";
+        if (after.IsClaimPending)
+            yield return "the purchase is still pending in the store";
+    }
+
     void DamageOnce(string basePath, string folder, string file, string kind, KillState before)
     {
         Copy(basePath, folder);
@@ -196,7 +221,7 @@ sealed class KillsVerb : IVerb
                 break;
         }
         var previous = File.Exists(Path.Combine(basePath, "data.dat.bak")) ? Progress(File.ReadAllBytes(Path.Combine(basePath, "data.dat.bak"))) : 0;
-        var after = Settle(folder);
+        var after = Settle(folder, "");
         var problems = Common(after).ToList();
         var isSave = file.StartsWith("data.dat", StringComparison.Ordinal);
         if (after.Progress < (isSave ? previous : before.Progress))
@@ -259,9 +284,9 @@ sealed class KillsVerb : IVerb
         }
     }
 
-    static KillState Settle(string folder)
+    static KillState Settle(string folder, string scenario = "")
     {
-        var start = Workers.Self(KillChildVerb.Name, "--role", "settle", "--data-dir", folder);
+        var start = Workers.Self(KillChildVerb.Name, "--role", "settle", "--scenario", scenario, "--data-dir", folder);
         start.RedirectStandardError = true;
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
@@ -297,6 +322,9 @@ sealed class KillsVerb : IVerb
         return to;
     }
 
+    /// <summary>What a reward's scenario told of it: the holding before it, and the least and most that it pays.</summary>
+    sealed record Told(int Before, int Least, int Most);
+
     /// <summary>A process of the tools that plays a scenario, and tells when it starts and ends.</summary>
     sealed class Scenario : IDisposable
     {
@@ -304,6 +332,8 @@ sealed class KillsVerb : IVerb
         readonly TaskCompletionSource<Stopwatch> ready = new(TaskCreationOptions.RunContinuationsAsynchronously);
         readonly StringBuilder errors = new();
         volatile bool isDone;
+        double? doneAfter;
+        volatile Told told = new(0, 0, 0);
 
         public Scenario(string folder, string scenario, bool hold, bool inWindow)
         {
@@ -316,7 +346,16 @@ sealed class KillsVerb : IVerb
                 if (line.Data == KillChildVerb.Ready)
                     ready.TrySetResult(Stopwatch.StartNew());
                 else if (line.Data == KillChildVerb.Done)
+                {
                     isDone = true;
+                    if (ready.Task.IsCompletedSuccessfully)
+                        doneAfter = ready.Task.Result.Elapsed.TotalSeconds;
+                }
+                else if (line.Data?.StartsWith(ClaimScenario.BeforePrefix, StringComparison.Ordinal) == true)
+                    told = told with { Before = int.Parse(line.Data[ClaimScenario.BeforePrefix.Length..], CultureInfo.InvariantCulture) };
+                else if (line.Data?.StartsWith(ClaimScenario.RewardPrefix, StringComparison.Ordinal) == true
+                    && line.Data[ClaimScenario.RewardPrefix.Length..].Split(' ') is [var least, var most])
+                    told = told with { Least = int.Parse(least, CultureInfo.InvariantCulture), Most = int.Parse(most, CultureInfo.InvariantCulture) };
             };
             process.ErrorDataReceived += (_, line) =>
             {
@@ -331,6 +370,11 @@ sealed class KillsVerb : IVerb
         }
 
         public bool IsDone => isDone;
+
+        /// <summary>Seconds from its start to its end, not counting the process's own end.</summary>
+        public double? DoneAfter => doneAfter;
+
+        public Told Told => told;
 
         public string Errors
         {

@@ -198,8 +198,7 @@ public sealed class EventLevelSelectorController : UIView
             return;
         var total = Levels.collectedGold;
         Levels.collectedGold = 0;
-        DataController.Instance.Gold += total;
-        DataController.Instance.SaveData(true);
+        DataController.Instance.CollectWinGold(total);
         menu.IncreaseCoin(Vector2.Zero, null, total);
         if (total > 0)
             APIController.Instance.LogEventEarnGold(total, "win_level");

@@ -106,9 +106,8 @@ public sealed class LevelDataController : Singleton<LevelDataController>
     {
         if (collectedGold == 0)
             return;
-        DataController.Instance.Gold += collectedGold;
+        DataController.Instance.CollectWinGold(collectedGold);
         collectedGold = 0;
-        DataController.Instance.SaveData(true);
     }
 
     static LevelData? Read(int chapter, int levelId) =>

@@ -23,13 +23,24 @@ public sealed partial class GameData
             ? new CertificateData(chapter) { RewardRecord = [1, 1, 1], IsCompletedCertificate = true }
             : new CertificateData(chapter));
 
-    public LevelRewardProgressData GetLevelRewardProgress(int chapter) =>
-        levelRewardProgress.Find(progress => progress.chapterId == chapter) ?? Append(levelRewardProgress, new() { chapterId = chapter });
+    /// <summary>
+    /// The restaurant's claims, with a mark for each of its table's milestones: a save from before the table grew, or one
+    /// that lost its array, reads its missing marks as unclaimed.
+    /// </summary>
+    public LevelRewardProgressData GetLevelRewardProgress(int chapter)
+    {
+        var progress = levelRewardProgress.Find(progress => progress.chapterId == chapter) ?? Append(levelRewardProgress, new() { chapterId = chapter });
+        progress.Fit(DataController.Current?.GetRestaurantById(chapter)?.levelRewardProgress.Length ?? 0);
+        return progress;
+    }
 
     /// <summary>Marks a milestone, counted from 1, as claimed.</summary>
     public void AddLevelRewardProgress(int chapter, int milestone) =>
-        levelRewardProgress.FindAll(progress => progress.chapterId == chapter)
-            .ForEach(progress => progress.rewardProgress[milestone - 1] = 1);
+        levelRewardProgress.FindAll(progress => progress.chapterId == chapter).ForEach(progress =>
+        {
+            progress.Fit(milestone);
+            progress.rewardProgress[milestone - 1] = 1;
+        });
 
     public void SetRecieveRestaurantKeyBox(int zoneid, int level)
     {

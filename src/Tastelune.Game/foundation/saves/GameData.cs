@@ -151,6 +151,28 @@ public sealed partial class GameData
     /// <summary>The wheel's prize, item id and quantity, from the moment the wheel turns until it is paid; else empty.</summary>
     public List<int> spinPrizeDue = [];
 
+    /// <summary>
+    /// The mission tiers paid, as "id:tier". The missions keep their claims in a file of their own, written after the
+    /// save; a tier found here is claimed without paying again, should a kill have come between the two.
+    /// </summary>
+    public List<string> missionTiersPaid = [];
+
+    /// <summary>
+    /// The gold of a recorded win that the menu has not yet shown arriving, saved with the win. A start finds it here only
+    /// when the game was killed before the menu collected it, and pays it then.
+    /// </summary>
+    public int winGoldDue;
+
+    /// <summary>
+    /// The day's ladder of video rewards: the local day of the year it belongs to (-1 until the record took it over from
+    /// the settings, where older versions kept it), the ladder in use and its cells claimed. Kept here so that a claim
+    /// reaches the disk in the same save as its reward and the wait it starts.
+    /// </summary>
+    public int videoLadderDay = -1;
+
+    public int videoLadder;
+    public int videoLadderClaimed;
+
     /// <summary>Purchases granted and saved whose end the store may not have saved yet; see <c>PurchaseGrants</c>.</summary>
     public List<string> purchasesGranted = [];
 

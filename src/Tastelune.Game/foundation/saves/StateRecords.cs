@@ -71,4 +71,15 @@ public sealed class LevelRewardProgressData
 
     /// <summary>1 for each milestone claimed.</summary>
     public int[] rewardProgress = new int[5];
+
+    /// <summary>
+    /// Pads the marks with unclaimed ones up to <paramref name="milestones"/>. A longer array is kept as it is: the marks
+    /// past the table are never read, and a table that grows again finds them.
+    /// </summary>
+    public void Fit(int milestones)
+    {
+        rewardProgress ??= [];
+        if (rewardProgress.Length < milestones)
+            Array.Resize(ref rewardProgress, milestones);
+    }
 }

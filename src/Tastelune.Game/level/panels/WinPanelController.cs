@@ -44,6 +44,7 @@ public partial class WinPanelController(WinPanelView view) : UIView
         if (SceneController.Instance.isLoading)
             return;
         RecordWin();
+        Data.SaveData(true);
         Game.ReturnToMenu();
     }
 
@@ -74,6 +75,8 @@ public partial class WinPanelController(WinPanelView view) : UIView
         if (isRecorded)
             return;
         isRecorded = true;
+        // The gold goes into the same save as the pass, so that a kill before the menu collects it cannot lose it.
+        Data.GetGameData().winGoldDue = Levels.collectedGold;
         StorePass(Game.levelData);
         RecordChristmasPass();
         if (givesKey)

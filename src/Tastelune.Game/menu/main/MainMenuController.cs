@@ -125,8 +125,7 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
         if (total != 0 && zone.GetRestaurantById(level.chapter) is { } restaurant)
             IncreaseCoin(restaurant.Node.WorldPosition, null, total);
         Levels.collectedGold = 0;
-        Data.Gold += total;
-        Data.SaveData(true);
+        Data.CollectWinGold(total);
         if (total > 0)
             APIController.Instance.LogEventEarnGold(total, "win_level");
     }

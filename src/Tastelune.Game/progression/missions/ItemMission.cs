@@ -43,8 +43,14 @@ public sealed class ItemMission(MissionPanelControler panel, MissionData mission
     {
         if (!missionData.CanClaim)
             return;
-        MainMenuController.Instance.RewardPanelController.Init(0, missionData.Tier.reward, 0, [], [], _showPopup: false);
-        // The missions' file is written at once, so the rubies must not lag behind it.
+        var paid = DataController.Instance.GetGameData().missionTiersPaid;
+        var tier = $"{missionData.id}:{missionData.TierIndex}";
+        if (!paid.Contains(tier))
+        {
+            paid.Add(tier);
+            MainMenuController.Instance.RewardPanelController.Init(0, missionData.Tier.reward, 0, [], [], _showPopup: false);
+        }
+        // The missions' file is written at once, so the rubies and their note must not lag behind it.
         DataController.Instance.FlushSaves();
         MissionController.Instance.ClaimTier(missionData);
         LoadItem();

@@ -14,29 +14,56 @@ public sealed partial class RewardPanelController
         canClaimReward = false;
         var menu = withEffects ? MainMenuController.Instance : null;
         foreach (var (id, quantity) in tmpItemIds)
-            Grant(id, quantity * multiple, menu);
+        {
+            FlyIn(id, quantity * multiple, menu);
+            // Rows paid when they were offered add only what a doubling brought.
+            Credit(id, quantity * (isPaid ? multiple - 1 : multiple));
+            if (id == ItemIds.UnlimitedEnergyMinutes)
+                menu?.EnergyController.PlayUnlimitedEnergyEffect();
+        }
         tmpItemIds.Clear();
         Data.SaveData(true);
     }
 
-    void Grant(int id, int amount, MainMenuController? menu)
+    /// <summary>Credits what is on offer now, for the caller to save with its own note that it was taken.</summary>
+    void CreditRows()
+    {
+        foreach (var (id, quantity) in tmpItemIds)
+            Credit(id, quantity);
+    }
+
+    void FlyIn(int id, int amount, MainMenuController? menu)
     {
         switch (id)
         {
             case ItemIds.Gold:
-                APIController.Instance.LogEventEarnGold(amount, Source);
                 menu?.IncreaseCoin(Node.WorldPosition, targetEffectReward, amount);
+                break;
+            case ItemIds.Ruby:
+                menu?.IncreaseGem(flyFrom ?? Node.WorldPosition, targetEffectReward, amount);
+                break;
+            case ItemIds.UnlimitedEnergyMinutes:
+                menu?.EnergyController.StopAllRoutines();
+                break;
+        }
+    }
+
+    void Credit(int id, int amount)
+    {
+        if (amount <= 0)
+            return;
+        switch (id)
+        {
+            case ItemIds.Gold:
+                APIController.Instance.LogEventEarnGold(amount, Source);
                 Data.Gold += amount;
                 break;
             case ItemIds.Ruby:
                 APIController.Instance.LogEventEarnRuby(amount, Source);
-                menu?.IncreaseGem(flyFrom ?? Node.WorldPosition, targetEffectReward, amount);
                 Data.Ruby += amount;
                 break;
             case ItemIds.UnlimitedEnergyMinutes:
-                menu?.EnergyController.StopAllRoutines();
                 Data.AddUnlimitedEnergy(amount);
-                menu?.EnergyController.PlayUnlimitedEnergyEffect();
                 break;
             case RewardIds.FairyAvatar or RewardIds.SorcererAvatar or RewardIds.NoelAvatar:
                 Data.AddAvatarToCollection(id);

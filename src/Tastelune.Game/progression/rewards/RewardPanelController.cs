@@ -1,6 +1,9 @@
 namespace Tastelune.Game.Progression;
 
-/// <summary>The one popup through which the menu hands out rewards. Nothing is granted until it is claimed.</summary>
+/// <summary>
+/// The one popup through which the menu hands out rewards. What it is given is granted when it is claimed, unless the
+/// giver pays it at once (<see cref="Pay"/>): then the popup only shows it arriving.
+/// </summary>
 public sealed partial class RewardPanelController : UIView
 {
     const int MostRowsInOneLine = 3;
@@ -17,6 +20,12 @@ public sealed partial class RewardPanelController : UIView
     readonly List<Items> tmpItemIds = [];
     Action? onCloseCallback;
     int multiple = 1;
+
+    /// <summary>The rows on show were credited when they were offered.</summary>
+    bool isPaid;
+
+    /// <summary>Counts the offers, so that a late showing knows whether its own is still the one on offer.</summary>
+    int offers;
     IElement? targetEffectReward;
 
     /// <summary>Where the rubies fly from, when the reward was seen somewhere else than on this panel.</summary>
@@ -30,6 +39,13 @@ public sealed partial class RewardPanelController : UIView
     /// <param name="_showPopup">False claims everything at once, unseen.</param>
     public void Init(int _goldAmount, int _rubyAmount, int _unlimitEnergyTime, int[] _itemIds, int[] _itemAmounts, bool canDouble = false,
         string adsName = Placements.Default, Action? closeCallBack = null, IElement? _targetEffectReward = null, bool _showPopup = true,
+        Vector2? flyFrom = null) =>
+        Init(_goldAmount, _rubyAmount, _unlimitEnergyTime, _itemIds, _itemAmounts, canDouble, adsName, _showPopup, holdBack: false,
+            closeCallBack, _targetEffectReward, flyFrom);
+
+    /// <param name="holdBack">Leaves the rows unshown and unclaimed, for <see cref="Pay"/> to credit and show.</param>
+    void Init(int _goldAmount, int _rubyAmount, int _unlimitEnergyTime, int[] _itemIds, int[] _itemAmounts, bool canDouble,
+        string adsName, bool _showPopup, bool holdBack, Action? closeCallBack = null, IElement? _targetEffectReward = null,
         Vector2? flyFrom = null)
     {
         // Whoever offered what is still on show has marked it as taken. Its close action may even offer more.
@@ -39,7 +55,8 @@ public sealed partial class RewardPanelController : UIView
         foreach (var row in Rows)
             row.Hidden().Destroy();
 
-        (multiple, canClaimReward, onCloseCallback, targetEffectReward, this.flyFrom) = (1, true, closeCallBack, _targetEffectReward, flyFrom);
+        (multiple, canClaimReward, onCloseCallback, targetEffectReward, this.flyFrom, isPaid) = (1, true, closeCallBack, _targetEffectReward, flyFrom, false);
+        offers++;
         MainMenuController.Instance.setIndexTab(MainMenuController.PanelTab);
         Items[] currencies =
             [new(ItemIds.Gold, _goldAmount), new(ItemIds.Ruby, _rubyAmount), new(ItemIds.UnlimitedEnergyMinutes, _unlimitEnergyTime)];
@@ -47,10 +64,37 @@ public sealed partial class RewardPanelController : UIView
         tmpItemIds.AddRange(_itemIds.Select((id, index) => new Items(id, _itemAmounts[index])));
         AudioController.Instance.PlaySfx("sfx/reward");
 
+        if (holdBack)
+            return;
         if (_showPopup)
             Show(canDouble, adsName);
         else
             OnClickClaim();
+    }
+
+    /// <summary>
+    /// Credits the rewards at once and shows them as <see cref="Init"/> would. The caller notes the claim and saves, so
+    /// that the reward and its note reach the disk in one save; claiming only flies it in, and a doubling adds the rest.
+    /// </summary>
+    /// <param name="showAfter">Real seconds to wait before showing it, as for a popup that is still on its way out.</param>
+    public void Pay(int gold, int rubies, int energyMinutes, int[] itemIds, int[] itemAmounts, bool canDouble = false,
+        string adsName = Placements.Default, float showAfter = 0)
+    {
+        Init(gold, rubies, energyMinutes, itemIds, itemAmounts, canDouble, adsName, _showPopup: false, holdBack: true);
+        CreditRows();
+        isPaid = true;
+        if (showAfter <= 0)
+        {
+            Show(canDouble, adsName);
+            return;
+        }
+        // The popup lies switched off between rewards, where its own routines would not run.
+        var offer = offers;
+        Delay.Real(showAfter, () =>
+        {
+            if (offer == offers && canClaimReward && !IsDestroyed)
+                Show(canDouble, adsName);
+        });
     }
 
     public void OnClickClaim()

@@ -40,11 +40,25 @@ public sealed partial class UIController
         EarnReward([reward.ItemID is RewardIds.HalloweenCustomer or RewardIds.ChristmasCustomer ? new(reward.ItemID, 1) : reward]);
 
     /// <summary>Offers them all in one reward popup, each currency summed.</summary>
-    public static void EarnReward(IReadOnlyList<VodavovReward> reward)
+    public static void EarnReward(IReadOnlyList<VodavovReward> reward) => Offer(reward, paid: false);
+
+    /// <summary>
+    /// Credits them at once and shows them in the reward popup, which only flies them in: for a claim that the caller
+    /// notes and saves with them.
+    /// </summary>
+    public static void PayReward(IReadOnlyList<VodavovReward> reward) => Offer(reward, paid: true);
+
+    static void Offer(IReadOnlyList<VodavovReward> reward, bool paid)
     {
         var items = reward.Where(row => row.ItemID is not (ItemIds.Gold or ItemIds.Ruby or ItemIds.UnlimitedEnergyMinutes)).ToList();
-        MainMenuController.Instance.RewardPanelController.Init(Sum(ItemIds.Gold), Sum(ItemIds.Ruby), Sum(ItemIds.UnlimitedEnergyMinutes),
-            [.. items.Select(row => row.ItemID)], [.. items.Select(row => row.Quantity)]);
+        var (gold, rubies, minutes) = (Sum(ItemIds.Gold), Sum(ItemIds.Ruby), Sum(ItemIds.UnlimitedEnergyMinutes));
+        int[] ids = [.. items.Select(row => row.ItemID)];
+        int[] amounts = [.. items.Select(row => row.Quantity)];
+        var panel = MainMenuController.Instance.RewardPanelController;
+        if (paid)
+            panel.Pay(gold, rubies, minutes, ids, amounts);
+        else
+            panel.Init(gold, rubies, minutes, ids, amounts);
 
         int Sum(int id) => reward.Where(row => row.ItemID == id).Sum(row => row.Quantity);
     }

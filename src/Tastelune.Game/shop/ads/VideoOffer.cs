@@ -16,7 +16,8 @@ public enum VideoState
 /// </summary>
 /// <param name="capped">False for places that keep their own limits, or none: the view is still counted and logged.</param>
 /// <param name="afterFirstLevels">Offered only once the player has come far enough for videos.</param>
-public sealed class VideoOffer(string placement, bool capped = true, bool afterFirstLevels = true)
+/// <param name="counted">False for a video that stands under no placement: it still pays once, but counts and logs no view.</param>
+public sealed class VideoOffer(string placement, bool capped = true, bool afterFirstLevels = true, bool counted = true)
 {
     static AdsController Ads => AdsController.Instance;
 
@@ -61,9 +62,12 @@ public sealed class VideoOffer(string placement, bool capped = true, bool afterF
             if (hasPaid)
                 return;
             hasPaid = true;
-            Ads.OnWatchAdsCompleted(placement);
-            APIController.Instance.LogEventRewarded();
-            APIController.Instance.LogEventViewAds(placement);
+            if (counted)
+            {
+                Ads.OnWatchAdsCompleted(placement);
+                APIController.Instance.LogEventRewarded();
+                APIController.Instance.LogEventViewAds(placement);
+            }
             paid?.Invoke();
         }
     }

@@ -12,7 +12,7 @@ public sealed class GetFreeCoin : UIView
 
     public bool isWatchedAds { get; private set; }
 
-    static readonly VideoOffer Video = new(Placements.Default, capped: false);
+    static readonly VideoOffer Video = new(Placements.Default, capped: false, counted: false);
 
     protected override float RemovalSeconds => 0.4f;
 
@@ -21,10 +21,13 @@ public sealed class GetFreeCoin : UIView
     public void OnClickClaim()
     {
         if (!IsClosing)
-            AdsController.Instance.ShowVideoReward(OnPaid, () => { });
+            Video.Show(OnPaid);
     }
 
-    /// <summary>What the video reports when it pays; only the first report counts.</summary>
+    /// <summary>
+    /// What the video reports when it pays. The video's own guard lets only its first report through, also one that comes
+    /// after this popup has gone and cleared its flag.
+    /// </summary>
     public void OnPaid()
     {
         if (isWatchedAds)

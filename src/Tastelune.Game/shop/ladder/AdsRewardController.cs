@@ -10,6 +10,7 @@ public sealed class AdsRewardController : UIView
     public const int Cells = 5;
     public const int Ladders = 4;
 
+    // Where older versions kept the ladder, which the record takes over once.
     public const string DayKey = "ads_reward_day";
     public const string LadderKey = "ads_reward_progress";
     public const string ClaimedKey = "received_ads_progress";
@@ -32,11 +33,13 @@ public sealed class AdsRewardController : UIView
     public AdsSetting adsSetting { get; private set; } = new();
     public List<VodavovReward> vodavovRewards { get; private set; } = [];
     public int adsRewardProgress { get; private set; }
-    public int receivedAdsProgress => Settings.GetInt(ClaimedKey);
+    public int receivedAdsProgress => Record.videoLadderClaimed;
     public bool isWatchedAds { get; private set; }
     public bool adsReady => AdsController.Instance.IsRewardVideoAdsReady() && VideoCooldown.IsOver;
 
     static DataController Data => DataController.Instance;
+
+    static GameData Record => Data.GetGameData();
 
     protected override float RemovalSeconds => 0.3f;
 
@@ -45,16 +48,18 @@ public sealed class AdsRewardController : UIView
     /// <summary>Starts the day afresh at the first ladder when the local day of the year has changed.</summary>
     public static void ResetForToday()
     {
+        var record = Record;
+        if (record.videoLadderDay == -1 && Settings.HasKey(DayKey))
+            (record.videoLadderDay, record.videoLadder, record.videoLadderClaimed) =
+                (Settings.GetInt(DayKey), Settings.GetInt(LadderKey), Settings.GetInt(ClaimedKey));
         var today = Clock.Now.DayOfYear;
-        if (Settings.GetInt(DayKey, -1) == today)
+        if (record.videoLadderDay == today)
             return;
-        Settings.SetInt(DayKey, today);
-        Settings.SetInt(LadderKey, 0);
-        Settings.SetInt(ClaimedKey, 0);
+        (record.videoLadderDay, record.videoLadder, record.videoLadderClaimed) = (today, 0, 0);
     }
 
     /// <summary>The ladder in use; one stored past the last reads as the first.</summary>
-    public static int CurrentLadder => Settings.GetInt(LadderKey) is var ladder and >= 0 and < Ladders ? ladder : 0;
+    public static int CurrentLadder => Record.videoLadder is var ladder and >= 0 and < Ladders ? ladder : 0;
 
     public static List<VodavovReward> RowsOf(int ladder) => [.. Data.adsRewardData.AdsReward.Skip(ladder * Cells).Take(Cells)];
 
@@ -91,40 +96,40 @@ public sealed class AdsRewardController : UIView
         DailyMissionControler.Current?.DoDailyMission(DailyMissions.Videos, 1, false);
     }
 
+    /// <summary>The claim, its reward and the wait it starts go into one save; the reward popup, a moment later, only shows it.</summary>
     void AfterPaidVideo()
     {
         if (!isWatchedAds)
             return;
         isWatchedAds = false;
         VideoCooldown.Restart(adsSetting.adsCooldown);
-        Data.SaveData(false);
         var claimed = receivedAdsProgress;
         var reward = claimed < vodavovRewards.Count ? vodavovRewards[claimed] : new VodavovReward();
         Advance(claimed);
+        Pay(reward);
+        Data.SaveData(false);
         Close();
         // The shop's cell, when it is up, puts its own rule's wait in place of the ladder's.
         ShopVideoController.Current?.ResetTime();
-        // The popup is gone by then, so the reward is handed over by the game rather than by the ladder.
-        Delay.Real(RewardDelay, () => Grant(reward));
     }
 
-    /// <summary>Records the claim at once, so that nothing that follows can lose it.</summary>
-    void Advance(int claimed)
+    static void Advance(int claimed)
     {
         claimed++;
-        Settings.SetInt(ClaimedKey, claimed % Cells);
+        Record.videoLadderClaimed = claimed % Cells;
         if (claimed % Cells == 0)
-            Settings.SetInt(LadderKey, (CurrentLadder + 1) % Ladders);
+            Record.videoLadder = (CurrentLadder + 1) % Ladders;
         APIController.Instance.LogToBoth(ConstanceKeyword.ClickAdDailyPopupTime + claimed);
     }
 
-    static void Grant(VodavovReward reward)
+    // The ladder is on its way out when the reward shows, so the game's reward popup shows it rather than the ladder.
+    static void Pay(VodavovReward reward)
     {
-        if (MainMenuController.Current is not { } menu)
-            return;
         var pay = LadderReward.Of(reward.ItemID, reward.Quantity);
-        menu.RewardPanelController.Init(pay.Gold, pay.Rubies, pay.EnergyMinutes,
-            pay.ItemQuantity != 0 ? [pay.ItemId] : [], pay.ItemQuantity != 0 ? [pay.ItemQuantity] : []);
+        int[] ids = pay.ItemQuantity != 0 ? [pay.ItemId] : [];
+        int[] amounts = pay.ItemQuantity != 0 ? [pay.ItemQuantity] : [];
+        // The ladder is a popup of the menu, so the menu is there.
+        MainMenuController.Instance.RewardPanelController.Pay(pay.Gold, pay.Rubies, pay.EnergyMinutes, ids, amounts, showAfter: RewardDelay);
     }
 
     IEnumerator<Wait> Countdown()

@@ -9,6 +9,9 @@ public sealed class BuffetOffer(DataController data) : RollingOffer(data, Days)
     protected override ref string SavedStart => ref Record._BuffetStartDate;
     protected override ref string SavedEnd => ref Record._BuffetEndDate;
 
+    /// <summary>Whether <paramref name="step"/> is the one to take next: the first that is not taken yet.</summary>
+    public bool IsNext(int step) => step >= 0 && step == Record._BuffetObtainedItem.AsSpan().IndexOfAnyExcept('1');
+
     public void Claim(int step)
     {
         if (ClaimString.Claim(ref Record._BuffetObtainedItem, step))

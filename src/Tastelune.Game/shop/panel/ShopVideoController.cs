@@ -86,17 +86,19 @@ public sealed class ShopVideoController : Component
         }
     }
 
+    /// <summary>
+    /// Credits the rubies with the wait that the video started, in one save; the reward popup, a frame later, only shows
+    /// them arriving and offers their doubling.
+    /// </summary>
     void Grant()
     {
         rewardRubyAmount = Rng.Range(FewestRubies, MostRubies + 1);
         DailyMissionControler.Current?.DoDailyMission(DailyMissions.Videos, 1, false);
-        var rubies = rewardRubyAmount;
-        Delay.NextFrame(() =>
-        {
-            if (MainMenuController.Current is not { } menu)
-                return;
-            menu.RewardPanelController.Init(0, rubies, 0, [], [], canDouble: true, adsName: Placements.DoubleRuby);
-            ShopController.Current?.OnHide();
-        });
+        if (MainMenuController.Current is { } menu)
+            menu.RewardPanelController.Pay(0, rewardRubyAmount, 0, [], [], canDouble: true, adsName: Placements.DoubleRuby, showAfter: float.Epsilon);
+        else
+            DataController.Instance.Ruby += rewardRubyAmount;
+        DataController.Instance.SaveData(true);
+        Delay.NextFrame(() => ShopController.Current?.OnHide());
     }
 }

@@ -1,8 +1,9 @@
 namespace Tastelune.Game.Shop;
 
 /// <summary>
-/// Grants, once the player's data is loaded, the purchases that an earlier run paid for and never received. Those whose
-/// contents only their own panel knows stay pending until that panel's button appears.
+/// Grants, once the player's data is loaded, the purchases that an earlier run paid for and never received. An offer that
+/// states its note is granted as its popup would have, note and all; one whose contents only its own panel knows stays
+/// pending until that panel's button appears.
 /// </summary>
 public sealed class IAPSilentProcesser : Singleton<IAPSilentProcesser>
 {
@@ -17,6 +18,14 @@ public sealed class IAPSilentProcesser : Singleton<IAPSilentProcesser>
     /// <summary>Answers whether there was anything that it could grant.</summary>
     public bool ProcessPurchase(string packId)
     {
+        if (OfferCatalogue.Families.SelectMany(family => family.Sales).FirstOrDefault(sale => sale.ProductId == packId) is { Record: not null } sale)
+        {
+            if (sale.RowHoldsNothing)
+                return false;
+            sale.Grant.Pay(packId, from: null, sale.Record);
+            VodavovIAPButton.RecordPayment(packId);
+            return true;
+        }
         var data = DataController.Instance;
         var removesAds = data._StringListConfig.FindIDStringInList(packId);
         if (removesAds)
@@ -56,6 +65,7 @@ public sealed class IAPSilentProcesser : Singleton<IAPSilentProcesser>
         var granted = iapPacks.FindAll(ProcessPurchase);
         granted.ForEach(grants.Note);
         DataController.Instance.SaveData(true);
+        Settings.SaveNow();
         if (granted.Count > 0 && DataController.Instance.SaveNow())
         {
             granted.ForEach(store.Finish);

@@ -66,10 +66,16 @@ public sealed class VodavovIAPButton(string productId, Action? grant = null) : C
 
     public void RewardPurchase(StoreProduct product)
     {
+        IAPTransactionStatus.Instance.ShowStatus(true, product, PurchaseFailureReason.Unknown);
+        RecordPayment(productId);
+    }
+
+    /// <summary>What every paid product notes, whichever grants it: its button, or the start-up grant of one cut off.</summary>
+    public static void RecordPayment(string productId)
+    {
         var data = DataController.Instance;
         if (data._StringListConfig.FindIDStringInList(productId))
             data.RemoveAds = 1;
-        IAPTransactionStatus.Instance.ShowStatus(true, product, PurchaseFailureReason.Unknown);
         if (IAPPackHelper.MoneySpent() == 0)
             APIController.Instance.LogEventFirstInapp(productId);
         data.GetGameData().userIapValue += IAPPackHelper.GetTrackingPackPrice(productId);
@@ -125,7 +131,8 @@ public sealed class VodavovIAPButton(string productId, Action? grant = null) : C
         grants.Note(product.Id);
         OnCompletePurchase(product);
         onPurchaseComplete?.Invoke(product);
-        // The grant must reach the disk before the store forgets the purchase.
+        // The grant, and the notes its popup keeps in the settings, must reach the disk before the store forgets the purchase.
+        Settings.SaveNow();
         if (!DataController.Instance.SaveNow() || !consumePurchase)
             return false;
         grants.Forget(product.Id);

@@ -83,6 +83,31 @@ public sealed class BuffetTests : MenuTest
     }
 
     [Fact]
+    public void A_free_step_asked_for_twice_in_a_frame_pays_once_and_a_kill_before_its_popup_is_claimed_keeps_it()
+    {
+        var pack = Open(kind: 0, taken: 3);
+        var (gold, pudding) = (Data.Gold, Data.GetItemQuantity(ItemIds.Pudding));
+        pack.TriggerBtnBuy(3);
+        pack.TriggerBtnBuy(3);
+        pack.TriggerBtnBuy(6);
+        Menu.RewardPanelController.OnClickClaim();
+        game.Wait(3);
+        Assert.Equal((gold + 200, pudding + 1), (Data.Gold, Data.GetItemQuantity(ItemIds.Pudding)));
+        Assert.StartsWith("1111000", Data.GetGameData()._BuffetObtainedItem);
+
+        BuffetOfferShots.Take(0, 6);
+        var rewards = pack._BuffetComboConfig._ListBuffetPack[6].Rewards.GroupBy(reward => reward.ItemID)
+            .Select(group => (Id: group.Key, Quantity: group.Sum(reward => reward.Quantity))).ToList();
+        var before = rewards.ConvertAll(reward => GameDriver.Holding(reward.Id));
+        pack.TriggerBtnBuy(6);
+        game.Wait(0.3);
+        game.RestartAfterKill();
+        game.OpenMenu();
+        Assert.Equal(rewards.Select((reward, index) => before[index] + reward.Quantity), rewards.Select(reward => GameDriver.Holding(reward.Id)));
+        Assert.StartsWith("1111111", Data.GetGameData()._BuffetObtainedItem);
+    }
+
+    [Fact]
     public void A_video_closed_early_grants_nothing_and_one_watched_pays_both_rewards()
     {
         var pack = Open(kind: 1, taken: 1);

@@ -42,6 +42,31 @@ public sealed class PackBaseTests : MenuTest
         Assert.True(Menu.Hud.OpoPack.Node.Active);
     }
 
+    [Fact]
+    public void The_free_half_and_a_weeks_claim_are_paid_with_their_note_so_a_kill_before_their_popup_is_claimed_keeps_them()
+    {
+        RestInMenu(6);
+        Data.GetGameData().ResetWeeklyRubyReward();
+        game.Tap("menu_weekly_rubies");
+        Buy("Buy");
+        var rubies = Data.Ruby;
+        game.Tap("Claim");
+        game.Wait(0.3);
+        game.RestartAfterKill();
+        RestInMenu(6);
+        Assert.Equal((rubies + 40, false), (Data.Ruby, Data.CheckWeeklyRubyReward().Claimable));
+
+        var index = Data.GetGameData()._OPOPackIndex;
+        game.Tap("menu_one_plus_one");
+        Buy("Buy");
+        var gold = Data.Gold;
+        game.Tap("Free");
+        game.Wait(0.3);
+        game.RestartAfterKill();
+        game.OpenMenu();
+        Assert.Equal((gold + OnePlusOnePack.FreeHalf(index)._ListItem[0].Quantity, true), (Data.Gold, Data.CheckObtainOPOPack(1)));
+    }
+
     /// <summary>The least pack there is, which keeps the base's own appearance.</summary>
     sealed class FadingPack : IAPPackController
     {

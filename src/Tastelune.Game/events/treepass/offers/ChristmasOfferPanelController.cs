@@ -47,7 +47,8 @@ public sealed class ChristmasOfferPanelController : OfferPopup
     {
         public string Name => "Christmas packs";
 
-        public IEnumerable<OfferSale> Sales => Products.ChristmasPacks.Select(pack => new OfferSale(pack.Id, Grant(pack)));
+        public IEnumerable<OfferSale> Sales => Products.ChristmasPacks.Select(pack =>
+            new OfferSale(pack.Id, Grant(pack)) { Record = () => BattlePassDataController.RecordChristmasPurchase(pack.Id) });
 
         /// <summary>Every pair that a class is offered.</summary>
         public IEnumerable<IReadOnlyList<string>> Screens => Enumerable.Range(0, 10)

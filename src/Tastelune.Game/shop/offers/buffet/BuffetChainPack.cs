@@ -102,24 +102,32 @@ public abstract class BuffetChainPack : IAPPackController
         if (id < 0 || id >= Cells.Count || id >= _BuffetComboConfig._ListBuffetPack.Count)
             return;
         var pack = _BuffetComboConfig._ListBuffetPack[id];
-        if (pack.IsFree)
-        {
-            UIController.EarnReward(pack.Rewards);
-            Data.SaveBuffetPack(id);
-            Refresh();
-        }
-        else if (pack.IsVideo)
-        {
-            Video.Show(() =>
-            {
-                EarnPack(id);
-                Refresh();
-            });
-        }
-        else
+        // A free or video step is taken once and in turn, however often it is asked for before the cells refresh.
+        if (!pack.IsFree && !pack.IsVideo)
         {
             Sell(BuffetComboConfig.ProductId(id), _BuffetComboConfig.Grant(id), () => Data.SaveBuffetPack(id), close: false, from: Cells[id].Cell);
             Refresh();
+        }
+        else if (!Data.Buffet.IsNext(id))
+        {
+            return;
+        }
+        else if (pack.IsFree)
+        {
+            // Paid with its note, in the save that Refresh asks for; the popup only shows it.
+            UIController.PayReward(pack.Rewards);
+            Data.SaveBuffetPack(id);
+            Refresh();
+        }
+        else
+        {
+            Video.Show(() =>
+            {
+                if (!Data.Buffet.IsNext(id))
+                    return;
+                EarnPack(id);
+                Refresh();
+            });
         }
     }
 

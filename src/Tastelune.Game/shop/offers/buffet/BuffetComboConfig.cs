@@ -71,7 +71,8 @@ sealed class BuffetFamily : IOfferFamily
         get
         {
             var config = BuffetComboConfig.Load();
-            return config.PaidSteps.Select(step => new OfferSale(BuffetComboConfig.ProductId(step), config.Grant(step)));
+            return config.PaidSteps.Select(step =>
+                new OfferSale(BuffetComboConfig.ProductId(step), config.Grant(step)) { Record = () => DataController.Instance.SaveBuffetPack(step) });
         }
     }
 

@@ -40,8 +40,11 @@ public sealed class PackPanelController : OfferPopup
     public static string Format(double secondsLeft) =>
         $"<color=#005ed2>{Loc.Get("sale_description")}</color> <color=#e42803>{OfferTime.Full(secondsLeft)}</color>";
 
+    /// <summary>A bought pack moves the chain on to its next.</summary>
+    public static void Record(string productId) => Settings.SetInt(productId, 1);
+
     /// <summary>The store has sold it.</summary>
-    public void OnClickBuy() => Sell(packId, Grant(namePack), () => Settings.SetInt(packId, 1));
+    public void OnClickBuy() => Sell(packId, Grant(namePack), () => Record(packId));
 
     protected override void Fill()
     {

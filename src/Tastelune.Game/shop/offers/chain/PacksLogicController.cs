@@ -224,7 +224,8 @@ public sealed class PacksLogicController : Singleton<PacksLogicController>
     {
         public string Name => "pack chain";
 
-        public IEnumerable<OfferSale> Sales => Products.ChainPacks.Select(product => new OfferSale(product.Id, PackPanelController.Grant(product.Name)));
+        public IEnumerable<OfferSale> Sales => Products.ChainPacks.Select(product =>
+            new OfferSale(product.Id, PackPanelController.Grant(product.Name)) { Record = () => PackPanelController.Record(product.Id) });
 
         public IEnumerable<IReadOnlyList<string>> Screens => Products.ChainPacks.Select(product => (IReadOnlyList<string>)[product.Id]);
     }

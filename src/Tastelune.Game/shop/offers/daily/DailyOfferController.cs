@@ -113,7 +113,8 @@ public sealed class DailyOfferController : Singleton<DailyOfferController>
         public string Name => "daily offer";
 
         public IEnumerable<OfferSale> Sales =>
-            Products.DailyOffers.Select(product => new OfferSale(product.Id, DailyOfferItemController.Grant(product)));
+            Products.DailyOffers.Select(product =>
+                new OfferSale(product.Id, DailyOfferItemController.Grant(product)) { Record = () => DailyOfferItemController.Record(product) });
 
         public IEnumerable<IReadOnlyList<string>> Screens =>
             Enumerable.Range(0, DailyOfferPanelController.HighestRank + 1)

@@ -38,6 +38,20 @@ public sealed class DailyOfferItemController : Component
         IapDaily = product.Price,
     };
 
+    /// <summary>Covers the slot for the rest of the day.</summary>
+    public static void Record(int slot) => Settings.SetInt(DailyOffer.SlotKey(slot), 1);
+
+    /// <summary>The slot that today's rank shows <paramref name="product"/> in, if any, for a purchase granted at start-up.</summary>
+    public static void Record(ShopProduct product)
+    {
+        var (cheaper, dearer) = DailyOfferPanelController.Cells(DataController.Instance.Rank);
+        var index = Products.DailyOffers.ToList().IndexOf(product);
+        if (index == dearer)
+            Record(1);
+        else if (index == cheaper)
+            Record(0);
+    }
+
     public void Init(int indexPack)
     {
         iconPack.Picture = iconPackSprites[indexPack];
@@ -51,7 +65,7 @@ public sealed class DailyOfferItemController : Component
     /// <summary>The store has sold it.</summary>
     public void OnClickBuyDailyOffer()
     {
-        Grant(Products.Find(packageId)!).Pay(packageId, this, () => Settings.SetInt(DailyOffer.SlotKey(rankValue), 1));
+        Grant(Products.Find(packageId)!).Pay(packageId, this, () => Record(rankValue));
         blur.SetActive(true);
         Node.GetInParents<DailyOfferPanelController>()?.OnHide();
     }

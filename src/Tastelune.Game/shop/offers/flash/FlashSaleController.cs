@@ -136,7 +136,8 @@ public sealed class FlashSaleController : Singleton<FlashSaleController>
         public string Name => "flash sale";
 
         public IEnumerable<OfferSale> Sales =>
-            FlashSalePacks.All.Select(pack => new OfferSale(Products.IdPrefix + pack.NamePack, pack.Grant));
+            FlashSalePacks.All.Select(pack =>
+                new OfferSale(Products.IdPrefix + pack.NamePack, pack.Grant) { Record = () => FlashSalePanelController.Record(Products.IdPrefix + pack.NamePack) });
 
         public IEnumerable<IReadOnlyList<string>> Screens => FlashSalePacks.All.Select(pack => (IReadOnlyList<string>)[Products.IdPrefix + pack.NamePack]);
     }

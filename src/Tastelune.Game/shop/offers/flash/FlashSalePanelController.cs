@@ -36,9 +36,15 @@ public sealed class FlashSalePanelController : OfferPopup
     public void OnClickBuy() => Sell(packId, Grant, () =>
     {
         isBought = true;
-        Settings.SetInt(packId, 1);
-        Data.MakePaymentFlashSale();
+        Record(packId);
     });
+
+    /// <summary>Bought, the sale is over for the day.</summary>
+    public static void Record(string productId)
+    {
+        Settings.SetInt(productId, 1);
+        Data.MakePaymentFlashSale();
+    }
 
     public void OnShowQuitPanel() => quitPanel.SetActive(true);
 

@@ -5,6 +5,12 @@ public sealed record OfferSale(string ProductId, OfferGrant Grant)
 {
     /// <summary>Its row in the store's table holds nothing, since part of what it sells only its popup can grant.</summary>
     public bool RowHoldsNothing { get; init; }
+
+    /// <summary>
+    /// What its button notes besides the grant (the pack bought, the chain's step, the sale over). With it, a purchase cut
+    /// off before its popup granted it is granted at the next start as that popup would have, note and all.
+    /// </summary>
+    public Action? Record { get; init; }
 }
 
 /// <summary>

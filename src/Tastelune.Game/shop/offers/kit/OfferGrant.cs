@@ -34,14 +34,15 @@ public sealed record OfferGrant
 
     /// <summary>
     /// Hands it over for <paramref name="productId"/>, the flights starting from <paramref name="from"/>. Everything is
-    /// granted and saved before anything moves, so the effects may be cut short without loss.
+    /// granted and saved before anything moves, so the effects may be cut short without loss. Without a place to start
+    /// from, as at start-up, nothing flies.
     /// </summary>
-    public void Pay(string productId, IElement from, Action? record = null)
+    public void Pay(string productId, IElement? from, Action? record = null)
     {
         var data = DataController.Instance;
         var api = APIController.Instance;
-        var menu = MainMenuController.Current;
-        var place = from.Node.WorldPosition;
+        var menu = from is null ? null : MainMenuController.Current;
+        var place = from?.Node.WorldPosition ?? Vector2.Zero;
         record?.Invoke();
         var rubies = Rubies;
         if (rubies > 0)
@@ -60,7 +61,8 @@ public sealed record OfferGrant
         {
             menu?.EnergyController.StopAllRoutines();
             data.AddUnlimitedEnergy(EnergyMinutes);
-            menu?.EnergyController.PlayUnlimitedEnergyEffect(from);
+            if (from is not null)
+                menu?.EnergyController.PlayUnlimitedEnergyEffect(from);
         }
         foreach (var (id, amount) in Items.Where(item => item.Amount > 0))
             data.AddItem(id, amount);

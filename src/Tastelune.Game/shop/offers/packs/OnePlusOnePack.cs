@@ -72,7 +72,11 @@ public sealed class OnePlusOnePack : IAPPackController
             return;
         Data.SaveOPOPack(id);
         if (id == 1)
-            UIController.EarnReward([.. _ListPack[1].Rewards]);
+        {
+            // Paid with its note, in one save; the popup only shows it.
+            UIController.PayReward([.. _ListPack[1].Rewards]);
+            Data.SaveData(true);
+        }
         else
             base.TriggerBtnBuy(id);
         Delay.Run(Refresh());

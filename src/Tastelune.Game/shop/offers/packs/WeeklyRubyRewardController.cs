@@ -88,13 +88,13 @@ public sealed class WeeklyRubyRewardController : IAPPackController
         APIController.Instance.PostPurchaseLog(Product.Id);
     }
 
-    /// <summary>The day's rubies go to the reward popup, and the day is marked taken.</summary>
+    /// <summary>The day's rubies are paid and the day is marked taken, in one save; the reward popup shows them.</summary>
     public void TriggerBtnClaim()
     {
         // Only a due day can be taken, once, however fast the button is tapped.
         if (Data.CheckWeeklyRubyReward() is not { Running: true, Claimable: true })
             return;
-        UIController.EarnReward([new VodavovReward(ItemIds.Ruby, _RewardConfig._ListRubyAmount[_SelectedIndex])]);
+        UIController.PayReward([new VodavovReward(ItemIds.Ruby, _RewardConfig._ListRubyAmount[_SelectedIndex])]);
         Data.SaveObtainWeeklyRubyReward(_SelectedIndex);
         _BtnClose.SetActive(true);
         Delay.Run(SetUpSoon());

@@ -119,7 +119,10 @@ public sealed class StarterPackController : Singleton<StarterPackController>
         public string Name => "starter pack";
 
         public IEnumerable<OfferSale> Sales =>
-            [new(MainProduct, StarterPackPanelController.Grant("free.starterpack")), new(SaleProduct, StarterPackPanelController.Grant("free.starterpack90"))];
+            [
+                new(MainProduct, StarterPackPanelController.Grant("free.starterpack")) { Record = StarterPackPanelController.Record },
+                new(SaleProduct, StarterPackPanelController.Grant("free.starterpack90")) { Record = StarterPackPanelController.Record },
+            ];
 
         public IEnumerable<IReadOnlyList<string>> Screens => [[MainProduct], [SaleProduct]];
     }

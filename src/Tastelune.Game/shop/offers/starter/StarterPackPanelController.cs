@@ -20,8 +20,11 @@ public sealed class StarterPackPanelController : OfferPopup
     public static OfferGrant Grant(string namePack) =>
         new() { PurchaseRow = namePack, EnergyMinutes = EnergyMinutes, Items = OfferGrant.OneOfEach };
 
+    /// <summary>Either pack, once bought, ends the offer for good.</summary>
+    public static void Record() => Settings.SetInt(StarterPackController.BoughtKey, 1);
+
     /// <summary>The store has sold it.</summary>
-    public void OnClickBuy() => Sell(packId, Grant(namePack), () => Settings.SetInt(StarterPackController.BoughtKey, 1));
+    public void OnClickBuy() => Sell(packId, Grant(namePack), Record);
 
     public override void OnHide()
     {

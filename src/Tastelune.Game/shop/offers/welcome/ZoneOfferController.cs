@@ -72,7 +72,7 @@ public sealed class ZoneOfferController : Singleton<ZoneOfferController>
         public string Name => "welcome offer";
 
         public IEnumerable<OfferSale> Sales =>
-            Products.ZoneOffers.Select(product => new OfferSale(product.Id, ZoneOfferPanelController.Grant(product.Name)));
+            Products.ZoneOffers.Select(product => new OfferSale(product.Id, ZoneOfferPanelController.Grant(product.Name)) { Record = ZoneOfferPanelController.Record });
 
         public IEnumerable<IReadOnlyList<string>> Screens => Products.ZoneOffers.Select(product => (IReadOnlyList<string>)[product.Id]);
     }

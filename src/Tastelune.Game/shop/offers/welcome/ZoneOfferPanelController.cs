@@ -19,7 +19,10 @@ public sealed class ZoneOfferPanelController : OfferPopup
         new() { PurchaseRow = namePack, Items = Products.Find(Products.IdPrefix + namePack)?.Items ?? [] };
 
     /// <summary>The store has sold it: the offer rests until another restaurant opens.</summary>
-    public void OnClickBuy() => Sell(packId, Grant(namePack), () => Settings.SetInt(ZoneOfferController.BoughtKey, Data.HighestRestaurant));
+    public void OnClickBuy() => Sell(packId, Grant(namePack), Record);
+
+    /// <summary>Bought, it stays away until a further restaurant opens.</summary>
+    public static void Record() => Settings.SetInt(ZoneOfferController.BoughtKey, Data.HighestRestaurant);
 
     public void DisplayZoneSymbol(int highestRes)
     {
