@@ -16,9 +16,10 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>
     /// How long a request with a time-out of its own holds the frames: a server on this machine answers well within it,
-    /// and one that does not is slow, which the game copes with while the request waits for its own end.
+    /// even on a busy machine, and one that does not is slow, which the game copes with while the request waits for its
+    /// own end. Half the shortest time-out, so that a silent server still lets the frames go on long before it.
     /// </summary>
-    static readonly TimeSpan RequestHold = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan RequestHold = TimeSpan.FromSeconds(2.5);
 
     readonly FakeTimeProvider calendar;
     readonly ConcurrentQueue<LogEntry> log = [];
