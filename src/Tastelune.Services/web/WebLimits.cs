@@ -6,7 +6,7 @@ namespace Tastelune.Services;
 /// </summary>
 public static class WebLimits
 {
-    /// <summary>The web library's own time-out, which the SDK's batches keep, as they set none of their own.</summary>
+    /// <summary>The web library's own time-out, for a request that names none of its own; none of ours leaves it unnamed.</summary>
     public static readonly TimeSpan LibraryDefault = TimeSpan.FromSeconds(100);
 
     /// <summary>The game's backend and its log host: logins, purchase tracking, logs and the gift-code check.</summary>
@@ -15,8 +15,11 @@ public static class WebLimits
     /// <summary>The SDK's requests from the main thread: its login and its ads campaign.</summary>
     public static readonly TimeSpan Sdk = TimeSpan.FromSeconds(5);
 
-    /// <summary>The SDK's batches of events, sent and forgotten.</summary>
-    public static readonly TimeSpan SdkMessages = LibraryDefault;
+    /// <summary>
+    /// The SDK's batches of events, sent and forgotten from a thread of their own: longer than the main thread's
+    /// requests, as a batch can be large, but far short of the library's default, so that no batch is held for long.
+    /// </summary>
+    public static readonly TimeSpan SdkMessages = TimeSpan.FromSeconds(30);
 
     /// <summary>The cloud: the remote configuration, the sign-in, the record and the documents.</summary>
     public static readonly TimeSpan Cloud = TimeSpan.FromSeconds(10);

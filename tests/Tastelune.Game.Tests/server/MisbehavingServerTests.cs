@@ -90,6 +90,20 @@ public sealed class MisbehavingServerTests
     }
 
     [Fact]
+    public void Given_a_real_server_the_sign_in_is_answered_rightly_and_the_rest_wrongly()
+    {
+        using var right = LocalServer.Start();
+        using var server = new MisbehavingServer(Misbehaviour.Nulls, signIn: right.Address);
+        using var game = new GameDriver(new DriverOptions { Server = server.Address, ThrowsOnFault = false });
+
+        Assert.True(game.SignIn("Mira"), string.Join("\n", right.Requests) + string.Join("\n", game.Faults));
+        Assert.True(server.Passed >= 3 && server.Requests > server.Passed, $"{server.Passed} of {server.Requests} passed on");
+        Assert.Contains(right.Requests, line => line.Contains("/cloud/api/sign-in", StringComparison.Ordinal));
+        Assert.DoesNotContain(right.Requests, line => line.Contains("/documents/", StringComparison.Ordinal));
+        Assert.Empty(game.Faults);
+    }
+
+    [Fact]
     public async Task The_web_reads_no_more_than_its_cap_and_no_text_that_is_not_utf8()
     {
         using var web = new HttpWeb();

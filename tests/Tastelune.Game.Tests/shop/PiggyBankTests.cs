@@ -146,6 +146,8 @@ public sealed class PiggyBankTests : MenuTest
         RestInMenu(7, () => Hold(240));
         var closings = 0;
         var first = Button.OnClickPiggybankBtn(() => closings++);
+        // Asked again in the same frame, before the panel has had a frame of its own, and once it is up.
+        Assert.Same(first, Button.OnClickPiggybankBtn(() => closings++));
         game.Wait(0.5);
         Assert.Same(first, Button.OnClickPiggybankBtn(() => closings++));
         Assert.Same(first, Button.OnForceClickPiggyBankBtn());
@@ -156,7 +158,7 @@ public sealed class PiggyBankTests : MenuTest
         game.Tap("Close");
         game.WaitUntil(() => Button.OpenPanel is null, timeout: 3);
         game.Wait(0.5);
-        Assert.Equal(3, closings);
+        Assert.Equal(4, closings);
         Assert.Equal(0, UIController.Instance.StackLenght);
     }
 

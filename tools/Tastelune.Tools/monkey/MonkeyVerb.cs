@@ -22,11 +22,16 @@ sealed class MonkeyVerb : IVerb
         },
     };
 
+    readonly Option<bool> answerSignIn = new("--answer-sign-in")
+    {
+        Description = "With --misbehave, pass the sign-in's requests on to a stand-in server of its own, so that only the rest is answered wrongly.",
+    };
+
     public Command Build()
     {
         var command = new Command("monkey", "Taps, pauses and restarts the game at random.")
         {
-            taps, run.Seed, run.Date, run.Server, run.SignIn, run.DataDir, coverage, misbehave,
+            taps, run.Seed, run.Date, run.Server, run.SignIn, run.DataDir, coverage, misbehave, answerSignIn,
         };
         command.Validators.Add(result =>
         {
@@ -34,6 +39,8 @@ sealed class MonkeyVerb : IVerb
                 ServerOption.RequireServer(result, run.Server, run.SignIn);
             else if (result.GetResult(run.Server) is not null)
                 result.AddError("--misbehave is a server of its own: it takes no --server.");
+            if (result.GetResult(answerSignIn) is not null && result.GetResult(misbehave) is null)
+                result.AddError("--answer-sign-in needs --misbehave.");
         });
         command.SetAction(Run);
         return command;
@@ -41,7 +48,8 @@ sealed class MonkeyVerb : IVerb
 
     int Run(ParseResult arguments)
     {
-        using var wrong = arguments.GetValue(misbehave) is { } kind ? new MisbehavingServer(kind, arguments.GetValue(run.Seed)) : null;
+        using var right = arguments.GetValue(answerSignIn) ? LocalServer.Start() : null;
+        using var wrong = arguments.GetValue(misbehave) is { } kind ? new MisbehavingServer(kind, arguments.GetValue(run.Seed), right?.Address) : null;
         using var game = run.Launch(arguments, wrong?.Address);
         var monkey = new Monkey(game, Console.Out);
         monkey.Romp(arguments.GetValue(taps));
@@ -51,7 +59,8 @@ sealed class MonkeyVerb : IVerb
                 Console.WriteLine($"{count,7} {name}");
         }
         Console.WriteLine($"{monkey.Taps} taps, {monkey.Errors.Count} errors"
-            + (wrong is null ? "" : $", {wrong.Requests} requests to a server that answers {wrong.Kind.ToString().ToLowerInvariant()}"));
+            + (wrong is null ? "" : $", {wrong.Requests} requests to a server that answers {wrong.Kind.ToString().ToLowerInvariant()}")
+            + (right is null ? "" : $", {wrong!.Passed} of them passed on for the sign-in"));
         return monkey.Errors.Count == 0 ? 0 : 1;
     }
 }

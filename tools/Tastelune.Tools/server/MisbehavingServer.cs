@@ -32,6 +32,7 @@ public enum Misbehaviour
 /// <summary>
 /// A server on 127.0.0.1 at a free port that answers every request wrongly in one way, for trying the clients'
 /// failure paths. It speaks just enough HTTP/1.1 for that: one request per connection, closed after the answer.
+/// Given a real server, it passes the sign-in's requests on to it, so that the rest of the game is reached signed in.
 /// </summary>
 public sealed class MisbehavingServer : IDisposable
 {
@@ -45,16 +46,31 @@ public sealed class MisbehavingServer : IDisposable
         "picture", "data", "gift", "code", "utcTime", "userId", "logBatchSize", "friends",
     ];
 
+    /// <summary>
+    /// The routes that signing in to the social network and then the cloud goes through, reading the player's cloud
+    /// record last; a path that ends in a slash takes whatever follows.
+    /// </summary>
+    static readonly (string Method, string Path)[] SignInRoutes =
+    [
+        ("GET", "/social/api/accounts"), ("POST", "/social/api/accounts"), ("POST", "/social/api/sessions"), ("DELETE", "/social/api/sessions"),
+        ("POST", "/cloud/api/sign-in"), ("DELETE", "/cloud/api/sessions"), ("GET", "/cloud/realtime/"),
+    ];
+
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource stopping = new();
     readonly List<TcpClient> held = [];
     readonly Random random;
     readonly Task accepting;
+    readonly Uri? signIn;
+    readonly HttpClient? passing;
     int requests;
 
-    public MisbehavingServer(Misbehaviour kind, int seed = 1)
+    /// <param name="signIn">A server that answers the sign-in's requests instead, or none to answer them wrongly too.</param>
+    public MisbehavingServer(Misbehaviour kind, int seed = 1, Uri? signIn = null)
     {
-        (Kind, random) = (kind, new Random(seed));
+        (Kind, random, this.signIn) = (kind, new Random(seed), signIn);
+        if (signIn is not null)
+            passing = new HttpClient { Timeout = TimeSpan.FromSeconds(10) };
         listener.Start();
         Address = new Uri($"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/");
         accepting = Task.Run(Accept);
@@ -64,8 +80,13 @@ public sealed class MisbehavingServer : IDisposable
 
     public Uri Address { get; }
 
-    /// <summary>The requests it has read so far.</summary>
+    /// <summary>The requests it has read so far, those passed on among them.</summary>
     public int Requests => Volatile.Read(ref requests);
+
+    /// <summary>The requests it has passed on to the sign-in's server.</summary>
+    public int Passed => Volatile.Read(ref passed);
+
+    int passed;
 
     public static Misbehaviour? Parse(string text) =>
         Enum.TryParse<Misbehaviour>(text.Replace("-", "", StringComparison.Ordinal), ignoreCase: true, out var kind) ? kind : null;
@@ -87,6 +108,7 @@ public sealed class MisbehavingServer : IDisposable
             foreach (var client in held)
                 client.Dispose();
         }
+        passing?.Dispose();
         stopping.Dispose();
     }
 
@@ -112,36 +134,82 @@ public sealed class MisbehavingServer : IDisposable
         try
         {
             var stream = client.GetStream();
-            await ReadRequest(stream);
+            var (head, body) = await ReadRequest(stream);
             Interlocked.Increment(ref requests);
-            if (Kind == Misbehaviour.Silent)
+            if (passing is not null && IsSignIn(head))
+            {
+                Interlocked.Increment(ref passed);
+                await PassOn(stream, head, body);
+            }
+            else if (Kind == Misbehaviour.Silent)
             {
                 // Held open and never answered, until the client gives up or the server stops.
                 lock (held)
                     held.Add(client);
                 return;
             }
-            if (Kind == Misbehaviour.Huge)
-            {
+            else if (Kind == Misbehaviour.Huge)
                 await SendHuge(stream);
-                client.Dispose();
-                return;
+            else
+            {
+                var (status, reply) = Reply();
+                await Send(stream, status, status == 200 ? "OK" : "Internal Server Error", "application/json", reply);
             }
-            var (status, body) = Reply();
-            var head = $"HTTP/1.1 {status} {(status == 200 ? "OK" : "Internal Server Error")}\r\nContent-Type: application/json\r\n"
-                + $"Content-Length: {body.Length}\r\nConnection: close\r\n\r\n";
-            await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stopping.Token);
-            await stream.WriteAsync(body, stopping.Token);
         }
-        catch (Exception exception) when (exception is IOException or SocketException or OperationCanceledException or ObjectDisposedException)
+        catch (Exception exception) when (exception is IOException or SocketException or OperationCanceledException or ObjectDisposedException
+            or HttpRequestException)
         {
-            // A client that gave up first is no concern of ours.
+            // A client that gave up first, or a sign-in's server that did not answer, leaves the connection to close is no concern of ours.
         }
         client.Dispose();
     }
 
+    async Task Send(NetworkStream stream, int status, string reason, string type, byte[] body)
+    {
+        var head = $"HTTP/1.1 {status} {reason}\r\nContent-Type: {type}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stopping.Token);
+        await stream.WriteAsync(body, stopping.Token);
+    }
+
+    /// <summary>Whether the request line is one of the sign-in's routes, with or without a query.</summary>
+    static bool IsSignIn(string head)
+    {
+        if (head.Split("\r\n", 2)[0].Split(' ') is not [var method, var target, ..])
+            return false;
+        var path = target.Split('?', 2)[0];
+        return SignInRoutes.Any(route => route.Method == method
+            && (route.Path.EndsWith('/') ? path.StartsWith(route.Path, StringComparison.Ordinal) && path.Length > route.Path.Length : path == route.Path));
+    }
+
+    /// <summary>Asks the sign-in's server the same, with the headers that matter to it, and sends its answer back as it is.</summary>
+    async Task PassOn(NetworkStream stream, string head, byte[] body)
+    {
+        var lines = head.Split("\r\n");
+        var start = lines[0].Split(' ');
+        using var request = new HttpRequestMessage(new HttpMethod(start[0]), new Uri(signIn!, start[1].TrimStart('/')));
+        string? type = null;
+        foreach (var (name, value) in lines.Skip(1).Select(line => line.Split(':', 2)).Where(parts => parts.Length == 2)
+            .Select(parts => (parts[0].Trim(), parts[1].Trim())))
+        {
+            if (name.Equals("Authorization", StringComparison.OrdinalIgnoreCase))
+                request.Headers.TryAddWithoutValidation(name, value);
+            else if (name.Equals("Content-Type", StringComparison.OrdinalIgnoreCase))
+                type = value;
+        }
+        if (body.Length > 0 || type is not null)
+        {
+            request.Content = new ByteArrayContent(body);
+            if (type is not null)
+                request.Content.Headers.TryAddWithoutValidation("Content-Type", type);
+        }
+        using var answer = await passing!.SendAsync(request, stopping.Token);
+        var reply = await answer.Content.ReadAsByteArrayAsync(stopping.Token);
+        await Send(stream, (int)answer.StatusCode, answer.ReasonPhrase ?? "Answer",
+            answer.Content.Headers.ContentType?.ToString() ?? "application/octet-stream", reply);
+    }
+
     /// <summary>Reads the head and as much body as it announces, so that the client sees its request taken whole.</summary>
-    async Task ReadRequest(NetworkStream stream)
+    async Task<(string Head, byte[] Body)> ReadRequest(NetworkStream stream)
     {
         var buffer = new byte[64 * 1024];
         var (filled, headEnd) = (0, -1);
@@ -159,13 +227,16 @@ public sealed class MisbehavingServer : IDisposable
         var length = head.Split("\r\n").Select(line => line.Split(':', 2))
             .Where(parts => parts.Length == 2 && parts[0].Trim().Equals("Content-Length", StringComparison.OrdinalIgnoreCase))
             .Select(parts => long.TryParse(parts[1].Trim(), out var value) ? value : 0).FirstOrDefault();
-        for (var left = length - (filled - headEnd - 4); left > 0;)
+        using var body = new MemoryStream();
+        body.Write(buffer, headEnd + 4, filled - headEnd - 4);
+        while (body.Length < length)
         {
             var read = await stream.ReadAsync(buffer, stopping.Token);
             if (read == 0)
-                return;
-            left -= read;
+                break;
+            body.Write(buffer, 0, read);
         }
+        return (head, body.ToArray());
     }
 
     (int Status, byte[] Body) Reply()

@@ -41,7 +41,7 @@ public abstract partial class ZelvoService
     }
 
     /// <summary>
-    /// Sends a batch's request with the library's own time-out and hears back on the main thread. Nothing goes out while
+    /// Sends a batch's request with the batches' own time-out and hears back on the main thread. Nothing goes out while
     /// logged out, a 401 asks for a new login at most once in <see cref="ReloginSpacing"/>, and no failure is retried.
     /// </summary>
     public void SendRequest(RequestInfo requestInfo, Action? then)

@@ -25,7 +25,7 @@ public sealed class RequestInfo
     public WebRequest ToWebRequest(string zelvoToken) =>
         new(method, uri.OriginalString, bodyRaw, contentType, Bearer(zelvoToken), WebLimits.Sdk);
 
-    /// <summary>For the batches: no body, and so no content type, when there is nothing to send; the library's own time-out.</summary>
+    /// <summary>For the batches: no body, and so no content type, when there is nothing to send; a longer limit of their own.</summary>
     public WebRequest ToHttpRequestMessage(string zelvoToken) =>
         new(method, uri.OriginalString, bodyRaw.Length > 0 ? bodyRaw : null, bodyRaw.Length > 0 ? contentType : null, Bearer(zelvoToken),
             WebLimits.SdkMessages);
