@@ -46,14 +46,6 @@ public static class SeasonCornerView
         _SprPack1 = "seasons/halloween-moon",
         _SprPack2 = "seasons/halloween-creepy",
         _SprOffer = "seasons/halloween-offer",
-        _TemplateNoti = manager => SeasonPopupViews.Notice(SeasonLook.Halloween, manager),
-        _TemplateDoubleToken = manager => SeasonPopupViews.DoubleToken(SeasonLook.Halloween, manager),
-        _TemplatePack1 = manager => SeasonPackViews.Single(SeasonLook.Halloween, manager),
-        _TemplatePack2 = manager => SeasonPackViews.OnePlusOne(SeasonLook.Halloween, manager),
-        _TemplateOffer = manager => SeasonPackViews.Double(SeasonLook.Halloween, manager),
-        _TemplateVipPack = manager => SeasonPackViews.Vip(SeasonLook.Halloween, manager),
-        _TemplateBattlePass = manager => BattlePassView.Build(SeasonLook.Halloween, manager),
-        _TemplateBpTutorial = BattlePassView.Pointer,
     };
 
     static EveXmasManager Christmas() => new()
@@ -62,14 +54,6 @@ public static class SeasonCornerView
         _SprPack1 = "seasons/christmas-globe",
         _SprPack2 = "seasons/christmas-opo",
         _SprOffer = "seasons/christmas-sale",
-        _TemplateNoti = manager => SeasonPopupViews.Notice(SeasonLook.Christmas, manager),
-        _TemplateDoubleToken = manager => SeasonPopupViews.DoubleToken(SeasonLook.Christmas, manager),
-        _TemplatePack1 = manager => SeasonPackViews.Single(SeasonLook.Christmas, manager),
-        _TemplatePack2 = manager => SeasonPackViews.OnePlusOne(SeasonLook.Christmas, manager),
-        _TemplateOffer = manager => SeasonPackViews.Double(SeasonLook.Christmas, manager),
-        _TemplateVipPack = manager => SeasonPackViews.Vip(SeasonLook.Christmas, manager),
-        _TemplateBattlePass = manager => BattlePassView.Build(SeasonLook.Christmas, manager),
-        _TemplateBpTutorial = BattlePassView.Pointer,
     };
 
     /// <summary>A round button with its picture, its title beneath, and its time in a pill under that, all within its own area.</summary>

@@ -11,17 +11,22 @@ public abstract class SeasonManager(Season season) : SeasonEventListener(season)
     /// <summary>The hub that handed it the corner; none until then.</summary>
     public SeasonEventManager? _SeasonEventManager { get; private set; }
 
-    // The season's popups, which its view gives it. One left unset shows nothing, and its opener goes straight on.
-    public Func<SeasonManager, EveHalloweenBpPopup>? _TemplateBattlePass { get; set; }
-    public Func<SeasonManager, HalloweenBpTutorial>? _TemplateBpTutorial { get; set; }
-    public Func<SeasonManager, EveHalloweenNotification>? _TemplateNoti { get; set; }
-    public Func<SeasonManager, EveHalloweenDoubleToken>? _TemplateDoubleToken { get; set; }
-    public Func<SeasonManager, IElement>? _TemplatePack1 { get; set; }
-    public Func<SeasonManager, IElement>? _TemplatePack2 { get; set; }
-    public Func<SeasonManager, IElement>? _TemplateOffer { get; set; }
+    // The season's popups, which live in the menu's catalogue; these forward to the season's group there, and read as
+    // unset without a menu.
+    SeasonPopups? Popups => Menu?.Features.Season(Look);
+
+    SeasonPopups Catalogue => Popups ?? throw new InvalidOperationException("The season's popups live in the menu's catalogue, and there is no menu.");
+
+    public Func<SeasonManager, EveHalloweenBpPopup>? _TemplateBattlePass { get => Popups?.BattlePass; set => Catalogue.BattlePass = value; }
+    public Func<SeasonManager, HalloweenBpTutorial>? _TemplateBpTutorial { get => Popups?.BpTutorial; set => Catalogue.BpTutorial = value; }
+    public Func<SeasonManager, EveHalloweenNotification>? _TemplateNoti { get => Popups?.Notice; set => Catalogue.Notice = value; }
+    public Func<SeasonManager, EveHalloweenDoubleToken>? _TemplateDoubleToken { get => Popups?.DoubleToken; set => Catalogue.DoubleToken = value; }
+    public Func<SeasonManager, IElement>? _TemplatePack1 { get => Popups?.Pack1; set => Catalogue.Pack1 = value; }
+    public Func<SeasonManager, IElement>? _TemplatePack2 { get => Popups?.Pack2; set => Catalogue.Pack2 = value; }
+    public Func<SeasonManager, IElement>? _TemplateOffer { get => Popups?.Offer; set => Catalogue.Offer = value; }
 
     /// <summary>The pass popup's VIP pack, which sells the paid track.</summary>
-    public Func<SeasonManager, IElement>? _TemplateVipPack { get; set; }
+    public Func<SeasonManager, IElement>? _TemplateVipPack { get => Popups?.VipPack; set => Catalogue.VipPack = value; }
 
     public required string _SprBattlePass { get; init; }
     public required string _SprPack1 { get; init; }

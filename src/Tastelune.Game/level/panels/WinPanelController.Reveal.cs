@@ -56,15 +56,7 @@ public partial class WinPanelController
         }
         yield return Wait.Seconds(0.8f);
 
-        Data.PbRuby += bonus;
-        // The cycle is not stepped while a level is played: count the time spent in it before judging whether it ran out.
-        PiggyBank.CountDown();
-        if (Data.IsFullPB() && Data.PbTimeDuration < 1)
-        {
-            // The piggy bank's panel reads this stamp against the local clock.
-            (Data.PbTimeDuration, Data.PbTimeStamp) = (PiggyBank.FullAfterCycleSeconds, DataController.ConvertToUnixTime(Clock.Now));
-            Settings.SetInt(PiggyBank.OpenFullKey, 0);
-        }
+        PiggyBank.Deposit(bonus);
         yield return Wait.Seconds(0.7f);
         view.piggyBankPanel.SetActive(false);
     }

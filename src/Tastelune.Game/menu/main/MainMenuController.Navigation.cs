@@ -39,12 +39,9 @@ public sealed partial class MainMenuController
         }
 
         Data.currentChapter = chapter;
-        var record = Data.GetGameData();
-        if (record.restaunrantUnlockReward == 0)
-            record.restaunrantUnlockReward = Data.GetHighestRestaurant();
-        if (record.restaunrantUnlockReward < chapter && chapter != 1 && Data.HighestRestaurant >= chapter)
+        KeyBoxBtnController.StartUnlockRewards();
+        if (chapter != 1 && KeyBoxBtnController.TakeUnlockReward(chapter))
         {
-            record.restaunrantUnlockReward = Data.HighestRestaurant;
             Place(NoticeViews.NewRestaurant()).Init(chapter - 1, restaurantButton);
         }
         else if (CallBack is not null)

@@ -91,8 +91,22 @@ public static partial class MainMenuView
         NormalOnePlusOne = PackBaseViews.NormalOnePlusOne,
         NormalSingle = SeasonPackViews.NormalSingle,
         NormalDouble = SeasonPackViews.NormalDouble,
+        Halloween = SeasonPopups(SeasonLook.Halloween),
+        Christmas = SeasonPopups(SeasonLook.Christmas),
         NewYearPack = NewYearViews.Panel,
         CanShowNewYearPack = () => EventGameController.Instance.eventNewYearControler.OnShow(),
+    };
+
+    static SeasonPopups SeasonPopups(SeasonLook look) => new()
+    {
+        Notice = manager => SeasonPopupViews.Notice(look, manager),
+        DoubleToken = manager => SeasonPopupViews.DoubleToken(look, manager),
+        Pack1 = manager => SeasonPackViews.Single(look, manager),
+        Pack2 = manager => SeasonPackViews.OnePlusOne(look, manager),
+        Offer = manager => SeasonPackViews.Double(look, manager),
+        VipPack = manager => SeasonPackViews.Vip(look, manager),
+        BattlePass = manager => BattlePassView.Build(look, manager),
+        BpTutorial = BattlePassView.Pointer,
     };
 
     static void Bind(MenuHud hud, MainMenuController menu)

@@ -63,6 +63,15 @@ public sealed class MenuFeatures
     public PopupTemplate? NormalSingle { get; set; }
     public PopupTemplate? NormalDouble { get; set; }
 
+    /// <summary>Halloween's corner and its popups.</summary>
+    public SeasonPopups Halloween { get; init; } = new();
+
+    /// <summary>Christmas's corner and its popups.</summary>
+    public SeasonPopups Christmas { get; init; } = new();
+
+    /// <summary>The popups of the season dressed in <paramref name="look"/>.</summary>
+    public SeasonPopups Season(SeasonLook look) => look == SeasonLook.Christmas ? Christmas : Halloween;
+
     /// <summary>Given the level point to replay.</summary>
     public Action<Node>? StartReplayTutorial { get; set; }
 
@@ -77,4 +86,22 @@ public sealed class MenuFeatures
 
     /// <summary>Builds the overlay that points at a special-service level; it is removed when it is done.</summary>
     public Func<Node, IElement>? TemplateTutorialSpecialService { get; set; }
+}
+
+/// <summary>
+/// One season's popups, which its manager opens with itself as their manager. One left unset shows nothing, and its
+/// opener goes straight on.
+/// </summary>
+public sealed class SeasonPopups
+{
+    public Func<SeasonManager, EveHalloweenBpPopup>? BattlePass { get; set; }
+    public Func<SeasonManager, HalloweenBpTutorial>? BpTutorial { get; set; }
+    public Func<SeasonManager, EveHalloweenNotification>? Notice { get; set; }
+    public Func<SeasonManager, EveHalloweenDoubleToken>? DoubleToken { get; set; }
+    public Func<SeasonManager, IElement>? Pack1 { get; set; }
+    public Func<SeasonManager, IElement>? Pack2 { get; set; }
+    public Func<SeasonManager, IElement>? Offer { get; set; }
+
+    /// <summary>The pass popup's VIP pack, which sells the paid track.</summary>
+    public Func<SeasonManager, IElement>? VipPack { get; set; }
 }

@@ -50,8 +50,7 @@ public sealed class UpgradeController : Singleton<UpgradeController>
         goldGemUpgrade.SetActive(true);
         allItemUpgrade = parentUpgrade.Add(UpgradeView.Layout(KitchenCatalog.Get(_idRes)));
         MakeSortUpgradeItem();
-        if (Data.gameData.restaunrantUnlockReward == 0)
-            Data.gameData.restaunrantUnlockReward = Data.GetHighestRestaurant();
+        KeyBoxBtnController.StartUnlockRewards();
         AudioController.Instance.PlayMusic(upgradeAudio, isLoop: true);
         isShowFreeCoin = false;
         TutorialUpgrade.StartIfDue(_idRes);

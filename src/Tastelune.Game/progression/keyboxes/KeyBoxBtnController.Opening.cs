@@ -73,7 +73,7 @@ public sealed partial class KeyBoxBtnController
         }
 
         Data.currentChapter = chapter;
-        if (isOpenBoxFromRes || TakeUnlockReward())
+        if (isOpenBoxFromRes || TakeUnlockReward(chapter))
         {
             yield return Wait.Seconds(RestaurantRewardDelay);
             Reward(rubies: 0, RestaurantEnergyMinutes, [], () =>
@@ -89,7 +89,19 @@ public sealed partial class KeyBoxBtnController
         ReportToChristmasEvent(ChristmasRestaurantMission);
     }
 
-    bool TakeUnlockReward()
+    /// <summary>A player who has never taken a restaurant's reward starts from the highest restaurant reached.</summary>
+    public static void StartUnlockRewards()
+    {
+        var record = Data.GetGameData();
+        if (record.restaunrantUnlockReward == 0)
+            record.restaunrantUnlockReward = Data.GetHighestRestaurant();
+    }
+
+    /// <summary>
+    /// The reward for reaching a new restaurant, once for each: true, and remembered, when <paramref name="chapter"/> has been
+    /// reached since the last one was taken.
+    /// </summary>
+    public static bool TakeUnlockReward(int chapter)
     {
         var record = Data.GetGameData();
         var isDue = record.restaunrantUnlockReward < chapter && Data.HighestRestaurant >= chapter;

@@ -66,6 +66,23 @@ public static class PiggyBank
             StartCycle();
     }
 
+    /// <summary>
+    /// Puts a win's rubies in the bank. A bank that they fill after its cycle ran out gets a little more time, and its
+    /// celebration once more.
+    /// </summary>
+    public static void Deposit(int rubies)
+    {
+        Data.PbRuby += rubies;
+        // The cycle is not stepped while a level is played: count the time spent in it before judging whether it ran out.
+        CountDown();
+        if (Data.IsFullPB() && Data.PbTimeDuration < 1)
+        {
+            // The piggy bank's panel reads this stamp against the local clock.
+            (Data.PbTimeDuration, Data.PbTimeStamp) = (FullAfterCycleSeconds, Now);
+            Settings.SetInt(OpenFullKey, 0);
+        }
+    }
+
     /// <summary>Once a cycle, while the bank is full: answers true and remembers that it did.</summary>
     public static bool ClaimCelebration()
     {
