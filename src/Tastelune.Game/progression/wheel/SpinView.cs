@@ -10,7 +10,7 @@ static class SpinView
             itemRewardSpins = [.. Enumerable.Range(0, SpinController.Slots)
                 .Select(_ => new ItemRewardSpin(Icon(null, 112), Blank(Styles.OnColor)))],
             freeSpin = TextButton("spin_free", Tone.Green, null, 460).Named("FreeSpin"),
-            watchBtn = VideoButton(Tone.Teal, 460, Row(14, Icon("icons/video", 76), Text("spin_again", Styles.Action)))
+            watchBtn = VideoButton(Tone.Teal, 460, Row(14, Icon("icons/video", 76), Text("spin_again", Styles.Action with { SmallestSize = 24 }).Sized(320, 64)))
                 .Named("VideoSpin"),
             btnClose = PictureButton(new Image("ui/close"), null).Named("Close"),
             hint = Text("spin_hint", Styles.Body.Sized(42)).Sized(540, 250).Node,
