@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tastelune.Game.Events;
 
 /// <summary>
@@ -6,6 +8,15 @@ namespace Tastelune.Game.Events;
 /// </summary>
 public abstract class SeasonOpoPack : EveHalloweenSalePack
 {
+    /// <summary>Made of <paramref name="parts"/>, whose own required members are every part that it must have.</summary>
+    [SetsRequiredMembers]
+    protected SeasonOpoPack(SeasonOpoParts parts)
+    {
+        (_BackGround, _Pack1Item, _Pack2Item, Event, _Products) = (parts.BackGround, parts.Pack1Item, parts.Pack2Item, parts.Event, parts.Products);
+        (_BtnBuyPack1, _BtnBuyPack2, _BtnBuyPack3, _BtnClose, _Btn3Lock) = (parts.BuyPack1, parts.BuyPack2, parts.BuyPack3, parts.Close, parts.Lock3);
+        (_FxPack1, _FxPack2, _FxPack3, _ImgIconRuby, _RubyAmount) = (parts.Fx1, parts.Fx2, parts.Fx3, parts.RubyIcon, parts.RubyAmount);
+    }
+
     public required Button _BtnBuyPack1 { get; init; }
     public required Button _BtnBuyPack2 { get; init; }
 
@@ -77,8 +88,32 @@ public abstract class SeasonOpoPack : EveHalloweenSalePack
     bool Taken(int part) => Season.HasPackPart(part);
 }
 
+/// <summary>
+/// What each season's one-plus-one pack is made of, so that the parts they share are given in one place and both packs
+/// take them whole; the season's time left is each pack's own.
+/// </summary>
+public sealed record SeasonOpoParts
+{
+    public Node? BackGround { get; init; }
+    public List<HalloweenSalePackItem> Pack1Item { get; init; } = [];
+    public List<HalloweenSalePackItem> Pack2Item { get; init; } = [];
+    public SeasonEventListener? Event { get; init; }
+    public IReadOnlyList<ShopProduct> Products { get; init; } = [];
+    public required Button BuyPack1 { get; init; }
+    public required Button BuyPack2 { get; init; }
+    public required Button BuyPack3 { get; init; }
+    public required Button Close { get; init; }
+    public required Node Lock3 { get; init; }
+    public Node? Fx1 { get; init; }
+    public Node? Fx2 { get; init; }
+    public Node? Fx3 { get; init; }
+    public required IElement RubyIcon { get; init; }
+    public int RubyAmount { get; init; } = 100;
+}
+
 /// <summary>Halloween's creepy pack; its parts grow in along a sine, and a purchase closes it.</summary>
-public sealed class EveHalloweenBpPack2 : SeasonOpoPack
+[method: SetsRequiredMembers]
+public sealed class EveHalloweenBpPack2(SeasonOpoParts parts) : SeasonOpoPack(parts)
 {
     /// <summary>The season's time left.</summary>
     public Label? _TxtEventTime { get; init; }
@@ -109,7 +144,8 @@ public sealed class EveHalloweenBpPack2 : SeasonOpoPack
 }
 
 /// <summary>Christmas's season pack; its parts pop in past their size and back, and it stays up after a purchase.</summary>
-public sealed class EveXmasPackOpo : SeasonOpoPack
+[method: SetsRequiredMembers]
+public sealed class EveXmasPackOpo(SeasonOpoParts parts) : SeasonOpoPack(parts)
 {
     protected override Season Season => Data.Christmas;
 

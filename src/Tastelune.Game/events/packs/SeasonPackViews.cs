@@ -93,45 +93,27 @@ public static class SeasonPackViews
         var (rows1, rows2) = (EveHalloweenSalePack.Rows(cheap), EveHalloweenSalePack.Rows(dear));
         var background = Board(look, 3 * CardWidth + 2 * Gap + 60, 880);
         var freePicture = look == SeasonLook.Halloween ? "seasons/halloween-creepy-3" : "seasons/christmas-season-3";
+        var parts = new SeasonOpoParts
+        {
+            BackGround = background,
+            Pack1Item = rows1,
+            Pack2Item = rows2,
+            Event = season,
+            Products = [cheap, dear],
+            BuyPack1 = buy1,
+            BuyPack2 = buy2,
+            BuyPack3 = free,
+            Close = close,
+            Lock3 = lockOver.Node,
+            Fx1 = effects[0],
+            Fx2 = effects[1],
+            Fx3 = effects[2],
+            RubyIcon = ruby,
+            RubyAmount = FreeRubies,
+        };
         panel = look == SeasonLook.Halloween
-            ? new EveHalloweenBpPack2
-            {
-                _BackGround = background,
-                _Pack1Item = rows1,
-                _Pack2Item = rows2,
-                _TxtEventTime = time,
-                Event = season,
-                _Products = [cheap, dear],
-                _BtnBuyPack1 = buy1,
-                _BtnBuyPack2 = buy2,
-                _BtnBuyPack3 = free,
-                _BtnClose = close,
-                _Btn3Lock = lockOver.Node,
-                _FxPack1 = effects[0],
-                _FxPack2 = effects[1],
-                _FxPack3 = effects[2],
-                _ImgIconRuby = ruby,
-                _RubyAmount = FreeRubies,
-            }
-            : new EveXmasPackOpo
-            {
-                _BackGround = background,
-                _Pack1Item = rows1,
-                _Pack2Item = rows2,
-                _TxtTime = time,
-                Event = season,
-                _Products = [cheap, dear],
-                _BtnBuyPack1 = buy1,
-                _BtnBuyPack2 = buy2,
-                _BtnBuyPack3 = free,
-                _BtnClose = close,
-                _Btn3Lock = lockOver.Node,
-                _FxPack1 = effects[0],
-                _FxPack2 = effects[1],
-                _FxPack3 = effects[2],
-                _ImgIconRuby = ruby,
-                _RubyAmount = FreeRubies,
-            };
+            ? new EveHalloweenBpPack2(parts) { _TxtEventTime = time }
+            : new EveXmasPackOpo(parts) { _TxtTime = time };
         var freeContents = Group("Free", ruby.At(0, -10), new Label($"x{FreeRubies}", Styles.Prize).Sized(300, 70).At(0, -110));
         return OfferViews.StillKit(panel, look == SeasonLook.Halloween ? "HLW_CreepyPack" : "Xmas_CHRISTMASSEASONPACK", 1500, 880,
             [panel._BackGround!,

@@ -7,12 +7,10 @@ namespace Tastelune.Game.Events;
 /// entry. Its manager makes it once for the menu's life and shows it again on later openings; closing hides it. The first
 /// opening of a season leads through four tutorial steps, the VIP pack and the double tokens.
 /// </summary>
-public class EveHalloweenBpPopup : UIView
+public partial class EveHalloweenBpPopup : UIView
 {
     public const int ChestRubies = 500;
-    const float FirstStepDelay = 0.2f;
     const float FadeSeconds = 0.35f;
-    const float NoticeBackSeconds = 2;
 
     /// <summary>The manager whose season it shows, and whose times it follows.</summary>
     public SeasonManager Manager { get; init; } = null!;
@@ -68,10 +66,7 @@ public class EveHalloweenBpPopup : UIView
     protected Action? _CloseCallBack { get; set; }
 
     Node? tip;
-    Queue<Action> firstOpening = new();
-    bool firstOpeningDue;
     bool listening;
-    Routine? tutorial;
 
     /// <summary>The season whose pass it is.</summary>
     public virtual Season Season => DataController.Instance.Halloween;
@@ -249,18 +244,6 @@ public class EveHalloweenBpPopup : UIView
         ReloadReward();
     }
 
-    /// <summary>The chest's 500 rubies, once a season, when every VIP reward is taken.</summary>
-    public void TriggerBtnClaimUltiChess()
-    {
-        if (!_OnClaimUltiChess)
-            return;
-        MainMenuController.Instance.RewardPanelController.Init(0, ChestRubies, 0, [], []);
-        Season.TakeChest();
-        _OnClaimUltiChess = false;
-        OpenChest();
-        ReloadReward();
-    }
-
     /// <summary>The second VIP button sells the pass, and once every VIP reward is taken opens the chest.</summary>
     public void TriggerBtnVip2()
     {
@@ -269,9 +252,6 @@ public class EveHalloweenBpPopup : UIView
         else
             TriggerBtnShowBuyVIP();
     }
-
-    /// <summary>To the end of the tiers, where the chest stands.</summary>
-    public void TriggerBtnToFinalChest() => _Scrollbar.GlideTo(_Scrollbar.MaxOffset);
 
     /// <summary>Hides it without the close callback.</summary>
     public void DisableNonCallBack()
@@ -307,80 +287,11 @@ public class EveHalloweenBpPopup : UIView
 
     public void UpdateDoubleTokenDuration(string duration) => _TxtX2Time.ShowTime(duration);
 
-    public void TimingNotiChessShow() => _OnShowNotiChest = true;
-
-    public void TimingNotiChessHide() => _OnShowNotiChest = false;
-
-    /// <summary>
-    /// The first opening: step 1, step 2 (which pays tier 0's free reward unseen as it goes), steps 3 and 4, then the VIP
-    /// pack and, once that has closed, the double tokens, whose Go leads to the highest level and the tip.
-    /// </summary>
-    protected IEnumerator<Wait> SubPopupShowSequence()
-    {
-        yield return Wait.RealSeconds(FirstStepDelay);
-        firstOpening = new([() => Manager.ShowVipPack(ContinueFirstOpening), ShowFirstDoubleToken]);
-        if (_HalloweenTutorailStep1.IsDestroyed)
-        {
-            ContinueFirstOpening();
-            yield break;
-        }
-        UIController.Instance.CanBack = false;
-        // The tiers stay at their start meanwhile, so that the second step's light stays on the first tier.
-        _Scrollbar.JumpTo(0);
-        _Scrollbar.Scrolls = false;
-        _HalloweenTutorailStep1.SetDestroyCallBack(() => Step(_HalloweenTutorialStep2));
-        _HalloweenTutorialStep2.SetDestroyCallBack(() => Step(_HalloweenTutorialStep3));
-        _HalloweenTutorialStep3.SetDestroyCallBack(() => Step(_HalloweenTutorialStep4));
-        _HalloweenTutorialStep4.SetDestroyCallBack(() =>
-        {
-            (UIController.Instance.CanBack, _Scrollbar.Scrolls) = (true, true);
-            ContinueFirstOpening();
-        });
-        Step(_HalloweenTutorailStep1);
-
-        static void Step(Component step) => step.Node.SetActive(true);
-    }
-
-    /// <summary>A pass hidden halfway through its tutorial drops the rest of it, and gives the back key back.</summary>
-    void AbandonTutorial()
-    {
-        if (tutorial is not { IsDone: false } && !TutorialSteps.Any(step => step is { IsDestroyed: false, Node.Active: true }))
-            return;
-        tutorial?.Stop();
-        foreach (var step in TutorialSteps.Where(step => !step.IsDestroyed))
-            step.Node.Destroy();
-        firstOpening.Clear();
-        (UIController.Instance.CanBack, _Scrollbar.Scrolls) = (true, true);
-    }
-
-    IEnumerable<HalloweenBpTutorial> TutorialSteps => [_HalloweenTutorailStep1, _HalloweenTutorialStep2, _HalloweenTutorialStep3, _HalloweenTutorialStep4];
-
-    void ContinueFirstOpening()
-    {
-        if (firstOpening.TryDequeue(out var next))
-            next();
-    }
-
-    void ShowFirstDoubleToken() => Manager.ShowNotiDoubleToken(() =>
-    {
-        Menu?.OpenLevelHighest();
-        OnHide();
-        TriggerBtnTip();
-    });
-
     /// <summary>The sheet's background fades in from clear.</summary>
     void StartFade()
     {
         (_BackGround.Alpha, _TimeShow, _TimeShowCount, _OnShow) = (0, FadeSeconds, 0, true);
     }
-
-    void PlayChest(string clip)
-    {
-        if (_UltiChest.CurrentClip != clip)
-            _UltiChest.Play(clip);
-    }
-
-    void OpenChest() => _UltiChest.Play("click_open", loop: false, then: "open");
 
     protected override void Start()
     {
@@ -421,28 +332,6 @@ public class EveHalloweenBpPopup : UIView
 
     /// <summary>The progress bar keeps its place along the tiers as they scroll.</summary>
     protected override void LateUpdate() => _ProgressTrack.Position = _TierGroup.Position + _OffsetVec;
-
-    void OnNpcCompleted(string clip)
-    {
-        if (clip == "idle_popup_0")
-        {
-            _NPC.Play("idle_popup_1");
-            return;
-        }
-        if (clip != "idle_popup_1")
-            return;
-        _NPCAnimCount++;
-        if (_NPCAnimRandomPara.CheckEquality(_NPCAnimCount))
-        {
-            _NPCAnimCount = 0;
-            _NPC.Play("idle_popup_0", loop: false);
-            _NotiChestObj.SetActive(false);
-            TimingNotiChessHide();
-            AfterReal(NoticeBackSeconds, TimingNotiChessShow);
-        }
-        else if (_OnShowNotiChest && !_NotiChestObj.Active)
-            _NotiChestObj.SetActive(true);
-    }
 
     protected override void OnDestroy()
     {
