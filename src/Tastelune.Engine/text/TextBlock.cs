@@ -154,7 +154,8 @@ sealed class TextBlock
         if (Closes(after) || Opens(before))
             return false;
         var (was, next) = (Kind(before), Kind(after));
-        if (was is Script.Mark && Closes(before))
+        // The middle dot that parts the words of a katakana compound ends a line as a closing mark does.
+        if ((was is Script.Mark && Closes(before)) || before == '・')
             return true;
         return was is not Script.Other && ((next is Script.Han or Script.Katakana && was != next) || (next is Script.Mark && Opens(after)));
     }

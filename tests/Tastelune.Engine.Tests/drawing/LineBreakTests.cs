@@ -14,6 +14,8 @@ public sealed class LineBreakTests : EngineTest
     [InlineData("理。", false)] // nor before a closing mark
     [InlineData("」を", true)] // but after one it may
     [InlineData("，我", true)]
+    [InlineData("・パ", true)] // and after the dot inside a katakana compound: クリスマス・|パック
+    [InlineData("ス・", false)]
     [InlineData("金币", false)] // Chinese breaks at its punctuation
     [InlineData("「料", false)] // nor after an opening mark
     [InlineData("た「", true)]
