@@ -73,7 +73,7 @@ public sealed class TutorialUpgrade(bool isTut2) : Component
     {
         yield return Wait.Seconds(StepSeconds);
         var target = findTarget();
-        var panel = Node.Add(TutorialPanelView.Build(Loc.Get(key), gesture, () => target.WorldRect).Ordered(0));
+        var panel = Node.Add(TutorialPanelView.Build(() => Loc.Get(key), gesture, () => target.WorldRect).Ordered(0));
         panel.Tapped += panel.Close;
         panel.Tapped += onTap;
         yield return Wait.While(() => panel.IsOpen);
