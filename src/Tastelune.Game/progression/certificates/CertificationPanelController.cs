@@ -52,8 +52,8 @@ public sealed class CertificationPanelController : UIView
         userNameTxt.Text = save.profileDatas.FullName;
         portrait.DisplayAvatarWithId(AvatarInBook((int)save.profileDatas.AvatarID));
 
-        var title = TitleLadder.Painted(achievements.GetWinrateCerti(resID, true), achievements.GetWinrateCerti(resID, false));
-        fullCertificateLayer.Init(isFulKey, resID, $"{title} {Loc.Get($"certi_res_{resID}")}", record.CompletedTime);
+        var (key, color, restaurant) = (achievements.GetWinrateCerti(resID, true), achievements.GetWinrateCerti(resID, false), resID);
+        fullCertificateLayer.Init(isFulKey, resID, () => $"{TitleLadder.Painted(key, color)} {Loc.Get($"certi_res_{restaurant}")}", record.CompletedTime);
         record.CompleteIfLastTierIsRecorded();
         if (isFulKey && !record.IsCompletedCertificate)
         {
