@@ -39,11 +39,14 @@ static class Room
         {
             var edge = control.Node.WorldRect;
             if (control.Node.IsActiveInScene && control.Node.Size.X > 0 && PopupOf(control.Node) == popup && !IsUnder(label.Node, control.Node)
-                && Overlaps(letters, edge) && !Within(letters, edge) && InSight(control.Node) && !Hides(label.Node, control.Node, letters.Intersect(edge)))
+                && Overlaps(letters, edge) && !Within(letters, edge) && InSight(control.Node) && IsDrawn(control.Node) && !Hides(label.Node, control.Node, letters.Intersect(edge)))
                 return $"runs into {control.Node.Name}";
         }
         return null;
     }
+
+    /// <summary>Whether a button shows anything of itself, as the bare tap area over what a tutorial lights does not.</summary>
+    static bool IsDrawn(Node button) => button.Get<Graphic>() is not null || button.Children.Any(child => child.Get<Graphic>() is not null);
 
     /// <summary>
     /// Whether the label is written on a picture drawn over the button where they meet, as a panel's sheet or a tip's
