@@ -96,7 +96,7 @@ public sealed class PopupStackTests : MenuTest
         Menu.OpenLevelHighest();
         game.Wait(0.5);
         var tip = Menu.detailLevel.Node.Find<TooltipController>()!;
-        tip.InitWithMessage("A booster");
+        tip.InitWithMessage(() => "A booster");
         Assert.True(tip.isTipOpen);
 
         Menu.DisplayPopupUpdate();

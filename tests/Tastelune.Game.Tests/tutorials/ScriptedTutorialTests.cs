@@ -168,6 +168,33 @@ public sealed class ScriptedTutorialTests : LevelTest
         Assert.Contains(111114, Data.GetTutorialData());
     }
 
+    /// <summary>A step that names a machine puts its words together again, the machine's name with them.</summary>
+    [Fact]
+    public void The_chefs_words_follow_a_change_of_language_while_she_speaks()
+    {
+        Game.StartTutorial(FirstPlayTable.Rows.First(play => play.Tutorial() is ScriptedTutorial));
+        Game.ShowTips(true);
+        WaitForPanel();
+        while (!Game.Panel!.tutorialMessage.Text.Contains("<color", StringComparison.Ordinal))
+        {
+            Answer();
+            WaitForPanel();
+        }
+        var message = Game.Panel!.tutorialMessage;
+        var english = message.Text;
+        try
+        {
+            Languages.Choose(Languages.ByFile("ja")!);
+            Assert.NotEqual(english, message.Text);
+            Assert.DoesNotContain(english.Split('>')[1].Split('<')[0], message.Text, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Languages.Choose(Languages.ByFile("en")!);
+        }
+        Assert.Equal(english, message.Text);
+    }
+
     void Begin(int chapter, int level) =>
         Game.StartTutorial(FirstPlayTable.Rows.Single(row => (row.Chapter, row.Level) == (chapter, level)));
 

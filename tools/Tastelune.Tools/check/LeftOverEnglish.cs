@@ -45,12 +45,17 @@ public static partial class LeftOverEnglish
             _ => OwnTexts(before.File).Contains(label.Text),
         });
 
-    /// <summary>A language's texts that English writes otherwise, with a word in them.</summary>
+    /// <summary>
+    /// A language's texts that English writes otherwise, with a word in them, and that are no English text at all: German
+    /// "Level" for a stage of a pass is English "Level" too, which a label in English may well show.
+    /// </summary>
     static HashSet<string> OwnTexts(string file) => Own.GetOrAdd(file, _ =>
     {
         var english = Loc.Read(Loc.English).ToDictionary(text => text.Key, text => text.Text);
+        var englishTexts = english.Values.ToHashSet();
         return [.. from text in Loc.Read(file)
                    where LatinWord().IsMatch(text.Text) && english.GetValueOrDefault(text.Key) is { } original && original != text.Text
+                       && !englishTexts.Contains(text.Text)
                    select text.Text];
     });
 

@@ -39,10 +39,58 @@ static class Room
         {
             var edge = control.Node.WorldRect;
             if (control.Node.IsActiveInScene && control.Node.Size.X > 0 && PopupOf(control.Node) == popup && !IsUnder(label.Node, control.Node)
-                && Overlaps(letters, edge) && !Within(letters, edge) && InSight(control.Node))
+                && Overlaps(letters, edge) && !Within(letters, edge) && InSight(control.Node) && IsDrawn(control.Node) && !Hides(label.Node, control.Node, letters.Intersect(edge)))
                 return $"runs into {control.Node.Name}";
         }
         return null;
+    }
+
+    /// <summary>Whether a button shows anything of itself, as the bare tap area over what a tutorial lights does not.</summary>
+    static bool IsDrawn(Node button) => button.Get<Graphic>() is not null || button.Children.Any(child => child.Get<Graphic>() is not null);
+
+    /// <summary>
+    /// Whether the label is written on a picture drawn over the button where they meet, as a panel's sheet or a tip's
+    /// bubble lies over the buttons of the screen beneath it: there the button is out of sight, not in the way.
+    /// </summary>
+    static bool Hides(Node label, Node control, Rect meeting)
+    {
+        for (var sheet = label.Parent; sheet is not null && !IsUnder(control, sheet); sheet = sheet.Parent)
+        {
+            if (sheet.Get<Image>() is { Picture: not null, Color.A: 1f } && sheet.Get<Button>() is null
+                && Within(meeting, sheet.WorldRect) && IsAbove(sheet, control))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether one node is drawn over another: by a higher sum of orders, or at the same, by coming later.</summary>
+    static bool IsAbove(Node node, Node other)
+    {
+        var (mine, theirs) = (OrderOf(node), OrderOf(other));
+        if (mine != theirs)
+            return mine > theirs;
+        var path = PathOf(node);
+        var otherPath = PathOf(other);
+        var shared = 0;
+        while (shared < path.Count && shared < otherPath.Count && path[shared] == otherPath[shared])
+            shared++;
+        return shared < path.Count && shared < otherPath.Count && path[shared].SiblingIndex > otherPath[shared].SiblingIndex;
+    }
+
+    static int OrderOf(Node node)
+    {
+        var sum = 0;
+        for (var above = node; above is not null; above = above.Parent)
+            sum += above.Order;
+        return sum;
+    }
+
+    static List<Node> PathOf(Node node)
+    {
+        List<Node> path = [];
+        for (var above = node; above is not null; above = above.Parent)
+            path.Insert(0, above);
+        return path;
     }
 
     /// <summary>Whether the middle of a node lies inside whatever clips it, as a row scrolled out of a list does not.</summary>

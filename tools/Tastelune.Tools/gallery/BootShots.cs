@@ -49,7 +49,7 @@ sealed class BootShots : IGalleryPage
                 Field(360, "common_sign_in")),
             Row(24,
                 Card(620, 230,
-                    new Label($"{Loc.Get("tip0")} <color=#297B0B>{Loc.Get("win_title")}</color>", Styles.Body).Stretched(30, 20)),
+                    Composed(() => $"{Loc.Get("tip0")} <color=#297B0B>{Loc.Get("win_title")}</color>", Styles.Body).Stretched(30, 20)),
                 Card(230, 230, new Image("icons/clock") { FillFrom = FillFrom.Radial, Fill = 0.7f }.Sized(170)),
                 Card(230, 230, new Image("icons/pudding") { Grey = true }.Sized(170)),
                 Card(230, 230, new Image("ui/tile-violet") { Mask = "ui/circle" }.Sized(140)))).At(0, -10));

@@ -28,7 +28,7 @@ sealed class MenuShots : IGalleryPage
                 [ItemIds.InstantCook, 4, RewardIds.HalloweenCustomer, RewardIds.FairyAvatar], [1, 1, 1, 1], true)),
         InMenu("menu-energy", game => game.Tap("BuyEnergy"), before: () => Data.Energy = 0),
         InMenu("menu-unlimited-energy", _ => { }, before: () => Data.AddUnlimitedEnergy(120)),
-        InMenu("menu-toast", _ => Menu.ShowMessagePanel(Loc.Get("feature_comingsoon"))),
+        InMenu("menu-toast", _ => Menu.ShowMessagePanel(() => Loc.Get("feature_comingsoon"))),
         InMenu("menu-no-internet", _ => Menu.overlayCanvas.Add(NoticeViews.InternetWarning())),
         InMenu("menu-update", _ => Menu.DisplayPopupUpdate()),
         InMenu("menu-quit", game => game.Back()),

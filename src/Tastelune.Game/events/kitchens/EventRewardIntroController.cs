@@ -38,14 +38,14 @@ public sealed class EventRewardIntroController : Component
             amount.Text = "";
         }
         (this.goldAmount, this.rubyAmount, unlimitedEnergyTime, this.itemAmount) = (goldAmount, rubyAmount, unlimitEnergyTime, itemAmount);
-        (string Picture, string Text)[] cards =
+        (string Picture, Func<string> Text)[] cards =
         [
-            .. new (int Amount, string Picture, string Text)[]
+            .. new (int Amount, string Picture, Func<string> Text)[]
             {
-                (goldAmount, CommonIconManager._IconCoin, $"{goldAmount}"),
-                (rubyAmount, CommonIconManager._IconRuby, $"{rubyAmount}"),
-                (unlimitEnergyTime, CommonIconManager._IconInfinityStamina, Loc.Format("events_minutes", unlimitEnergyTime)),
-                (itemAmount, "icons/bag", $"{itemAmount}"),
+                (goldAmount, CommonIconManager._IconCoin, () => $"{goldAmount}"),
+                (rubyAmount, CommonIconManager._IconRuby, () => $"{rubyAmount}"),
+                (unlimitEnergyTime, CommonIconManager._IconInfinityStamina, () => Loc.Format("events_minutes", unlimitEnergyTime)),
+                (itemAmount, "icons/bag", () => $"{itemAmount}"),
             }.Where(card => card.Amount > 0).Select(card => (card.Picture, card.Text)),
         ];
         var first = cards.Length switch { 1 => 0, 2 => 1, 3 => 3, _ => -1 };
@@ -55,7 +55,7 @@ public sealed class EventRewardIntroController : Component
         {
             var (icon, amount) = rewardElements[first + i];
             icon.Picture = picture;
-            amount.Text = text;
+            amount.Compose(text);
             icon.Node.Parent!.SetActive(true);
         }
         ShowCountdown();

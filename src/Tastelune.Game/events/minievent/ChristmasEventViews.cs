@@ -168,7 +168,8 @@ public static class ChristmasEventViews
             Blank(Styles.Caption.Sized(24)));
         ItemRewardChrismas? row = null;
         var button = TextButton("xmas_exchange", Tone.Green, () => row?.OnClickClaim(), 240).Named($"XmasExchange {id}");
-        var claim = Group("Claim", button.At(0, 10), limit.Sized(380, 34).At(0, -54));
+        // The count of exchanges left stands under a smaller button, clear of its edge.
+        var claim = Group("Claim", button.Scaled(0.82f).At(0, 14), limit.Sized(380, 30).At(0, -52));
         var limited = Group("SoldOut", new Image("ui/pill").Sized(260, 70).With(Text("xmas_sold_out", Styles.Tag).Sized(230, 50))).Hidden();
         row = new ItemRewardChrismas
         {

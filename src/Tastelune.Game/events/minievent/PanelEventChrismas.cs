@@ -243,7 +243,7 @@ public sealed class ItemMissionChrismas : Component
         }
         var finished = infoMissionChrismasPlayer is { state: 1 };
         btnClaim.Interactable = finished;
-        barProcess.Show(Math.Min(Process(), mission.targetMission), mission.targetMission, $"{Process()}/{mission.targetMission}");
+        barProcess.Show(Math.Min(Process(), mission.targetMission), mission.targetMission, () => $"{Process()}/{mission.targetMission}");
         return finished;
     }
 

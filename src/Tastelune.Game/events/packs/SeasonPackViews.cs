@@ -114,7 +114,8 @@ public static class SeasonPackViews
         panel = look == SeasonLook.Halloween
             ? new EveHalloweenBpPack2(parts) { _TxtEventTime = time }
             : new EveXmasPackOpo(parts) { _TxtTime = time };
-        var freeContents = Group("Free", ruby.At(0, -10), new Label($"x{FreeRubies}", Styles.Prize).Sized(300, 70).At(0, -110));
+        // The free rubies' count keeps clear of the button under it.
+        var freeContents = Group("Free", ruby.At(0, 0), new Label($"x{FreeRubies}", Styles.Prize.Sized(44)).Sized(300, 56).At(0, -96));
         return OfferViews.StillKit(panel, look == SeasonLook.Halloween ? "HLW_CreepyPack" : "Xmas_CHRISTMASSEASONPACK", 1500, 880,
             [panel._BackGround!,
             Card("Pack1", cheap.Picture, Contents(rows1), buy1, effects[0]).At(-(CardWidth + Gap), -10),

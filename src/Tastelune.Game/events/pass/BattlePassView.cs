@@ -193,7 +193,7 @@ public static class BattlePassView
 
     static void Dress(HalloweenBpTutorial step, string key, Gesture gesture, Node focus)
     {
-        var panel = TutorialPanelView.Build(Loc.Get(key), gesture, () => focus.WorldRect);
+        var panel = TutorialPanelView.Build(() => Loc.Get(key), gesture, () => focus.WorldRect);
         panel.Tapped += step.TriggerBtnClick;
         // The panel brings the tutorials' order; inside the popup it must not add the popup's own to it.
         step.Named(key).Stretched().Ordered(-Layers.Popup).With(step._Mask, focus, panel);
@@ -205,7 +205,7 @@ public static class BattlePassView
         _ = manager;
         var (mask, focus) = (new Node("Mask"), new Node("Focus").Sized(170, 170));
         var step = new HalloweenBpTutorial { _Mask = mask, _Focus = focus, StartsOnAnchor = true, GivesWayToPopups = true };
-        var panel = TutorialPanelView.Build(Loc.Get("season_pass_pointer"), Gesture.Tap, () => focus.WorldRect);
+        var panel = TutorialPanelView.Build(() => Loc.Get("season_pass_pointer"), Gesture.Tap, () => focus.WorldRect);
         panel.Tapped += step.TriggerBtnClick;
         step.Named("PassPointer").Stretched().With(mask, focus, panel);
         return step;

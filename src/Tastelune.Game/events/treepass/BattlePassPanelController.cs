@@ -89,7 +89,7 @@ public sealed class BattlePassPanelController : UIView
         Close();
     }
 
-    public void ShowTip(Node cell, string message)
+    public void ShowTip(Node cell, Func<string> message)
     {
         tooltip.Node.WorldPosition = cell.WorldPosition;
         tooltip.Node.BringToFront();
@@ -292,13 +292,13 @@ public class BpItemController : Component
         background.Alpha = 0.6f;
     }
 
-    public void OnClickShowVipMessage() => Tip(Loc.Get("bp_tooltip_vip_lock"));
+    public void OnClickShowVipMessage() => Tip(() => Loc.Get("bp_tooltip_vip_lock"));
 
-    public void OnClickShowLockMessage() => Tip(Loc.Get("bp_tooltip_lock"));
+    public void OnClickShowLockMessage() => Tip(() => Loc.Get("bp_tooltip_lock"));
 
-    public void OnClickShowClaimMessage() => Tip(Loc.Get("bp_tooltip_hasclaimed"));
+    public void OnClickShowClaimMessage() => Tip(() => Loc.Get("bp_tooltip_hasclaimed"));
 
-    void Tip(string message) => BattlePassPanelController.Shown?.ShowTip(Node, message);
+    void Tip(Func<string> message) => BattlePassPanelController.Shown?.ShowTip(Node, message);
 }
 
 /// <summary>

@@ -27,7 +27,7 @@ public sealed class GamePlayItemBtn(int itemId, PausePanelController pausePanel)
             return;
         if (!isUnlocked)
         {
-            tipPanel.InitWithMessage(DataController.Instance.GetItemUnlockMessage(itemId) ?? "");
+            tipPanel.InitWithMessage(() => DataController.Instance.GetItemUnlockMessage(itemId));
             return;
         }
 

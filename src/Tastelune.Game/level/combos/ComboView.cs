@@ -33,7 +33,7 @@ static class ComboView
 
     public static Node Burst(int combo)
     {
-        var title = new Label(Loc.Format("level_combo", combo), Styles.Prize.Sized(30 + 6 * combo));
+        var title = Composed(() => Loc.Format("level_combo", combo), Styles.Prize.Sized(30 + 6 * combo));
         return Group("Combo", new Particles(Sparks with { Burst = 5 * combo }), Rising(title, 1.1f, from: 16));
     }
 

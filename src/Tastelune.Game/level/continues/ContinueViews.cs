@@ -40,11 +40,11 @@ static class ContinueViews
     }
 
     static Label Reason(int itemId, float width) =>
-        new Label(BoosterCatalogue.ReasonFor(itemId) ?? "", Styles.Heading.In(Palette.Red)).Sized(width, 90);
+        Composed(() => BoosterCatalogue.ReasonFor(itemId) ?? "", Styles.Heading.In(Palette.Red)).Sized(width, 90);
 
     static Button UseButton(Action use) => TextButton("continue_use", Tone.Green, use, 400).Named("UseItem");
 
     static Node Offer(Continue offer, int amount, float side) => Group("Offer",
         BoosterViews.Showpiece(offer.Icon, side, amount),
-        new Label(offer.Description, Styles.Heading).Sized(470, 64).At(0, -side / 2 - 52));
+        Text(offer.DescriptionKey, Styles.Heading).Sized(470, 64).At(0, -side / 2 - 52));
 }

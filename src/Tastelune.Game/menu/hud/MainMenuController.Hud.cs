@@ -54,7 +54,7 @@ public sealed partial class MainMenuController
         After(_time, () => lockPanel.SetActive(false));
     }
 
-    public void ShowMessagePanel(string message) => Place(NoticeViews.Toast(), overAll: true).Show(message);
+    public void ShowMessagePanel(Func<string> message) => Place(NoticeViews.Toast(), overAll: true).Show(message);
 
     public void ShowProfilePanel() => ProfileController.Instance.ShowProfilePanel();
 

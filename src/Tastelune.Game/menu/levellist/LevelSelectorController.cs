@@ -100,7 +100,7 @@ public sealed partial class LevelSelectorController : UIView
             return;
         }
         // The level to play is most often the one already chosen, so the tap also says what it is waiting for.
-        extraJobTip.InitWithMessage(Loc.Format("list_extra_job_locked", job));
+        extraJobTip.InitWithMessage(() => Loc.Format("list_extra_job_locked", job));
         FocusCurrentLevel();
         if (GetLevelBtn(chapter, Data.GetFocusKeyLevel(chapter)) is { } button)
             button.OnSelectLevel();

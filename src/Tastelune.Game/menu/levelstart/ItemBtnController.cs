@@ -35,7 +35,7 @@ public sealed class ItemBtnController : Component
     {
         if (!Data.IsItemUnlocked(ItemId))
         {
-            Tooltip.InitWithMessage(Data.GetItemUnlockMessage(ItemId));
+            Tooltip.InitWithMessage(() => Data.GetItemUnlockMessage(ItemId));
             return;
         }
 

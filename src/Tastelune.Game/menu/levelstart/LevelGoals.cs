@@ -18,13 +18,14 @@ public sealed class LevelGoals : Component
 
     public void Show(LevelData level)
     {
-        objective.Show(GoalIcons.Objective(level.ObjectiveType()), $"{level.Objective()}");
+        var target = level.Objective();
+        objective.Show(GoalIcons.Objective(level.ObjectiveType()), () => $"{target}");
         var (limitType, amount) = (level.LimitType(), level.Limit());
         limit.Show(
             limitType > 0 ? GoalIcons.Limit(limitType) : null,
-            limitType == Limits.Seconds ? $"{amount / 60}:{amount % 60:00}" : $"{amount}");
+            () => limitType == Limits.Seconds ? $"{amount / 60}:{amount % 60:00}" : $"{amount}");
         var rule = level.ConditionType();
-        condition.Show(GoalIcons.Condition(rule), rule > 0 ? Loc.Get(ConditionNames[rule - 1]) : "");
+        condition.Show(GoalIcons.Condition(rule), () => rule > 0 ? Loc.Get(ConditionNames[rule - 1]) : "");
     }
 
     sealed class GoalCard
@@ -42,10 +43,11 @@ public sealed class LevelGoals : Component
         public Label Caption { get; } = Blank(Styles.Heading);
 
         /// <summary>Without a picture the level has no such goal.</summary>
-        public void Show(string? picture, string caption)
+        public void Show(string? picture, Func<string> caption)
         {
             Button.SetActive(picture is not null);
-            (icon.Picture, Caption.Text) = (picture, caption);
+            icon.Picture = picture;
+            Caption.Compose(caption);
         }
     }
 }

@@ -24,9 +24,10 @@ public sealed class TooltipController : Component
             new Image("ui/bubble-tail").At(0, 22)));
     }
 
-    public void InitWithMessage(string? message)
+    /// <summary>Opens the bubble saying a text, put together again after every change of language.</summary>
+    public void InitWithMessage(Func<string?> message)
     {
-        descriptionText.Text = message ?? "";
+        descriptionText.Compose(() => message() ?? "");
         OnClickNormalTip();
     }
 
@@ -42,7 +43,7 @@ public sealed class TooltipController : Component
 
     public void OnClickConditionTips() => Explain(ConditionTips, Level.ConditionType());
 
-    public void OnClickBorderTips() => InitWithMessage(Loc.Get("unlock_border"));
+    public void OnClickBorderTips() => InitWithMessage(() => Loc.Get("unlock_border"));
 
     protected override void OnAnyPress(Vector2 position) => tipPanel.SetActive(false);
 
@@ -61,6 +62,15 @@ public sealed class TooltipController : Component
 
     void Hide(UIView opening) => tipPanel.SetActive(false);
 
-    void Explain(string[] keys, int type) =>
-        InitWithMessage(keys.ElementAtOrDefault(type - 1) is { } key ? Loc.Format(key, Level.Objective()) : descriptionText.Text);
+    /// <summary>A goal without a tip of its own opens the bubble as it was.</summary>
+    void Explain(string[] keys, int type)
+    {
+        if (keys.ElementAtOrDefault(type - 1) is not { } key)
+        {
+            OnClickNormalTip();
+            return;
+        }
+        var objective = Level.Objective();
+        InitWithMessage(() => Loc.Format(key, objective));
+    }
 }

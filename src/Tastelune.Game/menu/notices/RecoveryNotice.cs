@@ -7,6 +7,6 @@ static class RecoveryNotice
     {
         if (Storage.TakeRecoveries() is not [_, ..] recoveries)
             return;
-        menu.ShowMessagePanel(Loc.Get(recoveries.TrueForAll(recovery => recovery.FromPrevious) ? "notice_save_restored" : "notice_save_reset"));
+        menu.ShowMessagePanel(() => Loc.Get(recoveries.TrueForAll(recovery => recovery.FromPrevious) ? "notice_save_restored" : "notice_save_reset"));
     }
 }

@@ -7,9 +7,10 @@ public sealed class ItemMessagePanel : UIView
 
     public required Label itemMessage { get; init; }
 
-    public void Show(string message)
+    /// <summary>Says a text, put together again after every change of language while it is up.</summary>
+    public void Show(Func<string> message)
     {
-        itemMessage.Text = message;
+        itemMessage.Compose(message);
         Open();
     }
 

@@ -12,9 +12,8 @@ public sealed class RestaurantUnlockPanel : UIView
         var restaurant = DataController.Instance.GetRestaurantById(chapter);
         resImage.Picture = restaurant is null ? ZoneLayout.PictureOf(ZoneLayout.ZoneCount) : PictureOf(chapter);
         resName.Key = restaurant?.NameKey ?? "res_comming_soon";
-        unlockCondition.Text = restaurant is null
-            ? ""
-            : Loc.Format("res_unlock_message", DataController.Instance.GetTotalKeyGranted(), restaurant.keyRequired);
+        var keys = DataController.Instance.GetTotalKeyGranted();
+        unlockCondition.Compose(() => restaurant is null ? "" : Loc.Format("res_unlock_message", keys, restaurant.keyRequired));
         Open();
     }
 

@@ -8,7 +8,7 @@ static class ZoneOverlayViews
             Motion.Rays(1100).At(0, 60),
             Motion.Confetti().At(0, -100),
             new Image(ZoneLayout.PictureOf(zone)).At(0, 60).Bobbing(),
-            Ribbon(new Label(Loc.Format("zone_welcome", ZoneLayout.NameOf(zone)), Styles.Title), 1100).At(0, -270));
+            Ribbon(Composed(() => Loc.Format("zone_welcome", ZoneLayout.NameOf(zone)), Styles.Title), 1100).At(0, -270));
         return card.Named("ZoneIntroduction").Node.Get<Animator>()!;
     }
 

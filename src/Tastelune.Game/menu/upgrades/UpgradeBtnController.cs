@@ -135,7 +135,7 @@ public sealed class UpgradeBtnController(Upgradable upgradable) : Component
     }
 
     public void OnclickBox() => MainMenuController.Instance.ShowMessagePanel(
-        Loc.Get(Item.IsMachine ? "unlock_machin_panel_message" : "unlock_ingredient_panel_message"));
+        () => Loc.Get(Item.IsMachine ? "unlock_machin_panel_message" : "unlock_ingredient_panel_message"));
 
     protected override void Start()
     {

@@ -33,9 +33,8 @@ public sealed class IslandElement : Component
             Context?.OnCellClicked?.Invoke(Index);
         };
         keyCount.SetActive(!IsOpen);
-        KeyText.Text = unlockKeyThreshold == Unreachable
-            ? Loc.Get("zone_uncharted")
-            : $"{DataController.Instance.GetTotalKeyGranted()}/{unlockKeyThreshold}";
+        var keys = DataController.Instance.GetTotalKeyGranted();
+        KeyText.Compose(() => unlockKeyThreshold == Unreachable ? Loc.Get("zone_uncharted") : $"{keys}/{unlockKeyThreshold}");
         Picture.Grey = !IsOpen;
     }
 

@@ -53,7 +53,7 @@ static class IslandPanelView
         });
         return cell.And(cell.animator).With(cell.button.Bobbing(8, 3 + 0.4f * zone).With(
             new Image("ui/card-light").Sized(440, 88).At(0, -290)
-                .With(new Label(ZoneLayout.NameOf(zone), Styles.Heading).Sized(400, 64)),
+                .With(Composed(() => ZoneLayout.NameOf(zone), Styles.Heading).Sized(400, 64)),
             cell.keyCount.With(Icon("icons/lock", 150).At(0, 20), Counter("icons/key", cell.KeyText, 320).At(10, -110))));
     }
 }

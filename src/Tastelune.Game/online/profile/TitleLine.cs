@@ -20,9 +20,9 @@ public sealed class TitleLine(Label line, Node badge) : Component
         var profile = DataController.Instance.gameData.profileDatas;
         var canChoose = profile.CertiTile == "" && AchivementController.Instance.HasAchievement();
         badge.SetActive(canChoose);
-        line.Text = profile.CertiTile == ""
+        line.Compose(() => profile.CertiTile == ""
             ? Loc.Get(canChoose ? "receive_title" : "more_title")
-            : TitleLadder.Painted(profile.CertiTile, profile.CertiColor);
+            : TitleLadder.Painted(profile.CertiTile, profile.CertiColor));
     }
 
     public void HideBadge() => badge.SetActive(false);

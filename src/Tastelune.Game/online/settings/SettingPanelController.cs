@@ -178,7 +178,7 @@ public sealed class SettingPanelController : UIView
         var address = new Uri(ContactLink(SupportAddress, DataController.Instance.gameData.userID, Platform.Instance.Device.Id,
             Platform.Instance.Device.Model, DataController.InstalledVersion));
         if (!Platform.Instance.Device.OpenInBrowser(address))
-            Toast(Loc.Format("setting_no_mail", SupportAddress));
+            Toast(() => Loc.Format("setting_no_mail", SupportAddress));
     }
 
     public static string ContactLink(string supportAddress, string userId, string deviceId, string model, string version) =>
@@ -188,7 +188,7 @@ public sealed class SettingPanelController : UIView
     public void OnClickNewVersion()
     {
         if (!Platform.Instance.Device.OpenInBrowser(new Uri(storeUrl)))
-            Toast(Loc.Get("setting_no_store"));
+            Toast(() => Loc.Get("setting_no_store"));
     }
 
     /// <summary>Settings close first, so that nothing hidden stays on the back stack or keeps the menu's bars away.</summary>
@@ -267,5 +267,5 @@ public sealed class SettingPanelController : UIView
 
     Node ShowBeside(PopupTemplate template) => Node.Parent!.Add(template()).Node;
 
-    static void Toast(string message) => MainMenuController.Instance.ShowMessagePanel(message);
+    static void Toast(Func<string> message) => MainMenuController.Instance.ShowMessagePanel(message);
 }

@@ -44,7 +44,7 @@ public sealed class FriendProfileController : UIView
         comboTxt.SetNumber(Whole(profileData.TotalCombo));
         likeTxt.SetNumber(Whole(profileData.TotalLike));
         serveTxt.SetNumber(Whole(profileData.TotalServeFood));
-        certiTxt.Text = FriendProfiles.Title(profileData);
+        certiTxt.Compose(() => FriendProfiles.Title(profileData));
         borderImg.Picture = AvatarImageController.BorderPicture(FriendProfiles.BorderOf(profileData));
 
         var avatar = FriendProfiles.IdOf(profileData.AvatarID);

@@ -52,8 +52,8 @@ public sealed class CertificationPanelController : UIView
         userNameTxt.Text = save.profileDatas.FullName;
         portrait.DisplayAvatarWithId(AvatarInBook((int)save.profileDatas.AvatarID));
 
-        var title = TitleLadder.Painted(achievements.GetWinrateCerti(resID, true), achievements.GetWinrateCerti(resID, false));
-        fullCertificateLayer.Init(isFulKey, resID, $"{title} {Loc.Get($"certi_res_{resID}")}", record.CompletedTime);
+        var (key, color, restaurant) = (achievements.GetWinrateCerti(resID, true), achievements.GetWinrateCerti(resID, false), resID);
+        fullCertificateLayer.Init(isFulKey, resID, () => $"{TitleLadder.Painted(key, color)} {Loc.Get($"certi_res_{restaurant}")}", record.CompletedTime);
         record.CompleteIfLastTierIsRecorded();
         if (isFulKey && !record.IsCompletedCertificate)
         {
@@ -68,7 +68,7 @@ public sealed class CertificationPanelController : UIView
         APIController.Instance.LogEventCertiAction("save_cert", resID);
         if (Capture() is not { } png)
             return;
-        Storage.WritePicture(ScreenshotHandler.FileName, png, saved => Tell(saved ? Loc.Get(SavedKey) : Loc.Get("certi_not_saved")));
+        Storage.WritePicture(ScreenshotHandler.FileName, png, saved => Tell(saved ? SavedKey : "certi_not_saved"));
         Storage.Write(ScreenshotHandler.FileName, png);
         var thumbnail = Node.Add(screenshotImage());
         thumbnail.Init(ScreenshotHandler.FileName);
@@ -85,7 +85,7 @@ public sealed class CertificationPanelController : UIView
         APIController.Instance.LogEventCertiAction("share_cert", resID);
         if (Capture() is not { } png)
             return;
-        Storage.WritePicture(SharedFile, png, saved => Tell(saved ? Loc.Get(SharedKey) : Loc.Get("certi_not_saved")));
+        Storage.WritePicture(SharedFile, png, saved => Tell(saved ? SharedKey : "certi_not_saved"));
     }
 
     /// <summary>Pictures go to the player's own pictures folder, or beside the saves when the game keeps its files elsewhere.</summary>
@@ -101,7 +101,7 @@ public sealed class CertificationPanelController : UIView
             profilePanel.OrNull()?.ShowPanel();
     }
 
-    static void Tell(string message) => MainMenuController.Current?.ShowMessagePanel(message);
+    static void Tell(string key) => MainMenuController.Current?.ShowMessagePanel(() => Loc.Get(key));
 
     void OnCompleteCertificate()
     {
@@ -122,7 +122,7 @@ public sealed class CertificationPanelController : UIView
         var png = ScreenshotHandler.Capture(book.Node.WorldRect);
         Array.ForEach(hidden, node => node.SetActive(true));
         if (png is null)
-            Tell(Loc.Get("certi_not_saved"));
+            Tell("certi_not_saved");
         else
             AudioController.Instance.PlaySfx("sfx/shutter");
         return png;

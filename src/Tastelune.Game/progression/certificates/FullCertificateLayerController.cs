@@ -17,10 +17,10 @@ public sealed class FullCertificateLayerController : Component
 
     int resID;
 
-    public void Init(bool isFullVer, int resID, string certificate, string time)
+    public void Init(bool isFullVer, int resID, Func<string> certificate, string time)
     {
         this.resID = resID;
-        certificateText.Text = certificate;
+        certificateText.Compose(certificate);
         signatureTxt.Key = CertificateLook.NameKeyOf(resID);
         timeText.Text = time == "" ? CertificateData.Today : time;
         ShowTexts(isFullVer);

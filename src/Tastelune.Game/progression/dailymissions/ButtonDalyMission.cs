@@ -38,7 +38,8 @@ public sealed class ButtonDalyMission : Singleton<ButtonDalyMission>
         {
             if (DailyMissionControler.Find(waiting[0]) is not { dailyMission: var mission } entry)
                 continue;
-            (icon.Picture, dailyMissionName.Text) = (Missions.IconOf(mission.id), Loc.Format(mission.detail, mission.target));
+            icon.Picture = Missions.IconOf(mission.id);
+            dailyMissionName.Compose(() => Loc.Format(mission.detail, mission.target));
             bg.Scaled(0).SetActive(true);
             bg.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
             bar.Count(0, entry.process, mission.target, CountSeconds);

@@ -36,7 +36,9 @@ public sealed class ItemDailyMission : Component
     {
         stateDailyMission = entry;
         imgIcon.Picture = DailyMissionControler.Instance.IconOf(Mission.id);
-        (dailyMissionName.Key, dailyMissionDetail.Text) = (Mission.name, Loc.Format(Mission.detail, Mission.target));
+        dailyMissionName.Key = Mission.name;
+        var mission = Mission;
+        dailyMissionDetail.Compose(() => Loc.Format(mission.detail, mission.target));
         txtReward.SetNumber(Mission.reward);
         barProcess.Show(entry.process, Mission.target);
         objWork.SetActive(entry.state == GoalState.Working);

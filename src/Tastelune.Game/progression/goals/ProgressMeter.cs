@@ -12,11 +12,14 @@ public sealed class ProgressMeter(Image fill, Label caption) : Component
         return new ProgressMeter(fill, caption).Sized(width, height).With(ProgressBar(fill, width, height, caption));
     }
 
-    /// <summary>The count may pass the target; the bar stops at full.</summary>
-    public void Show(int count, int target, string? text = null)
+    /// <summary>The count may pass the target; the bar stops at full. A text in words is put together again in each language.</summary>
+    public void Show(int count, int target, Func<string>? text = null)
     {
         fill.Fill = Math.Clamp((float)count / Math.Max(target, 1), 0, 1);
-        caption.Text = text ?? $"{count}/{target}";
+        if (text is null)
+            caption.Text = $"{count}/{target}";
+        else
+            caption.Compose(text);
     }
 
     /// <summary>Runs the bar and its count up together.</summary>

@@ -30,7 +30,8 @@ public sealed class ItemMission(MissionPanelControler panel, MissionData mission
 
         var tier = missionData.Tier;
         ani.SetTrigger(Open);
-        (missionName1.Text, iconCup.Picture) = (Loc.Format(tier.describe, tier.target), MissionViews.CupOf(missionData.TierIndex));
+        missionName1.Compose(() => Loc.Format(tier.describe, tier.target));
+        iconCup.Picture = MissionViews.CupOf(missionData.TierIndex);
         txtRewardMisson.SetNumber(tier.reward);
         barProcess.Show(missionData.finishNow, tier.target);
         foreach (var (index, earned) in star.Index())

@@ -45,8 +45,8 @@ static class MissionViews
         var closed = Group("Closed", Icon("icons/lock", 100).At(530, 0));
         if (mission.idRestaurant > 0)
         {
-            var hint = Loc.Format("mission_locked", Loc.Get(RestaurantData.NameKeyOf(mission.idRestaurant)));
-            closed.With(new Label(hint, Styles.Caption.Aligned(Align.Start)).Sized(600, 44).At(-170, -6));
+            var hint = Composed(() => Loc.Format("mission_locked", Loc.Get(RestaurantData.NameKeyOf(mission.idRestaurant))), Styles.Caption.Aligned(Align.Start));
+            closed.With(hint.Sized(600, 44).At(-170, -6));
         }
         var open = Group("Open",
             row.missionName1.Sized(600, 40).At(-170, 6),

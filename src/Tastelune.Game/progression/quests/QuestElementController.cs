@@ -28,9 +28,11 @@ public sealed class QuestElementController : Component
         Node.SetActive(Shown is not null);
         if (Shown is not { } quest)
             return;
-        (icon.Picture, tittle.Text, description.Text) = (quest.Picture, quest.Name, quest.Description);
+        icon.Picture = quest.Picture;
+        tittle.Compose(() => quest.Name);
+        description.Compose(() => quest.Description);
         rewardText.SetNumber(quest.coinReward);
-        progressBar.Show(quest.count, quest.rewardThreshold, quest.Progress);
+        progressBar.Show(quest.count, quest.rewardThreshold, () => quest.Progress);
 
         var isOpen = !quest.isClaimed && !quest.IsCompleted();
         var hasVideo = Video.IsAvailable;

@@ -14,7 +14,9 @@ public sealed class QuestFloatUpNotification : Component
 
     public void Init(Quest quest)
     {
-        (icon.Picture, tittle.Text, description.Text) = (quest.Picture, quest.Name, quest.Description);
+        icon.Picture = quest.Picture;
+        tittle.Compose(() => quest.Name);
+        description.Compose(() => quest.Description);
         progressBar.Show(quest.tmpCount, quest.rewardThreshold);
         tickImage.SetActive(false);
         Node.SetActive(true);

@@ -35,7 +35,7 @@ public sealed class QuestPanelController : GoalPanel
         giftBox.Play(isClaimed ? "open" : "idle_click");
 
         var done = Quests.activeQuests.Count(quest => quest.IsCompleted() && quest.isClaimed);
-        progress.Show(done, QuestController.SetSize, $"{Loc.Get("achi_complete")} {done}/{QuestController.SetSize}");
+        progress.Show(done, QuestController.SetSize, () => $"{Loc.Get("achi_complete")} {done}/{QuestController.SetSize}");
     }
 
     public void OnClickClaim()

@@ -31,7 +31,7 @@ public sealed class IceCreamController(IceCreamView view) : Singleton<IceCreamCo
     {
         if (!IsUnlocked)
         {
-            MainMenuController.Instance.ShowMessagePanel(Data.GetItemUnlockMessage(ItemIds.IceCream) ?? "");
+            MainMenuController.Instance.ShowMessagePanel(() => Data.GetItemUnlockMessage(ItemIds.IceCream) ?? "");
             return;
         }
         view.IceCreamUpgradePanel.Show();

@@ -17,7 +17,11 @@ public sealed class InfoDataSpin
 /// <summary>One slot of the wheel.</summary>
 public sealed record ItemRewardSpin(Image imgReward, Label txtQuantity)
 {
-    public void Init(string _sprReward, string _strQuantity) => (imgReward.Picture, txtQuantity.Text) = (_sprReward, _strQuantity);
+    public void Init(string _sprReward, Func<string> _strQuantity)
+    {
+        imgReward.Picture = _sprReward;
+        txtQuantity.Compose(_strQuantity);
+    }
 }
 
 /// <summary>The wheel: one free spin a day, and as many more as the player watches videos for.</summary>
@@ -83,7 +87,7 @@ public sealed class SpinController : GoalPanel
     protected override void OnOpened()
     {
         foreach (var (slot, drawnPrize) in itemRewardSpins.Zip(dataSpin))
-            slot.Init(CommonIconManager.GetIcon(drawnPrize.id), AmountOf(drawnPrize));
+            slot.Init(CommonIconManager.GetIcon(drawnPrize.id), () => AmountOf(drawnPrize));
         prize.SetActive(false);
         ShowButtons();
     }
@@ -159,7 +163,8 @@ public sealed class SpinController : GoalPanel
     void ShowPrize(int slot)
     {
         var won = dataSpin[slot];
-        (prizeIcon.Picture, prizeAmount.Text) = (CommonIconManager.GetIcon(won.id), AmountOf(won));
+        prizeIcon.Picture = CommonIconManager.GetIcon(won.id);
+        prizeAmount.Compose(() => AmountOf(won));
         hint.SetActive(false);
         prize.SetActive(true);
         prize.Pulse(0.15f);

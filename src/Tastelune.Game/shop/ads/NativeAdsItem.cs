@@ -141,18 +141,18 @@ public sealed class NativeAdsItem : Component
         }
         if (headingText is not null)
         {
-            headingText.Text = ad.Headline;
+            headingText.Compose(() => ad.Headline);
             ad.RegisterHeadline(headingText.Node);
         }
         if (callToActionText is not null)
         {
-            callToActionText.Text = ad.CallToAction;
+            callToActionText.Compose(() => ad.CallToAction);
             if (downloadButton is not null)
                 ad.RegisterCallToAction(downloadButton);
         }
         if (linkWebText is not null)
         {
-            linkWebText.Text = ad.Advertiser;
+            linkWebText.Compose(() => ad.Advertiser);
             ad.RegisterAdvertiser(linkWebText.Node);
         }
         if (ad.Images is [var image, ..] && adImage is not null)

@@ -116,13 +116,12 @@ public static class ShopCustomerView
 
     static Button GuestCard(InfoCustomerInShop info, Action onClick)
     {
-        var label = info.Label;
         var card = PictureButton(new Image("ui/card-light").Sized(CardWidth, CardHeight), onClick).Named($"Guest {info.id}").With(
             new Image("ui/tile-violet").Sized(CardWidth - 30, CardHeight - 60).At(0, 10),
             new Image(info.Art).Sized(170, 260).At(0, 14),
             new Label(info.DisplayName, Styles.Heading.Sized(34)).Sized(CardWidth - 20, 44).At(Edge.Bottom, 0, 30));
-        if (label is not null)
-            card.With(new Image("ui/pill").Sized(210, 54).At(Edge.Top, 0, 6).With(new Label(label, Styles.Tag.Sized(26) with { SmallestSize = 18 }).Sized(194, 40)));
+        if (info.Label is not null)
+            card.With(new Image("ui/pill").Sized(210, 54).At(Edge.Top, 0, 6).With(Composed(() => info.Label ?? "", Styles.Tag.Sized(26) with { SmallestSize = 18 }).Sized(194, 40)));
         return card;
     }
 

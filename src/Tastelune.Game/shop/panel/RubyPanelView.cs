@@ -57,15 +57,19 @@ public static class RubyPanelView
     public static T Pack<T>(T cell, float width) where T : PaidCell
     {
         var product = cell.Product;
-        var boosters = product.Items.Select(item => Amount(CommonIconManager.GetIcon(item.Id), $"x{item.Amount}"));
+        var boosters = product.Items.Select(item => Amount(CommonIconManager.GetIcon(item.Id), Count($"x{item.Amount}")));
         var minutes = product.EnergyMinutes;
-        var energy = minutes % 60 == 0 ? Loc.Format("shop_hours", minutes / 60) : Loc.Format("shop_minutes", minutes);
+        var energy = Composed(() => minutes % 60 == 0 ? Loc.Format("shop_hours", minutes / 60) : Loc.Format("shop_minutes", minutes), Style);
         return cell.Sized(width, CellHeight).With(Wide(width, product, Price(cell, 270).At(130, -112),
-            Row(2, Amount("icons/ruby", $"{cell.rubyAmount}"), Amount("icons/energy-unlimited", energy)).With(boosters).At(130, 26)));
+            Row(2, Amount("icons/ruby", Count($"{cell.rubyAmount}")), Amount("icons/energy-unlimited", energy)).With(boosters).At(130, 26)));
 
-        static Node Amount(string icon, string amount) =>
-            Group("Amount", Icon(icon, 80).At(0, 18), new Label(amount, Styles.Tag.Sized(30) with { SmallestSize = 22 }).Sized(100, 40).At(0, -42)).Sized(82, 130);
+        static Label Count(string amount) => new(amount, Style);
+
+        static Node Amount(string icon, Label amount) => Group("Amount", Icon(icon, 80).At(0, 18), amount.Sized(100, 40).At(0, -42)).Sized(82, 130);
     }
+
+    /// <summary>How a pack's amounts are written under their icons.</summary>
+    static readonly TextStyle Style = Styles.Tag.Sized(30) with { SmallestSize = 22 };
 
     public static ShopRemoveAds RemoveAds(float width)
     {

@@ -45,7 +45,7 @@ public sealed class ShopItemBtnController : Component
         _ => BoosterCatalogue.EffectOf(itemId),
     };
 
-    public void OnClickInfo() => tooltip.InitWithMessage(Data.IsItemUnlocked(itemId) ? Effect : Data.GetItemUnlockMessage(itemId));
+    public void OnClickInfo() => tooltip.InitWithMessage(() => Data.IsItemUnlocked(itemId) ? Effect : Data.GetItemUnlockMessage(itemId));
 
     public void OnClickBuy()
     {

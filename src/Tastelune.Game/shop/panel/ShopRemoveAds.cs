@@ -30,7 +30,7 @@ public sealed class ShopRemoveAds(Node buttons, Node owned) : Component
             _ => cloud.SpawnRestoreOverlay(key),
         };
         if (!shown)
-            MainMenuController.Current?.ShowMessagePanel(Loc.Get(key));
+            MainMenuController.Current?.ShowMessagePanel(() => Loc.Get(key));
     }
 
     void Grant(string messageKey)

@@ -26,7 +26,7 @@ public sealed class IceCreamSelectTutorial(int order) : BoosterLesson
     {
         var customer = GrumpyGuest(seat: 0, order);
         yield return ShowOrder(2, customer, "tut_ice_cream_intro");
-        yield return new(0.2f, Loc.Get("tut_ice_cream_use"), Gesture.Tap, AreaOfBooster(iceCreamItem));
+        yield return new(0.2f, () => Loc.Get("tut_ice_cream_use"), Gesture.Tap, AreaOfBooster(iceCreamItem));
         iceCreamItem.isTut = false;
         iceCreamItem.CanUseIceCreamToCustomer(customer);
         yield return ShowOrder(0.5f, customer, "tut_ice_cream_auto");
@@ -40,7 +40,7 @@ public sealed class PuddingTutorialController : BoosterLesson
         var puddingItem = gameController.canvas.Find<PuddingItemController>(includeInactive: true)!;
         GrumpyGuest(seat: 0, BreakfastCafe.Toast + BreakfastCafe.Egg);
         GrumpyGuest(seat: 1, BreakfastCafe.Coffee);
-        yield return new(1, Loc.Get("tut_pudding"), Gesture.Tap, AreaOfBooster(puddingItem));
+        yield return new(1, () => Loc.Get("tut_pudding"), Gesture.Tap, AreaOfBooster(puddingItem));
         gameController.ManualStartGameLoop();
         puddingItem.OnClickPudding();
         iceCreamItem.isTut = false;

@@ -15,7 +15,7 @@ public sealed class ReadyVodavovTutorial : Component
     {
         if (isShow || GameController.Instance.isEndGame)
             return false;
-        readyVodavovTutorial = this.Stretched().Node.Add(TutorialPanelView.Build(Loc.Get("tut_ready"), Gesture.TapAnywhere));
+        readyVodavovTutorial = this.Stretched().Node.Add(TutorialPanelView.Build(() => Loc.Get("tut_ready"), Gesture.TapAnywhere));
         readyVodavovTutorial.Tapped += OnClickReadyTut;
         return true;
     }

@@ -82,9 +82,9 @@ public sealed class DestroyFoodTutorial : ToastLesson
     protected override IEnumerable<Step> Script()
     {
         plateFood.StoreCookedFood(BreakfastCafe.Toast + BreakfastCafe.Egg);
-        yield return new(1, Loc.Get("tut_toss_watch"), Gesture.Watch, AreaOf(breadMachine)) { Until = () => burnMachine is not null };
-        yield return new(0, Loc.Get("tut_toss_burned"), Gesture.DoubleTap, AreaOf(burnMachine!), TossBurned);
-        yield return new(0, Loc.Get("tut_toss_dish"), Gesture.DoubleTap, AreaOf(plateFood), plateFood.TossDish)
+        yield return new(1, () => Loc.Get("tut_toss_watch"), Gesture.Watch, AreaOf(breadMachine)) { Until = () => burnMachine is not null };
+        yield return new(0, () => Loc.Get("tut_toss_burned"), Gesture.DoubleTap, AreaOf(burnMachine!), TossBurned);
+        yield return new(0, () => Loc.Get("tut_toss_dish"), Gesture.DoubleTap, AreaOf(plateFood), plateFood.TossDish)
         {
             OnFirstTap = () => plateFood.activeFood?.animator.Play(FoodAnimatorController.FoodAppear),
         };

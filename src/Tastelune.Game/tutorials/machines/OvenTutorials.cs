@@ -19,7 +19,7 @@ public sealed class PizzaMachineTutorialController(int baseId, int toppingId) : 
         yield return ShowOrder(1, FirstGuest(baseId + toppingId));
         yield return Top(0.25f, StationOf<ToppingTray>(toppingId));
         pizzaHolder.PizzaHolderTut();
-        yield return new(0.25f, Loc.Get("tut_pizza_bake"), Gesture.Tap, AreaOf(pizzaPlate), pizzaPlate.PizzaTut);
+        yield return new(0.25f, () => Loc.Get("tut_pizza_bake"), Gesture.Tap, AreaOf(pizzaPlate), pizzaPlate.PizzaTut);
         yield return Collect(Cooked(pizzaMachine) + 0.1f, pizzaMachine);
     }
 }

@@ -27,8 +27,8 @@ public sealed class ItemSelectTutorialPanel(ItemBtnController slot) : Component
         while (!IsNext)
             yield return Wait.Frame;
         UIController.Instance.CanBack = false;
-        var text = Loc.Format("menu_tutorial_booster", BoosterCatalogue.NameOf(slot.ItemId), BoosterCatalogue.EffectOf(slot.ItemId));
-        Node.Add(TutorialPanelView.Build(text, Gesture.Tap, () => slot.Node.WorldRect).Ordered(0)).Tapped += OnClick;
+        string Text() => Loc.Format("menu_tutorial_booster", BoosterCatalogue.NameOf(slot.ItemId), BoosterCatalogue.EffectOf(slot.ItemId));
+        Node.Add(TutorialPanelView.Build(Text, Gesture.Tap, () => slot.Node.WorldRect).Ordered(0)).Tapped += OnClick;
     }
 
     void OnClick()

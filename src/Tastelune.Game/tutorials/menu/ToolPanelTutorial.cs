@@ -11,7 +11,7 @@ public sealed class ToolPanelTutorial(string key) : Component
     protected override void Start()
     {
         MainMenuController.Instance.setIndexTab(MainMenuController.PanelTab);
-        After(AppearDelay, () => Node.Add(TutorialPanelView.Build(Loc.Get(key), Gesture.TapAnywhere).Ordered(0)).Tapped += OnClick);
+        After(AppearDelay, () => Node.Add(TutorialPanelView.Build(() => Loc.Get(key), Gesture.TapAnywhere).Ordered(0)).Tapped += OnClick);
     }
 
     void OnClick()

@@ -73,7 +73,7 @@ public sealed class TutorialUpgrade(bool isTut2) : Component
     {
         yield return Wait.Seconds(StepSeconds);
         var target = findTarget();
-        var panel = Node.Add(TutorialPanelView.Build(Loc.Get(key), gesture, () => target.WorldRect).Ordered(0));
+        var panel = Node.Add(TutorialPanelView.Build(() => Loc.Get(key), gesture, () => target.WorldRect).Ordered(0));
         // The chef leaves in sight the star rewards along the screen's foot, which are what the upgrades lead to, and the
         // buttons beside them.
         var screen = UpgradeController.Instance.panelUpgrade.Node;

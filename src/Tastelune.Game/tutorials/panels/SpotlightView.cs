@@ -6,7 +6,7 @@ public static class SpotlightView
     /// <param name="key">What the chef says; null for the hand alone.</param>
     public static Node Build(Node target, string? key, Action onClick)
     {
-        var panel = TutorialPanelView.Build(key is null ? null : Loc.Get(key), Gesture.Tap, () => target.WorldRect);
+        var panel = TutorialPanelView.Build(key is null ? null : () => Loc.Get(key), Gesture.Tap, () => target.WorldRect);
         panel.Tapped += panel.Close;
         panel.Tapped += onClick;
         return panel.Node;

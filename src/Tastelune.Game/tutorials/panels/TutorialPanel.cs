@@ -38,9 +38,10 @@ public sealed class TutorialPanel : Component
 
     public bool IsOpen => Node.TakesTaps;
 
-    public void Say(string text)
+    /// <summary>Changes what the chef says, in the language of the moment and of every one after.</summary>
+    public void Say(Func<string> text)
     {
-        tutorialMessage.Text = text;
+        tutorialMessage.Compose(text);
         tutorialMessage.Pulse(0.06f);
     }
 

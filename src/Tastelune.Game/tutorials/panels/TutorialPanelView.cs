@@ -57,13 +57,13 @@ static class TutorialPanelView
     static readonly (BubbleShape Shape, float Scale)[] Shapes = [(Usual, 1), (Usual, Smaller)], ShapesWithLow = [.. Shapes, (Low, 1)];
 
     /// <summary>Add it to a scene's root or a plain canvas.</summary>
-    /// <param name="text">Null leaves the chef out.</param>
+    /// <param name="text">What the chef says, put together again after every change of language; null leaves her out.</param>
     /// <param name="target">The area to light; null for words alone.</param>
-    public static TutorialPanel Build(string? text, Gesture gesture, Func<Rect>? target = null)
+    public static TutorialPanel Build(Func<string>? text, Gesture gesture, Func<Rect>? target = null)
     {
         var mask = new Node("Mask");
         var pointer = Pointer(gesture);
-        var message = new Label(text ?? "", Styles.Body.Sized(42));
+        var message = Composed(text ?? (() => ""), Styles.Body.Sized(42));
         var bubble = Bubble(message, gesture);
         var speaker = Speaker(bubble);
         speaker.SetActive(text is not null);
@@ -200,7 +200,7 @@ static class TutorialPanelView
     static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 
     /// <summary>Has the pictures ready, for a scene that is sure to show a panel.</summary>
-    public static Preloader Pictures() => new([Build("", Gesture.Tap).Node]);
+    public static Preloader Pictures() => new([Build(() => "", Gesture.Tap).Node]);
 
     static Node Pointer(Gesture gesture)
     {

@@ -13,7 +13,7 @@ public abstract partial class ScriptedTutorial
     /// <summary>How long to wait for a machine that has just been started.</summary>
     protected static float Cooked(Machine machine, float margin = 0.1f) => HasInstantCook ? InstantCookWait : WorkTime(machine) + margin;
 
-    protected static Step Say(float delay, string key, Func<Rect>? target = null) => new(delay, Loc.Get(key), Gesture.TapAnywhere, target);
+    protected static Step Say(float delay, string key, Func<Rect>? target = null) => new(delay, () => Loc.Get(key), Gesture.TapAnywhere, target);
 
     /// <summary>Shows what a customer wants, in the restaurant's own words.</summary>
     protected static Step ShowOrder(float delay, CustomerController customer, string? key = null) =>
@@ -23,7 +23,7 @@ public abstract partial class ScriptedTutorial
 
     /// <summary>Points at a station. The text may name it as <c>{0}</c>.</summary>
     protected static Step Tap(float delay, Station station, string key, Action act) =>
-        new(delay, Describe(key, station), Gesture.Tap, AreaOf(station), act);
+        new(delay, () => Describe(key, station), Gesture.Tap, AreaOf(station), act);
 
     protected static Step Fill(float delay, MachineTray tray) => Tap(delay, tray, "tut_tray", tray.AddIngredient);
 
@@ -41,7 +41,7 @@ public abstract partial class ScriptedTutorial
     protected static Step Top(float delay, ToppingTray topping) => Tap(delay, topping, "tut_topping", topping.AddIngredient);
 
     protected static Step Serve(float delay, Plate plate, string key = "tut_serve") =>
-        new(delay, Loc.Get(key), Gesture.Tap, AreaOf(plate), plate.ServeFood);
+        new(delay, () => Loc.Get(key), Gesture.Tap, AreaOf(plate), plate.ServeFood);
 
     /// <summary>Lets another customer in, for what a machine makes at a tap.</summary>
     protected static IEnumerable<Step> SecondOrder(float delay, Machine machine)
@@ -55,7 +55,7 @@ public abstract partial class ScriptedTutorial
     protected static Step WatchCooking(Machine machine, string key)
     {
         var readyAt = Time.Now + WorkTime(machine);
-        return new Step(0, Loc.Get(key), Gesture.Watch, AreaOf(machine)) { Until = () => Time.Now >= readyAt };
+        return new Step(0, () => Loc.Get(key), Gesture.Watch, AreaOf(machine)) { Until = () => Time.Now >= readyAt };
     }
 
     protected static Func<Rect> AreaOf(Station station) => () => station.tapArea.WorldArea;

@@ -3,7 +3,7 @@ namespace Tastelune.Game.Tutorials;
 /// <summary>Lights a dish in an order and says how it is made.</summary>
 public abstract class FoodTutorialPanel(string key) : LevelOverlay
 {
-    public void Spawn(Vector2 maskPos) => Open(Loc.Get(key), Gesture.TapAnywhere, Around(maskPos, 150));
+    public void Spawn(Vector2 maskPos) => Open(() => Loc.Get(key), Gesture.TapAnywhere, Around(maskPos, 150));
 }
 
 public sealed class CommonFoodTutorialPanel(string key) : FoodTutorialPanel(key)

@@ -9,7 +9,7 @@ public abstract class LevelOverlay : Component
 
     protected static Func<Rect> Around(Vector2 point, float side) => () => Rect.Around(point, new Vector2(side));
 
-    protected void Open(string text, Gesture gesture, Func<Rect>? target)
+    protected void Open(Func<string> text, Gesture gesture, Func<Rect>? target)
     {
         // The back key would open the pause panel underneath, and closing the tip would then let the game run on behind that.
         UIController.Instance.CanBack = false;
@@ -31,7 +31,7 @@ public abstract class LevelOverlay : Component
 public sealed class ConditionTutorialPanelController : LevelOverlay
 {
     /// <param name="target">The part of the top bar that the message is about.</param>
-    public static void Spawn(string message, Func<Rect>? target = null) =>
+    public static void Spawn(Func<string> message, Func<Rect>? target = null) =>
         new ConditionTutorialPanelController().Open(message, Gesture.TapAnywhere, target);
 }
 
@@ -46,7 +46,7 @@ public sealed class ConditionViolatePanelController(string key) : LevelOverlay
 
     public void Spawn(Vector2 maskPos)
     {
-        Open(Loc.Get(key), Gesture.TapAnywhere, Around(maskPos, 300));
+        Open(() => Loc.Get(key), Gesture.TapAnywhere, Around(maskPos, 300));
 
         // Faded out rather than switched off, which would cut a running pudding's timer and leave its effect on for good.
         mainCanvas = GameController.Current?.canvas.Faded(0);
@@ -71,7 +71,7 @@ public sealed class FoodTossTutorialPanel(Machine burnMachine) : LevelOverlay
     readonly DoubleTap doubleTap = new();
 
     public static void Spawn(Machine burnMachine) =>
-        new FoodTossTutorialPanel(burnMachine).Open(Loc.Get("tut_toss_burned"), Gesture.DoubleTap, () => burnMachine.tapArea.WorldArea);
+        new FoodTossTutorialPanel(burnMachine).Open(() => Loc.Get("tut_toss_burned"), Gesture.DoubleTap, () => burnMachine.tapArea.WorldArea);
 
     public override void OnClick()
     {
@@ -88,7 +88,7 @@ public sealed class HeartTutorialPanel(Vector2 maskPos) : LevelOverlay
     int clickCount;
 
     public static void Spawn(Vector2 heartPos) => new HeartTutorialPanel(heartPos)
-        .Open(Loc.Get("tut_heart_1"), Gesture.TapAnywhere, () => TopBarAreas.Objective);
+        .Open(() => Loc.Get("tut_heart_1"), Gesture.TapAnywhere, () => TopBarAreas.Objective);
 
     public override void OnClick()
     {
@@ -99,6 +99,6 @@ public sealed class HeartTutorialPanel(Vector2 maskPos) : LevelOverlay
         }
 
         Panel.Target = Around(maskPos, 130);
-        Panel.Say(Loc.Get("tut_heart_2"));
+        Panel.Say(() => Loc.Get("tut_heart_2"));
     }
 }

@@ -5,7 +5,7 @@ public sealed class ConditionTutorial(int id, int condition) : GameEvent(id, $"C
     protected override bool Matches(object[] values) => (int)values[2] == condition;
 
     protected override void Show(object[] values) => ConditionTutorialPanelController.Spawn(
-        GoalsTarget.ConditionKey(condition) is { } key ? Loc.Get(key) : "", () => TopBarAreas.Condition);
+        () => GoalsTarget.ConditionKey(condition) is { } key ? Loc.Get(key) : "", () => TopBarAreas.Condition);
 }
 
 public sealed class TimeLimitTutorial(int id, int limit) : GameEvent(id, "Time Limit", VodavovMessageType.OnGameStart)
@@ -13,7 +13,7 @@ public sealed class TimeLimitTutorial(int id, int limit) : GameEvent(id, "Time L
     protected override bool Matches(object[] values) => (int)values[1] == limit;
 
     protected override void Show(object[] values) =>
-        ConditionTutorialPanelController.Spawn(Loc.Get("tut_time_limit"), () => TopBarAreas.Limit);
+        ConditionTutorialPanelController.Spawn(() => Loc.Get("tut_time_limit"), () => TopBarAreas.Limit);
 }
 
 /// <summary>The one tip that never completes: it shows what went wrong each time that its condition is broken.</summary>

@@ -25,7 +25,7 @@ static class BestFriendPanelView
         var tick = Icon("icons/tick", 60).Hidden();
         var toggle = Pressable(new Toggle(group: group), Card(740, RowHeight)).Named(title.certi_Title).And(title).With(
             Icon("ui/check-box", 64).At(Edge.Left, 60, 0).With(tick),
-            new Label(TitleLadder.Painted(title.certi_Title, title.certi_Color), Styles.Heading).Sized(580, 70).At(30, 0));
+            Composed(() => TitleLadder.Painted(title.certi_Title, title.certi_Color), Styles.Heading).Sized(580, 70).At(30, 0));
         toggle.Changed += title.OnClickTogge;
         toggle.Changed += isOn => tick.SetActive(isOn);
         return toggle;
