@@ -76,6 +76,7 @@ public sealed class PurchaseTests : IDisposable
 
     [Theory]
     [InlineData("ruby3", 360, 0, 0)]
+    [InlineData("pack1", 100, 0, 0)]
     [InlineData("free.removead", 0, 1, 0)]
     [InlineData("piggy1", 0, 0, 1)]
     public void AnInterruptedPurchaseIsGrantedOnceAtStartUpOrElseByItsButton(string name, int rubies, int removeAds, int byButton)
@@ -89,7 +90,9 @@ public sealed class PurchaseTests : IDisposable
             Relaunch();
             Offer(Products.IdPrefix + name);
             game.Wait(1);
-            Assert.Equal((rubies, removeAds, byButton), (Data.Ruby, Data.RemoveAds, grants));
+            // The money spent is recorded as the button records it, whichever grants it.
+            Assert.Equal((rubies, removeAds, byButton, Products.Find(Products.IdPrefix + name)!.Price),
+                (Data.Ruby, Data.RemoveAds, grants, Data.GetGameData().userIapValue));
         }
     }
 
