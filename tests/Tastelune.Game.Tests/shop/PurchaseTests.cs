@@ -149,6 +149,8 @@ public sealed class PurchaseTests : IDisposable
         { Products.DailyOffers[DailyOfferPanelController.Cells(0).Item2].Id, "daily" },
         { Products.ZoneOffers[0].Id, "zone" },
         { Products.FlashSales[4].Id, "flash" },
+        { ComboPack.Packs[1].Id, "combo" },
+        { Products.NewYearPack.Id, "new year" },
     };
 
     [Theory]
@@ -173,6 +175,8 @@ public sealed class PurchaseTests : IDisposable
             "chain" => PacksLogicController.IsBought(productId),
             "daily" => DailyOffer.IsSlotBought(1),
             "zone" => Settings.GetInt(ZoneOfferController.BoughtKey) == Data.HighestRestaurant,
+            "combo" => (Data.CheckObtainComboPack(0), Data.CheckObtainComboPack(1)) == (false, true),
+            "new year" => game.Analytics(PackHappyNewYear.BoughtEvent).Count == 1,
             _ => Settings.GetInt(productId) == 1 && Settings.GetInt("DidBuyFlashSale") == 1,
         }, family);
         Relaunch();
