@@ -151,6 +151,7 @@ public sealed class PurchaseTests : IDisposable
         { Products.FlashSales[4].Id, "flash" },
         { ComboPack.Packs[1].Id, "combo" },
         { Products.NewYearPack.Id, "new year" },
+        { NormalOpoPack.Pack2.Id, "normal one-plus-one" },
     };
 
     [Theory]
@@ -176,6 +177,7 @@ public sealed class PurchaseTests : IDisposable
             "daily" => DailyOffer.IsSlotBought(1),
             "zone" => Settings.GetInt(ZoneOfferController.BoughtKey) == Data.HighestRestaurant,
             "combo" => (Data.CheckObtainComboPack(0), Data.CheckObtainComboPack(1)) == (false, true),
+            "normal one-plus-one" => (Data.CheckNormalObtainOPOPack(1), Data.CheckNormalObtainOPOPack(2)) == (false, true),
             "new year" => game.Analytics(PackHappyNewYear.BoughtEvent).Count == 1,
             _ => Settings.GetInt(productId) == 1 && Settings.GetInt("DidBuyFlashSale") == 1,
         }, family);

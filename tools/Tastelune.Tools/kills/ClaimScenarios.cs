@@ -21,7 +21,8 @@ sealed record ClaimScenario(string Name, Action<GameDriver> Prepare, Action<Game
     /// <summary>The names of <see cref="All"/>, which the verb's own process may read without a game.</summary>
     public static readonly string[] Names =
     [
-        "pack-starter", "pack-chain", "pack-daily", "pack-zone", "pack-flash", "pack-buffet", "pack-combo", "pack-new-year", "pack-shop",
+        "pack-starter", "pack-chain", "pack-daily", "pack-zone", "pack-flash", "pack-buffet", "pack-combo", "pack-normal-opo", "pack-new-year",
+        "pack-shop",
         "free-buffet", "free-one-plus-one", "free-weekly", "video-ladder", "video-shop", "mission", "win-gold",
     ];
 
@@ -36,6 +37,7 @@ sealed record ClaimScenario(string Name, Action<GameDriver> Prepare, Action<Game
         Pack("pack-buffet", BuffetComboConfig.ProductId(2), () => Data.GetGameData()._BuffetObtainedItem[2] == '1',
             prepare: () => BuffetOfferShots.Take(0, 2)),
         Pack("pack-combo", ComboPack.Packs[1].Id, () => Data.CheckObtainComboPack(1)),
+        Pack("pack-normal-opo", NormalOpoPack.Pack2.Id, () => Data.CheckNormalObtainOPOPack(2)),
         // It notes nothing in the save but the money spent, which every purchase records with what it pays.
         Pack("pack-new-year", Products.NewYearPack.Id, () => Data.GetGameData().userIapValue > 0, prepare: () => Data.GetGameData().userIapValue = 0),
         new("pack-shop", _ => Data.GetGameData().userIapValue = 0, game =>
