@@ -152,6 +152,7 @@ public sealed class PurchaseTests : IDisposable
         { ComboPack.Packs[1].Id, "combo" },
         { Products.NewYearPack.Id, "new year" },
         { NormalOpoPack.Pack2.Id, "normal one-plus-one" },
+        { OnePlusOnePack.Packs[0].Id, "one-plus-one" },
     };
 
     [Theory]
@@ -178,6 +179,7 @@ public sealed class PurchaseTests : IDisposable
             "zone" => Settings.GetInt(ZoneOfferController.BoughtKey) == Data.HighestRestaurant,
             "combo" => (Data.CheckObtainComboPack(0), Data.CheckObtainComboPack(1)) == (false, true),
             "normal one-plus-one" => (Data.CheckNormalObtainOPOPack(1), Data.CheckNormalObtainOPOPack(2)) == (false, true),
+            "one-plus-one" => Data.GetGameData()._OPOPackIndex == 0 && Data.CheckObtainOPOPack(0),
             "new year" => game.Analytics(PackHappyNewYear.BoughtEvent).Count == 1,
             _ => Settings.GetInt(productId) == 1 && Settings.GetInt("DidBuyFlashSale") == 1,
         }, family);

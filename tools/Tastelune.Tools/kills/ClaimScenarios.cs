@@ -22,7 +22,7 @@ sealed record ClaimScenario(string Name, Action<GameDriver> Prepare, Action<Game
     public static readonly string[] Names =
     [
         "pack-starter", "pack-chain", "pack-daily", "pack-zone", "pack-flash", "pack-buffet", "pack-combo", "pack-normal-opo", "pack-new-year",
-        "pack-shop",
+        "pack-one-plus-one", "pack-shop",
         "free-buffet", "free-one-plus-one", "free-weekly", "video-ladder", "video-shop", "mission", "win-gold",
     ];
 
@@ -38,6 +38,11 @@ sealed record ClaimScenario(string Name, Action<GameDriver> Prepare, Action<Game
             prepare: () => BuffetOfferShots.Take(0, 2)),
         Pack("pack-combo", ComboPack.Packs[1].Id, () => Data.CheckObtainComboPack(1)),
         Pack("pack-normal-opo", NormalOpoPack.Pack2.Id, () => Data.CheckNormalObtainOPOPack(2)),
+        Pack("pack-one-plus-one", OnePlusOnePack.Packs[0].Id, () => Data.CheckObtainOPOPack(0), prepare: () =>
+        {
+            Data.GetGameData()._OPOPackIndex = 0;
+            Data.GetGameData()._ObtainOPOPack1 = Data.GetGameData()._ObtainOPOPack2 = 0;
+        }),
         // It notes nothing in the save but the money spent, which every purchase records with what it pays.
         Pack("pack-new-year", Products.NewYearPack.Id, () => Data.GetGameData().userIapValue > 0, prepare: () => Data.GetGameData().userIapValue = 0),
         new("pack-shop", _ => Data.GetGameData().userIapValue = 0, game =>
