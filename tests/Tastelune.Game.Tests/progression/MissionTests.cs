@@ -71,6 +71,27 @@ public sealed class MissionTests : MenuTest
         Assert.True(Data.Ruby > rubies + 5);
     }
 
+    [Fact]
+    public void Missions_that_start_over_after_their_file_is_lost_pay_their_tiers_again()
+    {
+        game.LeaveStartUp();
+        Missions.DoMission(HappyCustomers, 5000);
+        RestInMenu(3);
+        game.Tap(game.OpenMissions().Node.FindAll<ItemMission>()[0].btnClaim);
+        var rubies = Data.Ruby;
+        Storage.Flush();
+        Storage.Delete(MissionController.FileName);
+        Storage.Delete(MissionController.FileName + KeptFile.PreviousEnding);
+        game.Restart();
+        RestInMenu(3);
+        Assert.Equal(0, Missions.GetDoMission(HappyCustomers)!.finishNow);
+
+        Missions.DoMission(HappyCustomers, 5000);
+        var row = game.OpenMissions().Node.FindAll<ItemMission>()[0];
+        game.Tap(row.btnClaim);
+        Assert.Equal((rubies + 5, 1), (Data.Ruby, row.Mission.TierIndex));
+    }
+
     [Theory]
     [InlineData("{\"missionData\":[")]
     [InlineData("{\"missionData\":[{\"id\":1,\"levelMission\":[]}]}")]

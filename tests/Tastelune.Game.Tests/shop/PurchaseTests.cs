@@ -76,6 +76,7 @@ public sealed class PurchaseTests : IDisposable
 
     [Theory]
     [InlineData("ruby3", 360, 0, 0)]
+    [InlineData("pack1", 100, 0, 0)]
     [InlineData("free.removead", 0, 1, 0)]
     [InlineData("piggy1", 0, 0, 1)]
     public void AnInterruptedPurchaseIsGrantedOnceAtStartUpOrElseByItsButton(string name, int rubies, int removeAds, int byButton)
@@ -89,7 +90,9 @@ public sealed class PurchaseTests : IDisposable
             Relaunch();
             Offer(Products.IdPrefix + name);
             game.Wait(1);
-            Assert.Equal((rubies, removeAds, byButton), (Data.Ruby, Data.RemoveAds, grants));
+            // The money spent is recorded as the button records it, whichever grants it.
+            Assert.Equal((rubies, removeAds, byButton, Products.Find(Products.IdPrefix + name)!.Price),
+                (Data.Ruby, Data.RemoveAds, grants, Data.GetGameData().userIapValue));
         }
     }
 
@@ -146,6 +149,10 @@ public sealed class PurchaseTests : IDisposable
         { Products.DailyOffers[DailyOfferPanelController.Cells(0).Item2].Id, "daily" },
         { Products.ZoneOffers[0].Id, "zone" },
         { Products.FlashSales[4].Id, "flash" },
+        { ComboPack.Packs[1].Id, "combo" },
+        { Products.NewYearPack.Id, "new year" },
+        { NormalOpoPack.Pack2.Id, "normal one-plus-one" },
+        { OnePlusOnePack.Packs[0].Id, "one-plus-one" },
     };
 
     [Theory]
@@ -170,6 +177,10 @@ public sealed class PurchaseTests : IDisposable
             "chain" => PacksLogicController.IsBought(productId),
             "daily" => DailyOffer.IsSlotBought(1),
             "zone" => Settings.GetInt(ZoneOfferController.BoughtKey) == Data.HighestRestaurant,
+            "combo" => (Data.CheckObtainComboPack(0), Data.CheckObtainComboPack(1)) == (false, true),
+            "normal one-plus-one" => (Data.CheckNormalObtainOPOPack(1), Data.CheckNormalObtainOPOPack(2)) == (false, true),
+            "one-plus-one" => Data.GetGameData()._OPOPackIndex == 0 && Data.CheckObtainOPOPack(0),
+            "new year" => game.Analytics(PackHappyNewYear.BoughtEvent).Count == 1,
             _ => Settings.GetInt(productId) == 1 && Settings.GetInt("DidBuyFlashSale") == 1,
         }, family);
         Relaunch();

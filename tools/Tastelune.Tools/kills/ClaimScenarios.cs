@@ -21,7 +21,8 @@ sealed record ClaimScenario(string Name, Action<GameDriver> Prepare, Action<Game
     /// <summary>The names of <see cref="All"/>, which the verb's own process may read without a game.</summary>
     public static readonly string[] Names =
     [
-        "pack-starter", "pack-chain", "pack-daily", "pack-zone", "pack-flash", "pack-buffet",
+        "pack-starter", "pack-chain", "pack-daily", "pack-zone", "pack-flash", "pack-buffet", "pack-combo", "pack-normal-opo", "pack-new-year",
+        "pack-one-plus-one", "pack-shop",
         "free-buffet", "free-one-plus-one", "free-weekly", "video-ladder", "video-shop", "mission", "win-gold",
     ];
 
@@ -35,6 +36,23 @@ sealed record ClaimScenario(string Name, Action<GameDriver> Prepare, Action<Game
         Pack("pack-flash", Products.FlashSales[4].Id, () => Settings.GetInt(Products.FlashSales[4].Id) == 1),
         Pack("pack-buffet", BuffetComboConfig.ProductId(2), () => Data.GetGameData()._BuffetObtainedItem[2] == '1',
             prepare: () => BuffetOfferShots.Take(0, 2)),
+        Pack("pack-combo", ComboPack.Packs[1].Id, () => Data.CheckObtainComboPack(1)),
+        Pack("pack-normal-opo", NormalOpoPack.Pack2.Id, () => Data.CheckNormalObtainOPOPack(2)),
+        Pack("pack-one-plus-one", OnePlusOnePack.Packs[0].Id, () => Data.CheckObtainOPOPack(0), prepare: () =>
+        {
+            Data.GetGameData()._OPOPackIndex = 0;
+            Data.GetGameData()._ObtainOPOPack1 = Data.GetGameData()._ObtainOPOPack2 = 0;
+        }),
+        // It notes nothing in the save but the money spent, which every purchase records with what it pays.
+        Pack("pack-new-year", Products.NewYearPack.Id, () => Data.GetGameData().userIapValue > 0, prepare: () => Data.GetGameData().userIapValue = 0),
+        new("pack-shop", _ => Data.GetGameData().userIapValue = 0, game =>
+        {
+            // As the shop's cell pays it; a purchase cut off is paid at the next start from the store's row.
+            var button = Scenes.Active.Add(VodavovIAPButton.Priced(ShopRubies.Id, () => Data.Ruby += ShopRubies.Rubies));
+            game.Tap(button);
+            game.ConfirmPurchase();
+            game.Wait(1);
+        }, () => Data.Ruby, () => Data.GetGameData().userIapValue > 0, ShopRubies.Rubies, ShopRubies.Rubies) { ProductId = ShopRubies.Id },
         new("free-buffet", _ => BuffetOfferShots.Take(0, 3), game =>
         {
             game.Tap("menu_buffet");
@@ -133,6 +151,8 @@ sealed record ClaimScenario(string Name, Action<GameDriver> Prepare, Action<Game
     /// A pack bought through a button that grants it as its popup does, so that a kill can land in the store's payment, in
     /// the grant or after it.
     /// </summary>
+    static ShopProduct ShopRubies => Products.RubyPacks[2];
+
     static ClaimScenario Pack(string name, string productId, Func<bool> isRecorded, Action? prepare = null)
     {
         var sale = OfferCatalogue.Families.SelectMany(family => family.Sales).Single(sale => sale.ProductId == productId);

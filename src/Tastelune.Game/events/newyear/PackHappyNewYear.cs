@@ -32,7 +32,8 @@ public sealed class PackHappyNewYear : OfferPopup
     {
         public string Name => "New Year pack";
 
-        public IEnumerable<OfferSale> Sales => [new(Product.Id, Grant)];
+        // It notes nothing but its purchase, so a purchase cut off is granted at the next start as its button grants it.
+        public IEnumerable<OfferSale> Sales => [new(Product.Id, Grant) { Record = () => APIController.Instance.LogToCloud(BoughtEvent) }];
 
         public IEnumerable<IReadOnlyList<string>> Screens => [[Product.Id]];
     }

@@ -152,8 +152,9 @@ public sealed partial class GameData
     public List<int> spinPrizeDue = [];
 
     /// <summary>
-    /// The mission tiers paid, as "id:tier". The missions keep their claims in a file of their own, written after the
-    /// save; a tier found here is claimed without paying again, should a kill have come between the two.
+    /// The mission tiers paid, as "run:id:tier", the run being that of the missions' file. The missions keep their claims
+    /// in a file of their own, written after the save; a tier found here is claimed without paying again, should a kill have
+    /// come between the two. Missions that start over take a new run, so their tiers pay again.
     /// </summary>
     public List<string> missionTiersPaid = [];
 

@@ -45,7 +45,7 @@ public sealed class ItemMission(MissionPanelControler panel, MissionData mission
         if (!missionData.CanClaim)
             return;
         var paid = DataController.Instance.GetGameData().missionTiersPaid;
-        var tier = $"{missionData.id}:{missionData.TierIndex}";
+        var tier = MissionController.Instance.missionGame.TierPaidNote(missionData);
         if (!paid.Contains(tier))
         {
             paid.Add(tier);

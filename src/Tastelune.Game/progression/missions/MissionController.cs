@@ -77,6 +77,7 @@ public sealed class MissionController : Singleton<MissionController>
     public void ResetData()
     {
         missionGame = Json.ReadOrNew<MissionGame>(Content.ReadText(TableName));
+        missionGame.run = Guid.NewGuid().ToString("N");
         SaveData();
     }
 

@@ -2,7 +2,17 @@ namespace Tastelune.Game.Progression;
 
 public sealed class MissionGame
 {
+    /// <summary>The save's note that this mission's current tier was paid in this run of the missions.</summary>
+    public string TierPaidNote(MissionData mission) =>
+        run.Length == 0 ? $"{mission.id}:{mission.TierIndex}" : $"{run}:{mission.id}:{mission.TierIndex}";
+
     public bool isNotication;
+
+    /// <summary>
+    /// Names this run of the missions, new each time they start over, so that the save's notes of tiers paid belong to it
+    /// alone. Empty in files from before it, whose notes carry no run either.
+    /// </summary>
+    public string run = "";
     public List<MissionData> missionData = [];
 
     /// <summary>Missions whose reached tier waits to be claimed, in the order reached.</summary>

@@ -28,18 +28,24 @@ public sealed class IAPSilentProcesser : Singleton<IAPSilentProcesser>
         }
         var data = DataController.Instance;
         var removesAds = data._StringListConfig.FindIDStringInList(packId);
-        if (removesAds)
-            data.RemoveAds = 1;
-        if (IAPPackHelper.GetPack(packId) is not { } pack)
-            return removesAds;
+        var pack = IAPPackHelper.GetPack(packId);
+        if (!removesAds && pack is not { rubyAmount: > 0 } and not { unlimitedEnergyTime: > 0 } and not { itemIds.Length: > 0 })
+            return false;
 
+        // What the button notes for any product (the money spent, the ads removed), then what the store's row holds.
+        VodavovIAPButton.RecordPayment(packId);
+        if (pack is null)
+            return true;
         if (pack.rubyAmount > 0)
+        {
             data.Ruby += pack.rubyAmount;
+            APIController.Instance.LogEventEarnRuby(pack.rubyAmount, "buy_IAP");
+        }
         if (pack.unlimitedEnergyTime > 0)
             data.AddUnlimitedEnergy(pack.unlimitedEnergyTime);
         foreach (var (itemId, amount) in pack.itemIds.Zip(pack.itemAmounts))
             data.AddItem(itemId, amount);
-        return removesAds || pack.rubyAmount > 0 || pack.unlimitedEnergyTime > 0 || pack.itemIds.Length > 0;
+        return true;
     }
 
     protected override void Start()

@@ -58,7 +58,9 @@ public sealed class ComboPack : IAPPackController
     {
         public string Name => "combo pack";
 
-        public IEnumerable<OfferSale> Sales => Packs.Select(pack => new OfferSale(pack.Id, GroupSalePack.Of(pack).Grant(pack.Name)));
+        // Its button marks the pack bought in the save that pays it, so a purchase cut off is marked at the next start too.
+        public IEnumerable<OfferSale> Sales => Packs.Select((pack, index) =>
+            new OfferSale(pack.Id, GroupSalePack.Of(pack).Grant(pack.Name)) { Record = () => DataController.Instance.SaveComboPack(index) });
 
         public IEnumerable<IReadOnlyList<string>> Screens => [[.. Packs.Select(pack => pack.Id)]];
     }

@@ -109,10 +109,14 @@ public sealed class NormalOpoPack : EveHalloweenSalePack
     {
         public string Name => "normal one-plus-one pack";
 
-        public IEnumerable<OfferSale> Sales => [Sale(Pack1), Sale(Pack2)];
+        public IEnumerable<OfferSale> Sales => [Sale(Pack1, 1), Sale(Pack2, 2)];
 
         public IEnumerable<IReadOnlyList<string>> Screens => [[Pack1.Id, Pack2.Id]];
 
-        static OfferSale Sale(ShopProduct pack) => new(pack.Id, GroupSalePack.Of(pack).Grant(pack.Name) with { IapDaily = pack.Price });
+        // Its button marks the part bought with the grant, which the free pack waits for, and adds its price to the day.
+        static OfferSale Sale(ShopProduct pack, int part) => new(pack.Id, GroupSalePack.Of(pack).Grant(pack.Name) with { IapDaily = pack.Price })
+        {
+            Record = () => DataController.Instance.SaveNormalOPOPack(part),
+        };
     }
 }

@@ -108,7 +108,16 @@ public sealed class OnePlusOnePack : IAPPackController
     {
         public string Name => "one-plus-one pack";
 
-        public IEnumerable<OfferSale> Sales => Packs.Select(pack => new OfferSale(pack.Id, GroupSalePack.Of(pack).Grant(pack.Name)));
+        // Its button marks the day's bought half, which opens the free one. A purchase cut off and granted on a later day, when
+        // another pack is on sale, pays what it bought and opens nothing of the pack that took its place.
+        public IEnumerable<OfferSale> Sales => Packs.Select((pack, index) => new OfferSale(pack.Id, GroupSalePack.Of(pack).Grant(pack.Name))
+        {
+            Record = () =>
+            {
+                if (DataController.Instance.GetGameData()._OPOPackIndex == index)
+                    DataController.Instance.SaveOPOPack(0);
+            },
+        });
 
         public IEnumerable<IReadOnlyList<string>> Screens => Packs.Select(pack => (IReadOnlyList<string>)[pack.Id]);
     }
