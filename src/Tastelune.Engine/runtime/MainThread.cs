@@ -64,12 +64,14 @@ public static class MainThread
         }
 
         readonly ConcurrentQueue<Action> posted = [];
-        readonly ConcurrentDictionary<Ticket, byte> requests = [];
-        int work;
 
-        public int InFlight => Volatile.Read(ref work) + requests.Count;
+        // Guarded by itself, and read by index, so that the wait that every frame makes allocates nothing.
+        readonly List<Ticket> requests = [];
+        int work, requestCount;
 
-        public int RequestsInFlight => requests.Count;
+        public int InFlight => Volatile.Read(ref work) + Volatile.Read(ref requestCount);
+
+        public int RequestsInFlight => Volatile.Read(ref requestCount);
 
         public void Post(Action action) => posted.Enqueue(action);
 
@@ -79,7 +81,13 @@ public static class MainThread
             if (timeout is null)
                 Interlocked.Increment(ref work);
             else
-                requests[ticket] = 0;
+            {
+                lock (requests)
+                {
+                    requests.Add(ticket);
+                    Volatile.Write(ref requestCount, requests.Count);
+                }
+            }
             return ticket;
         }
 
@@ -90,20 +98,57 @@ public static class MainThread
             if (ticket.Timeout is null)
                 Interlocked.Decrement(ref work);
             else
-                requests.TryRemove(ticket, out _);
+            {
+                lock (requests)
+                {
+                    requests.Remove(ticket);
+                    Volatile.Write(ref requestCount, requests.Count);
+                }
+            }
         }
 
-        // Asked every frame, so the usual answer costs no delegate.
+        // Asked every frame, so it costs no delegate and no allocation.
         /// <param name="requestHold">Null waits for requests as for any other work.</param>
         public bool Settle(TimeSpan bound, TimeSpan? requestHold)
         {
-            if (Volatile.Read(ref work) == 0 && requests.IsEmpty)
+            if (Volatile.Read(ref work) == 0 && Volatile.Read(ref requestCount) == 0)
                 return true;
-            bool Unheld() => Volatile.Read(ref work) == 0
-                && (requestHold is { } hold ? requests.Keys.All(request => Age(request) >= Hold(request, hold)) : requests.IsEmpty);
             // A little longer than the hold, since a request sent just before the wait is let go just as the wait ends.
-            var settled = SpinWait.SpinUntil(Unheld, bound + Slack);
-            return settled && !requests.Keys.Any(request => Age(request) > request.Timeout + bound);
+            var (started, limit, spinner) = (System.Diagnostics.Stopwatch.GetTimestamp(), bound + Slack, new SpinWait());
+            bool settled;
+            while (!(settled = Unheld(requestHold)) && System.Diagnostics.Stopwatch.GetElapsedTime(started) < limit)
+                spinner.SpinOnce();
+            return settled && !AnyOverdue(bound);
+        }
+
+        bool Unheld(TimeSpan? requestHold)
+        {
+            if (Volatile.Read(ref work) != 0)
+                return false;
+            lock (requests)
+            {
+                if (requestHold is not { } hold)
+                    return requests.Count == 0;
+                for (var i = 0; i < requests.Count; i++)
+                {
+                    if (Age(requests[i]) < Hold(requests[i], hold))
+                        return false;
+                }
+                return true;
+            }
+        }
+
+        bool AnyOverdue(TimeSpan bound)
+        {
+            lock (requests)
+            {
+                for (var i = 0; i < requests.Count; i++)
+                {
+                    if (Age(requests[i]) > requests[i].Timeout + bound)
+                        return true;
+                }
+                return false;
+            }
         }
 
         static readonly TimeSpan Slack = TimeSpan.FromMilliseconds(100);
