@@ -153,6 +153,8 @@ public sealed class PurchaseTests : IDisposable
         { Products.NewYearPack.Id, "new year" },
         { NormalOpoPack.Pack2.Id, "normal one-plus-one" },
         { OnePlusOnePack.Packs[0].Id, "one-plus-one" },
+        { WeekendContent.Product("free.weekendset1").Id, "weekend" },
+        { WeekendContent.Product("weekendoffer2").Id, "sunday" },
     };
 
     [Theory]
@@ -180,6 +182,9 @@ public sealed class PurchaseTests : IDisposable
             "combo" => (Data.CheckObtainComboPack(0), Data.CheckObtainComboPack(1)) == (false, true),
             "normal one-plus-one" => (Data.CheckNormalObtainOPOPack(1), Data.CheckNormalObtainOPOPack(2)) == (false, true),
             "one-plus-one" => Data.GetGameData()._OPOPackIndex == 0 && Data.CheckObtainOPOPack(0),
+            // Rank 0's list opens on its first set, which the grant marks and moves on from.
+            "weekend" => (Settings.GetInt(SpecialWeekendItemController.BoughtKeyPrefix + 0), Data.GetWeekendPackIndex()) == (1, 1),
+            "sunday" => Settings.GetString(BonusSundayPanelController.BoughtKey) == $"{WeekendContent.Product("weekendoffer2").Items[0].Id}",
             "new year" => game.Analytics(PackHappyNewYear.BoughtEvent).Count == 1,
             _ => Settings.GetInt(productId) == 1 && Settings.GetInt("DidBuyFlashSale") == 1,
         }, family);
