@@ -153,6 +153,12 @@ public sealed class PurchaseTests : IDisposable
         { Products.NewYearPack.Id, "new year" },
         { NormalOpoPack.Pack2.Id, "normal one-plus-one" },
         { OnePlusOnePack.Packs[0].Id, "one-plus-one" },
+        { WeekendContent.Product("free.weekendset1").Id, "weekend" },
+        { WeekendContent.Product("weekendoffer2").Id, "sunday" },
+        { Products.HalloweenMoon.Id, "season single" },
+        { Products.NormalDouble2.Id, "season double" },
+        { Products.HalloweenCreepy2.Id, "season one-plus-one" },
+        { Products.ChristmasSale1.Id, "christmas double" },
     };
 
     [Theory]
@@ -161,6 +167,7 @@ public sealed class PurchaseTests : IDisposable
     {
         var sale = OfferCatalogue.Families.SelectMany(offers => offers.Sales).Single(sale => sale.ProductId == productId);
         var (rubies, gold) = (Data.Ruby, Data.Gold);
+        var day = (Data.GetGameData().IapDaily, Data.Rank);
         game.Tap(Offer(productId));
         game.Tap("ConfirmPurchase");
         game.Wait(0.1);
@@ -171,6 +178,8 @@ public sealed class PurchaseTests : IDisposable
 
         Assert.Equal((0, rubies + sale.Grant.Rubies, gold + sale.Grant.Gold), (grants, Data.Ruby, Data.Gold));
         Assert.Equal(Products.Find(productId)!.Price, Data.GetGameData().userIapValue);
+        // The day's spending either grows or, reaching a rank, starts the new rank from nothing.
+        var spentToday = (Data.GetGameData().IapDaily, Data.Rank) != day;
         Assert.True(family switch
         {
             "starter" => !StarterPackController.CanDisplayPack(),
@@ -180,6 +189,13 @@ public sealed class PurchaseTests : IDisposable
             "combo" => (Data.CheckObtainComboPack(0), Data.CheckObtainComboPack(1)) == (false, true),
             "normal one-plus-one" => (Data.CheckNormalObtainOPOPack(1), Data.CheckNormalObtainOPOPack(2)) == (false, true),
             "one-plus-one" => Data.GetGameData()._OPOPackIndex == 0 && Data.CheckObtainOPOPack(0),
+            // Rank 0's list opens on its first set, which the grant marks and moves on from.
+            "weekend" => (Settings.GetInt(SpecialWeekendItemController.BoughtKeyPrefix + 0), Data.GetWeekendPackIndex()) == (1, 1),
+            "sunday" => Settings.GetString(BonusSundayPanelController.BoughtKey) == $"{WeekendContent.Product("weekendoffer2").Items[0].Id}",
+            "season single" => Data.GetGameData()._SinglePackDate == StoredDate.Write(Data.BeginOfToday) && spentToday,
+            "season double" => Data.GetGameData()._DoublePackBuySave == "01" && spentToday,
+            "season one-plus-one" => (Data.Halloween.HasPackPart(1), Data.Halloween.HasPackPart(2)) == (false, true) && spentToday,
+            "christmas double" => spentToday,
             "new year" => game.Analytics(PackHappyNewYear.BoughtEvent).Count == 1,
             _ => Settings.GetInt(productId) == 1 && Settings.GetInt("DidBuyFlashSale") == 1,
         }, family);

@@ -22,7 +22,7 @@ sealed record ClaimScenario(string Name, Action<GameDriver> Prepare, Action<Game
     public static readonly string[] Names =
     [
         "pack-starter", "pack-chain", "pack-daily", "pack-zone", "pack-flash", "pack-buffet", "pack-combo", "pack-normal-opo", "pack-new-year",
-        "pack-one-plus-one", "pack-shop",
+        "pack-one-plus-one", "pack-weekend", "pack-season", "pack-shop",
         "free-buffet", "free-one-plus-one", "free-weekly", "video-ladder", "video-shop", "mission", "win-gold",
     ];
 
@@ -43,6 +43,12 @@ sealed record ClaimScenario(string Name, Action<GameDriver> Prepare, Action<Game
             Data.GetGameData()._OPOPackIndex = 0;
             Data.GetGameData()._ObtainOPOPack1 = Data.GetGameData()._ObtainOPOPack2 = 0;
         }),
+        Pack("pack-weekend", WeekendContent.Product("free.weekendset1").Id, () => Settings.GetInt(SpecialWeekendItemController.BoughtKeyPrefix + 0) == 1, prepare: () =>
+        {
+            Data.GetGameData()._WeekendPackIndex = 0;
+            Settings.SetInt(SpecialWeekendItemController.BoughtKeyPrefix + 0, 0);
+        }),
+        Pack("pack-season", Products.HalloweenCreepy2.Id, () => Data.Halloween.HasPackPart(2), prepare: () => Data.Halloween.ClearPackParts()),
         // It notes nothing in the save but the money spent, which every purchase records with what it pays.
         Pack("pack-new-year", Products.NewYearPack.Id, () => Data.GetGameData().userIapValue > 0, prepare: () => Data.GetGameData().userIapValue = 0),
         new("pack-shop", _ => Data.GetGameData().userIapValue = 0, game =>

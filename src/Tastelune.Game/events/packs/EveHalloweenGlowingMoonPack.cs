@@ -12,9 +12,13 @@ public sealed class EveHalloweenGlowingMoonPack : EveHalloweenSalePack
     protected override Label? TimeLabel => _TxtEventTime;
 
     /// <summary>Whatever the offer, the pack rests from today.</summary>
-    public override void SaveBoughtPack(int id)
+    public override void SaveBoughtPack(int id) => RecordSingle();
+
+    /// <summary>What its button notes, with or without its popup.</summary>
+    public static void RecordSingle()
     {
-        Data.GetGameData()._SinglePackDate = StoredDate.Write(Data.BeginOfToday);
+        var data = DataController.Instance;
+        data.GetGameData()._SinglePackDate = StoredDate.Write(data.BeginOfToday);
         SeasonEventManager._Instance?._BtnPack1.SetActive(false);
     }
 }

@@ -76,15 +76,18 @@ public class EveHalloweenSalePack : OfferPopup
     }
 
     /// <summary>Marks offer <paramref name="id"/> (0 or 1) bought; with both bought the pack rests from today.</summary>
-    public virtual void SaveBoughtPack(int id)
+    public virtual void SaveBoughtPack(int id) => RecordDoublePart(id);
+
+    /// <summary>What a double pack's button notes for offer <paramref name="id"/> (0 or 1), with or without its popup.</summary>
+    public static void RecordDoublePart(int id)
     {
-        var record = Data.GetGameData();
+        var record = DataController.Instance.GetGameData();
         if (record._DoublePackBuySave.Length != 2)
             record.ResetDoublePack();
         ClaimString.Claim(ref record._DoublePackBuySave, id);
         if (record._DoublePackBuySave != "11")
             return;
-        record._DoublePackDate = StoredDate.Write(Data.BeginOfToday);
+        record._DoublePackDate = StoredDate.Write(DataController.Instance.BeginOfToday);
         SeasonEventManager._Instance?._BtnOffer1.SetActive(false);
     }
 

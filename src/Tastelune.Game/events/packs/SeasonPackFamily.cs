@@ -57,7 +57,36 @@ public static class SeasonPackFamily
         new(product.Id, GroupSalePack.Of(product).Grant(product.Name) with { IapDaily = role == SeasonPackRole.Dear ? EveHalloweenSalePack.Pack2Price : EveHalloweenSalePack.Pack1Price })
         {
             RowHoldsNothing = product.OnlyItsPopupGrants,
+            Record = role == SeasonPackRole.Vip ? null : RecordOf(product),
         };
+
+    /// <summary>
+    /// What the popup selling <paramref name="product"/> notes besides the grant and the day's spending: a single pack
+    /// rests from today, a double pack marks its offer, a one-plus-one pack takes its part. Christmas's single and
+    /// double packs note nothing more.
+    /// </summary>
+    static Action RecordOf(ShopProduct product)
+    {
+        if (product == Single(SeasonLook.Halloween) || product == Single(null))
+            return EveHalloweenGlowingMoonPack.RecordSingle;
+        foreach (var look in new SeasonLook?[] { SeasonLook.Halloween, null })
+        {
+            if (product == Double(look).Cheap)
+                return () => EveHalloweenSalePack.RecordDoublePart(0);
+            if (product == Double(look).Dear)
+                return () => EveHalloweenSalePack.RecordDoublePart(1);
+        }
+        foreach (var look in Looks)
+        {
+            if (product == OnePlusOne(look).Cheap)
+                return () => SeasonOf(look).TakePackPart(1);
+            if (product == OnePlusOne(look).Dear)
+                return () => SeasonOf(look).TakePackPart(2);
+        }
+        return () => { };
+    }
+
+    static Season SeasonOf(SeasonLook look) => look == SeasonLook.Halloween ? DataController.Instance.Halloween : DataController.Instance.Christmas;
 
     public static IOfferFamily Family { get; } = new Packs();
 

@@ -44,6 +44,33 @@ public static class WeekendContent
     public static OfferGrant Grant(ShopProduct product) =>
         new() { PurchaseRow = product.Rubies > 0 ? product.Name : null, EnergyMinutes = product.EnergyMinutes, Items = product.Items };
 
+    /// <summary>
+    /// What the set's or the cell's button notes, for a purchase granted without its popup. The set bought is the one the
+    /// popup shows now: the set index moves on only with the note, in the grant's save, so it still points at the set paid
+    /// for. Should the player's rank have moved the list under it since, so that the set shown is another product, no set
+    /// is marked rather than the wrong one. A Sunday cell is noted by its item, whichever group it sits in.
+    /// </summary>
+    public static void Record(ShopProduct product)
+    {
+        var name = product.Name;
+        if (SundayGroups.Any(group => group.Contains(name)))
+        {
+            if (product.Items is [var (id, _), ..])
+            {
+                var bought = Settings.GetString(BonusSundayPanelController.BoughtKey);
+                Settings.SetString(BonusSundayPanelController.BoughtKey, bought.Length == 0 ? $"{id}" : $"{bought}_{id}");
+            }
+            return;
+        }
+        var data = DataController.Instance;
+        var list = SetLists[SetListOf(data.Rank)];
+        var index = Math.Clamp(data.GetWeekendPackIndex(), 0, list.Count - 1);
+        if (list[index] != name)
+            return;
+        Settings.SetInt(SpecialWeekendItemController.BoughtKeyPrefix + index, 1);
+        data.IncreaseWeekendPack(list.Count);
+    }
+
     /// <summary>The sales and screens of both offers, for the content check.</summary>
     public static IOfferFamily Family { get; } = new WeekendFamily();
 
@@ -53,7 +80,7 @@ public static class WeekendContent
 
         public IEnumerable<OfferSale> Sales =>
             SetLists.SelectMany(list => list).Concat(SundayGroups.SelectMany(group => group)).Distinct()
-                .Select(name => Products.Find(Products.IdPrefix + name) is { } product ? new OfferSale(product.Id, Grant(product)) : new(Products.IdPrefix + name, new()));
+                .Select(name => Products.Find(Products.IdPrefix + name) is { } product ? new OfferSale(product.Id, Grant(product)) { Record = () => Record(product) } : new(Products.IdPrefix + name, new()));
 
         // A weekend popup shows one set; a Sunday popup shows a whole group.
         public IEnumerable<IReadOnlyList<string>> Screens =>
