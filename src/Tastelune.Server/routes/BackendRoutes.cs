@@ -13,15 +13,7 @@ public static class BackendRoutes
 
     static async Task<IResult> Login(HttpRequest request, ServerContext server)
     {
-        var (body, refusal) = await Replies.ReadObject(request);
-        if (refusal is not null)
-            return refusal;
-        if (body.Text("appId") is not { } appId || body.Text("deviceId") is not { } deviceId)
-            return Results.BadRequest("A login names its appId and deviceId.");
-        if (appId != server.Settings.BackendAppId)
-            return Replies.Forbidden();
-
-        var user = SdkRoutes.UserOf(server, Service, deviceId);
-        return Results.Json(new { accessToken = server.Tokens.Issue($"{Service}:{user}") });
+        var (user, refusal) = await SdkRoutes.LogIn(request, server, Service, appId => appId == server.Settings.BackendAppId);
+        return refusal ?? Results.Json(new { accessToken = server.Tokens.Issue($"{Service}:{user}") });
     }
 }

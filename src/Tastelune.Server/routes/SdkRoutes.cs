@@ -33,6 +33,22 @@ public static class SdkRoutes
         }
     }
 
+    /// <summary>
+    /// Reads a login, which names its app and its device, and answers the device's user, or else the reply that refuses it.
+    /// </summary>
+    public static async Task<(string? User, IResult? Refusal)> LogIn(HttpRequest request, ServerContext server, string service,
+        Func<string, bool> isOurApp)
+    {
+        var (body, refusal) = await Replies.ReadObject(request);
+        if (refusal is not null)
+            return (null, refusal);
+        if (body.Text("appId") is not { } appId || body.Text("deviceId") is not { } deviceId)
+            return (null, Results.BadRequest("A login names its appId and deviceId."));
+        if (!isOurApp(appId))
+            return (null, Replies.Forbidden());
+        return (UserOf(server, service, deviceId), null);
+    }
+
     /// <summary>The id of a device at a service, the same at every login.</summary>
     public static string UserOf(ServerContext server, string service, string device)
     {
@@ -65,15 +81,9 @@ public static class SdkRoutes
 
     static async Task<IResult> Login(HttpRequest request, ServerContext server)
     {
-        var (body, refusal) = await Replies.ReadObject(request);
+        var (user, refusal) = await LogIn(request, server, Service, appId => appId.Trim() == server.Settings.SdkAppId);
         if (refusal is not null)
             return refusal;
-        if (body.Text("appId") is not { } appId || body.Text("deviceId") is not { } deviceId)
-            return Results.BadRequest("A login names its appId and deviceId.");
-        if (appId.Trim() != server.Settings.SdkAppId)
-            return Replies.Forbidden();
-
-        var user = UserOf(server, Service, deviceId);
         return Results.Json(new
         {
             accessToken = server.Settings.EmptySdkTokens ? "" : server.Tokens.Issue($"{Service}:{user}"),

@@ -12,14 +12,13 @@ public sealed class LocalCloud : ICloud, IRemoteConfig, IDocumentDatabase, IReal
 
     public const string ConfigFile = "remote-config.json";
 
-    Dictionary<string, long> fetched = [];
-    Dictionary<string, long> active = [];
+    readonly ConfigValues values = new();
 
     public IRemoteConfig RemoteConfig => this;
     public IDocumentDatabase Database => this;
     public IRealtimeDatabase Realtime => this;
     public IAuthentication Authentication => this;
-    public FetchInfo LastFetch { get; private set; }
+    public FetchInfo LastFetch => values.LastFetch;
     public string? UserId => null;
 
     // Never raised: there is no session to refuse.
@@ -27,20 +26,11 @@ public sealed class LocalCloud : ICloud, IRemoteConfig, IDocumentDatabase, IReal
 
     public void CheckDependencies(Action<DependencyStatus> done) => Delay.NextFrame(() => done(DependencyStatus.Available));
 
-    public void Fetch(Action<Exception?> done) => Delay.NextFrame(() =>
-    {
-        var fault = ReadConfig();
-        LastFetch = new FetchInfo(fault is null ? FetchStatus.Success : FetchStatus.Error, Clock.UtcNow);
-        done(fault);
-    });
+    public void Fetch(Action<Exception?> done) => Delay.NextFrame(() => done(ReadConfig()));
 
-    public void Activate(Action done) => Delay.NextFrame(() =>
-    {
-        active = fetched;
-        done();
-    });
+    public void Activate(Action done) => values.Activate(done);
 
-    public long GetInteger(string key) => active.GetValueOrDefault(key);
+    public long GetInteger(string key) => values.GetInteger(key);
 
     // There is no connection to end and no cache to drop.
     public void Terminate() { }
@@ -78,11 +68,12 @@ public sealed class LocalCloud : ICloud, IRemoteConfig, IDocumentDatabase, IReal
     {
         try
         {
-            fetched = JsonSerializer.Deserialize<Dictionary<string, long>>(Storage.ReadText(ConfigFile) ?? "{}") ?? [];
+            values.Fetched(fault: null, JsonSerializer.Deserialize<Dictionary<string, long>>(Storage.ReadText(ConfigFile) ?? "{}") ?? []);
             return null;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
+            values.Fetched(exception);
             return exception;
         }
     }

@@ -25,54 +25,46 @@ public sealed class WebCloud : ICloud, IRemoteConfig
         (Realtime, Database) = (new WebRealtime(web, host, authentication), new WebDocuments(web, host, authentication));
     }
 
-    Dictionary<string, long> fetched = [];
-    Dictionary<string, long> active = [];
+    readonly ConfigValues values = new();
 
     public IRemoteConfig RemoteConfig => this;
     public IDocumentDatabase Database { get; }
     public IRealtimeDatabase Realtime { get; }
     public IAuthentication Authentication => authentication;
-    public FetchInfo LastFetch { get; private set; }
+    public FetchInfo LastFetch => values.LastFetch;
 
     public void CheckDependencies(Action<DependencyStatus> done) => Delay.NextFrame(() => done(DependencyStatus.Available));
 
     public void Fetch(Action<Exception?> done) => web.Send(WebRequest.Get(host + ConfigPath, timeout: Timeout), reply =>
     {
-        var fault = reply.IsSuccess ? Read(reply.Body) : new IOException($"The remote configuration was not fetched: {Describe(reply)}");
-        LastFetch = new FetchInfo(fault is null ? FetchStatus.Success : FetchStatus.Error, Clock.UtcNow);
+        var read = reply.IsSuccess ? Read(reply.Body) : null;
+        Exception? fault = !reply.IsSuccess ? new IOException($"The remote configuration was not fetched: {Describe(reply)}")
+            : read is null ? new InvalidDataException("The remote configuration is not an object of UTF-8 JSON.")
+            : null;
+        values.Fetched(fault, read);
         done(fault);
     });
 
-    public void Activate(Action done) => Delay.NextFrame(() =>
-    {
-        active = fetched;
-        done();
-    });
+    public void Activate(Action done) => values.Activate(done);
 
-    public long GetInteger(string key) => active.GetValueOrDefault(key);
+    public long GetInteger(string key) => values.GetInteger(key);
 
-    Exception? Read(byte[] body)
-    {
+    static Dictionary<string, long>? Read(byte[] body) =>
         // Text that is not UTF-8 fails the whole fetch, as the server refuses such a body.
-        var values = ReplyJson.Read(body, root =>
+        ReplyJson.Read(body, root =>
         {
             if (root.ValueKind != JsonValueKind.Object)
                 return null;
-            var values = new Dictionary<string, long>();
+            var numbers = new Dictionary<string, long>();
             foreach (var property in root.EnumerateObject())
             {
                 if (property.Value.ValueKind == JsonValueKind.Number && property.Value.TryGetInt64(out var number)
                     || property.Value.ValueKind == JsonValueKind.String && long.TryParse(property.Value.GetString(),
                         System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out number))
-                    values[property.Name] = number;
+                    numbers[property.Name] = number;
             }
-            return values;
+            return numbers;
         });
-        if (values is null)
-            return new InvalidDataException("The remote configuration is not an object of UTF-8 JSON.");
-        fetched = values;
-        return null;
-    }
 
     internal static string Describe(WebReply reply) => reply.Status == 0 ? reply.Error : $"{reply.Status} {reply.Error}".TrimEnd();
 
