@@ -96,6 +96,16 @@ public abstract class BuffetChainPack : IAPPackController
 
     protected abstract IEnumerator<Wait> FixScrollBarSequence();
 
+    /// <summary>A board scrolled to its end rests there and takes taps; any other is locked while it glides.</summary>
+    protected bool RestsAtEnd(float value)
+    {
+        _ObjLockInteract.SetActive(value < 1);
+        if (value < 1)
+            return false;
+        ScrollValue = 1;
+        return true;
+    }
+
     /// <summary>The tap of step <paramref name="id"/>'s button, and for a paid step the grant of its purchase.</summary>
     public override void TriggerBtnBuy(int id)
     {

@@ -57,13 +57,8 @@ public sealed class TastyPack : BuffetChainPack
             yield break;
         }
         var value = ScrollValue;
-        if (value >= 1)
-        {
-            ScrollValue = 1;
-            _ObjLockInteract.SetActive(false);
+        if (RestsAtEnd(value))
             yield break;
-        }
-        _ObjLockInteract.SetActive(true);
         // With every step taken there is no open cell: the board goes to its end.
         var target = indexSelector < _ListBuffetItem.Count ? _ListBuffetItem[(int)indexSelector]._ScrollFocusValue : 1;
         while (value < target)

@@ -74,13 +74,8 @@ public sealed class TrainPack : BuffetChainPack
     protected override IEnumerator<Wait> FixScrollBarSequence()
     {
         var value = ScrollValue;
-        if (value >= 1)
-        {
-            ScrollValue = 1;
-            _ObjLockInteract.SetActive(false);
+        if (RestsAtEnd(value))
             yield break;
-        }
-        _ObjLockInteract.SetActive(true);
         var cells = _ListBuffetItem.Count + 1f;
         var factor = indexSelector / cells - value > 0.5f ? 10f : 5f;
         while (true)
