@@ -17,6 +17,8 @@ public static class SettingPanelView
     // once the list has moved by its lower half's scroll.
     const float RowWidth = 470;
     const float RowHeight = 100;
+    const float TickRoom = 90;
+    const float NameMargin = 30;
     const float RowGap = 12;
     const float ListHeight = 6 * (RowHeight + RowGap) - RowGap - LanguagesPanel.LowerScroll;
 
@@ -165,7 +167,10 @@ public static class SettingPanelView
             tick.SetActive(on);
         };
         var name = new Label(language.Native, Styles.Heading.Sized(42)) { Language = language.File };
-        // The name keeps clear of the tick at the row's right end.
-        return (toggle.Sized(RowWidth, RowHeight).With(name.Sized(RowWidth - 210, 64), tick).Node, toggle);
+        // The name keeps clear of the tick at the row's right end: in the middle of the row, or when it is too long for
+        // that at the size of the others, in the room left of the tick.
+        var (middle, leftOfTick) = (RowWidth - 2 * TickRoom - NameMargin, RowWidth - TickRoom - NameMargin);
+        var placed = name.Extent.X <= middle ? name.Sized(middle, 64) : name.Sized(leftOfTick, 64).At((NameMargin - TickRoom) / 2, 0);
+        return (toggle.Sized(RowWidth, RowHeight).With(placed, tick).Node, toggle);
     }
 }
