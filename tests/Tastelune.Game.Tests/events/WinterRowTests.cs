@@ -39,6 +39,24 @@ public sealed class WinterRowTests
         Assert.True(trayTop < lowest, $"the tray reaches {trayTop}, the map down to {lowest}");
         Assert.Equal(tray.Node.WorldRect, tray.Node.WorldRect.Intersect(Canvas.Rect));
 
+        // The tray shows whole buttons only, as it opens and after each page its arrow turns.
+        void ShowsWholeButtons(string when)
+        {
+            var view = tray.Node.WorldRect;
+            foreach (var button in buttons)
+            {
+                var shown = view.Intersect(button.Node.WorldRect);
+                Assert.True(shown.Width <= 0.5f || shown.Width >= button.Node.WorldRect.Width - 0.5f, $"{button.Node.Name} is cut {when}");
+            }
+        }
+        ShowsWholeButtons("as the tray opens");
+        if (game.CanTap("SeasonTrayOn"))
+        {
+            game.Tap("SeasonTrayOn");
+            game.Wait(1);
+            ShowsWholeButtons("after a page");
+        }
+
         foreach (var button in buttons)
         {
             foreach (var label in button.Node.FindAll<Label>().Where(label => label.Node.IsActiveInScene && label.Text != ""))

@@ -7,7 +7,8 @@ namespace Tastelune.Game.Events;
 /// </summary>
 public static class SeasonExtrasView
 {
-    const float Gap = 6;
+    /// <summary>Between two buttons of the row.</summary>
+    public const float Gap = 6;
 
     /// <summary>The corner and the winter's row, one after the other.</summary>
     public static IElement Build(IElement corner, params IEnumerable<IElement> buttons) =>

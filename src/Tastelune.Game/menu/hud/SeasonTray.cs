@@ -12,6 +12,9 @@ public sealed class SeasonTray : Component
 
     const float ArrowSide = 90;
 
+    /// <summary>From one button's left side to the next one's: the tray shows, and scrolls by, whole buttons.</summary>
+    const float Pitch = SeasonCornerView.Width + SeasonExtrasView.Gap;
+
     public required ScrollView Scroll { get; init; }
     public required Node Backing { get; init; }
     public required Button Back { get; init; }
@@ -27,7 +30,7 @@ public sealed class SeasonTray : Component
 
     public static Node Build(MenuHud hud, IElement row, float middle)
     {
-        var scroll = new ScrollView(Axis.Horizontal, row.Pivoted(Edge.Left)).Named("SeasonTray").Sized(0, SeasonCornerView.Height + 2 * Air);
+        var scroll = new ScrollView(Axis.Horizontal, row.Pivoted(Edge.Left)) { SnapEvery = Pitch }.Named("SeasonTray").Sized(0, SeasonCornerView.Height + 2 * Air);
         SeasonTray? tray = null;
         var back = RoundButton("icons/glyph-back", Tone.Teal, () => tray?.Page(-1), ArrowSide).Named("SeasonTrayBack");
         var on = RoundButton("icons/glyph-next", Tone.Teal, () => tray?.Page(1), ArrowSide).Named("SeasonTrayOn");
@@ -58,7 +61,15 @@ public sealed class SeasonTray : Component
         (arrow.Interactable, arrow.Node.Alpha) = (isMore, isMore ? 1 : 0.35f);
     }
 
-    void Page(int direction) => Scroll.GlideTo(Scroll.Offset + direction * MathF.Max(Scroll.Node.Size.X - SeasonCornerView.Width, SeasonCornerView.Width));
+    /// <summary>Moves on by all the buttons in sight but one, which stays as a landmark.</summary>
+    void Page(int direction)
+    {
+        var inSight = MathF.Round((Scroll.Node.Size.X + SeasonExtrasView.Gap) / Pitch);
+        Scroll.GlideTo((MathF.Round(Scroll.Offset / Pitch) + direction * MathF.Max(inSight - 1, 1)) * Pitch);
+    }
+
+    /// <summary>The widest row of whole buttons that fits the room.</summary>
+    static float WholeButtons(float room) => MathF.Max(MathF.Floor((room + SeasonExtrasView.Gap) / Pitch), 1) * Pitch - SeasonExtrasView.Gap;
 
     protected override void LateUpdate()
     {
@@ -68,7 +79,7 @@ public sealed class SeasonTray : Component
         var content = Scroll.Content.Size.X + 2 * Air;
         var room = right - left - 2 * Air;
         var overflows = content > room;
-        var view = MathF.Min(content, overflows ? room - 2 * (ArrowSide + Air) : room);
+        var view = overflows ? WholeButtons(room - 2 * (ArrowSide + Air)) : content;
         var centre = (left + right) / 2;
         Scroll.Node.Size = new Vector2(MathF.Max(view, 0), Scroll.Node.Size.Y);
         Scroll.Node.WorldPosition = new Vector2(centre, y);
