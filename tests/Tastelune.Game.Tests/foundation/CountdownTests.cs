@@ -36,31 +36,31 @@ public sealed class CountdownTests : IDisposable
         ]);
 
     [Fact]
-    public void The_menu_lets_go_of_the_player_datas_countdowns_as_it_goes_and_a_view_shown_only_while_on_as_it_is_switched_off()
+    public void The_level_detail_follows_the_season_while_it_shows_and_the_menu_lets_go_of_the_player_datas_countdowns_as_it_goes()
     {
         game.GiveProgress(1, 9);
         Data.SaveData(false);
         game.Restart();
         game.OpenMenuAt(1, 9);
         game.ClearMenu();
-        var market = Data._HalloweenFoodMarketListener;
-        Assert.Equal(1, market.Count);
-
-        var shown = "";
-        var view = Scenes.Active.Add(new Node("view"));
-        var watcher = view.Attach(new CountdownWatcher());
+        var (season, market) = (Data.Christmas.DurationListener, Data._HalloweenFoodMarketListener);
+        // The season's own manager relays its time to the popups, and outlives the menu.
+        var (corner, shown) = (season.Count, "");
+        var watcher = Scenes.Active.Add(new Node("view")).Attach(new CountdownWatcher());
         watcher.Follow(market, seconds => shown = $"{seconds}");
-        watcher.Follow(market, _ => { }, whileOn: true);
+
+        var detail = game.OpenLevelDetail(1, 9);
         game.Wait(1.1);
+        Assert.Equal((corner + 1, 2), (season.Count, market.Count));
         Assert.NotEqual("", shown);
-        view.SetActive(false);
-        game.Wait(0.1);
-        Assert.Equal(2, market.Count);
+        detail.OnHide();
+        game.Wait(0.5);
+        Assert.Equal(corner, season.Count);
 
         MainMenuController.Instance.Node.Destroy();
-        view.Destroy();
+        watcher.Node.Destroy();
         game.Wait(0.1);
-        Assert.Equal(0, market.Count);
+        Assert.Equal((corner, 0), (season.Count, market.Count));
     }
 }
 
