@@ -35,8 +35,8 @@ public enum DurationStyle
 }
 
 /// <summary>
-/// Writes a time left or a length of time. Every countdown and every duration the player reads goes through here, so a
-/// style written twice reads the same everywhere. Fractions of a second are dropped; <see cref="Left"/> reads nothing
+/// Writes a time left or a length of time in figures and unit letters. Every countdown and every such duration on screen
+/// goes through here, so that a style used in two places reads the same in both. Fractions of a second are dropped; <see cref="Left"/> reads nothing
 /// below zero, <see cref="Write"/> writes what it is given.
 /// </summary>
 public static class Durations
