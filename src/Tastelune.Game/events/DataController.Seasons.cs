@@ -74,7 +74,7 @@ public sealed partial class DataController
     public bool CheckXmasObtainOPOPack(int id) => Christmas.HasPackPart(id);
 
     /// <summary>The seconds left, once a second.</summary>
-    public event Action<double>? _HalloweenFoodMarketListener { add => FoodMarket.Listener += value; remove => FoodMarket.Listener -= value; }
+    public Ticks<double> _HalloweenFoodMarketListener => FoodMarket.Listener;
 
     public double HalloweenFoodMarketDuration => FoodMarket.Duration;
 

@@ -12,7 +12,7 @@ public sealed class FoodMarket(DataController data) : PlayerFeature(data)
     bool isOn;
 
     /// <summary>The seconds left, once a second.</summary>
-    public event Action<double>? Listener;
+    public Ticks<double> Listener { get; } = new();
 
     public double Duration { get; private set; }
 
@@ -26,7 +26,7 @@ public sealed class FoodMarket(DataController data) : PlayerFeature(data)
     /// <summary>Picks up today's market.</summary>
     public override void Load()
     {
-        Listener = null;
+        Listener.Clear();
         var opened = StoredDate.ReadOrRepair(ref Record._HalloweenLastFoodMarket);
         end = opened.AddSeconds(Seconds);
         OnToday = opened.Date < Data.BeginOfToday ? 0 : 1;
@@ -36,7 +36,7 @@ public sealed class FoodMarket(DataController data) : PlayerFeature(data)
     public override void Tick()
     {
         Duration = StoredDate.SecondsUntil(end);
-        Listener?.Invoke(Duration);
+        Listener.Tell(Duration);
     }
 
     /// <summary>Opens a market unless one is on, and calls back either way.</summary>

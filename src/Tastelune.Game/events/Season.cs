@@ -43,7 +43,10 @@ public abstract class Season(DataController data, EveHalloweenConfig config, int
     int offerIndex;
 
     /// <summary>The seconds left, once a second while the season runs.</summary>
-    public event Action<double>? DurationListener, DoubleTokenDurationListener;
+    public Ticks<double> DurationListener { get; } = new();
+
+    /// <inheritdoc cref="DurationListener"/>
+    public Ticks<double> DoubleTokenDurationListener { get; } = new();
 
     public EveHalloweenConfig Config => config;
     public double Duration { get; private set; }
@@ -107,8 +110,8 @@ public abstract class Season(DataController data, EveHalloweenConfig config, int
         if (IsExpired())
             return;
         (Duration, DoubleTokenDuration) = (StoredDate.SecondsUntil(countdownEnd), StoredDate.SecondsUntil(doubleTokenEnd));
-        DurationListener?.Invoke(Duration);
-        DoubleTokenDurationListener?.Invoke(DoubleTokenDuration);
+        DurationListener.Tell(Duration);
+        DoubleTokenDurationListener.Tell(DoubleTokenDuration);
     }
 
     /// <summary>The player has been through the introduction.</summary>

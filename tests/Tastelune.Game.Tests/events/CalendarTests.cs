@@ -32,7 +32,7 @@ public sealed class CalendarTests : IDisposable
 
         RelaunchOn(2027, 12, 5);
         var heard = 0.0;
-        Data.Christmas.DurationListener += seconds => heard = seconds;
+        new CountdownWatcher().Follow(Data.Christmas.DurationListener, seconds => heard = seconds);
         Data.SetActivateXmasEvent();
         game.Wait(1.1);
         Assert.Equal(31.5, heard / 86400, 0.01);
@@ -83,7 +83,7 @@ public sealed class CalendarTests : IDisposable
         RelaunchOn(2027, 1, 2);
         Assert.Equal((0, 2, true), Offers());
 
-        Data._OPOPackListener += _ => { };
+        new CountdownWatcher().Follow(Data._OPOPackListener, _ => { });
         game.MoveClock(TimeSpan.FromDays(1));
         game.Wait(2.2);
         Assert.Equal((0, 3, true), Offers());

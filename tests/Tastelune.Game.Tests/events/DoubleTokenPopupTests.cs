@@ -80,7 +80,7 @@ public sealed class DoubleTokenPopupTests : IDisposable
         game.Wait(1.1);
         game.Tap(button);
         game.Wait(0.5);
-        Assert.Equal((callbacks, true, null), (left, popup.Node.IsDestroyed, christmas._EventDoubleTokenDurationListener));
+        Assert.Equal((callbacks, true, false), (left, popup.Node.IsDestroyed, christmas._EventDoubleTokenDurationListener.IsHeard));
     }
 
     [Fact]
@@ -102,13 +102,13 @@ public sealed class DoubleTokenPopupTests : IDisposable
         var popup = Open();
         var notice = MainMenuController.Instance.Place(SeasonPopupViews.Notice(SeasonLook.Christmas, christmas));
         game.Wait(0.5);
-        Assert.NotNull(christmas._EventDoubleTokenDurationListener);
-        Assert.NotNull(christmas._EventDurationListener);
+        Assert.True(christmas._EventDoubleTokenDurationListener.IsHeard);
+        Assert.True(christmas._EventDurationListener.IsHeard);
 
         popup.Node.Destroy();
         notice.Node.Destroy();
         game.Wait(0.1);
-        Assert.Equal((0, null, null), (left, christmas._EventDoubleTokenDurationListener, christmas._EventDurationListener));
+        Assert.Equal((0, false, false), (left, christmas._EventDoubleTokenDurationListener.IsHeard, christmas._EventDurationListener.IsHeard));
     }
 
     [Fact]
@@ -121,6 +121,6 @@ public sealed class DoubleTokenPopupTests : IDisposable
         Assert.Equal(christmas._StrEventDuration, notice._TxtTime.Text);
         Assert.StartsWith("8d 1", notice._TxtTime.Text, StringComparison.Ordinal);
         game.Tap("season_check_out");
-        Assert.Equal((1, null), (left, christmas._EventDurationListener));
+        Assert.Equal((1, false), (left, christmas._EventDurationListener.IsHeard));
     }
 }

@@ -189,7 +189,7 @@ public sealed class EventKitchenTests : MenuTest
         game.Tap("EventBox");
         game.Wait(0.6);
         Assert.Equal("0h 0m", Scenes.Find<EventRewardPreview>()!.Card.countDownText.Text);
-        Assert.Equal("62h 0m", EventBlocks.Countdown(EventBlocks.SecondsLeft(PizzaFair)));
+        Assert.Equal("62h 0m", Durations.Write(EventBlocks.SecondsLeft(PizzaFair), DurationStyle.HoursMinutes));
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class NewYearPackTests : IDisposable
         Assert.Empty(new EventNewYearControler().Problems());
         Assert.Equal(["its end '2 January' is not a date as \"MM/dd/yyyy hh:mm:ss tt\""], new EventNewYearControler { strDateEnd = "2 January" }.Problems());
         // A day, two hours, three minutes and thirty seconds.
-        Assert.Equal("1d 2h 3m", EventNewYearControler.Format(93810));
+        Assert.Equal("1d 2h 3m", Durations.Left(93810, DurationStyle.DaysHoursMinutes));
     }
 
     [Fact]

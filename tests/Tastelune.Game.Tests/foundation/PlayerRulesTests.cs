@@ -115,14 +115,6 @@ public sealed class PlayerRulesTests : IDisposable
         Assert.Equal(outdated, DataController.IsOutdated(installed, required));
 
     [Fact]
-    public void Durations_read_in_each_of_their_forms() => Assert.Equal(
-        ["01d 01h 00m 00s", "1d 1h", "59m 59s", "25h 01m 01s", "01:01:01", "1:01:01"],
-        [
-            StaticFunction.SecondToDate(90000, false), StaticFunction.SecondToDate(90000, true), StaticFunction.SecondToDate(3599.9, true),
-            StaticFunction.SecondToHour(90061), ToolHelper.GetTextTime(90061), Utils.FormatTimeSecond(3661),
-        ]);
-
-    [Fact]
     public void The_bus_calls_the_latest_handler_first_and_survives_handlers_that_change_its_list()
     {
         const VodavovMessageType Type = VodavovMessageType.OnMenuGame;

@@ -77,7 +77,7 @@ public sealed class FreeVideoTests : MenuTest
         var before = Data.VideoRewardDuration;
         game.Wait(240);
         Assert.InRange(before - Data.VideoRewardDuration, 239, 241);
-        Assert.Equal(VideoCooldown.Format(cell.duration), cell.statusText.Text);
+        Assert.Equal(Durations.Write(cell.duration, DurationStyle.Clock), cell.statusText.Text);
 
         var left = Data.VideoRewardDuration;
         game.Restart(TimeSpan.FromMinutes(1));

@@ -63,7 +63,7 @@ public sealed class PiggyBankTests : MenuTest
         for (var second = 1; second <= 3; second++)
         {
             game.Wait(1);
-            Assert.Equal(StaticFunction.SecondToHour(left - second), Button.timeText.Text);
+            Assert.Equal(Durations.Write(left - second, DurationStyle.HoursPadded), Button.timeText.Text);
         }
         game.MoveClock(TimeSpan.FromMinutes(1));
         game.Wait(1);

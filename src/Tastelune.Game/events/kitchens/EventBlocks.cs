@@ -78,6 +78,4 @@ public static class EventBlocks
         var start = Settings.GetFloat(key, (float)Utils.Now);
         return Math.Max(0, CountdownSeconds - (long)(Utils.Now - start));
     }
-
-    public static string Countdown(long seconds) => $"{seconds / 3600}h {seconds / 60 - seconds / 3600 * 60}m";
 }

@@ -71,7 +71,7 @@ public sealed class EventRewardIntroController : Component
         if (left == shownSeconds)
             return;
         shownSeconds = left;
-        countDownText.Text = EventBlocks.Countdown(left);
+        countDownText.Text = Durations.Write(left, DurationStyle.HoursMinutes);
     }
 }
 

@@ -14,6 +14,9 @@ public sealed class EveHalloweenFoodMarket : UIView
 
     const float AfterVideoSeconds = 0.1f;
 
+    /// <summary>The market's time, followed until it closes or goes.</summary>
+    Follower? timer;
+
     /// <summary>What the stalls sell; a digit of the market's code picks one for each stall.</summary>
     public static IReadOnlyList<VodavovReward> Rewards { get; } =
     [
@@ -124,8 +127,7 @@ public sealed class EveHalloweenFoodMarket : UIView
 
     public void TriggerBtnClose()
     {
-        if (Countdown is { } countdown)
-            countdown.DurationListener -= UpdateHalloweenDuration;
+        timer?.Stop();
         Close();
     }
 
@@ -135,17 +137,11 @@ public sealed class EveHalloweenFoodMarket : UIView
     {
         if (Countdown is { } countdown)
         {
-            countdown.DurationListener += UpdateHalloweenDuration;
+            timer = this.Follow(countdown.DurationListener, UpdateHalloweenDuration);
             UpdateHalloweenDuration(countdown.Text);
         }
         Show();
         Open();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Countdown is { } countdown)
-            countdown.DurationListener -= UpdateHalloweenDuration;
     }
 
     void Taken(int id, float refreshAfter)

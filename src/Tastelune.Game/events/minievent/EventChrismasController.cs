@@ -40,9 +40,9 @@ public sealed class EventChrismasController : ComonEventGame
     public DateTime DateEndPack => ParseDate(dataEventChrismas.dateEndPackOffer);
 
     /// <summary>The time left of the event, "{d}d {h}h {m}m"; zeros once it is over.</summary>
-    public string formattedTime => Format(DateEnd - Clock.Now);
+    public string formattedTime => Durations.Left(DateEnd - Clock.Now, DurationStyle.DaysHoursMinutes);
 
-    public string formattedTimePack => Format(DateEndPack - Clock.Now);
+    public string formattedTimePack => Durations.Left(DateEndPack - Clock.Now, DurationStyle.DaysHoursMinutes);
 
     public bool HasStarted => Record.isStartEvent;
 
@@ -56,8 +56,6 @@ public sealed class EventChrismasController : ComonEventGame
     public static DateTime ParseDate(string text) => WinterDates.Parse(text);
 
     public static bool IsDate(string text) => WinterDates.IsDate(text);
-
-    public static string Format(TimeSpan left) => WinterDates.Format(left);
 
     /// <summary>Socks (1) or trees (2) held while the record has started; 0 for anything else.</summary>
     public static int GetItemQuantity(int _id) => DataController.Current?.GetGameData().infoEventChrismasPlayer is not { } record ? 0 : _id switch

@@ -15,13 +15,4 @@ public static class WinterDates
         DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : DateTime.MinValue;
 
     public static bool IsDate(string? text) => Parse(text) != DateTime.MinValue;
-
-    /// <summary>"{0}d {1}h {2}m" of the whole seconds left, zeros once nothing is.</summary>
-    public static string Format(long seconds)
-    {
-        seconds = Math.Max(seconds, 0);
-        return string.Format(CultureInfo.InvariantCulture, "{0}d {1}h {2}m", seconds / 86400, seconds / 3600 % 24, seconds / 60 % 60);
-    }
-
-    public static string Format(TimeSpan left) => Format((long)left.TotalSeconds);
 }

@@ -28,7 +28,7 @@ public sealed class EventNewYearControler
     }
 
     /// <summary>Told each new text of the countdown.</summary>
-    public event Action<string>? TimeChanged;
+    public Ticks<string> TimeChanged { get; } = new();
 
     /// <summary>A date that does not parse counts as the earliest there is, which closes the window at its end.</summary>
     public static DateTime Parse(string date) => WinterDates.Parse(date);
@@ -47,9 +47,6 @@ public sealed class EventNewYearControler
         return true;
     }
 
-    /// <summary>"{0}d {1}h {2}m" of the seconds.</summary>
-    public static string Format(long seconds) => WinterDates.Format(seconds);
-
     static long WholeSeconds(TimeSpan span) => (long)span.TotalSeconds;
 
     IEnumerator<Wait> CountDown()
@@ -58,8 +55,8 @@ public sealed class EventNewYearControler
         while (true)
         {
             seconds = Math.Max(seconds - 1, 0);
-            formattedTime = Format(seconds);
-            TimeChanged?.Invoke(formattedTime);
+            formattedTime = Durations.Left(seconds, DurationStyle.DaysHoursMinutes);
+            TimeChanged.Tell(formattedTime);
             yield return Wait.RealSeconds(1);
         }
     }

@@ -40,14 +40,8 @@ public sealed class NewYearButton : Component
             return;
         button.SetActive(true);
         button.Time.Text = window.formattedTime;
-        window.TimeChanged += Show;
+        this.Follow(window.TimeChanged, Show);
         button.Clicked += () => MainMenuController.Instance.DisplayPackOfferNewYear();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Window is { } window)
-            window.TimeChanged -= Show;
     }
 
     /// <summary>Each second: the time left, and once the window has closed under a player who stayed on the menu, no button.</summary>

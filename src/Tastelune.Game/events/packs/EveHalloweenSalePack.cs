@@ -14,6 +14,9 @@ public class EveHalloweenSalePack : OfferPopup
 
     const float CloseDelaySeconds = 0.2f;
 
+    /// <summary>The season's time, followed until the pack closes or goes.</summary>
+    Follower? timer;
+
     /// <summary>Faded in as the panel opens.</summary>
     public Node? _BackGround { get; init; }
 
@@ -124,10 +127,10 @@ public class EveHalloweenSalePack : OfferPopup
         if (Event is null)
             return;
         label.ShowTime(Event._StrEventDuration);
-        Event._EventDurationListener += UpdateTime;
+        timer = this.Follow(Event._EventDurationListener, UpdateTime);
     }
 
-    protected virtual void RemoveTimeListener() => Event?._EventDurationListener -= UpdateTime;
+    protected virtual void RemoveTimeListener() => timer?.Stop();
 
     void UpdateTime(string duration) => TimeLabel?.ShowTime(duration);
 

@@ -307,8 +307,8 @@ public partial class EveHalloweenBpPopup : UIView
         UpdateDoubleTokenDuration(Manager._StrEventDoubleToken);
         if (!listening)
         {
-            Manager._EventDurationListener += UpdateHalloweenDuration;
-            Manager._EventDoubleTokenDurationListener += UpdateDoubleTokenDuration;
+            this.Follow(Manager._EventDurationListener, UpdateHalloweenDuration);
+            this.Follow(Manager._EventDoubleTokenDurationListener, UpdateDoubleTokenDuration);
             listening = true;
         }
         SetData();
@@ -333,14 +333,6 @@ public partial class EveHalloweenBpPopup : UIView
     /// <summary>The progress bar keeps its place along the tiers as they scroll.</summary>
     protected override void LateUpdate() => _ProgressTrack.Position = _TierGroup.Position + _OffsetVec;
 
-    protected override void OnDestroy()
-    {
-        if (!listening)
-            return;
-        Manager._EventDurationListener -= UpdateHalloweenDuration;
-        Manager._EventDoubleTokenDurationListener -= UpdateDoubleTokenDuration;
-        listening = false;
-    }
 }
 
 /// <summary>Christmas's pass: every count, claim, VIP check and chest is Christmas's own.</summary>

@@ -25,6 +25,9 @@ public sealed class EveHalloweenDoubleToken : UIView
 
     protected override float RemovalSeconds => 0.3f;
 
+    /// <summary>The double tokens' time, followed until it leaves; however it goes, the season stops telling it the time.</summary>
+    Follower? timer;
+
     public void SetDestroyCallback(Action? destroyCallBack) => _DestroyCallBack = destroyCallBack;
 
     /// <summary>Also runs <paramref name="more"/> where the destroy callback runs, for a second opener of the same popup.</summary>
@@ -37,7 +40,7 @@ public sealed class EveHalloweenDoubleToken : UIView
         _BtnClose.SetActive(Event is null);
         if (Event is not null)
         {
-            Event._EventDoubleTokenDurationListener += UpdateTxtTime;
+            timer = this.Follow(Event._EventDoubleTokenDurationListener, UpdateTxtTime);
             UpdateTxtTime(Event._StrEventDoubleToken);
         }
         Open();
@@ -98,11 +101,8 @@ public sealed class EveHalloweenDoubleToken : UIView
     {
         if (IsClosing)
             return;
-        Event?._EventDoubleTokenDurationListener -= UpdateTxtTime;
+        timer?.Stop();
         then?.Invoke();
         Close();
     }
-
-    // However it goes, with the scene or removed by another, the season stops telling it the time.
-    protected override void OnDestroy() => Event?._EventDoubleTokenDurationListener -= UpdateTxtTime;
 }

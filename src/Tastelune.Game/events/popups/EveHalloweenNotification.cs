@@ -14,6 +14,9 @@ public sealed class EveHalloweenNotification : UIView
 
     protected override float RemovalSeconds => 0.3f;
 
+    /// <summary>The season's time, followed until it checks out; however it goes, the season stops telling it the time.</summary>
+    Follower? timer;
+
     public void SetDestroyAction(Action? callBack) => _DestrorCallBack = callBack;
 
     protected override void Start()
@@ -21,7 +24,7 @@ public sealed class EveHalloweenNotification : UIView
         Event ??= SeasonEventManager.GetCurrentEvent();
         if (Event is not null)
         {
-            Event._EventDurationListener += UpdateTimeCount;
+            timer = this.Follow(Event._EventDurationListener, UpdateTimeCount);
             UpdateTimeCount(Event._StrEventDuration);
         }
         Open();
@@ -33,13 +36,10 @@ public sealed class EveHalloweenNotification : UIView
     {
         if (IsClosing)
             return;
-        Event?._EventDurationListener -= UpdateTimeCount;
+        timer?.Stop();
         _DestrorCallBack?.Invoke();
         Close();
     }
-
-    // However it goes, with the scene or removed by another, the season stops telling it the time.
-    protected override void OnDestroy() => Event?._EventDurationListener -= UpdateTimeCount;
 
     /// <summary>The back key checks out too: the opener's chain must go on.</summary>
     public override void OnHide() => TriggerBtnCheckOut();

@@ -20,7 +20,7 @@ public sealed class XmasPassController : Singleton<XmasPassController>
     static MainMenuController Menu => MainMenuController.Instance;
 
     /// <summary>Days, hours and minutes, zeros once it is over.</summary>
-    public static string TimeLeft() => WinterDates.Format((long)BattlePassDataController.SecondsLeft);
+    public static string TimeLeft() => Durations.Left(BattlePassDataController.SecondsLeft, DurationStyle.DaysHoursMinutes);
 
     protected override void Start()
     {

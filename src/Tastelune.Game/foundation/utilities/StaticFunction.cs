@@ -8,25 +8,6 @@ public static class StaticFunction
     /// <summary>Seconds between the reveal effects of the seasonal popups.</summary>
     public const float _HalloweenPopupTimeShowFx = 0.35f;
 
-    /// <summary>"25h 01m 01s".</summary>
-    public static string SecondToHour(double totalSecond)
-    {
-        var whole = (long)totalSecond;
-        return $"{whole / 3600:00}h {whole / 60 % 60:00}m {whole % 60:00}s";
-    }
-
-    /// <summary>"01d 01h 00m 00s", or shortened to the two largest units, "1d 1h".</summary>
-    public static string SecondToDate(double totalSecond, bool shortened)
-    {
-        var whole = (long)totalSecond;
-        var (days, hours, minutes, seconds) = (whole / 86400, whole / 3600 % 24, whole / 60 % 60, whole % 60);
-        return !shortened ? $"{days:00}d {hours:00}h {minutes:00}m {seconds:00}s"
-            : days > 0 ? $"{days}d {hours}h"
-            : hours > 0 ? $"{hours}h {minutes}m"
-            : minutes > 0 ? $"{minutes}m {seconds}s"
-            : $"{seconds}s";
-    }
-
     public static NumbericParabolEquation BuffEquation(Vector2 Mid, Vector2 Max) => new(Mid, Max);
 
     /// <summary>Swaps each character in turn with another one.</summary>

@@ -25,30 +25,10 @@ public static class Utils
 
     public static int GetSeconds(float seconds) => (int)(seconds % 60);
 
-    /// <summary>"1:02:03" from an hour up, "02:03" below.</summary>
-    public static string FormatTimeSecond(double timeSecond)
-    {
-        var whole = (long)timeSecond;
-        return Math.Abs(whole) >= 3600 ? $"{whole / 3600:0}:{whole / 60 % 60:00}:{whole % 60:00}" : $"{whole / 60:00}:{whole % 60:00}";
-    }
-
-    /// <summary>"25:02:03": the hours go on past a day.</summary>
-    public static string ClockText(long seconds) => $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
-
-    public static string FormatTime(double timeMinute) => FormatTimeSecond(60 * (long)timeMinute);
-
     public static string GenerateRandomString(int length) => length > 0
         ? RandomNumberGenerator.GetString(NonceCharacters, length)
         : throw new ArgumentException("Expected nonce to have positive length");
 
     public static string GenerateSHA256NonceFromRawNonce(string rawNonce) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(rawNonce)));
-}
-
-public static class ToolHelper
-{
-    const int SecondsPerDay = 86400;
-
-    /// <summary>"01:02:03"; whole days are dropped.</summary>
-    public static string GetTextTime(double sec) => Utils.ClockText((long)sec % SecondsPerDay);
 }

@@ -23,7 +23,7 @@ public sealed class LevelGoals : Component
         var (limitType, amount) = (level.LimitType(), level.Limit());
         limit.Show(
             limitType > 0 ? GoalIcons.Limit(limitType) : null,
-            () => limitType == Limits.Seconds ? $"{amount / 60}:{amount % 60:00}" : $"{amount}");
+            () => limitType == Limits.Seconds ? Durations.Write(amount, DurationStyle.LooseMinutesClock) : $"{amount}");
         var rule = level.ConditionType();
         condition.Show(GoalIcons.Condition(rule), () => rule > 0 ? Loc.Get(ConditionNames[rule - 1]) : "");
     }

@@ -49,13 +49,11 @@ public sealed class SeasonDecoration : Component
         After(DelaySeconds, () => animator.Play(Swing));
         if (!running)
             return;
-        Follow(season.Duration);
-        season.DurationListener += Follow;
+        Show(season.Duration);
+        this.Follow(season.DurationListener, Show, whileOn: true);
     }
 
-    protected override void OnDisable() => season.DurationListener -= Follow;
-
-    void Follow(double seconds)
+    void Show(double seconds)
     {
         time.ShowTime(SeasonEventListener.TextOf(seconds));
         var tokens = GameController.SeasonTokens;

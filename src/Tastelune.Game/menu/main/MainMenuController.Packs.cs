@@ -74,27 +74,17 @@ public sealed partial class MainMenuController
         Offer(Hud.WeeklyRuby, Features.WeeklyRubyReward, hasPacks);
         Offer(Hud.WeekendPack, Features.WeekendPack, hasPacks && Data._WeekendPackActivated);
 
-        Data._HalloweenFoodMarketListener += UpdateHalloweenFoodMarketDuration;
+        // The player data's ticker outlives the menu, which lets go of it as it goes.
+        this.Follow(Data._HalloweenFoodMarketListener, UpdateHalloweenFoodMarketDuration);
         // A listening menu renews a pack's window in mid-run: only a button that shows may do so.
         if (Hud.BuffetPack.Node.Active)
-            Data._BuffetPackListener += BuffetCountdown.Update;
+            this.Follow(Data._BuffetPackListener, BuffetCountdown.Update);
         if (Hud.OpoPack.Node.Active)
-            Data._OPOPackListener += OpoCountdown.Update;
+            this.Follow(Data._OPOPackListener, OpoCountdown.Update);
         if (Hud.WeekendPack.Node.Active)
-            Data._WeekendPackListener += WeekendCountdown.Update;
+            this.Follow(Data._WeekendPackListener, WeekendCountdown.Update);
         if (highest >= FoodMarketLevel)
             Data.CheckEnableFoodMarket(SetFoodMarketActivated);
-    }
-
-    /// <summary>The player data's ticker outlives the menu.</summary>
-    void StopFollowingCountdowns()
-    {
-        if (DataController.Current is not { } data)
-            return;
-        data._HalloweenFoodMarketListener -= UpdateHalloweenFoodMarketDuration;
-        data._BuffetPackListener -= BuffetCountdown.Update;
-        data._OPOPackListener -= OpoCountdown.Update;
-        data._WeekendPackListener -= WeekendCountdown.Update;
     }
 
     void UpdateHalloweenFoodMarketDuration(double second)
@@ -113,7 +103,7 @@ public sealed class PackCountdown(Label buttonLabel)
 {
     public const string ExpiredText = TimeText.Expired;
 
-    public event Action<string>? DurationListener;
+    public Ticks<string> DurationListener { get; } = new();
 
     public string Text { get; private set; } = "";
     public bool IsExpired { get; private set; }
@@ -121,8 +111,8 @@ public sealed class PackCountdown(Label buttonLabel)
     public void Update(double second)
     {
         IsExpired = second <= 0;
-        Text = IsExpired ? ExpiredText : StaticFunction.SecondToDate(second, true);
-        DurationListener?.Invoke(Text);
+        Text = IsExpired ? ExpiredText : Durations.Write(second, DurationStyle.TwoUnits);
+        DurationListener.Tell(Text);
         // The end is a text key, which follows a change of language even once the countdown says nothing more.
         if (IsExpired)
             buttonLabel.Key = "Expire";

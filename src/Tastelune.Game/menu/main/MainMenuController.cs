@@ -52,7 +52,6 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
     {
         Runtime.Current.Input.MultiTouch = true;
         DataController.Current?.onDataChange -= OnDataChange;
-        StopFollowingCountdowns();
     }
 
     static bool HasPassed(int chapter, int level) => Data.GetLevelState(chapter, level) > 0;

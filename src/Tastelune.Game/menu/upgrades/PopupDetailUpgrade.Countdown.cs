@@ -66,7 +66,7 @@ public sealed partial class PopupDetailUpgrade
         for (duration = SecondsLeft(); duration > 0;)
         {
             duration = SecondsLeft();
-            countdownTimeText.Text = Utils.ClockText(duration);
+            countdownTimeText.Text = Durations.Write(duration, DurationStyle.Clock);
             slProcess.Fill = 1 - (float)duration / upgradeTime;
             if (RubyPrice == 0)
                 getNowRubyText.Key = "common_free";

@@ -64,7 +64,7 @@ public sealed partial class PopupDetailUpgrade : UIView
         txtPriceUpgrade.SetNumber(priceUpgrade);
         // An upgrade without a wait says so, rather than show a clock that reads like a placeholder.
         if (Item.Table.UpgradeTime > 0)
-            upgradeTimeText.Text = Utils.ClockText(Item.Table.UpgradeTime);
+            upgradeTimeText.Text = Durations.Write(Item.Table.UpgradeTime, DurationStyle.Clock);
         else
             upgradeTimeText.Key = "upgrade_instant";
         imgIcon.Picture = item.Upgradable.Picture(Item.Level);

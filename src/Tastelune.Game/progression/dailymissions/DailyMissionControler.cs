@@ -37,7 +37,7 @@ public sealed class DailyMissionControler : Singleton<DailyMissionControler>
             return;
         if (SecondsLeft <= 0 || Saved.dailyMissionsOfDay.Count != SetSize)
             SetDailyMission();
-        timeCountDown = Utils.ClockText((long)SecondsLeft);
+        timeCountDown = Durations.Write(SecondsLeft, DurationStyle.Clock);
     }
 
     public void SetDailyMission()

@@ -105,11 +105,11 @@ public sealed class EnergyController : Component
             ShowEnergy();
             // A full stock shows a text key, so that a change of language reaches it before the next second.
             if (IsUnlimited)
-                timeCountDown.Text = MinutesAndSeconds(Data.UnlimitedEnergyDuration);
+                timeCountDown.Text = Durations.Write(Data.UnlimitedEnergyDuration, DurationStyle.MinutesClock);
             else if (Data.Energy >= MAX_ENERGY)
                 timeCountDown.Key = "energy_full";
             else
-                timeCountDown.Text = MinutesAndSeconds(Math.Max(ENERGY_REPLENISH_TIME - (int)waited, 0));
+                timeCountDown.Text = Durations.Left(ENERGY_REPLENISH_TIME - (int)waited, DurationStyle.MinutesClock);
             yield return Wait.RealSeconds(1);
         }
     }
@@ -121,6 +121,4 @@ public sealed class EnergyController : Component
         energyCount.SetNumber(Data.Energy);
         buyEnergyBtn.SetActive(Data.Energy == 0 && !IsUnlimited);
     }
-
-    static string MinutesAndSeconds(int seconds) => $"{seconds / 60:D2}:{seconds % 60:D2}";
 }

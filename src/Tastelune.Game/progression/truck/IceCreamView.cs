@@ -16,7 +16,7 @@ public sealed class IceCreamView
     [
         Comparison("icons/ice-cream", "truck_batch", level => $"{level.Batch}"),
         Comparison("icons/bag", "truck_storage", level => $"{level.Storage}"),
-        Comparison("icons/timer", "truck_wait", level => $"{level.WaitSeconds / 3600:D2}h{level.WaitSeconds / 60 % 60:D2}'"),
+        Comparison("icons/timer", "truck_wait", level => Durations.Write(level.WaitSeconds, DurationStyle.HoursMinutesMarks)),
     ];
 
     IceCreamView()
@@ -79,7 +79,7 @@ public sealed class IceCreamView
         if (secondsLeft == 0)
             timeUpgrade.Key = "Full";
         else
-            timeUpgrade.Text = ToolHelper.GetTextTime(secondsLeft);
+            timeUpgrade.Text = Durations.Write(secondsLeft, DurationStyle.ClockOfDay);
         quatityIceCream.Text = $"{stock}/{level.Storage}";
 
         machineSkeleton.Skin = $"{levelNumber}";

@@ -35,7 +35,4 @@ public static class VideoCooldown
         Data.VideoRewardTimeStamp = Utils.Now;
         Data.VideoRewardDuration = seconds;
     }
-
-    /// <summary>Hours, minutes and seconds, as the buttons show the time left.</summary>
-    public static string Format(int seconds) => $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
 }

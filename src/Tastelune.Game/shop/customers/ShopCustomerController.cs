@@ -253,7 +253,7 @@ public sealed class ShopCustomerController : UIView
         while (true)
         {
             var seconds = Math.Max(0, (int)(end - Clock.Now).TotalSeconds);
-            saleTimerText.Text = StaticFunction.SecondToDate(seconds, shortened: true);
+            saleTimerText.Text = Durations.Write(seconds, DurationStyle.TwoUnits);
             if (seconds == 0)
                 yield break;
             yield return Wait.Seconds(1);

@@ -146,7 +146,7 @@ public sealed class AdsRewardController : UIView
             ShowTimeLeft(true);
             rubies?.RewardCheck();
             var left = VideoCooldown.Step();
-            timeLeftText.Text = VideoCooldown.Format(left);
+            timeLeftText.Text = Durations.Write(left, DurationStyle.Clock);
             yield return Wait.RealSeconds(1);
         }
     }

@@ -17,13 +17,13 @@ public sealed partial class DataController
     public StringListConfig _StringListConfig { get; } = new([.. Products.AdRemovingIds]);
 
     /// <summary>The seconds left, once a second. A window is renewed in mid-run only while somebody listens.</summary>
-    public event Action<double>? _BuffetPackListener { add => Buffet.Listener += value; remove => Buffet.Listener -= value; }
+    public Ticks<double> _BuffetPackListener => Buffet.Listener;
 
     /// <inheritdoc cref="_BuffetPackListener"/>
-    public event Action<double>? _OPOPackListener { add => OnePlusOne.Listener += value; remove => OnePlusOne.Listener -= value; }
+    public Ticks<double> _OPOPackListener => OnePlusOne.Listener;
 
     /// <inheritdoc cref="_BuffetPackListener"/>
-    public event Action<double>? _WeekendPackListener { add => Weekend.Listener += value; remove => Weekend.Listener -= value; }
+    public Ticks<double> _WeekendPackListener => Weekend.Listener;
 
     public bool _OpenBuffetPack => Buffet.IsOn;
     public double BuffetDuration => Buffet.Duration;

@@ -10,7 +10,7 @@ public abstract class TimedOffer(DataController data) : PlayerFeature(data)
     public const double Over = -1;
 
     /// <summary>The seconds left, once a second.</summary>
-    public event Action<double>? Listener;
+    public Ticks<double> Listener { get; } = new();
 
     public double Duration { get; private set; }
 
@@ -24,14 +24,12 @@ public abstract class TimedOffer(DataController data) : PlayerFeature(data)
         if (!IsRunning)
             return;
         Duration = StoredDate.SecondsUntil(End, Over);
-        var listeners = Listener;
-        listeners?.Invoke(Duration);
-        if (listeners is not null && Duration == Over)
+        if (Listener.Tell(Duration) && Duration == Over)
             WhenOver();
     }
 
     /// <summary>Whoever listened before a load hears nothing after it.</summary>
-    protected void Unlisten() => Listener = null;
+    protected void Unlisten() => Listener.Clear();
 
     protected abstract void WhenOver();
 }

@@ -81,7 +81,7 @@ public sealed class ShopVideoController : Component
             if (duration <= 0)
                 statusText.Key = "shop_watch_video";
             else
-                statusText.Text = VideoCooldown.Format(duration);
+                statusText.Text = Durations.Write(duration, DurationStyle.Clock);
             yield return Wait.RealSeconds(1);
         }
     }

@@ -114,7 +114,7 @@ public sealed class PiggyBankBtnController : Singleton<PiggyBankBtnController>
         notify.SetActive(isPassLevel16 && fill >= PiggyBank.BuyFrom);
         timeBox.SetActive(fill >= 1);
         piggyBankBtn.Caption.SetActive(fill < 1);
-        timeText.Text = StaticFunction.SecondToHour(Math.Max(Data.PbTimeDuration, 0));
+        timeText.Text = Durations.Left(Data.PbTimeDuration, DurationStyle.HoursPadded);
     }
 
     /// <summary>Once a second the full bank's clock moves on; the button goes when it runs out.</summary>

@@ -109,7 +109,7 @@ public sealed class PiggyBankPanelController : UIView
     }
 
     void ShowTimeLeft() => timeLeftText.Compose(() => string.Format(Loc.Get("piggy_time_left"),
-        StaticFunction.SecondToDate(Math.Max(Data.PbTimeDuration, 0), true)));
+        Durations.Left(Data.PbTimeDuration, DurationStyle.TwoUnits)));
 
     void Pay()
     {

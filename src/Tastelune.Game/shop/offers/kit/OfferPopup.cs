@@ -96,33 +96,23 @@ public abstract class OfferPopup : UIView
     protected void Follow(Label label, PackCountdown countdown)
     {
         label.ShowTime(countdown.Text);
-        countdown.DurationListener += Show;
-        WhenClosed(() => countdown.DurationListener -= Show);
+        WhenClosed(this.Follow(countdown.DurationListener, Show).Stop);
 
         void Show(string text) => label.ShowTime(text);
     }
 }
 
-/// <summary>The ways the offers write the time left.</summary>
+/// <summary>The ways the offers write the time left, and the times they keep.</summary>
 public static class OfferTime
 {
     /// <summary>"2h 59m", "4m 10s": the menu's buttons and most popups.</summary>
-    public static string Short(double seconds) => StaticFunction.SecondToDate(Math.Max(seconds, 0), true);
+    public static string Short(double seconds) => Durations.Left(seconds, DurationStyle.TwoUnits);
 
     /// <summary>"23h 59m 59s", or "59m 59s" below an hour.</summary>
-    public static string Full(double seconds)
-    {
-        var whole = (long)Math.Max(seconds, 0);
-        var (hours, minutes, rest) = (whole / 3600, whole / 60 % 60, whole % 60);
-        return hours > 0 ? $"{hours}h {minutes}m {rest}s" : $"{minutes}m {rest}s";
-    }
+    public static string Full(double seconds) => Durations.Left(seconds, DurationStyle.HoursMinutesSeconds);
 
     /// <summary>"05:07:09".</summary>
-    public static string Digits(double seconds)
-    {
-        var whole = (long)Math.Max(seconds, 0);
-        return $"{whole / 3600:D2}:{whole / 60 % 60:D2}:{whole % 60:D2}";
-    }
+    public static string Digits(double seconds) => Durations.Left(seconds, DurationStyle.Clock);
 
     /// <summary>
     /// The stored form of a time: the nearest float not after it, so that a stamp never lies in the future and a fresh offer
