@@ -15,8 +15,8 @@ public sealed record OfferSale(string ProductId, OfferGrant Grant)
 
 /// <summary>
 /// How an offer's folder declares itself: what it sells (which the content check holds against the store's table and
-/// the start-up grant pays from), its products, what it puts on the menu and the popup the gallery draws. Everything
-/// beyond what it sells has a default, so a family states only what it brings.
+/// the start-up grant pays from), its products, what it puts on the menu, what the gallery draws of it and the purchase
+/// that the kills verb cuts off. Everything beyond what it sells has a default, so a family states only what it brings.
 /// </summary>
 public interface IOfferFamily
 {
