@@ -24,7 +24,11 @@ sealed record ClaimScenario(string Name, Action<GameDriver> Prepare, Action<Game
         "pack-starter", "pack-chain", "pack-daily", "pack-zone", "pack-flash", "pack-buffet", "pack-combo", "pack-normal-opo", "pack-new-year",
         "pack-one-plus-one", "pack-weekend", "pack-season", "pack-shop",
         "free-buffet", "free-one-plus-one", "free-weekly", "video-ladder", "video-shop", "mission", "win-gold",
+        .. OfferKills.Select(kill => kill.Scenario),
     ];
+
+    /// <summary>The purchases that the offers' families name for the verb themselves.</summary>
+    static IEnumerable<OfferKill> OfferKills => OfferCatalogue.Families.Select(family => family.Kill).OfType<OfferKill>();
 
     /// <summary>Every reward that the kills verb kills in the middle of, besides the purchase and the spin of its own.</summary>
     public static IReadOnlyList<ClaimScenario> All => field ??=
@@ -131,6 +135,7 @@ sealed record ClaimScenario(string Name, Action<GameDriver> Prepare, Action<Game
             // The menu collects the gold a moment after it opens.
             game.Wait(1.5);
         }, () => Data.Gold, () => Data.GetLevelState(WonRestaurant, WonLevel.Id) > WonPasses, 0, 0),
+        .. OfferKills.Select(kill => Pack(kill.Scenario, kill.ProductId, kill.IsNoted, kill.Prepare)),
     ];
 
     public static ClaimScenario? Find(string name) => Names.Contains(name) ? All.Single(scenario => scenario.Name == name) : null;

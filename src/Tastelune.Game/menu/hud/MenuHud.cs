@@ -82,6 +82,21 @@ public sealed class MenuHud : Component
     public required Node LeftButtons { get; init; }
 
     public required Node RightButtons { get; init; }
+
+    /// <summary>
+    /// Puts an offer's own button in the right-hand column, after the offers that the hud names and before the partner's
+    /// icon, and answers it, hidden until its controller shows it; the button's node is named by its caption's key.
+    /// </summary>
+    public MenuButton AddOffer(string icon, string captionKey, Tone tone)
+    {
+        var button = HudView.Feature(icon, captionKey, tone, OfferSide);
+        RightButtons.Add(button);
+        button.Node.SiblingIndex = Partner.Node.SiblingIndex;
+        return button;
+    }
+
+    // As large as the offers' buttons that the hud names.
+    const float OfferSide = 112;
 }
 
 /// <summary>A picture with a caption, and a badge that starts hidden.</summary>

@@ -96,7 +96,7 @@ public static partial class Products
         new("pack3", "Master'sPack", 16.99f, "shop/pack-3") { Rubies = 900, EnergyMinutes = 360, Items = Boosters(12) },
     ];
 
-    /// <summary>Every product; each family of timed offers lists its own beside this file.</summary>
+    /// <summary>Every product; each older family of timed offers lists its own beside this file, and a newer one in its family.</summary>
     public static IReadOnlyList<ShopProduct> All => field ??=
     [
         .. RubyPacks,
@@ -120,6 +120,7 @@ public static partial class Products
         NewYearPack,
         .. SockEventPacks,
         TreePassVip,
+        .. OfferCatalogue.Families.SelectMany(family => family.Products),
     ];
 
     public static IEnumerable<string> AdRemovingIds => All.Where(product => product.RemovesAds).Select(product => product.Id);

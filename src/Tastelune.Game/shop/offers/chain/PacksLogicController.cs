@@ -224,6 +224,8 @@ public sealed class PacksLogicController : Singleton<PacksLogicController>
     {
         public string Name => "pack chain";
 
+        public IElement OnMenu(MenuHud hud) => ChainViews.Icons(hud);
+
         public IEnumerable<OfferSale> Sales => Products.ChainPacks.Select(product =>
             new OfferSale(product.Id, PackPanelController.Grant(product.Name)) { Record = () => PackPanelController.Record(product.Id) });
 

@@ -112,6 +112,8 @@ public sealed class DailyOfferController : Singleton<DailyOfferController>
     {
         public string Name => "daily offer";
 
+        public IElement OnMenu(MenuHud hud) => DailyOfferViews.Button(hud);
+
         public IEnumerable<OfferSale> Sales =>
             Products.DailyOffers.Select(product =>
                 new OfferSale(product.Id, DailyOfferItemController.Grant(product)) { Record = () => DailyOfferItemController.Record(product) });

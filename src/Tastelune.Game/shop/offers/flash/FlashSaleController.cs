@@ -135,6 +135,8 @@ public sealed class FlashSaleController : Singleton<FlashSaleController>
     {
         public string Name => "flash sale";
 
+        public IElement OnMenu(MenuHud hud) => FlashSaleViews.Button(hud);
+
         public IEnumerable<OfferSale> Sales =>
             FlashSalePacks.All.Select(pack =>
                 new OfferSale(Products.IdPrefix + pack.NamePack, pack.Grant) { Record = () => FlashSalePanelController.Record(Products.IdPrefix + pack.NamePack) });

@@ -12,5 +12,7 @@ public static class PackBaseFamily
         public IEnumerable<OfferSale> Sales => families.SelectMany(family => family.Sales);
 
         public IEnumerable<IReadOnlyList<string>> Screens => families.SelectMany(family => family.Screens);
+
+        public IEnumerable<ShopProduct> Products => families.SelectMany(family => family.Products);
     }
 }

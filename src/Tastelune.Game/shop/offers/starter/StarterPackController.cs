@@ -118,6 +118,8 @@ public sealed class StarterPackController : Singleton<StarterPackController>
     {
         public string Name => "starter pack";
 
+        public IElement OnMenu(MenuHud hud) => StarterPackViews.Button(hud);
+
         public IEnumerable<OfferSale> Sales =>
             [
                 new(MainProduct, StarterPackPanelController.Grant("free.starterpack")) { Record = StarterPackPanelController.Record },

@@ -71,6 +71,8 @@ public sealed class ZoneOfferController : Singleton<ZoneOfferController>
     {
         public string Name => "welcome offer";
 
+        public IElement OnMenu(MenuHud hud) => ZoneOfferViews.Button(hud);
+
         public IEnumerable<OfferSale> Sales =>
             Products.ZoneOffers.Select(product => new OfferSale(product.Id, ZoneOfferPanelController.Grant(product.Name)) { Record = ZoneOfferPanelController.Record });
 
