@@ -5,9 +5,9 @@ public sealed partial class MainMenuController
 {
     static bool HasSpin => HasPassed(1, 2);
     static bool HasFreeCoins => HasPassed(1, 4);
-    static bool HasCustomerShop => HasPassed(1, 6);
-    static bool HasIceCreamTruck => HasPassed(2, 3);
-    static bool HasDailyMissions => HasPassed(2, 7);
+    internal static bool HasCustomerShop => HasPassed(1, 6);
+    internal static bool HasIceCreamTruck => HasPassed(2, 3);
+    internal static bool HasDailyMissions => HasPassed(2, 7);
 
     /// <summary>Acts once, when the popup is removed or switched off.</summary>
     public static void WhenClosed(Node popup, Action action) => QuickPopupController.Of(popup).WhenClosed(action);
@@ -115,7 +115,7 @@ public sealed partial class MainMenuController
         Hud.Shop.SetActive(true);
         Hud.Friends.SetActive(true);
         Hud.AddRuby.SetActive(true);
-        Hud.IceCream.SetActive(HasIceCreamTruck && IsDone(IceCreamTutorial));
+        Hud.IceCream.SetActive(HasIceCreamTruck && MenuTutorials.IsDone(IceCreamTutorial));
         Offer(Hud.Spin, Features.Spin, HasSpin);
         // The "+" by the gold always leads to free gold; the button of its own waits for the level from which videos are offered.
         Offer(Hud.AddGold, Features.FreeCoin);

@@ -9,7 +9,7 @@ public sealed partial class MainMenuController
     const float AfterSeasonLockSeconds = 1;
 
     /// <summary>The daily reward or the special-service tutorial is up.</summary>
-    bool _OnOverlay;
+    internal bool _OnOverlay;
 
     public void ShowDetailLevel(bool FocusOnSpecialService)
     {

@@ -55,7 +55,7 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
         StopFollowingCountdowns();
     }
 
-    static bool HasPassed(int chapter, int level) => Data.GetLevelState(chapter, level) > 0;
+    internal static bool HasPassed(int chapter, int level) => Data.GetLevelState(chapter, level) > 0;
 
     IEnumerator<Wait> StartUp()
     {
@@ -71,7 +71,7 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
         Hud.Gold.From = Data.Gold;
         AudioController.Instance.PlayMusic("music/menu", isLoop: true);
         Data.onDataChange += OnDataChange;
-        CatchUpOnUpgradeTutorial();
+        MenuTutorials.CatchUpOnUpgrade();
         var zone = CreateZone();
         MenuVisit.Register();
         Run(CollectLevelRewards(zone));
@@ -114,7 +114,7 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
 
     IEnumerator<Wait> CollectLevelRewards(ZoneControler zone)
     {
-        PrepareFirstRestaurantTutorial(zone);
+        Tutorials.PrepareFirstRestaurant(zone);
         yield return Wait.Seconds(CollectDelay);
         if (Levels.lastestPassedLevel is not { chapter: < EventDataController.FirstRestaurant } level)
             yield break;
