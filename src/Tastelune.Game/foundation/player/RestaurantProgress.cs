@@ -19,6 +19,19 @@ public sealed class RestaurantProgress(DataController data) : PlayerFeature(data
             unlocked.Add(id);
     }
 
+    /// <summary>Makes a restaurant the current one, whose level is chosen or played and whose kitchen the upgrades show.</summary>
+    public void Select(int chapter) => Data.currentChapter = chapter;
+
+    /// <summary>No restaurant is current, as on a change of island.</summary>
+    public void ClearSelection() => Data.currentChapter = 0;
+
+    /// <summary>Notes a finished restaurant's reward as paid and the one after it as reached, in one save.</summary>
+    public void Finish(int chapter)
+    {
+        Data.SetRestaurantRewarded(chapter);
+        Data.HighestRestaurant = chapter + 1;
+    }
+
     /// <summary>Gives every zone its list of key boxes.</summary>
     public override void Load() => Record.CheckAllKeyBox();
 

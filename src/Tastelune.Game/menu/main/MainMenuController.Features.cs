@@ -131,7 +131,7 @@ public sealed partial class MainMenuController
         Offer(Hud.Options, Features.Options);
         Hud.Sandwich.SetActive(Hud.Sandwich.Entries.Any(entry => entry.Node.Active));
 
-        Hud.Zones.Badge.SetActive(Settings.GetInt(ClickZoneKey) == 0);
+        Hud.Zones.Badge.SetActive(IslandChoice.IsZonesBadgeDue);
         Hud.Missions.Badge.SetActive(IsMissionRewardWaiting);
         Hud.DailyReward.Badge.SetActive(Features.CanClaimDailyReward());
         Hud.FreeCoin.Badge.SetActive(!Data.isClickFreeCoin && HasFreeCoins);
