@@ -5,17 +5,11 @@ public sealed partial class DataController
 {
     public const int EnergyCap = 5;
     public const int VipEnergyCap = 8;
-    public const string RubySpentKey = "ruby_spent";
-    public const string RubySpentTimeKey = "ruby_spent_time";
-    public const string WatchedAdsKey = "total_watched_ads";
-
-    /// <summary>A purchase after more videos than this first lowers the spending rank.</summary>
-    const int AdsThatLowerRank = 20;
+    public const string RubySpentKey = RubiesSpent.CountKey;
+    public const string RubySpentTimeKey = RubiesSpent.SinceKey;
+    public const string WatchedAdsKey = SpendingRank.WatchedAdsKey;
 
     const int RubiesSpentChristmasMission = 20;
-
-    /// <summary>The money spent in one day that reaches each rank.</summary>
-    static readonly float[] RANK_BASE = [0.99f, 4.99f, 9.99f, 19.99f, 49.99f];
 
     /// <summary>Gold or rubies have changed.</summary>
     public event Action? onDataChange;
@@ -44,7 +38,7 @@ public sealed partial class DataController
             gameData.ruby = value;
             if (spent > 0)
             {
-                TallySpentRubies(spent);
+                RubiesSpent.Tally(spent);
                 EventGameController.Instance.DoMissionEvent(NameEvent.Event_Xmax, true, RubiesSpentChristmasMission, spent);
             }
             onDataChange?.Invoke();
@@ -71,6 +65,8 @@ public sealed partial class DataController
     public int UnlimitedEnergyDuration { get => gameData.unlimitedEnergyTime; set => gameData.unlimitedEnergyTime = Math.Max(value, 0); }
 
     public int Rank { get => gameData.rank; set => gameData.rank = value; }
+
+    public SpendingRank Spending => field ??= new(this);
 
     public int PbLevel
     {
@@ -128,34 +124,10 @@ public sealed partial class DataController
 
     public List<int> GetAllItemIds() => [.. itemsData.items.Select(item => item.id).Distinct()];
 
-    public void DeCreaseRank() => Rank = Math.Clamp(Rank - 1, 0, RANK_BASE.Length);
+    public void DeCreaseRank() => Spending.Lower();
 
-    public void InCreaseRank() => (gameData.IapDaily, Rank) = (0, Math.Min(Rank + 1, RANK_BASE.Length));
+    public void InCreaseRank() => Spending.Raise();
 
-    /// <summary>Counts money spent today towards the spending rank, and saves.</summary>
-    public void AddIapDaily(float value)
-    {
-        gameData.IapDaily += value;
-        if (Settings.GetInt(WatchedAdsKey) > AdsThatLowerRank)
-        {
-            Settings.SetInt(WatchedAdsKey, 0);
-            DeCreaseRank();
-        }
-
-        var reached = RANK_BASE.Count(threshold => gameData.IapDaily >= threshold);
-        if (reached > Rank)
-            (gameData.IapDaily, Rank) = (0, reached);
-        else if (gameData.IapDaily > RANK_BASE[Math.Clamp(Rank, 1, RANK_BASE.Length) - 1])
-            InCreaseRank();
-        SaveData(false);
-    }
-
-    /// <summary>Sums the rubies spent within a week of the first of them.</summary>
-    static void TallySpentRubies(int spent)
-    {
-        var isSameWeek = Settings.HasKey(RubySpentTimeKey) && Utils.Now - Settings.GetFloat(RubySpentTimeKey) < Utils.SecondsPerWeek;
-        Settings.SetInt(RubySpentKey, spent + (isSameWeek ? Settings.GetInt(RubySpentKey) : 0));
-        if (!isSameWeek)
-            Settings.SetFloat(RubySpentTimeKey, (float)Utils.Now);
-    }
+    /// <inheritdoc cref="SpendingRank.Add"/>
+    public void AddIapDaily(float value) => Spending.Add(value);
 }
