@@ -120,7 +120,7 @@ public sealed class DetailLevel : Component
             return;
         var stages = Data.GetLevelState(point.indexChapter, point.indexLevel);
         Data.SetLevelState(point.indexChapter, point.indexLevel, Math.Min(stages + 1, BtnSelectLevel.StageCount));
-        Data.canGetRewardKeyBox = true;
+        Data.KeyMilestones.MarkBoxDue();
         zone.ClearPath();
         zone.LoadPointLevel();
         OnHide();

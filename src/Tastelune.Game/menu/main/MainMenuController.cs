@@ -55,7 +55,7 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
         StopFollowingCountdowns();
     }
 
-    internal static bool HasPassed(int chapter, int level) => Data.GetLevelState(chapter, level) > 0;
+    static bool HasPassed(int chapter, int level) => FeatureButtons.HasPassed(chapter, level);
 
     IEnumerator<Wait> StartUp()
     {

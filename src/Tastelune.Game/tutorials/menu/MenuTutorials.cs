@@ -24,11 +24,11 @@ public sealed class MenuTutorials(MainMenuController menu)
     MenuFeatures Features => menu.Features;
 
     // A level point's tap starts the one of these that is due instead, so none may be due that cannot be shown.
-    bool IsReplayDue => Features.StartReplayTutorial is not null && !IsDone(Replay) && MainMenuController.HasPassed(1, ReplayLevel);
+    bool IsReplayDue => Features.StartReplayTutorial is not null && !IsDone(Replay) && FeatureButtons.HasPassed(1, ReplayLevel);
     bool IsDailyMissionDue =>
-        Features.StartDailyMissionTutorial is not null && !Data.DataDailyMission.isUnlockDailyMission && MainMenuController.HasDailyMissions;
-    bool IsCustomerShopDue => Features.StartCustomerShopTutorial is not null && !IsDone(CustomerShop) && MainMenuController.HasCustomerShop;
-    static bool IsIceCreamDue => MainMenuController.HasIceCreamTruck && !IsDone(IceCream);
+        Features.StartDailyMissionTutorial is not null && !Data.DataDailyMission.isUnlockDailyMission && FeatureButtons.HasDailyMissions;
+    bool IsCustomerShopDue => Features.StartCustomerShopTutorial is not null && !IsDone(CustomerShop) && FeatureButtons.HasCustomerShop;
+    static bool IsIceCreamDue => FeatureButtons.HasIceCreamTruck && !IsDone(IceCream);
 
     public static bool IsDone(int tutorial) => Data.GetTutorialData().Contains(tutorial);
 
@@ -79,7 +79,7 @@ public sealed class MenuTutorials(MainMenuController menu)
     /// <summary>Restaurants take no taps until that tutorial is done, and a player can get past it without seeing it.</summary>
     public static void CatchUpOnUpgrade()
     {
-        if (IsDone(TutorialUpgrade.IngredientDone) || MainMenuController.HasPassed(1, UpgradeLevel))
+        if (IsDone(TutorialUpgrade.IngredientDone) || FeatureButtons.HasPassed(1, UpgradeLevel))
             MarkDone(RestaurantButton.ButtonsActiveTutorial);
     }
 
