@@ -16,7 +16,6 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
 
     const float SettleSeconds = 0.1f;
     const float ButtonsDelay = 0.2f;
-    const float CollectDelay = 0.76f;
 
     public required MenuHud Hud { get; init; }
     public required MenuFeatures Features { get; init; }
@@ -42,7 +41,7 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
 
     static DataController Data => DataController.Instance;
     static LevelDataController Levels => LevelDataController.Instance;
-    static bool IsBackFromLevel => Levels.lastestPassedLevel is not null || Levels.lastestLoseLevel is not null;
+    internal static bool IsBackFromLevel => Levels.lastestPassedLevel is not null || Levels.lastestLoseLevel is not null;
 
     public void setIndexTab(int index) => tabIndex = index;
 
@@ -74,7 +73,8 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
         MenuTutorials.CatchUpOnUpgrade();
         var zone = CreateZone();
         MenuVisit.Register();
-        Run(CollectLevelRewards(zone));
+        Tutorials.PrepareFirstRestaurant(zone);
+        Run(WinGold.ArriveAtMenu(this, zone));
         yield return Wait.Seconds(ButtonsDelay);
 
         MenuVisit.CountDailyLogin();
@@ -110,23 +110,5 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
     {
         var slots = zone.parentPointLevel.Children;
         return slots.ElementAtOrDefault(Levels.indexBtnSelectLevel) ?? slots.ElementAtOrDefault(zone.LevelShow - 1);
-    }
-
-    IEnumerator<Wait> CollectLevelRewards(ZoneControler zone)
-    {
-        Tutorials.PrepareFirstRestaurant(zone);
-        yield return Wait.Seconds(CollectDelay);
-        if (Levels.lastestPassedLevel is not { chapter: < EventDataController.FirstRestaurant } level)
-            yield break;
-
-        AudioController.Instance.PlaySfx("sfx/reward");
-        IceCreamController.Instance.InitIceCreamTruck();
-        var total = Levels.collectedGold;
-        if (total != 0 && zone.GetRestaurantById(level.chapter) is { } restaurant)
-            IncreaseCoin(restaurant.Node.WorldPosition, null, total);
-        Levels.collectedGold = 0;
-        Data.CollectWinGold(total);
-        if (total > 0)
-            APIController.Instance.LogEventEarnGold(total, "win_level");
     }
 }
