@@ -45,6 +45,13 @@ public sealed partial class DataController
         }
     }
 
+    /// <summary>Pays a price beyond the gold in hand: all the gold goes, and the rubies that stand for the rest.</summary>
+    public void PayAllGoldAndRubies(int rubies)
+    {
+        Ruby -= rubies;
+        Gold = 0;
+    }
+
     public int MaxEnergy => SeasonEventManager.CheckObtainVIPBP() ? VipEnergyCap : EnergyCap;
 
     /// <summary>Setting it saves. Gaining energy, or spending the first of a full bar, starts the wait for the next point anew.</summary>

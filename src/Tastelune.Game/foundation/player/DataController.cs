@@ -36,7 +36,7 @@ public sealed partial class DataController : KitchenState<DataController>
     public string panelAdsShow { get; set; } = "";
     public int LastSelectLevel { get; set; }
     public string CurrentLevelTitle { get; set; } = "";
-    public int ShowWeekendOnSession { get; set; }
+    public int ShowWeekendOnSession => Weekend.Visits;
 
     public static double ConvertToUnixTime(DateTime dateTime) => Utils.ConvertToUnixTime(dateTime);
 

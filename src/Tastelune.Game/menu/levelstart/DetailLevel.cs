@@ -67,7 +67,7 @@ public sealed class DetailLevel : Component
     /// <summary>Makes the restaurant the current one, and answers whether anything in it can be upgraded or has just been.</summary>
     public static bool CheckNotiUpgrade(int chapter)
     {
-        Data.currentChapter = chapter;
+        Data.Restaurants.Select(chapter);
         var restaurant = Data.Restaurant(chapter);
         return restaurant.machines.Select(machine => machine.id).Any(id =>
                 (Data.IsMachineUnlocked(id, -1) && CanBuy(Data.GetMachineLevel(id), Data.GetMachineUpgradeCost(id)))

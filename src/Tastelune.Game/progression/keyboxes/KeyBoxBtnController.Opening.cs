@@ -70,7 +70,7 @@ public sealed partial class KeyBoxBtnController
             yield break;
         }
 
-        Data.currentChapter = chapter;
+        Data.Restaurants.Select(chapter);
         if (isOpenBoxFromRes || TakeUnlockReward(chapter))
         {
             yield return Wait.Seconds(RestaurantRewardDelay);
