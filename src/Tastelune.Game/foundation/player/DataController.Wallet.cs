@@ -52,20 +52,12 @@ public sealed partial class DataController
         Gold = 0;
     }
 
-    public int MaxEnergy => SeasonEventManager.CheckObtainVIPBP() ? VipEnergyCap : EnergyCap;
+    public EnergyRules Energies => field ??= new(this);
+
+    public int MaxEnergy => Energies.Cap;
 
     /// <summary>Setting it saves. Gaining energy, or spending the first of a full bar, starts the wait for the next point anew.</summary>
-    public int Energy
-    {
-        get => gameData.energy;
-        set
-        {
-            if (gameData.energy < value || (gameData.energy == MaxEnergy && value == MaxEnergy - 1))
-                EnergyTimeStamp = Utils.Now;
-            gameData.energy = Math.Clamp(value, 0, MaxEnergy);
-            SaveData(false);
-        }
-    }
+    public int Energy { get => gameData.energy; set => Energies.Set(value); }
 
     public double EnergyTimeStamp { get => gameData.energyTimeStamp; set => gameData.energyTimeStamp = value; }
     public double UnlimitedEnergyTimeStamp { get => gameData.unlimitedEnergyTimeStamp; set => gameData.unlimitedEnergyTimeStamp = value; }
@@ -88,18 +80,13 @@ public sealed partial class DataController
 
     public bool IsFullPB() => PbRuby >= CurrentPbStorage;
 
-    /// <summary>A win's refund: it leaves the wait for the next point alone, and never takes energy away.</summary>
-    public void IncreaseOneEnergy() => gameData.energy = Math.Max(Math.Clamp(Energy + 1, 0, MaxEnergy), Energy);
+    /// <inheritdoc cref="EnergyRules.RefundOne"/>
+    public void IncreaseOneEnergy() => Energies.RefundOne();
 
-    public void AddUnlimitedEnergy(int minutes)
-    {
-        // A period that has run out, but that no menu has cleared yet, must not swallow the new minutes.
-        if (!IsUnlimitedEnergy())
-            (UnlimitedEnergyTimeStamp, UnlimitedEnergyDuration) = (Utils.Now, 0);
-        UnlimitedEnergyDuration += 60 * minutes;
-    }
+    /// <inheritdoc cref="EnergyRules.AddUnlimited"/>
+    public void AddUnlimitedEnergy(int minutes) => Energies.AddUnlimited(minutes);
 
-    public bool IsUnlimitedEnergy() => UnlimitedEnergyDuration > Math.Max(0, (long)(Utils.Now - UnlimitedEnergyTimeStamp));
+    public bool IsUnlimitedEnergy() => Energies.IsUnlimited;
 
     public int GetUnlimitedEnergyTime() => UnlimitedEnergyDuration;
 
