@@ -216,14 +216,10 @@ public sealed class EventLevelSelectorController : UIView
         var scene = Events.GetGamePlayScene(level.chapter);
         if (scene is null)
             return;
-        if (!data.IsUnlimitedEnergy())
+        if (!EnergyController.TrySpendOne())
         {
-            if (data.Energy <= 0)
-            {
-                MainMenuController.Instance.EnergyController.OpenBuyEnergyPanel();
-                return;
-            }
-            data.Energy--;
+            MainMenuController.Instance.EnergyController.OpenBuyEnergyPanel();
+            return;
         }
         foreach (var booster in Levels.items)
             data.UseItem(booster, 1);

@@ -65,7 +65,7 @@ public sealed class LevelDataController : Singleton<LevelDataController>
     {
         OnEndGameMode = false;
         currentLevel = Read(chapter, levelId) ?? throw new KeyNotFoundException($"There is no level {chapter}-{levelId}.");
-        DataController.Instance.currentChapter = currentLevel.chapter;
+        DataController.Instance.Restaurants.Select(currentLevel.chapter);
         Log.Info(KeyOf(chapter, levelId));
     }
 

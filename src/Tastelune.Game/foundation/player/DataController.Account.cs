@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tastelune.Game.Foundation;
 
 // Who is playing which version, and the testers' cheats.
@@ -13,32 +11,15 @@ public sealed partial class DataController
     const int CheatRubies = 200;
     const int CheatGoldAmount = 5000;
 
-    public static string InstalledVersion => typeof(DataController).Assembly.GetName().Version!.ToString(3);
+    public static string InstalledVersion => AppVersion.Installed;
 
     /// <summary>Shows the cheat controls. Every load clears it.</summary>
     public bool IsTestUser { get; private set; }
 
     static int LoginType => Settings.GetInt(LoginTypeKey, NotSignedIn);
 
-    /// <summary>Whether a version is older than the required one. One with fewer parts always is.</summary>
-    public static bool IsOutdated(string installed, string required)
-    {
-        var (ours, theirs) = (installed.Split('.'), required.Split('.'));
-        if (required.Length == 0 || ours.Length != theirs.Length)
-            return required.Length > 0 && ours.Length < theirs.Length;
-        foreach (var (ourPart, theirPart) in ours.Zip(theirs))
-        {
-            if (!int.TryParse(ourPart, CultureInfo.InvariantCulture, out var have)
-                || !int.TryParse(theirPart, CultureInfo.InvariantCulture, out var need))
-            {
-                Log.Info("Can't Parse!!!");
-                return false;
-            }
-            if (have != need)
-                return have < need;
-        }
-        return false;
-    }
+    /// <inheritdoc cref="AppVersion.IsOutdated"/>
+    public static bool IsOutdated(string installed, string required) => AppVersion.IsOutdated(installed, required);
 
     /// <summary>Whether the player should update.</summary>
     public bool CheckVersion() => IsOutdated(InstalledVersion, version.androidVersion);

@@ -32,16 +32,8 @@ public sealed partial class DataController
     public DataDailyMission DataDailyMission { get => gameData.dataDailyMission; set => gameData.dataDailyMission = value; }
     public InfoEventChrismasPlayer infoEventChrismasPlayer => gameData.infoEventChrismasPlayer;
 
-    /// <summary>The record, with the truck's timer started now if it never was.</summary>
-    GameData WithTruckStarted
-    {
-        get
-        {
-            if (gameData.IceCreamTimeStamp == 0)
-                (gameData.IceCreamTimeStamp, gameData.IceCreamTimeDuration) = (Utils.Now, 0);
-            return gameData;
-        }
-    }
+    /// <inheritdoc cref="IceCreamController.StartTimer"/>
+    GameData WithTruckStarted => IceCreamController.StartTimer(gameData);
 
     public bool HasUnlockAvatar(int avatarId) => gameData.avatarCollection.Contains(avatarId);
 

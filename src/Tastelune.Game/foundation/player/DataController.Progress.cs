@@ -3,21 +3,8 @@ namespace Tastelune.Game.Foundation;
 // Restaurants, passes, keys and key boxes.
 public sealed partial class DataController
 {
-    /// <summary>It only ever rises.</summary>
-    public int HighestRestaurant
-    {
-        get
-        {
-            if (gameData.highestRestaurant == 0 || gameData.highestRestaurant < currentChapter)
-                gameData.highestRestaurant = GetHighestRestaurant();
-            return gameData.highestRestaurant = Math.Min(gameData.highestRestaurant, MAX_RESTAURANT);
-        }
-        set
-        {
-            if (value <= MAX_RESTAURANT)
-                gameData.highestRestaurant = Math.Max(gameData.highestRestaurant, value);
-        }
-    }
+    /// <inheritdoc cref="RestaurantProgress.Highest"/>
+    public int HighestRestaurant { get => Restaurants.Highest; set => Restaurants.Reach(value); }
 
     public int HighestLevelInHighestChapter => GetHighestLevel(HighestRestaurant);
 
@@ -26,7 +13,7 @@ public sealed partial class DataController
 
     public int indexLevelProcessUnlock { get => gameData.indexLevelProcessUnlock; set => gameData.indexLevelProcessUnlock = value; }
 
-    public int GetHighestRestaurant() => Enumerable.Range(1, MAX_RESTAURANT).Count(IsRestaurantUnlocked);
+    public int GetHighestRestaurant() => Restaurants.CountUnlocked();
 
     public RestaurantProgress Restaurants => field ??= new(this);
 
@@ -35,6 +22,8 @@ public sealed partial class DataController
     public DailyOffer DailyOffer => field ??= new(this);
 
     public EventRestaurants EventRestaurants => field ??= new(this);
+
+    public KeyMilestones KeyMilestones => field ??= new(this);
 
     public bool IsRestaurantUnlocked(int id) => Restaurants.IsUnlocked(id);
 
@@ -52,41 +41,18 @@ public sealed partial class DataController
     public int GetTotalStageGranted(int chapter) =>
         gameData.levelStates.Where(state => state.chapterId == chapter).Sum(state => state.level);
 
-    /// <summary>The last level of the milestone that the player is in.</summary>
-    public int GetTotalLevelRes(int indexRes) => MilestonesAhead(indexRes)[0];
+    /// <inheritdoc cref="KeyMilestones.LastLevel"/>
+    public int GetTotalLevelRes(int indexRes) => KeyMilestones.LastLevel(indexRes);
 
-    /// <summary>The keys earned up to the end of that milestone.</summary>
-    public int GetTotalKeyRes(int indexRes) => Enumerable.Range(1, GetTotalLevelRes(indexRes)).Count(level => HasGivenKey(indexRes, level));
+    /// <inheritdoc cref="KeyMilestones.KeysEarned"/>
+    public int GetTotalKeyRes(int indexRes) => KeyMilestones.KeysEarned(indexRes);
 
-    /// <summary>Counts one more pass of a level that was won, with its key when that is due.</summary>
-    public void SetLevelState(LevelData levelData, int chapter, int levelId)
-    {
-        if (levelData.id == LevelData.SpecialServiceId)
-            return;
-        var passes = GetLevelState(chapter, levelId) + 1;
-        gameData.SetLevelState(chapter, levelId, passes, hasGranted: passes >= levelData.key);
+    /// <inheritdoc cref="KeyMilestones.CountPass"/>
+    public void SetLevelState(LevelData levelData, int chapter, int levelId) => KeyMilestones.CountPass(levelData, chapter, levelId);
 
-        var levels = LevelDataController.Instance;
-        var milestones = MilestonesAhead(levels.restaurantHighestOfZone);
-        var (granted, milestone) = (GetTotalKeyRes(levels.restaurantHighestOfZone), milestones[0]);
-        if (levels.lastestPassedLevel is null && granted == milestone && !canGetRewardKeyBox)
-            milestone = milestones.Take(2).Last();
-        canGetRewardKeyBox |= granted == milestone && passes == levelData.key;
-    }
+    public bool HasRestaurantRewarded(int chapterId) => Restaurants.IsRewarded(chapterId);
 
-    public bool HasRestaurantRewarded(int chapterId)
-    {
-        // Older versions kept this among the settings.
-        if (Settings.GetInt($"res_reward{chapterId}") == 1)
-            gameData.SetRestaurantRewarded(chapterId);
-        return gameData.HasRestaurantRewarded(chapterId);
-    }
-
-    public void SetRestaurantRewarded(int chapterId)
-    {
-        gameData.SetRestaurantRewarded(chapterId);
-        SaveData(false);
-    }
+    public void SetRestaurantRewarded(int chapterId) => Restaurants.NoteRewarded(chapterId);
 
     public bool CheckReceiveRestaurantKeyBox(int zoneid, int level) =>
         gameData._AllKeyBox.Find(zone => zone._ZoneId == zoneid)?.CheckReceive(level) ?? false;
@@ -99,13 +65,5 @@ public sealed partial class DataController
         SaveData(false);
     }
 
-    protected override bool HasGivenKey(int chapter, int levelId) =>
-        LevelDataController.Instance.GetLevelData(chapter, levelId)?.IsKeyGranted() ?? false;
-
-    /// <summary>The milestones from the one that holds the highest level passed; at least the last.</summary>
-    int[] MilestonesAhead(int chapter)
-    {
-        var (all, highest) = (GetLevelProgressUnlock(chapter), GetHighestLevel(chapter));
-        return [.. all.SkipWhile(last => last < highest).DefaultIfEmpty(all[^1])];
-    }
+    protected override bool HasGivenKey(int chapter, int levelId) => KeyMilestones.HasGivenKey(chapter, levelId);
 }

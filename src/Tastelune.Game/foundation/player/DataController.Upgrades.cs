@@ -28,9 +28,9 @@ public sealed partial class DataController
 
     public int GetIngredientUpgradeTime(int ingredientId) => CurrentRestaurant.Ingredient(ingredientId).UpgradeTime;
 
-    public bool IsMaxIngredient(int idRes) => Restaurant(idRes).ingredients.All(IsAtBest);
+    public bool IsMaxIngredient(int idRes) => Restaurant(idRes).ingredients.All(UpgradeProcesses.IsAtBest);
 
-    public List<int> GetAllUpgradeableIngredients() => Affordable(CurrentRestaurant.ingredients);
+    public List<int> GetAllUpgradeableIngredients() => UpgradeProcesses.Affordable(CurrentRestaurant.ingredients);
 
     public MachineData? GetMachine(int machineId) => CurrentRestaurant.GetMachine(machineId);
 
@@ -44,9 +44,9 @@ public sealed partial class DataController
 
     public int GetMachineUpgradeTime(int machineId) => CurrentRestaurant.Machine(machineId).UpgradeTime;
 
-    public bool IsMaxMachine(int idRes) => Restaurant(idRes).machines.All(IsAtBest);
+    public bool IsMaxMachine(int idRes) => Restaurant(idRes).machines.All(UpgradeProcesses.IsAtBest);
 
-    public List<int> GetAllUpgradeableMachines() => Affordable(CurrentRestaurant.machines);
+    public List<int> GetAllUpgradeableMachines() => UpgradeProcesses.Affordable(CurrentRestaurant.machines);
 
     public int GetRecommendUpgradeId() => CurrentRestaurant.GetRecommendUpgradeId();
 
@@ -62,53 +62,25 @@ public sealed partial class DataController
 
     public void RemoveMachineUpgradeProcess(int id) => gameData.RemoveMachineUpgradeProcess(id);
 
-    public void CompletedIngredientUpgrade(int id)
-    {
-        var next = GetIngredientLevel(id) + 1;
-        gameData.GetIngredientStateData(id)!.Level = next;
-    }
+    public UpgradeProcesses UpgradeProcesses => field ??= new(this);
 
-    public void CompletedMachineUpgrade(int id, bool hasCompleteInMenu, bool hasCompleteInGame)
-    {
-        SetMachineLevel(id, GetMachineLevel(id) + 1);
-        if (gameData.GetUpgradeMachineProcessing(id) is { } process)
-            (process.timeStamp, process.hasCompleteUpgradeInMenu, process.hasCompleteUpgradeInGame) =
-                (0, hasCompleteInMenu, hasCompleteInGame);
-    }
+    public void CompletedIngredientUpgrade(int id) => UpgradeProcesses.CompleteIngredient(id);
+
+    public void CompletedMachineUpgrade(int id, bool hasCompleteInMenu, bool hasCompleteInGame) =>
+        UpgradeProcesses.CompleteMachine(id, hasCompleteInMenu, hasCompleteInGame);
 
     // Despite their names these four are commands: they note where the finished upgrade has been shown.
-    public void HasCompletedIngredientUpgradeInGame(int id) => MarkShown(gameData.GetUpgradeIngredientProcessing(id), inGame: true);
+    public void HasCompletedIngredientUpgradeInGame(int id) => UpgradeProcesses.ShowIngredient(id, inGame: true);
 
-    public void HasCompletedIngredientUpgradeInMenu(int id) => MarkShown(gameData.GetUpgradeIngredientProcessing(id), inGame: false);
+    public void HasCompletedIngredientUpgradeInMenu(int id) => UpgradeProcesses.ShowIngredient(id, inGame: false);
 
-    public void HasCompletedMachineUpgradeInGame(int id) => MarkShown(gameData.GetUpgradeMachineProcessing(id), inGame: true);
+    public void HasCompletedMachineUpgradeInGame(int id) => UpgradeProcesses.ShowMachine(id, inGame: true);
 
-    public void HasCompletedMachineUpgradeInMenu(int id) => MarkShown(gameData.GetUpgradeMachineProcessing(id), inGame: false);
+    public void HasCompletedMachineUpgradeInMenu(int id) => UpgradeProcesses.ShowMachine(id, inGame: false);
 
-    public bool HasJustCompletedIngredientUpgradeProcess(int id) =>
-        gameData.GetUpgradeIngredientProcessing(id) is { } process && HasJustCompleted(process, GetIngredientUpgradeTime(id));
+    public bool HasJustCompletedIngredientUpgradeProcess(int id) => UpgradeProcesses.HasJustCompletedIngredient(id);
 
-    public bool HasJustCompletedMachineUpgradeProcess(int id) =>
-        gameData.GetUpgradeMachineProcessing(id) is { } process && HasJustCompleted(process, GetMachineUpgradeTime(id));
+    public bool HasJustCompletedMachineUpgradeProcess(int id) => UpgradeProcesses.HasJustCompletedMachine(id);
 
-    public void DecreaseMachineUpgradeTime(int machineId, double time) =>
-        gameData.GetUpgradeMachineProcessing(machineId)?.timeStamp -= time;
-
-    static bool IsAtBest(UpgradableData item) => item.PlayerLevel >= GameData.MaxLevel;
-
-    static bool HasJustCompleted(UpgradeProcess process, int seconds) =>
-        process is { hasCompleteUpgradeInMenu: false, timeStamp: not 0 }
-            && (process.hasCompleteUpgradeInGame || process.timeStamp + seconds <= Utils.Now);
-
-    static void MarkShown(UpgradeProcess? process, bool inGame)
-    {
-        if (process is null)
-            return;
-        process.timeStamp = 0;
-        process.hasCompleteUpgradeInGame |= inGame;
-        process.hasCompleteUpgradeInMenu |= !inGame;
-    }
-
-    List<int> Affordable(IEnumerable<UpgradableData> items) =>
-        [.. items.Where(item => item.UpgradePrice() <= Gold).Select(item => item.id)];
+    public void DecreaseMachineUpgradeTime(int machineId, double time) => UpgradeProcesses.ShortenMachine(machineId, time);
 }

@@ -5,17 +5,11 @@ public sealed partial class DataController
 {
     public const int EnergyCap = 5;
     public const int VipEnergyCap = 8;
-    public const string RubySpentKey = "ruby_spent";
-    public const string RubySpentTimeKey = "ruby_spent_time";
-    public const string WatchedAdsKey = "total_watched_ads";
-
-    /// <summary>A purchase after more videos than this first lowers the spending rank.</summary>
-    const int AdsThatLowerRank = 20;
+    public const string RubySpentKey = RubiesSpent.CountKey;
+    public const string RubySpentTimeKey = RubiesSpent.SinceKey;
+    public const string WatchedAdsKey = SpendingRank.WatchedAdsKey;
 
     const int RubiesSpentChristmasMission = 20;
-
-    /// <summary>The money spent in one day that reaches each rank.</summary>
-    static readonly float[] RANK_BASE = [0.99f, 4.99f, 9.99f, 19.99f, 49.99f];
 
     /// <summary>Gold or rubies have changed.</summary>
     public event Action? onDataChange;
@@ -44,33 +38,34 @@ public sealed partial class DataController
             gameData.ruby = value;
             if (spent > 0)
             {
-                TallySpentRubies(spent);
+                RubiesSpent.Tally(spent);
                 EventGameController.Instance.DoMissionEvent(NameEvent.Event_Xmax, true, RubiesSpentChristmasMission, spent);
             }
             onDataChange?.Invoke();
         }
     }
 
-    public int MaxEnergy => SeasonEventManager.CheckObtainVIPBP() ? VipEnergyCap : EnergyCap;
+    /// <summary>Pays a price beyond the gold in hand: all the gold goes, and the rubies that stand for the rest.</summary>
+    public void PayAllGoldAndRubies(int rubies)
+    {
+        Ruby -= rubies;
+        Gold = 0;
+    }
+
+    public EnergyRules Energies => field ??= new(this);
+
+    public int MaxEnergy => Energies.Cap;
 
     /// <summary>Setting it saves. Gaining energy, or spending the first of a full bar, starts the wait for the next point anew.</summary>
-    public int Energy
-    {
-        get => gameData.energy;
-        set
-        {
-            if (gameData.energy < value || (gameData.energy == MaxEnergy && value == MaxEnergy - 1))
-                EnergyTimeStamp = Utils.Now;
-            gameData.energy = Math.Clamp(value, 0, MaxEnergy);
-            SaveData(false);
-        }
-    }
+    public int Energy { get => gameData.energy; set => Energies.Set(value); }
 
     public double EnergyTimeStamp { get => gameData.energyTimeStamp; set => gameData.energyTimeStamp = value; }
     public double UnlimitedEnergyTimeStamp { get => gameData.unlimitedEnergyTimeStamp; set => gameData.unlimitedEnergyTimeStamp = value; }
     public int UnlimitedEnergyDuration { get => gameData.unlimitedEnergyTime; set => gameData.unlimitedEnergyTime = Math.Max(value, 0); }
 
     public int Rank { get => gameData.rank; set => gameData.rank = value; }
+
+    public SpendingRank Spending => field ??= new(this);
 
     public int PbLevel
     {
@@ -85,18 +80,13 @@ public sealed partial class DataController
 
     public bool IsFullPB() => PbRuby >= CurrentPbStorage;
 
-    /// <summary>A win's refund: it leaves the wait for the next point alone, and never takes energy away.</summary>
-    public void IncreaseOneEnergy() => gameData.energy = Math.Max(Math.Clamp(Energy + 1, 0, MaxEnergy), Energy);
+    /// <inheritdoc cref="EnergyRules.RefundOne"/>
+    public void IncreaseOneEnergy() => Energies.RefundOne();
 
-    public void AddUnlimitedEnergy(int minutes)
-    {
-        // A period that has run out, but that no menu has cleared yet, must not swallow the new minutes.
-        if (!IsUnlimitedEnergy())
-            (UnlimitedEnergyTimeStamp, UnlimitedEnergyDuration) = (Utils.Now, 0);
-        UnlimitedEnergyDuration += 60 * minutes;
-    }
+    /// <inheritdoc cref="EnergyRules.AddUnlimited"/>
+    public void AddUnlimitedEnergy(int minutes) => Energies.AddUnlimited(minutes);
 
-    public bool IsUnlimitedEnergy() => UnlimitedEnergyDuration > Math.Max(0, (long)(Utils.Now - UnlimitedEnergyTimeStamp));
+    public bool IsUnlimitedEnergy() => Energies.IsUnlimited;
 
     public int GetUnlimitedEnergyTime() => UnlimitedEnergyDuration;
 
@@ -128,34 +118,10 @@ public sealed partial class DataController
 
     public List<int> GetAllItemIds() => [.. itemsData.items.Select(item => item.id).Distinct()];
 
-    public void DeCreaseRank() => Rank = Math.Clamp(Rank - 1, 0, RANK_BASE.Length);
+    public void DeCreaseRank() => Spending.Lower();
 
-    public void InCreaseRank() => (gameData.IapDaily, Rank) = (0, Math.Min(Rank + 1, RANK_BASE.Length));
+    public void InCreaseRank() => Spending.Raise();
 
-    /// <summary>Counts money spent today towards the spending rank, and saves.</summary>
-    public void AddIapDaily(float value)
-    {
-        gameData.IapDaily += value;
-        if (Settings.GetInt(WatchedAdsKey) > AdsThatLowerRank)
-        {
-            Settings.SetInt(WatchedAdsKey, 0);
-            DeCreaseRank();
-        }
-
-        var reached = RANK_BASE.Count(threshold => gameData.IapDaily >= threshold);
-        if (reached > Rank)
-            (gameData.IapDaily, Rank) = (0, reached);
-        else if (gameData.IapDaily > RANK_BASE[Math.Clamp(Rank, 1, RANK_BASE.Length) - 1])
-            InCreaseRank();
-        SaveData(false);
-    }
-
-    /// <summary>Sums the rubies spent within a week of the first of them.</summary>
-    static void TallySpentRubies(int spent)
-    {
-        var isSameWeek = Settings.HasKey(RubySpentTimeKey) && Utils.Now - Settings.GetFloat(RubySpentTimeKey) < Utils.SecondsPerWeek;
-        Settings.SetInt(RubySpentKey, spent + (isSameWeek ? Settings.GetInt(RubySpentKey) : 0));
-        if (!isSameWeek)
-            Settings.SetFloat(RubySpentTimeKey, (float)Utils.Now);
-    }
+    /// <inheritdoc cref="SpendingRank.Add"/>
+    public void AddIapDaily(float value) => Spending.Add(value);
 }

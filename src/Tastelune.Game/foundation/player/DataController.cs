@@ -36,7 +36,7 @@ public sealed partial class DataController : KitchenState<DataController>
     public string panelAdsShow { get; set; } = "";
     public int LastSelectLevel { get; set; }
     public string CurrentLevelTitle { get; set; } = "";
-    public int ShowWeekendOnSession { get; set; }
+    public int ShowWeekendOnSession => Weekend.Visits;
 
     public static double ConvertToUnixTime(DateTime dateTime) => Utils.ConvertToUnixTime(dateTime);
 
@@ -61,27 +61,14 @@ public sealed partial class DataController : KitchenState<DataController>
         // A new player reads it too: the pass and its marks must not wait for a second start.
         IsShowNoel = FirebaseServiceController.Instance.GetNoelSetting();
 
-        PayWinGoldDue();
+        WinGold.PayDue();
         foreach (var feature in Features)
             feature.Load();
         SaveData(false);
     }
 
-    /// <summary>Collects a recorded win's gold, in the save that notes it collected; the menu only shows it arriving.</summary>
-    public void CollectWinGold(int gold)
-    {
-        Gold += gold;
-        gameData.winGoldDue = 0;
-        SaveData(true);
-    }
-
-    void PayWinGoldDue()
-    {
-        if (gameData.winGoldDue <= 0)
-            return;
-        APIController.Instance.LogEventEarnGold(gameData.winGoldDue, "win_level");
-        CollectWinGold(gameData.winGoldDue);
-    }
+    /// <inheritdoc cref="WinGold.Collect"/>
+    public void CollectWinGold(int gold) => WinGold.Collect(gold);
 
     public void PrepareGameData()
     {

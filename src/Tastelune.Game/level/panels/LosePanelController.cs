@@ -44,15 +44,10 @@ public class LosePanelController(LosePanelView view) : UIView
 
     protected static void Replay(IKitchenState kitchens)
     {
-        var data = DataController.Instance;
-        if (!data.IsUnlimitedEnergy())
+        if (!EnergyController.TrySpendOne())
         {
-            if (data.Energy <= 0)
-            {
-                EnergyPanelController.Spawn(Game.canvas, null);
-                return;
-            }
-            data.Energy--;
+            EnergyPanelController.Spawn(Game.canvas, null);
+            return;
         }
         SceneController.Instance.LoadScene(kitchens.GetGamePlayScene(Game.levelData.chapter)!, saveData: true);
     }

@@ -76,7 +76,7 @@ public partial class WinPanelController(WinPanelView view) : UIView
             return;
         isRecorded = true;
         // The gold goes into the same save as the pass, so that a kill before the menu collects it cannot lose it.
-        Data.GetGameData().winGoldDue = Levels.collectedGold;
+        WinGold.NoteDue(Levels.collectedGold);
         StorePass(Game.levelData);
         RecordChristmasPass();
         if (givesKey)

@@ -8,7 +8,8 @@ public sealed partial class MainMenuController
 
     readonly List<Node> listPopup = [];
     string ABtesting = "";
-    bool canInstruction;
+    /// <summary>The idle hint may show; the first-restaurant tutorial holds it off.</summary>
+    internal bool canInstruction;
     double instructionTime;
 
     public bool hideUI { get; private set; }

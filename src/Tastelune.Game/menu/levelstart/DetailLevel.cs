@@ -67,7 +67,7 @@ public sealed class DetailLevel : Component
     /// <summary>Makes the restaurant the current one, and answers whether anything in it can be upgraded or has just been.</summary>
     public static bool CheckNotiUpgrade(int chapter)
     {
-        Data.currentChapter = chapter;
+        Data.Restaurants.Select(chapter);
         var restaurant = Data.Restaurant(chapter);
         return restaurant.machines.Select(machine => machine.id).Any(id =>
                 (Data.IsMachineUnlocked(id, -1) && CanBuy(Data.GetMachineLevel(id), Data.GetMachineUpgradeCost(id)))
@@ -120,7 +120,7 @@ public sealed class DetailLevel : Component
             return;
         var stages = Data.GetLevelState(point.indexChapter, point.indexLevel);
         Data.SetLevelState(point.indexChapter, point.indexLevel, Math.Min(stages + 1, BtnSelectLevel.StageCount));
-        Data.canGetRewardKeyBox = true;
+        Data.KeyMilestones.MarkBoxDue();
         zone.ClearPath();
         zone.LoadPointLevel();
         OnHide();

@@ -31,12 +31,8 @@ public static class LevelStart
         }
         (levels.lastestPassedLevel, levels.collectedGold) = (null, 0);
         Data.CurrentLevelTitle = title;
-        if (!Data.IsUnlimitedEnergy())
-        {
-            if (Data.Energy <= 0)
-                return false;
-            Data.Energy--;
-        }
+        if (!EnergyController.TrySpendOne())
+            return false;
 
         var scene = ChooseScene(levels.currentLevel);
         foreach (var booster in levels.items)

@@ -3,9 +3,5 @@ namespace Tastelune.Game.Menu;
 // The two event restaurants, which the bottom row leads to once the first restaurant's eighth level is passed.
 public sealed partial class MainMenuController
 {
-    const int EventKitchensLevel = 8;
-
-    static bool HasEventKitchens => Data.GetHighestLevel(1) >= EventKitchensLevel;
-
     public Node? DisplayEventKitchens() => Open(Features.EventKitchens);
 }

@@ -3,12 +3,6 @@ namespace Tastelune.Game.Menu;
 // The buttons of the features, and what they open. An opener answers null for a feature that the game does not have.
 public sealed partial class MainMenuController
 {
-    static bool HasSpin => HasPassed(1, 2);
-    static bool HasFreeCoins => HasPassed(1, 4);
-    static bool HasCustomerShop => HasPassed(1, 6);
-    static bool HasIceCreamTruck => HasPassed(2, 3);
-    static bool HasDailyMissions => HasPassed(2, 7);
-
     /// <summary>Acts once, when the popup is removed or switched off.</summary>
     public static void WhenClosed(Node popup, Action action) => QuickPopupController.Of(popup).WhenClosed(action);
 
@@ -51,10 +45,7 @@ public sealed partial class MainMenuController
     public void DisplayFreeCoin(bool isClickMenu)
     {
         if (isClickMenu)
-        {
-            Data.isClickFreeCoin = true;
-            Hud.FreeCoin.Badge.SetActive(false);
-        }
+            FeatureButtons.NoteFreeCoinTapped(Hud);
         Open(Features.FreeCoin)?.Get<FreeCoinPanelController>()?.Init(FreeCoinPanelController.GoldForNewestRestaurant());
     }
 
@@ -94,50 +85,15 @@ public sealed partial class MainMenuController
     /// Back from restaurant 2's first level, passed for the first time while the tree pass shows: its poster opens, and
     /// nothing else this arrival. Answers whether it did.
     /// </summary>
-    public bool DisplayMenuPanel(LevelData passed)
-    {
-        if (passed is not { chapter: 2, id: 1 } || Data.GetLevelState(2, 1) != 1 || Data.IsShowNoel != 1
-            || XmasPassController.Current is not { } pass)
-            return false;
-        pass.OnShowUnlockPoster();
-        return true;
-    }
+    public bool DisplayMenuPanel(LevelData passed) =>
+        passed is { chapter: 2, id: 1 } && Data.GetLevelState(2, 1) == 1 && Data.IsShowNoel == 1
+            && XmasPassController.Current?.OnShowUnlockPoster() is not null;
 
     /// <summary>Halloween's pass, whichever season is open; nothing in the menu leads here.</summary>
     public bool DisplaySeasonEventGroup(bool firstTimeOpen) =>
         SeasonEventManager._Instance?._HalloweenManager.ShowPopupBattlePass(firstTimeOpen, closeCallBack: null) == true;
 
-    void SetUpFeatureButtons()
-    {
-        Hud.Profile.SetActive(true);
-        ShowPortrait();
-        Hud.Zones.SetActive(true);
-        Hud.Shop.SetActive(true);
-        Hud.Friends.SetActive(true);
-        Hud.AddRuby.SetActive(true);
-        Hud.IceCream.SetActive(HasIceCreamTruck && IsDone(IceCreamTutorial));
-        Offer(Hud.Spin, Features.Spin, HasSpin);
-        // The "+" by the gold always leads to free gold; the button of its own waits for the level from which videos are offered.
-        Offer(Hud.AddGold, Features.FreeCoin);
-        Offer(Hud.FreeCoin, Features.FreeCoin, HasFreeCoins);
-        Offer(Hud.CustomerShop, Features.CustomerShop, HasCustomerShop);
-        Offer(Hud.Events, Features.EventKitchens, HasEventKitchens);
-        Offer(Hud.DailyMission, Features.DailyMissions,
-            Levels.lastestPassedLevel is null ? Data.DataDailyMission.isUnlockDailyMission : HasDailyMissions);
-        Offer(Hud.DailyReward, Features.DailyReward, HasPassed(1, SandwichPanelController.DailyRewardLevel));
-        Offer(Hud.Missions, Features.Missions);
-        Offer(Hud.Bag, Features.Bag);
-        Offer(Hud.Achievements, Features.Achievements);
-        Offer(Hud.Options, Features.Options);
-        Hud.Sandwich.SetActive(Hud.Sandwich.Entries.Any(entry => entry.Node.Active));
+    void SetUpFeatureButtons() => FeatureButtons.SetUp(this);
 
-        Hud.Zones.Badge.SetActive(Settings.GetInt(ClickZoneKey) == 0);
-        Hud.Missions.Badge.SetActive(IsMissionRewardWaiting);
-        Hud.DailyReward.Badge.SetActive(Features.CanClaimDailyReward());
-        Hud.FreeCoin.Badge.SetActive(!Data.isClickFreeCoin && HasFreeCoins);
-        CheckNotiSpin();
-        UpdateIconNoti();
-    }
-
-    static void Offer(Button button, PopupTemplate? popup, bool when = true) => button.SetActive(popup is not null && when);
+    static void Offer(Button button, PopupTemplate? popup, bool when = true) => FeatureButtons.Offer(button, popup, when);
 }

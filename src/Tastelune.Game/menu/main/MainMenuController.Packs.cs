@@ -48,7 +48,7 @@ public sealed partial class MainMenuController
 
     public Node? ShowPopupWeeklyRubyReward()
     {
-        Data.ShowWeekendOnSession = 0;
+        Data.Weekend.RestartVisits();
         return Open(Features.WeeklyRubyReward);
     }
 

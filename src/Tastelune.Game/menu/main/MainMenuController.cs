@@ -16,7 +16,6 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
 
     const float SettleSeconds = 0.1f;
     const float ButtonsDelay = 0.2f;
-    const float CollectDelay = 0.76f;
 
     public required MenuHud Hud { get; init; }
     public required MenuFeatures Features { get; init; }
@@ -42,7 +41,7 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
 
     static DataController Data => DataController.Instance;
     static LevelDataController Levels => LevelDataController.Instance;
-    static bool IsBackFromLevel => Levels.lastestPassedLevel is not null || Levels.lastestLoseLevel is not null;
+    internal static bool IsBackFromLevel => Levels.lastestPassedLevel is not null || Levels.lastestLoseLevel is not null;
 
     public void setIndexTab(int index) => tabIndex = index;
 
@@ -54,7 +53,7 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
         DataController.Current?.onDataChange -= OnDataChange;
     }
 
-    static bool HasPassed(int chapter, int level) => Data.GetLevelState(chapter, level) > 0;
+    static bool HasPassed(int chapter, int level) => FeatureButtons.HasPassed(chapter, level);
 
     IEnumerator<Wait> StartUp()
     {
@@ -70,10 +69,11 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
         Hud.Gold.From = Data.Gold;
         AudioController.Instance.PlayMusic("music/menu", isLoop: true);
         Data.onDataChange += OnDataChange;
-        CatchUpOnUpgradeTutorial();
+        MenuTutorials.CatchUpOnUpgrade();
         var zone = CreateZone();
         MenuVisit.Register();
-        Run(CollectLevelRewards(zone));
+        Tutorials.PrepareFirstRestaurant(zone);
+        Run(WinGold.ArriveAtMenu(this, zone));
         yield return Wait.Seconds(ButtonsDelay);
 
         MenuVisit.CountDailyLogin();
@@ -97,7 +97,7 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
 
         var zone = zoneControler = zoneCanvas.Add(ZoneView.Build(Settings.GetInt(ZONE_INDEX)));
         MainMenuView.AddAirplane(zone.resBackground);
-        zone.resBackground.DragBegan += () => glide?.Stop();
+        zone.resBackground.DragBegan += Framing.StopGlide;
         zone.InitiateResBtns();
         maxUnlockedResInZone = next is 1 or 5 or 10 or 14 ? next : next - 1;
         if (zone.restaurantButtons is [.., var last])
@@ -109,23 +109,5 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
     {
         var slots = zone.parentPointLevel.Children;
         return slots.ElementAtOrDefault(Levels.indexBtnSelectLevel) ?? slots.ElementAtOrDefault(zone.LevelShow - 1);
-    }
-
-    IEnumerator<Wait> CollectLevelRewards(ZoneControler zone)
-    {
-        PrepareFirstRestaurantTutorial(zone);
-        yield return Wait.Seconds(CollectDelay);
-        if (Levels.lastestPassedLevel is not { chapter: < EventDataController.FirstRestaurant } level)
-            yield break;
-
-        AudioController.Instance.PlaySfx("sfx/reward");
-        IceCreamController.Instance.InitIceCreamTruck();
-        var total = Levels.collectedGold;
-        if (total != 0 && zone.GetRestaurantById(level.chapter) is { } restaurant)
-            IncreaseCoin(restaurant.Node.WorldPosition, null, total);
-        Levels.collectedGold = 0;
-        Data.CollectWinGold(total);
-        if (total > 0)
-            APIController.Instance.LogEventEarnGold(total, "win_level");
     }
 }

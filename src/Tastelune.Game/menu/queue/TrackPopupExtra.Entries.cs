@@ -29,7 +29,7 @@ public sealed partial class TrackPopupExtra
         var asksForRating = point is not null && Settings.GetInt(RatedKey) == 0
             && (Is(RateLevel) || point % RateEveryPoints == 0) && Settings.GetInt(RatePointKey) != point;
         var introducesPacks = IsAtLeast(FirstPackLevel) && Settings.GetInt(StarterPackKey) == 0;
-        Data.ShowWeekendOnSession++;
+        Data.Weekend.CountVisit();
 
         Enqueue(ExtraPopup.RateUs, asksForRating, menu.DisplayRate, () => Settings.SetInt(RatePointKey, point!.Value));
         EnqueueOnce(SpinKey, ExtraPopup.Spin, Is(FirstRewardsLevel), menu.ShowSpinPanel);

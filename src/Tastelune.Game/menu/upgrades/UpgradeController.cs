@@ -38,7 +38,7 @@ public sealed class UpgradeController : Singleton<UpgradeController>
 
     public void OnShowUpgradeRestaurant(int _idRes)
     {
-        Data.currentChapter = _idRes;
+        Data.Restaurants.Select(_idRes);
         restaurantButton = MainMenuController.Instance.zoneControler?.GetRestaurantById(_idRes);
         upgradeBtnControllers.Clear();
         parentUpgrade.DestroyChildren();

@@ -43,8 +43,7 @@ public sealed class UpgradeWithRubyPanel : UIView
             ShopController.Instance.OpenShopPanel(ShopController.RubyPanel);
             return;
         }
-        Data.Ruby -= ruby;
-        Data.Gold = 0;
+        Data.PayAllGoldAndRubies(ruby);
         aUpgradeUsingRuby?.Invoke(false);
         Data.SaveData(false);
         APIController.Instance.LogEventSpentRuby(ruby, upgradeDestination);

@@ -70,7 +70,7 @@ public sealed class IslandPanelController : Component
         isQuit = true;
         rootZone.Play(Popup.Disappear);
         yield return Wait.Seconds(Popup.CloseSeconds);
-        DataController.Instance.currentChapter = 0;
+        DataController.Instance.Restaurants.ClearSelection();
         LevelDataController.Instance.lastestPassedLevel = null;
         Settings.SetInt(MainMenuController.ZONE_INDEX, zone);
         SceneController.Instance.LoadScene(SceneCatalog.MainMenu, saveData: true);

@@ -139,11 +139,7 @@ public sealed partial class APIController
             return;
         }
         if (result.giftType == GiftCodeData.SubscriptionGift)
-        {
-            DataController.Instance.Subcribed = 1;
-            Scenes.Find<SubscribeController>()?.SetSubscribeBtnActive(DataController.Instance.Subcribed != 1);
-            DataController.Instance.SaveData(false);
-        }
+            SubscribeController.Grant();
         if (response.code != 0)
             fail(result.message);
         else if (result.gift is { } gift)

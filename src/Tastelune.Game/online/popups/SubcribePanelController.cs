@@ -41,4 +41,13 @@ public sealed class SubscribeController : Component
     public void SetSubscribeBtnActive(bool status) => subscribeBtn.SetActive(status);
 
     public void OnClickSubscribe() => MainMenuController.Instance.cameraCanvas.Add(subcribePanel());
+
+    /// <summary>A gift code that grants the subscription: it is noted and saved, and the button goes.</summary>
+    public static void Grant()
+    {
+        var data = DataController.Instance;
+        data.Subcribed = 1;
+        Scenes.Find<SubscribeController>()?.SetSubscribeBtnActive(data.Subcribed != 1);
+        data.SaveData(false);
+    }
 }

@@ -228,7 +228,7 @@ public sealed class SettingPanelController : UIView
         var levels = LevelDataController.Instance;
         levels.LoadLevel(chapter, level);
         var data = DataController.Instance;
-        data.currentChapter = chapter;
+        data.Restaurants.Select(chapter);
         (levels.lastestPassedLevel, levels.collectedGold) = (null, 0);
         SceneController.Instance.LoadScene(data.GetGamePlayScene(chapter)!, saveData: true);
     }

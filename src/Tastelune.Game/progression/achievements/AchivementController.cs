@@ -28,8 +28,7 @@ public sealed class AchivementController : Singleton<AchivementController>
         TitleId.FlashHand => GetFlashHandCerti(),
         TitleId.Purchases when Data.gameData.userIapValue >= BestFriendValue => "best_friend",
         TitleId.StarterPack when Settings.GetInt(StarterPackBoughtKey) != 0 => "play_boy",
-        TitleId.RubiesSpent when Settings.GetInt(DataController.RubySpentKey) >= RichKidRubies
-            && Utils.Now - Settings.GetFloat(DataController.RubySpentTimeKey) < Utils.SecondsPerWeek => "rick_kid",
+        TitleId.RubiesSpent when RubiesSpent.ThisWeek >= RichKidRubies => "rick_kid",
         _ => "",
     };
 

@@ -30,6 +30,14 @@ public sealed class DailyMissionControler : Singleton<DailyMissionControler>
 
     public static StateDailyMission? Find(int id) => Saved.dailyMissionsOfDay.Find(entry => entry.dailyMission.id == id);
 
+    /// <summary>Opens the daily missions for good, draws their first set and saves, with the cloud copy.</summary>
+    public void Unlock()
+    {
+        Saved.isUnlockDailyMission = true;
+        CheckTime();
+        DataController.Instance.SaveData(true);
+    }
+
     /// <summary>Brings the countdown up to date, and draws a new set when there is none or its time is up.</summary>
     public void CheckTime()
     {

@@ -79,7 +79,7 @@ public sealed class ItemDailyMission : Component
                 FreeRubyVideoRewards.Current?.OnClickShowAdsPanel();
                 break;
             case DailyMissions.Upgrades:
-                Data.currentChapter = LevelDataController.Instance.restaurantHighestOfZone;
+                Data.Restaurants.Select(LevelDataController.Instance.restaurantHighestOfZone);
                 UpgradeController.Instance.OnShowUpgradeRestaurant(Data.currentChapter);
                 break;
         }

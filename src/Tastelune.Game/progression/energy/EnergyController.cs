@@ -22,6 +22,17 @@ public sealed class EnergyController : Component
     /// <summary>Negative when the clock has been set back.</summary>
     public static int CalculateGainEnergy() => (int)Math.Min((Utils.Now - Data.EnergyTimeStamp) / ENERGY_REPLENISH_TIME, MAX_ENERGY);
 
+    /// <summary>What starting a level costs: nothing while energy is unlimited, and otherwise a point, if there is one.</summary>
+    public static bool TrySpendOne()
+    {
+        if (Data.IsUnlimitedEnergy())
+            return true;
+        if (Data.Energy <= 0)
+            return false;
+        Data.Energy--;
+        return true;
+    }
+
     public static int CalculateTimePassUnlimitedEnergy() => (int)Math.Max(Utils.Now - Data.UnlimitedEnergyTimeStamp, 0);
 
     public void OpenBuyEnergyPanel() => OpenBuyEnergyPanel(CloseCallBack: null);

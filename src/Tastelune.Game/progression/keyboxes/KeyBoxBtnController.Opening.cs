@@ -54,10 +54,8 @@ public sealed partial class KeyBoxBtnController
         // The box is gone before most players have claimed, so what follows runs on the zone.
         Reward(RewardRubies, energyMinutes: 0, [levels.GetItemRandom()], () => page.Run(WaitGetReward(page, isOpenBoxFromRes)));
         ReportToChristmasEvent(ChristmasBoxMission);
-        Data.canGetRewardKeyBox = false;
+        Data.KeyMilestones.TakeBox(levels.restaurantHighestOfZone);
         levels.lastestPassedLevel = null;
-        var lastBlock = Data.GetLevelProgressUnlock(levels.restaurantHighestOfZone).Length - 1;
-        Data.indexLevelProcessUnlock = Data.indexLevelProcessUnlock < lastBlock ? Data.indexLevelProcessUnlock + 1 : 0;
 
         yield return Wait.Seconds(LingerSeconds);
         MainMenu.isCollectReward = false;
@@ -72,7 +70,7 @@ public sealed partial class KeyBoxBtnController
             yield break;
         }
 
-        Data.currentChapter = chapter;
+        Data.Restaurants.Select(chapter);
         if (isOpenBoxFromRes || TakeUnlockReward(chapter))
         {
             yield return Wait.Seconds(RestaurantRewardDelay);

@@ -22,6 +22,14 @@ public sealed class IceCreamController(IceCreamView view) : Singleton<IceCreamCo
     static bool IsUnlocked => Data.IsItemUnlocked(ItemIds.IceCream);
     static int SecondsLeft => Math.Max(Data.IceCreamDuration - CalculateTimePassUnlimitedIceCream(), 0);
 
+    /// <summary>The record, with the truck's timer started now if it never was.</summary>
+    public static GameData StartTimer(GameData record)
+    {
+        if (record.IceCreamTimeStamp == 0)
+            (record.IceCreamTimeStamp, record.IceCreamTimeDuration) = (Utils.Now, 0);
+        return record;
+    }
+
     public static int CalculateTimePassUnlimitedIceCream() => (int)Math.Clamp(Utils.Now - Data.IceCreamTimeStamp, 0, int.MaxValue);
 
     /// <summary>Brings the badge on the menu's button up to date.</summary>

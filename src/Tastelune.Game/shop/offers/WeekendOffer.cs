@@ -13,6 +13,12 @@ public sealed class WeekendOffer(DataController data) : TimedOffer(data)
 
     public int SetIndex => Record._WeekendPackIndex;
 
+    /// <summary>
+    /// The arrivals back from a level in this run since the weekly rubies last opened; the pack opens by itself on every
+    /// few of them. Not in the record, so another record leaves it as it is.
+    /// </summary>
+    public int Visits { get; private set; }
+
     protected override bool IsRunning => IsActivated;
 
     public override void Load()
@@ -35,6 +41,10 @@ public sealed class WeekendOffer(DataController data) : TimedOffer(data)
         Record._WeekendPackIndex = sets == 0 ? next : next % sets;
         Data.SaveData(false);
     }
+
+    public void CountVisit() => Visits++;
+
+    public void RestartVisits() => Visits = 0;
 
     protected override void WhenOver() => IsActivated = false;
 }

@@ -55,7 +55,7 @@ public sealed class DailyOfferPanelController : OfferPopup
         api.LogEventEarnRuby(VideoRubies, VideoSource);
         api.LogEventEarnGold(VideoGold, VideoSource);
         Settings.SetInt(DailyOffer.WatchedKey, 1);
-        Settings.SetInt(DataController.WatchedAdsKey, Settings.GetInt(DataController.WatchedAdsKey) + 1);
+        SpendingRank.CountVideo();
         data.AddIapDaily(0);
     }
 
