@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
 namespace Tastelune.Server;
@@ -15,7 +16,10 @@ public sealed class Database : IDisposable
     readonly Lock gate = new();
     SqliteTransaction? transaction;
 
-    /// <summary>Opens the folder's records, making them on the first start; a damaged file throws <see cref="InvalidDataException"/> and is left as it is.</summary>
+    /// <summary>
+    /// Opens the folder's records, making them on the first start. A damaged file, or a sound one that holds another
+    /// program's tables, throws <see cref="InvalidDataException"/> and is left as it is.
+    /// </summary>
     public Database(string folder)
     {
         var path = Path.Combine(folder, FileName);
@@ -26,6 +30,11 @@ public sealed class Database : IDisposable
             // Checked before anything is written, so that a damaged file stays as it was found.
             if (Scalar("PRAGMA quick_check") is not "ok")
                 throw new InvalidDataException($"{path} is damaged: its check fails");
+            // A database of some other program, given by mistake, would get our tables added beside its own.
+            var foreign = Rows("SELECT name FROM sqlite_master WHERE type IN ('table', 'view') AND name NOT LIKE 'sqlite\\_%' ESCAPE '\\' ORDER BY name")
+                .Select(row => (string)row[0]!).Except(OwnTables).ToList();
+            if (foreign.Count > 0)
+                throw new InvalidDataException($"{path} is not this server's database: it holds tables of another program ({string.Join(", ", foreign)})");
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
             CreateTables();
         }
@@ -41,9 +50,11 @@ public sealed class Database : IDisposable
         }
     }
 
-    void CreateTables()
-    {
-        Execute("""
+    static readonly string[] OwnTables = [.. Regex.Matches(TablesSql, @"CREATE TABLE IF NOT EXISTS (\w+)").Select(match => match.Groups[1].Value)];
+
+    void CreateTables() => Execute(TablesSql);
+
+    const string TablesSql = """
             CREATE TABLE IF NOT EXISTS devices (service TEXT NOT NULL, device TEXT NOT NULL, user TEXT NOT NULL, first_seen TEXT NOT NULL,
                 PRIMARY KEY (service, device));
             CREATE TABLE IF NOT EXISTS batches (id INTEGER PRIMARY KEY, service TEXT NOT NULL, user TEXT NOT NULL, received TEXT NOT NULL,
@@ -69,8 +80,7 @@ public sealed class Database : IDisposable
             CREATE TABLE IF NOT EXISTS cloud_records (cloud_id TEXT PRIMARY KEY, body TEXT NOT NULL, updated TEXT NOT NULL);
             CREATE TABLE IF NOT EXISTS cloud_documents (position INTEGER PRIMARY KEY, path TEXT NOT NULL UNIQUE, collection TEXT NOT NULL,
                 body TEXT NOT NULL, updated TEXT NOT NULL);
-            """);
-    }
+            """;
 
     /// <summary>
     /// Runs the work in one transaction, which no other statement interleaves: it commits when the work returns and

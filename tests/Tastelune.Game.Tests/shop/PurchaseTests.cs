@@ -206,6 +206,26 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void AWeekendSetCutOffMarksTheSetPaidForThoughTheRankHasMovedTheListSince()
+    {
+        // Rank 0's second set; rank 1's list shows another set under that index.
+        var set = WeekendContent.Product(WeekendContent.SetLists[0][1]);
+        Data.GetGameData()._WeekendPackIndex = 1;
+        game.Tap(Offer(set.Id));
+        Data.Rank = 1;
+        Data.SaveNow();
+        game.Tap("ConfirmPurchase");
+        game.Wait(0.1);
+        Storage.Flush();
+        game.RestartAfterKill();
+        game.LogInToStage();
+        game.Wait(1.5);
+
+        Assert.Equal((1, 0, 2), (Settings.GetInt(SpecialWeekendItemController.BoughtKeyPrefix + 1), Settings.GetInt(SpecialWeekendItemController.BoughtKeyPrefix + 0), Data.GetWeekendPackIndex()));
+        Assert.False(Platform.Instance.Store.HasReceipt(set.Id));
+    }
+
+    [Fact]
     public void APurchaseThatOutlivesItsButtonFreesTheGameAndWaitsForTheNext()
     {
         var button = Offer(Rubies.Id);

@@ -35,14 +35,30 @@ static class Room
         // written on top of a button, as a tag is, may lie wholly on it.
         if (!strict || PopupOf(label.Node) is not { } popup)
             return null;
+        // Only the letters that a list's view leaves in sight can run into anything: a row scrolled past shows none.
+        letters = Clipped(label.Node, letters);
+        if (letters.IsEmpty)
+            return null;
         foreach (var control in Scenes.FindAll<Button>())
         {
             var edge = control.Node.WorldRect;
             if (control.Node.IsActiveInScene && control.Node.Size.X > 0 && PopupOf(control.Node) == popup && !IsUnder(label.Node, control.Node)
-                && Overlaps(letters, edge) && !Within(letters, edge) && InSight(control.Node) && IsDrawn(control.Node) && !Hides(label.Node, control.Node, letters.Intersect(edge)))
+                && Overlaps(letters, edge) && !Within(letters, edge) && InSight(control.Node) && IsDrawn(control.Node)
+                && !Hides(label.Node, control.Node, letters.Intersect(edge)) && !Hides(control.Node, label.Node, letters.Intersect(edge)))
                 return $"runs into {control.Node.Name}";
         }
         return null;
+    }
+
+    /// <summary>The part of the letters left inside whatever clips the label.</summary>
+    static Rect Clipped(Node label, Rect letters)
+    {
+        for (var above = label.Parent; above is not null; above = above.Parent)
+        {
+            if (above.ClipsChildren)
+                letters = letters.Intersect(above.WorldRect);
+        }
+        return letters;
     }
 
     /// <summary>Whether a button shows anything of itself, as the bare tap area over what a tutorial lights does not.</summary>
@@ -50,7 +66,9 @@ static class Room
 
     /// <summary>
     /// Whether the label is written on a picture drawn over the button where they meet, as a panel's sheet or a tip's
-    /// bubble lies over the buttons of the screen beneath it: there the button is out of sight, not in the way.
+    /// bubble lies over the buttons of the screen beneath it: there the button is out of sight, not in the way. Asked the
+    /// other way round, whether the button stands on a picture that covers the label, as a panel's own info sheet covers
+    /// the panel beneath it.
     /// </summary>
     static bool Hides(Node label, Node control, Rect meeting)
     {

@@ -18,9 +18,11 @@ public static class GiftCodePanelView
                 Icon("icons/warning", 130).At(0, 110),
                 log.At(0, -20),
                 ok.At(0, -170))).Ordered(1).Hidden();
+        // The clock stands over the gift, and the words between the message and the code's row, clear of the dimmed
+        // Claim button.
         var processing = Group("Processing", Shield(),
-            Icon("icons/clock", 130).At(0, 60).Swaying(),
-            Text("giftcode_checking", Styles.Title).Sized(800, 80).At(0, -70)).Hidden();
+            Icon("icons/clock", 130).At(0, 160).Swaying(),
+            Text("giftcode_checking", Styles.Title).Sized(800, 64).At(0, -22)).Hidden();
         var enter = Group("Enter",
             Icon("icons/gift", 150).At(0, 160).Swaying(),
             Text("giftcode_message", Styles.Body).Sized(860, 70).At(0, 45),

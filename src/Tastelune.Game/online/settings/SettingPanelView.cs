@@ -13,6 +13,13 @@ public static class SettingPanelView
     const float SliderHeight = 88;
     const float HandleTravel = 64;
 
+    // From the top: the two cards, a band that the testers' cheats take, and the account's two rows of buttons, so
+    // that the cheats cover none of them.
+    const float CardHeight = 420;
+    const float CardsY = 180;
+    const float TestY = -111;
+    const float AccountY = -300;
+
     // The language list: two columns of six rows, in a view that shows the first seven at the top, and the last five
     // once the list has moved by its lower half's scroll.
     const float RowWidth = 470;
@@ -79,20 +86,20 @@ public static class SettingPanelView
             Row(24, delete, TextButton("setting_rate_us", Tone.Gold, panel.OnClickRateUs, 420), giftCode)).Named("Account");
 
         body.With(
-            Card(680, 540,
-                Switch(musicIcon, "setting_music", sliders[0], panel.ChangeMusic).At(0, 170),
+            Card(680, CardHeight,
+                Switch(musicIcon, "setting_music", sliders[0], panel.ChangeMusic).At(0, 140),
                 Switch(sfxIcon, "setting_sfx", sliders[1], panel.ChangeSfx).At(0, 0),
-                Switch(vibrationIcon, "setting_vibration", sliders[2], panel.ChangeVibration).At(0, -170)).At(-350, 120),
-            Card(680, 540,
-                Text("setting_language", Styles.Heading.Aligned(Align.Start)).Sized(300, 70).At(-150, 180),
+                Switch(vibrationIcon, "setting_vibration", sliders[2], panel.ChangeVibration).At(0, -140)).At(-350, CardsY),
+            Card(680, CardHeight,
+                Text("setting_language", Styles.Heading.Aligned(Align.Start)).Sized(300, 70).At(-150, 145),
                 FaceButton(Tone.Teal, panel.OnClickLanguageBtn, 250, Row(10, Icon("icons/glyph-list", 60), panel.textLanguage.Sized(110, 64)))
-                    .Named("Language").At(175, 180),
-                TextButton("setting_contact", Tone.Teal, panel.OnClickContactUs, 580).At(0, 20),
-                TextButton("setting_new_version", Tone.Gold, panel.OnClickNewVersion, 580).With(badge).At(0, -150)).At(350, 120),
-            account.At(0, -280),
+                    .Named("Language").At(175, 145),
+                TextButton("setting_contact", Tone.Teal, panel.OnClickContactUs, 580).At(0, 10),
+                TextButton("setting_new_version", Tone.Gold, panel.OnClickNewVersion, 580).With(badge).At(0, -125)).At(350, CardsY),
+            account.At(0, AccountY),
             // It stands on the frame's wood, where only white with an outline reads.
             new Label($"Ver {DataController.InstalledVersion}", Styles.Tag.Sized(26)).At(Edge.BottomRight, -110, 36),
-            TestGroup(panel).At(0, -280));
+            TestGroup(panel).At(0, TestY));
         return Popup.Framed(panel, Text("setting_title", Styles.Title), 1500, 1000, panel.OnHide, body);
     }
 

@@ -18,7 +18,7 @@ public sealed class IAPSilentProcesser : Singleton<IAPSilentProcesser>
     /// <summary>Answers whether there was anything that it could grant.</summary>
     public bool ProcessPurchase(string packId)
     {
-        if (OfferCatalogue.Families.SelectMany(family => family.Sales).FirstOrDefault(sale => sale.ProductId == packId) is { Record: not null } sale)
+        if (OfferCatalogue.SaleOf(packId) is { Record: not null } sale)
         {
             if (sale.RowHoldsNothing)
                 return false;

@@ -47,6 +47,7 @@ public sealed class VodavovIAPButton(string productId, Action? grant = null) : C
         IronsourceAdsController.Instance._LastActionIAP = true;
         APIController.Instance.LogEventClickBuyIap(productId);
         IAPTransactionStatus.Instance.OpenTransactionOverlay();
+        OfferCatalogue.SaleOf(productId)?.Paying?.Invoke();
         Store.Purchase(productId);
         if (IsTracked && Store.Find(productId) is { } product)
         {

@@ -11,6 +11,12 @@ public sealed record OfferSale(string ProductId, OfferGrant Grant)
     /// off before its popup granted it is granted at the next start as that popup would have, note and all.
     /// </summary>
     public Action? Record { get; init; }
+
+    /// <summary>
+    /// What its button notes as the payment starts, for <see cref="Record"/> to read should the purchase be cut off: what
+    /// the popup shows then may have moved by the next start.
+    /// </summary>
+    public Action? Paying { get; init; }
 }
 
 /// <summary>
@@ -77,4 +83,8 @@ public static class OfferCatalogue
         ChristmasOfferPanelController.Family,
         XmasPassPanelController.Family,
     ];
+
+    /// <summary>The sale of a product, if an offer sells it.</summary>
+    public static OfferSale? SaleOf(string productId) =>
+        Families.SelectMany(family => family.Sales).FirstOrDefault(sale => sale.ProductId == productId);
 }

@@ -44,6 +44,7 @@ public sealed class SpecialWeekendItemController : Component
         var panel = _MainPanel;
         Grant.Pay(ProductId, this, () =>
         {
+            Settings.DeleteKey(WeekendContent.PayingKey);
             Settings.SetInt(BoughtKeyPrefix + packIndex, 1);
             panel?.IncreaseWeekendPack();
         });

@@ -44,11 +44,28 @@ public static class WeekendContent
     public static OfferGrant Grant(ShopProduct product) =>
         new() { PurchaseRow = product.Rubies > 0 ? product.Name : null, EnergyMinutes = product.EnergyMinutes, Items = product.Items };
 
+    /// <summary>The set being paid for, as "product index", noted as its payment starts.</summary>
+    public const string PayingKey = "weekend_set_paying";
+
     /// <summary>
-    /// What the set's or the cell's button notes, for a purchase granted without its popup. The set bought is the one the
-    /// popup shows now: the set index moves on only with the note, in the grant's save, so it still points at the set paid
-    /// for. Should the player's rank have moved the list under it since, so that the set shown is another product, no set
-    /// is marked rather than the wrong one. A Sunday cell is noted by its item, whichever group it sits in.
+    /// Notes which set of the list shown is being paid for, before the store takes the money: should the purchase be cut
+    /// off and the rank move before the next start, the list shown then is another and could not tell the set bought.
+    /// </summary>
+    public static void NotePayment(ShopProduct product)
+    {
+        var (list, index) = ShownSet();
+        if (list[index] != product.Name)
+            return;
+        Settings.SetString(PayingKey, $"{product.Name} {index}");
+        Settings.SaveNow();
+    }
+
+    /// <summary>
+    /// What the set's or the cell's button notes, for a purchase granted without its popup. The set bought is the one
+    /// noted as its payment started. A purchase from before that note was kept falls back on the set the popup shows now:
+    /// the set index moves on only with the note, in the grant's save, so it still points at the set paid for, unless the
+    /// player's rank has moved the list under it since, and then no set is marked rather than the wrong one. A Sunday cell
+    /// is noted by its item, whichever group it sits in.
     /// </summary>
     public static void Record(ShopProduct product)
     {
@@ -62,13 +79,22 @@ public static class WeekendContent
             }
             return;
         }
+        var (list, index) = ShownSet();
+        if (Settings.GetString(PayingKey).Split(' ') is [var paid, var noted] && paid == name && int.TryParse(noted, out var set))
+            index = Math.Clamp(set, 0, list.Count - 1);
+        else if (list[index] != name)
+            return;
+        Settings.DeleteKey(PayingKey);
+        Settings.SetInt(SpecialWeekendItemController.BoughtKeyPrefix + index, 1);
+        DataController.Instance.IncreaseWeekendPack(list.Count);
+    }
+
+    /// <summary>The list of the player's rank and the index of the set its popup shows.</summary>
+    static (IReadOnlyList<string> List, int Index) ShownSet()
+    {
         var data = DataController.Instance;
         var list = SetLists[SetListOf(data.Rank)];
-        var index = Math.Clamp(data.GetWeekendPackIndex(), 0, list.Count - 1);
-        if (list[index] != name)
-            return;
-        Settings.SetInt(SpecialWeekendItemController.BoughtKeyPrefix + index, 1);
-        data.IncreaseWeekendPack(list.Count);
+        return (list, Math.Clamp(data.GetWeekendPackIndex(), 0, list.Count - 1));
     }
 
     /// <summary>The sales and screens of both offers, for the content check.</summary>
@@ -80,7 +106,7 @@ public static class WeekendContent
 
         public IEnumerable<OfferSale> Sales =>
             SetLists.SelectMany(list => list).Concat(SundayGroups.SelectMany(group => group)).Distinct()
-                .Select(name => Products.Find(Products.IdPrefix + name) is { } product ? new OfferSale(product.Id, Grant(product)) { Record = () => Record(product) } : new(Products.IdPrefix + name, new()));
+                .Select(name => Products.Find(Products.IdPrefix + name) is { } product ? new OfferSale(product.Id, Grant(product)) { Record = () => Record(product), Paying = () => NotePayment(product) } : new(Products.IdPrefix + name, new()));
 
         // A weekend popup shows one set; a Sunday popup shows a whole group.
         public IEnumerable<IReadOnlyList<string>> Screens =>
