@@ -13,12 +13,12 @@ public static class SettingPanelView
     const float SliderHeight = 88;
     const float HandleTravel = 64;
 
-    // From the top: the two cards, a band that the testers' cheats take, and the account's two rows of buttons, so
-    // that the cheats cover none of them.
-    const float CardHeight = 420;
-    const float CardsY = 180;
+    // From the top: the two cards and the account's two rows of buttons. While the testers' cheats show, the cards
+    // shorten and the rows move down, leaving the cheats a band between them that covers none of them.
+    const float CardHeight = 540;
+    const float CardsY = 120;
+    const float AccountY = -280;
     const float TestY = -111;
-    const float AccountY = -300;
 
     // The language list: two columns of six rows, in a view that shows the first seven at the top, and the last five
     // once the list has moved by its lower half's scroll.
@@ -85,21 +85,23 @@ public static class SettingPanelView
             Row(24, login, logged, saveProgress, logOut),
             Row(24, delete, TextButton("setting_rate_us", Tone.Gold, panel.OnClickRateUs, 420), giftCode)).Named("Account");
 
+        var switches = Card(680, CardHeight,
+            Switch(musicIcon, "setting_music", sliders[0], panel.ChangeMusic).At(0, 170),
+            Switch(sfxIcon, "setting_sfx", sliders[1], panel.ChangeSfx).At(0, 0),
+            Switch(vibrationIcon, "setting_vibration", sliders[2], panel.ChangeVibration).At(0, -170));
+        var links = Card(680, CardHeight,
+            Text("setting_language", Styles.Heading.Aligned(Align.Start)).Sized(300, 70).At(-150, 180),
+            FaceButton(Tone.Teal, panel.OnClickLanguageBtn, 250, Row(10, Icon("icons/glyph-list", 60), panel.textLanguage.Sized(110, 64)))
+                .Named("Language").At(175, 180),
+            TextButton("setting_contact", Tone.Teal, panel.OnClickContactUs, 580).At(0, 20),
+            TextButton("setting_new_version", Tone.Gold, panel.OnClickNewVersion, 580).With(badge).At(0, -150));
         body.With(
-            Card(680, CardHeight,
-                Switch(musicIcon, "setting_music", sliders[0], panel.ChangeMusic).At(0, 140),
-                Switch(sfxIcon, "setting_sfx", sliders[1], panel.ChangeSfx).At(0, 0),
-                Switch(vibrationIcon, "setting_vibration", sliders[2], panel.ChangeVibration).At(0, -140)).At(-350, CardsY),
-            Card(680, CardHeight,
-                Text("setting_language", Styles.Heading.Aligned(Align.Start)).Sized(300, 70).At(-150, 145),
-                FaceButton(Tone.Teal, panel.OnClickLanguageBtn, 250, Row(10, Icon("icons/glyph-list", 60), panel.textLanguage.Sized(110, 64)))
-                    .Named("Language").At(175, 145),
-                TextButton("setting_contact", Tone.Teal, panel.OnClickContactUs, 580).At(0, 10),
-                TextButton("setting_new_version", Tone.Gold, panel.OnClickNewVersion, 580).With(badge).At(0, -125)).At(350, CardsY),
+            switches.At(-350, CardsY),
+            links.At(350, CardsY),
             account.At(0, AccountY),
             // It stands on the frame's wood, where only white with an outline reads.
             new Label($"Ver {DataController.InstalledVersion}", Styles.Tag.Sized(26)).At(Edge.BottomRight, -110, 36),
-            TestGroup(panel).At(0, TestY));
+            TestGroup(panel).At(0, TestY).And(new CheatRoom { Cards = [switches.Node, links.Node], Account = account.Node }));
         return Popup.Framed(panel, Text("setting_title", Styles.Title), 1500, 1000, panel.OnHide, body);
     }
 
@@ -179,5 +181,32 @@ public static class SettingPanelView
         var (middle, leftOfTick) = (RowWidth - 2 * TickRoom - NameMargin, RowWidth - TickRoom - NameMargin);
         var placed = name.Extent.X <= middle ? name.Sized(middle, 64) : name.Sized(leftOfTick, 64).At((NameMargin - TickRoom) / 2, 0);
         return (toggle.Sized(RowWidth, RowHeight).With(placed, tick).Node, toggle);
+    }
+
+    /// <summary>Makes the band for the testers' cheats while they show, and gives it back to the cards when they hide.</summary>
+    sealed class CheatRoom : Component
+    {
+        const float Shortened = 420;
+        const float CardsRaised = 180;
+        const float AccountLowered = -300;
+
+        public required Node[] Cards { get; init; }
+        public required Node Account { get; init; }
+
+        protected override void OnEnable() => Arrange(CardsRaised, Shortened, AccountLowered);
+
+        protected override void OnDisable() => Arrange(CardsY, CardHeight, AccountY);
+
+        void Arrange(float cardsY, float height, float accountY)
+        {
+            foreach (var card in Cards)
+            {
+                var squeeze = height / card.Size.Y;
+                (card.Y, card.Size) = (cardsY, new Vector2(card.Size.X, height));
+                for (var i = 0; i < card.ChildCount; i++)
+                    card.Child(i).Y *= squeeze;
+            }
+            Account.Y = accountY;
+        }
     }
 }
