@@ -113,8 +113,8 @@ public static class HudView
             Friends = FriendBtnView.Build(),
             // Five rows reach from under the counters to just above the bottom row, so that a column widens into the map
             // only once it holds more than five.
-            LeftButtons = new GridLayout(2, new Vector2(24, 8)) { MostRows = ColumnRows }.Named("Grid").With(Backing()).Pivoted(Edge.TopLeft).At(Edge.TopLeft, MenuHud.LeftColumnEdge, -ColumnTop).Node,
-            RightButtons = new GridLayout(3, new Vector2(16, 8)) { MostRows = ColumnRows }.Named("Grid").With(Backing()).Pivoted(Edge.TopRight).At(Edge.TopRight, -MenuHud.RightColumnEdge, -ColumnTop).Node,
+            LeftButtons = new GridLayout(2, new Vector2(24, 8)) { MostRows = ColumnRows }.Named("Grid").Pivoted(Edge.TopLeft).At(Edge.TopLeft, MenuHud.LeftColumnEdge, -ColumnTop).Node,
+            RightButtons = new GridLayout(3, new Vector2(16, 8)) { MostRows = ColumnRows }.Named("Grid").Pivoted(Edge.TopRight).At(Edge.TopRight, -MenuHud.RightColumnEdge, -ColumnTop).Node,
         };
 
         return hud.Stretched().Ordered(Layers.Hud).With(
@@ -123,8 +123,8 @@ public static class HudView
             goldBar.With(gold.At(Edge.TopLeft, GoldX, CounterY)),
             rubyBar.With(ruby.At(Edge.TopLeft, RubyX, CounterY)),
             seasons,
-            left.With(hud.LeftButtons.With(hud.DailyMission, hud.Spin, hud.IceCream, hud.FreeCoin, hud.FreeRuby)),
-            right.With(hud.RightButtons.With(
+            left.With(Lane(hud.LeftButtons, MenuHud.LeftColumnEdge, Edge.Left), hud.LeftButtons.With(hud.DailyMission, hud.Spin, hud.IceCream, hud.FreeCoin, hud.FreeRuby)),
+            right.With(Lane(hud.RightButtons, MenuHud.RightColumnEdge, Edge.Right), hud.RightButtons.With(
                 hud.Quests, hud.StarterPack, hud.PackChain[0], hud.PackChain[1], hud.DailyOffer, hud.FlashSale, hud.ZoneOffer,
                 hud.FoodMarket, hud.BuffetPack, hud.OpoPack, hud.WeeklyRuby, hud.WeekendPack, hud.Partner)),
             bottom.With(
@@ -134,12 +134,17 @@ public static class HudView
             energy.targetEnergy, hud.targetCoin, hud.targetRuby, hud.shopIcon, hud.targetItemProp);
     }
 
-    /// <summary>Sets a column of buttons apart from the busy map beneath; with none of them showing, it shows neither.</summary>
-    static Image Backing()
+    /// <summary>
+    /// Sets a column of buttons apart from the map, which keeps out of its strip: a plank down the window's side, under the
+    /// counters, with an outline on its side towards the map. With none of its buttons showing, it shows neither.
+    /// </summary>
+    static Shade Lane(Node column, float edge, Vector2 side)
     {
-        var backing = new Image("ui/rounded") { Color = Palette.Brown.WithAlpha(0.78f) }.Named(ColumnBacking.Name).Stretched(-10, -10);
-        backing.Node.Attach(new ColumnBacking());
-        return backing;
+        var inner = new Vector2(1 - side.X, 0.5f);
+        var rim = new Shade(Palette.Brown).Named("Rim").Pivoted(inner).At(inner, 0, 0);
+        var lane = new Shade(Palette.Wood).Named(ColumnBacking.Name).Pivoted(side).At(side, 0, 0).Ordered(-1).With(rim);
+        lane.Node.Attach(new ColumnBacking { Column = column, Edge = edge, Rim = rim.Node });
+        return lane;
     }
 
     /// <summary>Gold and rubies for a screen that hides the bars, standing where rewards fly to.</summary>

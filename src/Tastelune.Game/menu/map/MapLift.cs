@@ -5,6 +5,9 @@ namespace Tastelune.Game.Menu;
 /// the buttons in the bottom corners. The art reaches below the band the path keeps to, so the lift never uncovers its edge;
 /// a window tall enough to show the art whole keeps the map centred. The view grows by as much at the top, which lies beyond
 /// the window, so that it still takes drags down to the window's bottom edge.
+/// It also keeps the map out of the strips down the window's sides that the side columns hold: its parent clips it to the
+/// window between them, while the view itself keeps the window's width, so that neither an offset nor what the map framed
+/// moves when a strip widens, narrows or slides away with its column.
 /// </summary>
 public sealed class MapLift : Component
 {
@@ -14,7 +17,10 @@ public sealed class MapLift : Component
     /// <summary>How much it raises the map in the window as it stands.</summary>
     public static float Lift => Math.Clamp((Canvas.Largest.Y - Canvas.Size.Y) / 2, 0, Most);
 
-    float lift = float.NaN;
+    /// <summary>How wide the strips are at the window's left and right that the map keeps out of.</summary>
+    public Func<(float Left, float Right)> Lanes { get; set; } = () => (0, 0);
+
+    (float Lift, float Left, float Right) placed = (float.NaN, 0, 0);
 
     protected override void Awake() => Raise();
 
@@ -22,10 +28,13 @@ public sealed class MapLift : Component
 
     void Raise()
     {
-        var wanted = Lift;
-        if (wanted == lift)
+        var (left, right) = Lanes();
+        var wanted = (Lift, left, right);
+        if (wanted == placed || Node.Parent is not { } band)
             return;
-        lift = wanted;
-        (Node.StretchMargin, Node.Position) = (new Vector2(0, -lift), new Vector2(0, lift));
+        placed = wanted;
+        var (narrower, shift) = ((left + right) / 2, (left - right) / 2);
+        (band.StretchMargin, band.Position) = (new Vector2(narrower, 0), new Vector2(shift, 0));
+        (Node.StretchMargin, Node.Position) = (new Vector2(-narrower, -wanted.Lift), new Vector2(-shift, wanted.Lift));
     }
 }

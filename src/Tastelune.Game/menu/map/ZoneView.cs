@@ -47,7 +47,7 @@ public static class ZoneView
             page.ParentKeyLevel,
             page.bossterTutorial?.Node ?? Group("BoosterPins"),
             new Preloader([LevelPointView.Build(page, 1, 1, 1), KeyBoxView.Opening()]));
-        return page.Named($"Zone{zone + 1}").Stretched().With(page.resBackground);
+        return page.Named($"Zone{zone + 1}").Stretched().With(Screen("MapBand", page.resBackground).Clipped());
     }
 
     /// <summary>The boat that waits at an island's far end.</summary>
