@@ -39,6 +39,8 @@ public sealed class ColumnBacking : Component
 
     protected override void LateUpdate()
     {
+        if (Column.Get<GridLayout>() is { } grid)
+            grid.MostRows = HudView.ColumnRowsFor(Canvas.Size.Y);
         var width = Width(Column, Edge);
         Node.Alpha = width > 0 ? 1 : 0;
         // Beyond the window's top and foot, so that only its inner side shows an edge.

@@ -10,10 +10,13 @@ public static class HudView
     const float CounterWidth = 300;
     const float CounterY = -72;
 
-    /// <summary>The side columns' rows of buttons, and how far below the window's top they start.</summary>
+    /// <summary>The side columns' rows of buttons at the least, and how far below the window's top they start.</summary>
     const int ColumnRows = 5;
 
     const float ColumnTop = 150;
+
+    /// <summary>A row of a side column, with the gap below it, and how high the bottom row reaches above the window's foot.</summary>
+    const float ColumnRowPitch = 146, BottomRowReach = 200;
 
     // The counters' middles, from the window's left edge.
     const float EnergyX = 350;
@@ -37,6 +40,12 @@ public static class HudView
             button.Caption.Sized(side + 52, 40).At(Edge.Bottom, 0, 18),
             button.Badge.At(Edge.TopRight, -30, -20)).Named(key).Hidden();
     }
+
+    /// <summary>
+    /// As many rows as a side column has room for between the counters and the bottom row: five in a window of the
+    /// reference's height, more in a taller one, so that its strip widens into the map only once it is full.
+    /// </summary>
+    public static int ColumnRowsFor(float height) => Math.Max(ColumnRows, (int)((height - ColumnTop - BottomRowReach) / ColumnRowPitch));
 
     public static Button PlusButton(Action? onClick)
     {
@@ -111,8 +120,8 @@ public static class HudView
             Achievements = more[3],
             Options = more[4],
             Friends = FriendBtnView.Build(),
-            // Five rows reach from under the counters to just above the bottom row, so that a column widens into the map
-            // only once it holds more than five.
+            // Their rows reach from under the counters to just above the bottom row, five of them in a window of the reference's
+            // height (ColumnRowsFor), so that a column widens into the map only once it is full.
             LeftButtons = new GridLayout(2, new Vector2(24, 8)) { MostRows = ColumnRows }.Named("Grid").Pivoted(Edge.TopLeft).At(Edge.TopLeft, MenuHud.LeftColumnEdge, -ColumnTop).Node,
             RightButtons = new GridLayout(3, new Vector2(16, 8)) { MostRows = ColumnRows }.Named("Grid").Pivoted(Edge.TopRight).At(Edge.TopRight, -MenuHud.RightColumnEdge, -ColumnTop).Node,
         };
