@@ -30,13 +30,17 @@ public sealed class SideColumnTests
         foreach (var label in buttons.SelectMany(button => button.FindAll<Label>()).Where(label => label.Node.IsActiveInScene && label.Text != ""))
             Assert.True(label.Fits && label.Style.SmallestSize >= 18, $"'{label.Text}' is too small or does not fit");
 
-        // What a player looks for on the map: the points, the key box with its count, the restaurants with their signs and arrows.
+        // What a player looks for on the map: the points, the key box with its count, the restaurants with their signs and
+        // arrows, and the ferry at the island's end.
         var map = game.Zone.resBackground;
-        var onMap = map.Content.Descendants().Where(node => node.IsActiveInScene && (node.Get<BtnSelectLevel>() is not null
+        var onMap = map.Content.Descendants().Where(node => node.IsActiveInScene && (IsPoint(node)
+            || (node.Get<Image>() is not null && node.Parent?.Name is "Stars" or "KeyMarker")
+            || node.Name is "KeyBox" or "SwitchZone" or "NewLocation"
             || node.Name?.StartsWith("Restaurant ", StringComparison.Ordinal) == true
             || ((node.Get<Image>() is not null || node.Get<Label>() is not null)
                 && (node.GetInParents<RestaurantButton>() is not null || node.GetInParents<KeyBoxBtnController>() is not null)))).ToList();
         Assert.Contains(onMap, node => node.GetInParents<KeyBoxBtnController>() is not null);
+        var seenWhole = new HashSet<Node>();
         var step = map.Node.Size.X / 4;
         for (var offset = 0f; offset < map.MaxOffset + step; offset += step)
         {
@@ -52,7 +56,14 @@ public sealed class SideColumnTests
                     continue;
                 var over = buttons.Find(button => button.WorldRect.Overlaps(seen));
                 Assert.True(over is null, $"at {map.Offset:0} of {map.MaxOffset:0}, {over?.Name} covers {node.Name} {seen}");
+                if (seen == node.WorldRect)
+                    seenWhole.Add(node);
             }
         }
+        // Both ends of the island scroll out from under the columns' strips.
+        Assert.All(onMap.Where(node => IsPoint(node) || node.Name is "KeyBox" or "SwitchZone"),
+            node => Assert.True(seenWhole.Contains(node), $"{node.Name} at {node.WorldRect} never shows whole"));
+
+        static bool IsPoint(Node node) => node.Name?.StartsWith("Level ", StringComparison.Ordinal) == true && node.GetInParents<BtnSelectLevel>() is not null;
     }
 }

@@ -98,7 +98,8 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
 
         var zone = zoneControler = zoneCanvas.Add(ZoneView.Build(Settings.GetInt(ZONE_INDEX)));
         MainMenuView.AddAirplane(zone.resBackground);
-        zone.resBackground.Node.Get<MapLift>()!.Lanes = () => Hud.LanesInView;
+        var lift = zone.resBackground.Node.Get<MapLift>()!;
+        (lift.Lanes, lift.LanesInView) = (() => Hud.Lanes, () => Hud.LanesInView);
         zone.resBackground.DragBegan += () => glide?.Stop();
         zone.InitiateResBtns();
         maxUnlockedResInZone = next is 1 or 5 or 10 or 14 ? next : next - 1;
