@@ -71,7 +71,17 @@ public sealed class GridLayout(int mostColumns, Vector2 gap) : Layout
     /// When set, it takes only as many of its columns as it needs to keep within so many rows: a column that grows a
     /// second one once it is full.
     /// </summary>
-    public int? MostRows { get; init; }
+    public int? MostRows
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Invalidate();
+        }
+    }
 
     private protected override void Arrange(Node[] children, Vector2[] sizes)
     {

@@ -10,10 +10,13 @@ public static class HudView
     const float CounterWidth = 300;
     const float CounterY = -72;
 
-    /// <summary>The side columns' rows of buttons, and how far below the window's top they start.</summary>
+    /// <summary>The side columns' rows of buttons at the least, and how far below the window's top they start.</summary>
     const int ColumnRows = 5;
 
     const float ColumnTop = 150;
+
+    /// <summary>A row of a side column, with the gap below it, and how high the bottom row reaches above the window's foot.</summary>
+    const float ColumnRowPitch = 146, BottomRowReach = 200;
 
     // The counters' middles, from the window's left edge.
     const float EnergyX = 350;
@@ -37,6 +40,12 @@ public static class HudView
             button.Caption.Sized(side + 52, 40).At(Edge.Bottom, 0, 18),
             button.Badge.At(Edge.TopRight, -30, -20)).Named(key).Hidden();
     }
+
+    /// <summary>
+    /// As many rows as a side column has room for between the counters and the bottom row: five in a window of the
+    /// reference's height, more in a taller one, so that its strip widens into the map only once it is full.
+    /// </summary>
+    public static int ColumnRowsFor(float height) => Math.Max(ColumnRows, (int)((height - ColumnTop - BottomRowReach) / ColumnRowPitch));
 
     public static Button PlusButton(Action? onClick)
     {
@@ -111,10 +120,10 @@ public static class HudView
             Achievements = more[3],
             Options = more[4],
             Friends = FriendBtnView.Build(),
-            // Five rows reach from under the counters to just above the bottom row, so that a column widens into the map
-            // only once it holds more than five.
-            LeftButtons = new GridLayout(2, new Vector2(24, 8)) { MostRows = ColumnRows }.Named("Grid").With(Backing()).Pivoted(Edge.TopLeft).At(Edge.TopLeft, MenuHud.LeftColumnEdge, -ColumnTop).Node,
-            RightButtons = new GridLayout(3, new Vector2(16, 8)) { MostRows = ColumnRows }.Named("Grid").With(Backing()).Pivoted(Edge.TopRight).At(Edge.TopRight, -MenuHud.RightColumnEdge, -ColumnTop).Node,
+            // Their rows reach from under the counters to just above the bottom row, five of them in a window of the reference's
+            // height (ColumnRowsFor), so that a column widens into the map only once it is full.
+            LeftButtons = new GridLayout(2, new Vector2(24, 8)) { MostRows = ColumnRows }.Named("Grid").Pivoted(Edge.TopLeft).At(Edge.TopLeft, MenuHud.LeftColumnEdge, -ColumnTop).Node,
+            RightButtons = new GridLayout(3, new Vector2(16, 8)) { MostRows = ColumnRows }.Named("Grid").Pivoted(Edge.TopRight).At(Edge.TopRight, -MenuHud.RightColumnEdge, -ColumnTop).Node,
         };
 
         return hud.Stretched().Ordered(Layers.Hud).With(
@@ -123,8 +132,8 @@ public static class HudView
             goldBar.With(gold.At(Edge.TopLeft, GoldX, CounterY)),
             rubyBar.With(ruby.At(Edge.TopLeft, RubyX, CounterY)),
             seasons,
-            left.With(hud.LeftButtons.With(hud.DailyMission, hud.Spin, hud.IceCream, hud.FreeCoin, hud.FreeRuby)),
-            right.With(hud.RightButtons.With(
+            left.With(Lane(hud.LeftButtons, MenuHud.LeftColumnEdge, Edge.Left), hud.LeftButtons.With(hud.DailyMission, hud.Spin, hud.IceCream, hud.FreeCoin, hud.FreeRuby)),
+            right.With(Lane(hud.RightButtons, MenuHud.RightColumnEdge, Edge.Right), hud.RightButtons.With(
                 hud.Quests, hud.StarterPack, hud.PackChain[0], hud.PackChain[1], hud.DailyOffer, hud.FlashSale, hud.ZoneOffer,
                 hud.FoodMarket, hud.BuffetPack, hud.OpoPack, hud.WeeklyRuby, hud.WeekendPack, hud.Partner)),
             bottom.With(
@@ -134,12 +143,17 @@ public static class HudView
             energy.targetEnergy, hud.targetCoin, hud.targetRuby, hud.shopIcon, hud.targetItemProp);
     }
 
-    /// <summary>Sets a column of buttons apart from the busy map beneath; with none of them showing, it shows neither.</summary>
-    static Image Backing()
+    /// <summary>
+    /// Sets a column of buttons apart from the map, which keeps out of its strip: a plank down the window's side, under the
+    /// counters, with an outline on its side towards the map. With none of its buttons showing, it shows neither.
+    /// </summary>
+    static Shade Lane(Node column, float edge, Vector2 side)
     {
-        var backing = new Image("ui/rounded") { Color = Palette.Brown.WithAlpha(0.78f) }.Named(ColumnBacking.Name).Stretched(-10, -10);
-        backing.Node.Attach(new ColumnBacking());
-        return backing;
+        var inner = new Vector2(1 - side.X, 0.5f);
+        var rim = new Shade(Palette.Brown).Named("Rim").Pivoted(inner).At(inner, 0, 0);
+        var lane = new Shade(Palette.Wood).Named(ColumnBacking.Name).Pivoted(side).At(side, 0, 0).Ordered(-1).With(rim);
+        lane.Node.Attach(new ColumnBacking { Column = column, Edge = edge, Rim = rim.Node });
+        return lane;
     }
 
     /// <summary>Gold and rubies for a screen that hides the bars, standing where rewards fly to.</summary>

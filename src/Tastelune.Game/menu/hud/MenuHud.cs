@@ -97,6 +97,12 @@ public sealed class MenuHud : Component
 
     // As large as the offers' buttons that the hud names.
     const float OfferSide = 112;
+
+    /// <summary>How wide the columns' strips are where they stand, which the map leaves to them.</summary>
+    public (float Left, float Right) Lanes => (ColumnBacking.Width(LeftButtons, LeftColumnEdge), ColumnBacking.Width(RightButtons, RightColumnEdge));
+
+    /// <summary>The same, less what has slid out of the window with the bars.</summary>
+    public (float Left, float Right) LanesInView => (ColumnBacking.InView(LeftButtons, LeftColumnEdge), ColumnBacking.InView(RightButtons, RightColumnEdge));
 }
 
 /// <summary>A picture with a caption, and a badge that starts hidden.</summary>

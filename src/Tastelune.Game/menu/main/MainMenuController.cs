@@ -97,6 +97,8 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
 
         var zone = zoneControler = zoneCanvas.Add(ZoneView.Build(Settings.GetInt(ZONE_INDEX)));
         MainMenuView.AddAirplane(zone.resBackground);
+        var lift = zone.resBackground.Node.Get<MapLift>()!;
+        (lift.Lanes, lift.LanesInView) = (() => Hud.Lanes, () => Hud.LanesInView);
         zone.resBackground.DragBegan += Framing.StopGlide;
         zone.InitiateResBtns();
         maxUnlockedResInZone = next is 1 or 5 or 10 or 14 ? next : next - 1;

@@ -86,8 +86,7 @@ public sealed class MapFraming(MainMenuController menu)
     /// <summary>The window's width left to the map between the side columns, from the window's centre.</summary>
     (float Left, float Right) FreeBand(float width)
     {
-        var left = ColumnBacking.AnyShown(Hud.LeftButtons) ? MenuHud.LeftColumnEdge + Hud.LeftButtons.Size.X : 0;
-        var right = ColumnBacking.AnyShown(Hud.RightButtons) ? MenuHud.RightColumnEdge + Hud.RightButtons.Size.X : 0;
+        var (left, right) = Hud.Lanes;
         return (-width / 2 + left + ColumnClearance, width / 2 - right - ColumnClearance);
     }
 }

@@ -17,13 +17,15 @@ public static class ZoneView
         var plots = layout.Restaurants.Where(plot => DataController.Instance.GetRestaurantById(plot.Id) is not null);
         RestaurantButton[] buttons = [.. plots.Select(plot => RestaurantButtonView.Build(plot, layout))];
         var island = new Node("Island").Sized(layout.ScrollWidth, Canvas.Largest.Y);
+        // The island with room at either end for the side columns' strips, so that the map scrolls its ends out from under them.
+        var shore = new Node("Shore").Sized(layout.ScrollWidth, Canvas.Largest.Y).With(island);
         var isLast = zone == ZoneLayout.ZoneCount - 1;
         var collection = new RestaurantCollection { restaurantButtons = buttons };
 
         var page = new ZoneControler
         {
             indexZone = zone + 1,
-            resBackground = new ScrollView(Axis.Horizontal, island).Named("Map").Stretched().And(new MapLift()),
+            resBackground = new ScrollView(Axis.Horizontal, shore).Named("Map").Stretched().And(new MapLift { Island = island }),
             restaurantButtons = buttons,
             Collection = collection,
             parentPointLevel = Group("Path", layout.Slots.Select((slot, index) =>
@@ -47,7 +49,7 @@ public static class ZoneView
             page.ParentKeyLevel,
             page.bossterTutorial?.Node ?? Group("BoosterPins"),
             new Preloader([LevelPointView.Build(page, 1, 1, 1), KeyBoxView.Opening()]));
-        return page.Named($"Zone{zone + 1}").Stretched().With(page.resBackground);
+        return page.Named($"Zone{zone + 1}").Stretched().With(Screen("MapBand", page.resBackground).Clipped());
     }
 
     /// <summary>The boat that waits at an island's far end.</summary>
