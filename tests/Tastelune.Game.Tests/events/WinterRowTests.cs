@@ -4,21 +4,10 @@ namespace Tastelune.Game.Tests;
 public sealed class WinterRowTests
 {
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(2280, 1080)]
-    [InlineData(1024, 768)]
+    [MemberData(nameof(BusiestDecember.WindowSizes), MemberType = typeof(BusiestDecember))]
     public void The_tray_stays_below_every_restaurant_and_level_point_reads_at_the_smallest_text_and_brings_each_button_in_reach(int width, int height)
     {
-        using var game = new GameDriver(new DriverOptions
-        {
-            Start = new DateTimeOffset(2026, 12, 28, 10, 0, 0, TimeSpan.Zero),
-            WindowSize = new Vector2(width, height),
-        });
-        game.GiveProgress(2, 2);
-        BattlePassDataController.Instance.HasUnlockEvent = true;
-        game.OpenMenu();
-        game.ClearMenu();
+        using var game = BusiestDecember.OpenMenu(width, height, 2, 2);
         game.Wait(1);
 
         var buttons = Scenes.FindAll<SeasonCornerButton>().Where(button => button.Node.IsActiveInScene).ToList();

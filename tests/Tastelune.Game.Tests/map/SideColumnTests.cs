@@ -4,21 +4,10 @@ namespace Tastelune.Game.Tests;
 public sealed class SideColumnTests
 {
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(2280, 1080)]
-    [InlineData(1024, 768)]
+    [MemberData(nameof(BusiestDecember.WindowSizes), MemberType = typeof(BusiestDecember))]
     public void No_column_button_covers_a_level_point_the_key_box_or_a_restaurant_wherever_the_map_is_scrolled(int width, int height)
     {
-        using var game = new GameDriver(new DriverOptions
-        {
-            Start = new DateTimeOffset(2026, 12, 28, 10, 0, 0, TimeSpan.Zero),
-            WindowSize = new Vector2(width, height),
-        });
-        game.GiveProgress(2, 12);
-        BattlePassDataController.Instance.HasUnlockEvent = true;
-        game.OpenMenu();
-        game.ClearMenu();
+        using var game = BusiestDecember.OpenMenu(width, height, 2, 12);
         var hud = MainMenuController.Instance.Hud;
         Node[] columns = [hud.LeftButtons, hud.RightButtons];
         foreach (var button in columns.SelectMany(column => column.Children.Where(child => child.Name != ColumnBacking.Name)))
