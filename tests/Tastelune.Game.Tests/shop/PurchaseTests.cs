@@ -169,12 +169,7 @@ public sealed class PurchaseTests : IDisposable
         var (rubies, gold) = (Data.Ruby, Data.Gold);
         var day = (Data.GetGameData().IapDaily, Data.Rank);
         game.Tap(Offer(productId));
-        game.Tap("ConfirmPurchase");
-        game.Wait(0.1);
-        Storage.Flush();
-        game.RestartAfterKill();
-        game.LogInToStage();
-        game.Wait(1.5);
+        PayAndKillBeforeTheGrant();
 
         Assert.Equal((0, rubies + sale.Grant.Rubies, gold + sale.Grant.Gold), (grants, Data.Ruby, Data.Gold));
         Assert.Equal(Products.Find(productId)!.Price, Data.GetGameData().userIapValue);
@@ -205,6 +200,17 @@ public sealed class PurchaseTests : IDisposable
         Assert.False(Platform.Instance.Store.HasReceipt(productId));
     }
 
+    /// <summary>Confirms the open purchase, is killed once the store has taken it, and starts again.</summary>
+    void PayAndKillBeforeTheGrant()
+    {
+        game.Tap("ConfirmPurchase");
+        game.Wait(0.1);
+        Storage.Flush();
+        game.RestartAfterKill();
+        game.LogInToStage();
+        game.Wait(1.5);
+    }
+
     [Fact]
     public void AWeekendSetCutOffMarksTheSetPaidForThoughTheRankHasMovedTheListSince()
     {
@@ -214,12 +220,7 @@ public sealed class PurchaseTests : IDisposable
         game.Tap(Offer(set.Id));
         Data.Rank = 1;
         Data.SaveNow();
-        game.Tap("ConfirmPurchase");
-        game.Wait(0.1);
-        Storage.Flush();
-        game.RestartAfterKill();
-        game.LogInToStage();
-        game.Wait(1.5);
+        PayAndKillBeforeTheGrant();
 
         Assert.Equal((1, 0, 2), (Settings.GetInt(SpecialWeekendItemController.BoughtKeyPrefix + 1), Settings.GetInt(SpecialWeekendItemController.BoughtKeyPrefix + 0), Data.GetWeekendPackIndex()));
         Assert.False(Platform.Instance.Store.HasReceipt(set.Id));
